@@ -1,0 +1,24 @@
+namespace Marrowick.Core;
+
+/// <summary>How all code reaches a service and the few objects that the whole game shares.</summary>
+public static class Get
+{
+    private static Shared _shared = new();
+
+    static Get() => Runtime.ResetOnShutdown(() => _shared = new Shared());
+
+    /// <summary>What is posted here from any thread runs on the main thread in a later frame.</summary>
+    public static SynchronizationContext UiContext => MainThread.Context;
+
+    /// <summary>The service of exactly this type.</summary>
+    public static T Service<T>()
+        where T : Service => ServiceLocator.Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+
+    /// <inheritdoc cref="ServiceLocator.GetAllDerivedFrom"/>
+    public static IEnumerable<T> ServicesDerivedFrom<T>() => ServiceLocator.GetAllDerivedFrom<T>();
+
+    /// <summary>One run's objects, each made on first use.</summary>
+    private sealed class Shared
+    {
+    }
+}
