@@ -1,3 +1,5 @@
+using Veltrin.Platform;
+
 namespace Marrowick.Core;
 
 /// <summary>How all code reaches a service and the few objects that the whole game shares.</summary>
@@ -5,7 +7,18 @@ public static class Get
 {
     private static Shared _shared = new();
 
-    static Get() => Runtime.ResetOnShutdown(() => _shared = new Shared());
+    static Get() => Runtime.ResetOnShutdown(() =>
+    {
+        _shared.Platform?.Dispose();
+        _shared = new Shared();
+    });
+
+    /// <summary>The outside services: those handed to the game at its start, or else the desktop's.</summary>
+    public static PlatformServices Platform
+    {
+        get => _shared.Platform ??= PlatformServices.ForDesktop(Application.DataFolder, Application.ContentFolder);
+        internal set => _shared.Platform = value;
+    }
 
     /// <summary>What is posted here from any thread runs on the main thread in a later frame.</summary>
     public static SynchronizationContext UiContext => MainThread.Context;
@@ -20,5 +33,6 @@ public static class Get
     /// <summary>One run's objects, each made on first use.</summary>
     private sealed class Shared
     {
+        public PlatformServices? Platform { get; set; }
     }
 }

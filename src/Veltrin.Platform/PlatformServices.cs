@@ -1,0 +1,43 @@
+using Veltrin.Platform.Cloud;
+using Veltrin.Platform.Configuration;
+using Veltrin.Platform.Links;
+using Veltrin.Platform.RemoteConfig;
+using Veltrin.Platform.TrustedTime;
+
+namespace Veltrin.Platform;
+
+/// <summary>Every outside service of one run. Use <c>with</c> to put another implementation in place of one.</summary>
+public sealed record PlatformServices : IDisposable
+{
+    private static readonly TimeSpan NetworkTimeout = TimeSpan.FromSeconds(5);
+
+    public required PlatformSettings Settings { get; init; }
+
+    public required IRemoteConfiguration RemoteConfiguration { get; init; }
+
+    public required ICloudStorage Cloud { get; init; }
+
+    public required ITimeSource TimeSource { get; init; }
+
+    public required ILinkOpener Links { get; init; }
+
+    /// <summary>The desktop's services, set up as the configuration file in the data folder says.</summary>
+    public static PlatformServices ForDesktop(string dataFolder, string contentFolder)
+    {
+        var settings = ConfigurationFile.Load(dataFolder);
+        var packagedValues = Path.Combine(contentFolder, "remote_config.json");
+        var cloudFolder = settings.CloudFolder is { } folder ? Path.Combine(dataFolder, folder) : null;
+        return new PlatformServices
+        {
+            Settings = settings,
+            RemoteConfiguration =
+                new JsonRemoteConfiguration(packagedValues, settings.RemoteConfiguration, dataFolder, NetworkTimeout),
+            Cloud = new FolderCloudStorage(cloudFolder, settings.CloudAccount),
+            TimeSource = new NetworkTimeSource(settings.WorldClock, settings.TimeServer, NetworkTimeout),
+            Links = new SystemBrowser(),
+        };
+    }
+
+    /// <summary>Lets the services that write in the background finish.</summary>
+    public void Dispose() => (Cloud as IDisposable)?.Dispose();
+}
