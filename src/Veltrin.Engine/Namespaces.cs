@@ -3,7 +3,6 @@ namespace Veltrin.Engine.Animation { public static class Reserved2; }
 namespace Veltrin.Engine.Assets { public static class Reserved3; }
 namespace Veltrin.Engine.Audio { public static class Reserved4; }
 namespace Veltrin.Engine.Canvas { public static class Reserved5; }
-namespace Veltrin.Engine.Geometry { public static class Reserved6; }
 namespace Veltrin.Engine.Input { public static class Reserved7; }
 namespace Veltrin.Engine.Scenes { public static class Reserved8; }
 namespace Veltrin.Engine.Timing { public static class Reserved9; }
