@@ -38,8 +38,10 @@ public static class Runtime
         RoutineScheduler.Resume();
 
         // Everything that moves by itself.
+        TweenRunner.Update();
 
         ComponentScheduler.LateUpdate();
+        TweenRunner.LateUpdate();
 
         // What follows from the frame's final positions.
 

@@ -143,7 +143,7 @@ public abstract class Component
     {
     }
 
-    /// <summary>Once a frame, after updates, routines, tweens and animation.</summary>
+    /// <summary>Once a frame, after updates, routines and tweens.</summary>
     protected virtual void OnLateUpdate()
     {
     }
