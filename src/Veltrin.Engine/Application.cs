@@ -32,6 +32,8 @@ public static class Application
 
     public static bool IsDebug => Runtime.Options.IsDebug;
 
+    public static IDevice? Device => Runtime.Options.Device;
+
     public static bool HasFocus { get; private set; } = true;
 
     public static bool IsPaused { get; private set; }
@@ -62,6 +64,14 @@ public static class Application
         using var scope = MainThread.Enter();
         IsPaused = isPaused;
         Guard.Run(PauseChanged, isPaused);
+    }
+
+    /// <summary>Reports a return from an absence that came unannounced, such as the system's sleep.</summary>
+    public static void ResumeAfterGap()
+    {
+        // It is too late to tell anyone of the pause: they would take the present for the moment of leaving.
+        IsPaused = true;
+        SetPaused(false);
     }
 
     /// <summary>Tells everyone, once, that the program is ending.</summary>

@@ -23,6 +23,9 @@ public sealed record RuntimeOptions
     /// <summary>The two-letter name of the language that the system prefers.</summary>
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>The clipboard and the rumble motor; null when there is no window.</summary>
+    public IDevice? Device { get; init; }
+
     /// <summary>Whether the debug tools can be reached.</summary>
     public bool IsDebug { get; init; }
 }

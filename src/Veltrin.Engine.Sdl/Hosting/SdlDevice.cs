@@ -1,0 +1,26 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Veltrin.Engine.Sdl.Hosting;
+
+/// <summary>The desktop's clipboard and its game controllers.</summary>
+internal sealed unsafe class SdlDevice : IDevice
+{
+    private readonly bool _hasControllerSupport = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+
+    public bool CopyText(string text) => SDL_SetClipboardText(text);
+
+    public void Rumble(float strength, TimeSpan duration)
+    {
+        if (!_hasControllerSupport)
+            return;
+
+        var speed = (ushort)(MathEx.Clamp01(strength) * ushort.MaxValue);
+        using var connected = SDL_GetGamepads();
+        for (var i = 0; i < connected?.Count; i++)
+        {
+            var controller = SDL_GetGamepadFromID(connected[i]);
+            SDL_RumbleGamepad(controller is null ? SDL_OpenGamepad(connected[i]) : controller, speed, speed, (uint)duration.TotalMilliseconds);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using SkiaSharp;
+using Veltrin.Engine.Sdl.Hosting;
+
+namespace Veltrin.Engine.Sdl.Rendering;
+
+/// <summary>What drawing the world took in one frame.</summary>
+public readonly record struct FrameStatistics(int DrawCalls, int Triangles);
+
+/// <summary>Draws whole frames, the world and then the canvas over it, into the window or into a picture.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private const uint WindowFramebuffer = 0;
+
+    private readonly Gpu _gpu;
+    private readonly WorldRenderer _world;
+    private readonly RenderTarget _picture;
+
+    public FrameRenderer(GlWindow window)
+    {
+        _gpu = new Gpu(window.Gl);
+        _world = new WorldRenderer(_gpu);
+        _picture = new RenderTarget(_gpu);
+    }
+
+    public FrameStatistics DrawToWindow() => Draw(WindowFramebuffer);
+
+    /// <summary>The present frame at the screen's size, whatever the size of the window.</summary>
+    public SKImage Capture()
+    {
+        _picture.Bind(Screen.Width, Screen.Height);
+        Draw(_picture.Framebuffer);
+        return _picture.ToImage();
+    }
+
+    public void SavePng(string path)
+    {
+        using var image = Capture();
+        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+    }
+
+    private FrameStatistics Draw(uint framebuffer)
+    {
+        (_gpu.DrawCalls, _gpu.Triangles) = (0, 0);
+        _world.Draw(framebuffer);
+        return new FrameStatistics(_gpu.DrawCalls, _gpu.Triangles);
+    }
+}
