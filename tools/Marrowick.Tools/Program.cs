@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Marrowick.Tools.Check;
+
+var tools = new RootCommand("Tools for those who make Marrowick.")
+{
+    CheckCommand.Create(),
+};
+return tools.Parse(args).Invoke();

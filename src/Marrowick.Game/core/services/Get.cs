@@ -17,7 +17,7 @@ public static class Get
     public static PlatformServices Platform
     {
         get => _shared.Platform ??= PlatformServices.ForDesktop(Application.DataFolder, Application.ContentFolder);
-        internal set => _shared.Platform = value;
+        set => _shared.Platform = value;
     }
 
     /// <summary>What is posted here from any thread runs on the main thread in a later frame.</summary>

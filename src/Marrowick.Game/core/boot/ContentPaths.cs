@@ -1,0 +1,19 @@
+namespace Marrowick.Core;
+
+/// <summary>Where in the content folder the assets that the game asks for by path are kept.</summary>
+public static class ContentPaths
+{
+    public static void Mount()
+    {
+        AssetCatalog.Mount("SettingsLinker", "settings/SettingsLinker");
+        AssetCatalog.Mount("Languages/", "texts/");
+        AssetCatalog.Mount("GroupA/", "economies/GroupA/");
+        AssetCatalog.Mount("GroupB/", "economies/GroupB/");
+        AssetCatalog.Mount("Locations/", "locations/");
+        AssetCatalog.Mount("Tutorials/Modules/", "tutorials/");
+        AssetCatalog.Mount("AIBehaviour/", "behaviour/");
+
+        foreach (var language in Lang.LanguageFilter)
+            AssetCatalog.Mount(LanguageAsset.PathOf(language, ""), $"texts/{language}/");
+    }
+}

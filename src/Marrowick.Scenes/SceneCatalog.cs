@@ -1,0 +1,30 @@
+namespace Marrowick.Scenes;
+
+/// <summary>Makes the scenes and every template known to the engine. Nothing is built until it is asked for.</summary>
+internal static class SceneCatalog
+{
+    public const string FirstSceneName = "Start";
+
+    public static void Register()
+    {
+        // The boot service knows the core scene by its place in this list.
+        Stage.AddScene(new Template<Node>(FirstSceneName, BuildFirstScene));
+        Stage.AddScene(new Template<Node>(GameBootService.CoreSceneName, BuildCoreScene));
+    }
+
+    // This wakes before any service exists.
+    private static Node BuildFirstScene()
+    {
+        var scene = new Node();
+        scene.Add(new Node(nameof(SplashScreen))).Add<SplashScreen>();
+        return scene;
+    }
+
+    private static Node BuildCoreScene()
+    {
+        var scene = new Node();
+        scene.Add(new Node(nameof(ServiceTicker))).Add<ServiceTicker>();
+        scene.Add(new Node(nameof(CommonLocalPool))).Add<CommonLocalPool>();
+        return scene;
+    }
+}
