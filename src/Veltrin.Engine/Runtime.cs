@@ -33,6 +33,7 @@ public static class Runtime
         ComponentScheduler.Start();
 
         // Input and what the canvas makes of it come before any update.
+        CanvasLoop.BeginFrame();
 
         ComponentScheduler.Update();
         RoutineScheduler.Resume();
@@ -44,6 +45,7 @@ public static class Runtime
         TweenRunner.LateUpdate();
 
         // What follows from the frame's final positions.
+        CanvasLoop.EndFrame();
 
         RoutineScheduler.ResumeAtEndOfFrame();
     }
@@ -58,6 +60,7 @@ public static class Runtime
         for (var i = 0; i < Resets.Count; i++)
             Guard.Run(Resets[i]);
 
+        CanvasLoop.Reset();
         ComponentScheduler.Clear();
         RoutineScheduler.Clear();
         MainThread.Clear();

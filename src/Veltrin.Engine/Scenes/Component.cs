@@ -29,6 +29,9 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>False until the component is added to a node, as inside its object initialiser.</summary>
+    protected bool IsAttached => _node is not null;
+
     internal bool HasStarted { get; private set; }
 
     /// <summary>The frame phases in whose lists the component stands.</summary>

@@ -75,10 +75,12 @@ public partial class Node(string name = "")
             throw new InvalidOperationException($"'{Path}' cannot be put under '{parent.Path}'.");
 
         var (position, rotation) = keepWorldPlacement ? (Position, Rotation) : default;
+        var formerParent = Parent;
         Detach();
         Parent = parent;
         parent?._children.Add(this);
         MarkMoved();
+        OnParentChanged(formerParent);
         if (keepWorldPlacement)
             (Position, Rotation) = (position, rotation);
 
@@ -128,6 +130,11 @@ public partial class Node(string name = "")
     public override string ToString() => Path;
 
     internal void Remove(Component component) => _components.Remove(component);
+
+    /// <summary>The node was put under another parent, or under none.</summary>
+    protected virtual void OnParentChanged(Node? formerParent)
+    {
+    }
 
     /// <summary>A child was added, removed, moved among its siblings or switched.</summary>
     protected virtual void OnChildrenChanged()

@@ -16,7 +16,7 @@ internal sealed class SvgPicture(string path) : IPictureSource
 
     public Vector2 Size => Picture?.CullRect is { Width: > 0, Height: > 0 } box ? new(box.Width, box.Height) : IconSize;
 
-    private string FileName => Path.Combine(AppContext.BaseDirectory, "content", path + ".svg");
+    private string FileName => Path.Combine(Application.ContentFolder, path + ".svg");
 
     private SKPicture? Picture
     {

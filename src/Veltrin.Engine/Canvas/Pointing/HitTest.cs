@@ -1,0 +1,72 @@
+namespace Veltrin.Engine.Canvas;
+
+/// <summary>Finds what the interface has at a point of the screen.</summary>
+public static class HitTest
+{
+    /// <summary>The front-most node that stops the pointer there.</summary>
+    public static RectNode? Front(Vector2 screenPoint) => Search(screenPoint, null);
+
+    /// <summary>Every node that would stop the pointer there, front first.</summary>
+    public static List<RectNode> All(Vector2 screenPoint)
+    {
+        List<RectNode> hits = [];
+        Search(screenPoint, hits);
+        return hits;
+    }
+
+    /// <summary>Where a node is seen, in screen pixels, on a canvas of either space.</summary>
+    public static Rect ScreenRect(RectNode node) => CanvasPainter.Bounds(node.Rect, CanvasRoot.ToScreen(node));
+
+    private static RectNode? Search(Vector2 point, List<RectNode>? all)
+    {
+        for (var i = CanvasRoot.All.Count - 1; i >= 0; i--)
+        {
+            // Labels that float over the world must not keep a tap from it, so only their controls count.
+            var root = CanvasRoot.All[i];
+            var query = new Query(point, root.Space == CanvasSpace.World, all);
+            if (Search(root.RectNode, CanvasRoot.ToScreen(root.RectNode), query) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    private static RectNode? Search(RectNode node, in Matrix3x2 toScreen, in Query query)
+    {
+        if (!Matrix3x2.Invert(toScreen, out var toLocal) || node.Get<CanvasGroup>() is { BlocksPointer: false })
+            return null;
+
+        var isInside = node.Rect.Contains(Vector2.Transform(query.Point, toLocal));
+        if (node.Masks && !isInside)
+            return null;
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (node.Children[i] is RectNode { ActiveSelf: true, OwnCanvas: null } child
+                && Search(child, CanvasRoot.ToScreen(child, node, toScreen), query) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        if (!isInside || !Blocks(node, query.ControlsOnly))
+            return null;
+
+        query.All?.Add(node);
+        return query.All is null ? node : null;
+    }
+
+    private static bool Blocks(RectNode node, bool controlsOnly)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            var component = node.Components[i];
+            if (component.Enabled && (component is IPointerTarget || (!controlsOnly && component is Graphic { BlocksPointer: true })))
+                return true;
+        }
+
+        return false;
+    }
+
+    private readonly record struct Query(Vector2 Point, bool ControlsOnly, List<RectNode>? All);
+}
