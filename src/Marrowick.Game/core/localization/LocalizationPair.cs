@@ -6,7 +6,7 @@ namespace Marrowick.Core;
 /// <param name="Key">The text's key.</param>
 /// <param name="ESheet">Its sheet.</param>
 /// <param name="SubArray">The values of its placeholders, when it has any.</param>
-public sealed record LocalizationPair(string Key, ESheet ESheet = ESheet.Interface, object?[]? SubArray = null)
+public sealed record LocalizationPair(string Key = "", ESheet ESheet = ESheet.Interface, object?[]? SubArray = null)
 {
     /// <summary>What stands around the text, which takes the place of "{0}".</summary>
     public string Pattern { get; init; } = "{0}";

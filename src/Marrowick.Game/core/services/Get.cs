@@ -23,6 +23,10 @@ public static class Get
     /// <summary>What is posted here from any thread runs on the main thread in a later frame.</summary>
     public static SynchronizationContext UiContext => MainThread.Context;
 
+    public static ViewCommonVars ViewVars => _shared.ViewVars ??= new ViewCommonVars();
+
+    public static SettingsLinker Settings => _shared.Settings ??= new SettingsLinker();
+
     /// <summary>The service of exactly this type.</summary>
     public static T Service<T>()
         where T : Service => ServiceLocator.Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
@@ -34,5 +38,9 @@ public static class Get
     private sealed class Shared
     {
         public PlatformServices? Platform { get; set; }
+
+        public ViewCommonVars? ViewVars { get; set; }
+
+        public SettingsLinker? Settings { get; set; }
     }
 }

@@ -1,0 +1,36 @@
+namespace Marrowick.Collections;
+
+/// <summary>What a card improves. The number keys the bonus text; the last two kinds act by card or by upgrade line instead.</summary>
+public enum CardBonusType
+{
+    None = 0,
+    MovementSpeed = 1,
+    CustomerArrivalSpeed = 2,
+    RegistrationSpeed = 3,
+    KitchenSpeed = 4,
+    BarmanSpeed = 5,
+    CleaningSpeed = 6,
+    ParkingSpeed = 7,
+    SalaryCost = 8,
+    IncreasesExportLoadingSpeed = 9,
+    BuildingPriceCost = 10,
+    FoodIncome = 11,
+    DrinkIncome = 12,
+    EntertainmentIncome = 13,
+    ParkingIncome = 14,
+    SpaIncome = 15,
+    FitnessIncome = 16,
+    RegistrationChestIncome = 17,
+    OfflineIncome = 18,
+    TotalIncome = 19,
+    VipDonationIncome = 20,
+    HireEmployeeCost = 21,
+    VipPatronSpawnRate = 22,
+    RoomUpgradesCost = 23,
+    BeerPriceIncrease = 24,
+    IncreasesBeerPerHour = 25,
+    IncreasesOfflineTime = 27,
+    CooksSalaryReduction = 53,
+    VisitorIncome = 26,
+    UpgradeLineIncome = 28,
+}

@@ -1,0 +1,35 @@
+namespace Marrowick.UI;
+
+/// <summary>The pictures that code looks up by a key.</summary>
+public sealed class IconSettings
+{
+    public Sprite? RandomGuestReward { get; init; }
+
+    /// <summary>Chests, store items, free items, stamp days, and managers by the name of their offer.</summary>
+    public IdIconsList ShopIcons { get; init; } = [];
+
+    public PetTypeIconsList PetIcons { get; init; } = [];
+
+    public IdIconsList QuestBookGuestIcons { get; init; } = [];
+
+    public IdIconsList QuestBookLocationIcons { get; init; } = [];
+
+    public InventoryItemRarityBackgroundList RewardRarityBackgrounds { get; init; } = [];
+
+    public CurrencyIconsList CurrencyIcons { get; init; } = [];
+
+    public PetChestIconsList PetChestIcons { get; init; } = [];
+
+    public SoftCurrencyInHIconsList SoftCurrencyInHIcons { get; init; } = [];
+
+    public ResourceInHIconsList ResourceInHIcons { get; init; } = [];
+
+    public BundleHudButtonIconsList BundleHudButtonIconsList { get; init; } = [];
+
+    public IdIconsList CollectiblesIcons { get; init; } = [];
+
+    public ResourcesTypeSpriteDictionary ResourcesTypeIcons { get; init; } = [];
+
+    /// <summary>Used where a location has no employee picture of its own.</summary>
+    public ServiceTypeIconsDictionary EmployeeIcons { get; init; } = [];
+}

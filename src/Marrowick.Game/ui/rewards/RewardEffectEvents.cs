@@ -1,0 +1,13 @@
+namespace Marrowick.UI;
+
+/// <summary>Either bus: play the effect of a reward that has been granted.</summary>
+public sealed class EventViewRewardClaimEffect : EventBase
+{
+    public required RewardDataEntity RewardDataEntity { get; set; }
+}
+
+/// <summary>A reward was stored: its icon flies to the inventory button.</summary>
+public sealed class EventAddedToInventoryEffect : EventBase
+{
+    public required RewardDataEntity RewardDataEntity { get; set; }
+}
