@@ -8,6 +8,8 @@ public sealed class GameBootService : Service
 
     private const int CoreSceneIndex = 1;
 
+    private static PlayerProgressData Progress => Get.Service<ProgressStorageService>().ProgressData;
+
     public override void Init()
     {
         Stage.RequestLoad(CoreSceneName);
@@ -18,6 +20,15 @@ public sealed class GameBootService : Service
         };
     }
 
+    public override void OnAppFocus(bool hasFocus) => NetworkTimeHelper.InitNetworkTime();
+
+    /// <summary>Tells everyone to take their saved state from the current record.</summary>
+    public void PublishProgressLoaded()
+    {
+        // TODO(#10): give the publisher's service Progress.UserID as its user id
+        Publish(new EventProgressLoaded { Progress = Progress });
+    }
+
     private IEnumerator<Wait> StartGame()
     {
         yield return Wait.EndOfFrame;
@@ -26,10 +37,14 @@ public sealed class GameBootService : Service
         // TODO(#3): yield return Wait.For(StartRoutine(Get.Service<AppVersionService>().CheckVersion()))
         yield return Wait.NextFrame;
 
-        // TODO(#3): NetworkTimeHelper.InitNetworkTime(false); var progress = ProgressStorageService.ProgressData
+        NetworkTimeHelper.InitNetworkTime();
         yield return Wait.NextFrame;
 
-        // TODO(#3): NeedUpdateAB = false; ValidateAllLocations_070(progress); PublishProgressLoaded(); LoadLocation(progress, id)
+        Get.Service<GameStatisticService>().SessionStatistic.NeedUpdateAB = false;
+        Get.Service<ProgressValidationService>().ValidateAllLocations_070(Progress);
+        PublishProgressLoaded();
+
+        // TODO(#5): LoadLocation(Progress, Progress.ActiveLocation)
         Publish(new EventGameStart());
         SplashScreen.Instance.Node.Destroy();
 

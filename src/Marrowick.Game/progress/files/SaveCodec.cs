@@ -1,0 +1,94 @@
+using System.Buffers;
+using ProtoBuf;
+using ProtoBuf.Meta;
+using ProtoBuf.Serializers;
+
+namespace Marrowick.Progress;
+
+/// <summary>
+/// Turns records into Protocol Buffers messages and back. The save format is stricter than the serializer's defaults: a map
+/// entry always holds its key and its value, and a repeated key or a number outside its enumeration is an error.
+/// </summary>
+internal static class SaveCodec
+{
+    private static readonly RuntimeTypeModel Model = CreateModel();
+    private static readonly ArrayBufferWriter<byte> Buffer = new();
+
+    /// <summary>The bytes are good until the next call, since saving is frequent and reuses one buffer.</summary>
+    public static ReadOnlySpan<byte> Encode<T>(T record)
+        where T : class
+    {
+        EnumerationCheck.Verify(record);
+        Buffer.ResetWrittenCount();
+        Model.Serialize(Buffer, record);
+        return Buffer.WrittenSpan;
+    }
+
+    public static T Decode<T>(byte[] bytes)
+        where T : class
+    {
+        var record = Model.Deserialize<T>(bytes.AsMemory());
+        EnumerationCheck.Verify(record);
+        return record;
+    }
+
+    private static RuntimeTypeModel CreateModel()
+    {
+        var model = RuntimeTypeModel.Create();
+        model.AddSerializer(typeof(OrderedDictionary<,>), typeof(MapAsList));
+        model.BeforeApplyDefaultBehaviour += (_, added) =>
+        {
+            if (!added.Type.IsGenericType || added.Type.GetGenericTypeDefinition() != typeof(KeyValuePair<,>))
+                return;
+
+            added.ApplyDefaultBehaviour = false;
+            added.MetaType.SetSurrogate(typeof(MapEntry<,>).MakeGenericType(added.Type.GetGenericArguments()));
+        };
+        return model;
+    }
+
+    /// <summary>The serializer finds this factory by the name of its method.</summary>
+    internal static class MapAsList
+    {
+        public static RepeatedSerializer<OrderedDictionary<TKey, TValue>, KeyValuePair<TKey, TValue>> Create<TKey, TValue>()
+            where TKey : notnull => new MapAsList<TKey, TValue>();
+    }
+
+    /// <summary>Treats a map as a plain list of entries. It is filled by adding, which makes a repeated key fail.</summary>
+    internal sealed class MapAsList<TKey, TValue> : ExternalSerializer<OrderedDictionary<TKey, TValue>, KeyValuePair<TKey, TValue>>
+        where TKey : notnull
+    {
+        protected override int TryGetCount(OrderedDictionary<TKey, TValue> values) => values.Count;
+
+        protected override OrderedDictionary<TKey, TValue> Clear(OrderedDictionary<TKey, TValue> values, ISerializationContext context) => [];
+
+        protected override OrderedDictionary<TKey, TValue> AddRange(
+            OrderedDictionary<TKey, TValue> values,
+            ref ArraySegment<KeyValuePair<TKey, TValue>> newValues,
+            ISerializationContext context)
+        {
+            foreach (var (key, value) in newValues)
+                values.Add(key, value);
+
+            return values;
+        }
+    }
+
+    [ProtoContract]
+    internal struct MapEntry<TKey, TValue>
+    {
+        [ProtoMember(1, IsRequired = true)]
+        public TKey? Key { get; set; }
+
+        [ProtoMember(2, IsRequired = true)]
+        public TValue? Value { get; set; }
+
+        public static implicit operator MapEntry<TKey, TValue>(KeyValuePair<TKey, TValue> pair) =>
+            new() { Key = pair.Key, Value = pair.Value };
+
+        public static implicit operator KeyValuePair<TKey, TValue>(MapEntry<TKey, TValue> entry) =>
+            entry is { Key: { } key, Value: { } value }
+                ? new(key, value)
+                : throw new InvalidDataException("A map entry lacks its key or its value.");
+    }
+}

@@ -1,0 +1,89 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+
+namespace Marrowick.Core;
+
+// A save file holds one record. Callers name it by its path without the extension.
+public static partial class Utils
+{
+    public const string SaveExtension = ".bin";
+
+    private const string BackupSuffix = "_backup";
+
+    /// <summary>Replaces the file in one step. A failure is logged and leaves the previous file whole.</summary>
+    public static void Save<T>(string path, T data, string ext = SaveExtension)
+        where T : class
+    {
+        try
+        {
+            AtomicFile.Write(path + ext, SaveCodec.Encode(data), temporaryPath: path + "_temp" + ext);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"Could not save {path + ext}");
+        }
+    }
+
+    /// <summary>Writes the copy that <see cref="TryLoadData"/> falls back on.</summary>
+    public static void SaveBackUp<T>(string path, T data, string ext = SaveExtension)
+        where T : class => Save(path + BackupSuffix, data, ext);
+
+    /// <summary>Reads the file, or its backup when the file is damaged. Without the file there is no save, backup or not.</summary>
+    public static bool TryLoadData<T>(string path, [NotNullWhen(true)] out T? data, string ext = SaveExtension)
+        where T : class
+    {
+        data = ReadSave<T>(path, ext);
+        if (data is null && File.Exists(path + ext))
+            data = ReadSave<T>(path + BackupSuffix, ext);
+
+        return data is not null;
+    }
+
+    public static string SerializeBase64<T>(T instance)
+        where T : class => Convert.ToBase64String(SaveCodec.Encode(instance));
+
+    /// <summary>Throws when the text is no Base64 or holds no such record.</summary>
+    public static T DeserializeBase64<T>(string base64)
+        where T : class => SaveCodec.Decode<T>(Convert.FromBase64String(base64));
+
+    private static T? ReadSave<T>(string path, string ext)
+        where T : class
+    {
+        Log.Info("LoadProgress Start. Path: " + path);
+        if (!File.Exists(path + ext))
+            return null;
+
+        byte[] bytes = [];
+        try
+        {
+            bytes = File.ReadAllBytes(path + ext);
+            var data = bytes.Length > 0 ? SaveCodec.Decode<T>(bytes) : throw new InvalidDataException("Empty file");
+            Log.Info("LoadProgress completed " + path);
+            return data;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"Could not load {path + ext}");
+            if (bytes.Length > 0)
+                KeepAside(path, ext, bytes);
+
+            return null;
+        }
+    }
+
+    // A copy rather than a move: were the file gone and the game killed before its next save, the backup would be ignored.
+    // Named after its content, so that it never replaces an earlier one and the same damage is kept only once.
+    private static void KeepAside(string path, string ext, byte[] bytes)
+    {
+        var copy = $"{path}_damaged_{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4)}{ext}";
+        try
+        {
+            AtomicFile.Write(copy, bytes);
+            Log.Warning($"The damaged file is kept as {copy}");
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            Log.Exception(exception, $"Could not keep the damaged file as {copy}");
+        }
+    }
+}

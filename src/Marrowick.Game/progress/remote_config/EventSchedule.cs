@@ -1,0 +1,54 @@
+using System.Text.Json;
+
+namespace Marrowick.Progress;
+
+/// <summary>The weekly schedule of event locations as the remote configuration carries it: a JSON array.</summary>
+internal static class EventSchedule
+{
+    private const int Day = 24 * 60 * 60;
+
+    private static readonly JsonSerializerOptions Options = new(JsonSerializerOptions.Web) { RespectNullableAnnotations = true };
+
+    public static string DefaultText { get; } = JsonSerializer.Serialize(CreateDefault());
+
+    /// <summary>A blank text is an empty schedule; one that makes no sense is logged and gives the default.</summary>
+    public static List<TimeLimitedLocationEconomyData> Parse(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return [];
+
+        try
+        {
+            var schedule = JsonSerializer.Deserialize<List<TimeLimitedLocationEconomyData>>(text, Options);
+            return schedule is not null && schedule.TrueForAll(entry => entry is not null)
+                ? schedule
+                : throw new JsonException("Expected a list of events.");
+        }
+        catch (JsonException exception)
+        {
+            GameConfigService.LogBadValue(GameConfigKeys.TimeLimitedLocations, text, exception.Message);
+            return CreateDefault();
+        }
+    }
+
+    private static List<TimeLimitedLocationEconomyData> CreateDefault() =>
+    [
+        new()
+        {
+            LocationId = "LocationLE1",
+            RequiredStars = 1,
+            NotifyAt = 3 * Day,
+            StartAt = 4 * Day,
+            Duration = 3 * Day,
+            GoalData = new() { ResourceType = ResourceType.Beer, IsSalesTargeted = true },
+        },
+        new()
+        {
+            LocationId = "LocationLE2",
+            RequiredStars = 1,
+            Duration = 4 * Day,
+            GoalData = new() { ResourceType = ResourceType.Fish, IsSalesTargeted = false },
+            IsActive = false,
+        },
+    ];
+}

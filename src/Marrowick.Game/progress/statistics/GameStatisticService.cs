@@ -1,0 +1,78 @@
+namespace Marrowick.Progress;
+
+/// <summary>Owns what belongs to this installation rather than to a game. Whoever changes any of it calls <see cref="Save"/>.</summary>
+[ServiceInfo(Priority = 1100)]
+public sealed class GameStatisticService : Service
+{
+    private List<TimeLimitedLocationEconomyData> _schedule = [];
+    private string? _scheduleText;
+
+    public static string GeneralStatisticPath => Path.Combine(Application.DataFolder, "generalStatistic");
+
+    public GeneralStatistic GeneralStatistic { get; private set; } = null!;
+
+    public SessionStatistic SessionStatistic { get; private set; } = null!;
+
+    /// <summary>The weekly events. Once it has entries it stays as it is for the run, whatever is fetched later.</summary>
+    public List<TimeLimitedLocationEconomyData> TimeLimitedLocations
+    {
+        get
+        {
+            if (_schedule.Count == 0 && _scheduleText != StoredScheduleText)
+                (_schedule, _scheduleText) = (GetTimeLimitedLocations(), StoredScheduleText);
+
+            return _schedule;
+        }
+    }
+
+    private string? StoredScheduleText => GeneralStatistic.GameConfigs.GetValueOrDefault(GameConfigKeys.TimeLimitedLocations);
+
+    public override void PreInit(EventVariable<int> lockInteger)
+    {
+        SessionStatistic = new SessionStatistic();
+        GeneralStatistic = Utils.TryLoadData<GeneralStatistic>(GeneralStatisticPath, out var loaded)
+            ? loaded
+            : new GeneralStatistic { IsUseCloudSave = true };
+    }
+
+    public override void Init()
+    {
+        Validate();
+        Subscribe<EventOfflineIncome>(_ => Utils.SaveBackUp(GeneralStatisticPath, GeneralStatistic));
+        Subscribe<EventTutorialModuleChanged>(OnTutorialModuleChanged);
+    }
+
+    public void Save() => Utils.Save(GeneralStatisticPath, GeneralStatistic);
+
+    public void IncreaseRewardedVideoCounter()
+    {
+        GeneralStatistic.RewardedVideoCounter++;
+
+        // TODO(#10): AnalyticsEvents.SendRVCounter(count) and SecondaryAnalyticsService.SendRVCounter(count)
+        Save();
+    }
+
+    /// <summary>The stored schedule, read anew.</summary>
+    public List<TimeLimitedLocationEconomyData> GetTimeLimitedLocations() => EventSchedule.Parse(StoredScheduleText);
+
+    private void OnTutorialModuleChanged(EventTutorialModuleChanged change) =>
+        SessionStatistic.IsNewUser |= change.CurrentModuleId == ProgressSurfingService.StartTutorialModuleId;
+
+    private void Validate()
+    {
+        var statistic = GeneralStatistic;
+        if (string.IsNullOrEmpty(statistic.DeviceID))
+            statistic.DeviceID = Guid.NewGuid().ToString();
+
+        // The version service initialises later, so this is still the version of the previous run.
+        var previousVersion = Get.Service<ProgressStorageService>().ProgressData.LastAppVersion;
+        if (VersionText.IsBelow(previousVersion, "0.50"))
+            statistic.IsUseCloudSave = true;
+
+        if (!VersionText.IsBelow(previousVersion, "0.70"))
+            return;
+
+        foreach (var (quest, count) in statistic.CollectVIPPatronDonationsCount.Concat(statistic.StartX2VIPMarketingCampaignUsingCount))
+            statistic.QuestAdditionalCountData[quest] = count;
+    }
+}
