@@ -158,7 +158,7 @@ public sealed class Animator : Component
             Enter(held);
     }
 
-    private AnimatorState? AfterInterlude(AnimatorState state) => state.IsInterlude && _laps >= 1 ? _held : null;
+    private AnimatorState? AfterInterlude(AnimatorState state) => state.IsInterlude && _laps > 1 ? _held : null;
 
     private AnimatorState? Take(List<Transition> transitions)
     {

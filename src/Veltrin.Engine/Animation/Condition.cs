@@ -9,7 +9,7 @@ public sealed class Condition
         (Parameter, Kind, _test) = (parameter, kind, test);
 
     /// <summary>The clip of the present state has played through at least once.</summary>
-    public static Condition Finished { get; } = new(default, ParameterKind.Float, laps => laps >= 1);
+    public static Condition Finished { get; } = new(default, ParameterKind.Float, laps => laps > 1);
 
     internal Parameter Parameter { get; }
 
