@@ -1,1 +1,3 @@
-return 0;
+using Marrowick.Desktop;
+
+return CommandLine.Run(args, Launcher.Play);

@@ -36,6 +36,8 @@ public sealed class GameHost : IDisposable
         Device = new SdlDevice(),
     };
 
+    public void SetIcon(Sprite icon) => _window.SetIcon(icon);
+
     /// <summary>Plays the started engine until it quits.</summary>
     public void Run()
     {
@@ -80,6 +82,9 @@ public sealed class GameHost : IDisposable
     private void PlayFrame(float seconds)
     {
         Runtime.Step(seconds);
+        if (Application.IsDebug && Pointer.WentDown)
+            Log.Info($"Pressed {Pointer.Position} on {HitTest.Front(Pointer.Position)?.Path ?? "the world"}");
+
         var statistics = _renderer.DrawToWindow();
         _window.Present();
         FrameShown?.Invoke(statistics);

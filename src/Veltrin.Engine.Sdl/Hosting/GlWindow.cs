@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Veltrin.Engine.Sdl.Hosting;
@@ -9,6 +10,7 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private const float ShareOfDesktop = 0.88f;
     private const float WidestAspect = 1.6f;
+    private const int IconPixels = 128;
 
     private readonly SDL_GLContextState* _context;
 
@@ -26,6 +28,8 @@ public sealed unsafe class GlWindow : IDisposable
     internal SDL_Window* Handle { get; }
 
     internal GL Gl { get; }
+
+    internal bool IsHidden { get; private init; }
 
     /// <summary>Opens a window that the player can resize; without a size, one that fits the desktop.</summary>
     public static GlWindow Open(string title, PixelSize? size)
@@ -45,7 +49,8 @@ public sealed unsafe class GlWindow : IDisposable
         if (!StartVideo() && !(SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen"u8) && StartVideo()))
             throw Failure($"There is no display, and no way to draw without one ({SDL_GetError()}).");
 
-        return new GlWindow("", new PixelSize(PixelSize.Smallest, PixelSize.Smallest), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var size = new PixelSize(PixelSize.Smallest, PixelSize.Smallest);
+        return new GlWindow("", size, SDL_WindowFlags.SDL_WINDOW_HIDDEN) { IsHidden = true };
     }
 
     /// <summary>Tells the engine the window's present size in pixels.</summary>
@@ -54,6 +59,18 @@ public sealed unsafe class GlWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         Screen.Resize(width, height, SDL_GetWindowDisplayScale(Handle));
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        if (icon.Rasterize(IconPixels) is not { } image)
+            return;
+
+        var surface = SDL_CreateSurface(image.Width, image.Height, SDL_PIXELFORMAT_RGBA32);
+        var layout = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(layout, surface->pixels, surface->pitch);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
     }
 
     public void Present() => SDL_GL_SwapWindow(Handle);
@@ -75,6 +92,10 @@ public sealed unsafe class GlWindow : IDisposable
 
         // An idle game is left open for hours, and has no business keeping the screen awake.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+
+        // Merely asked whether it is there, an absent Wayland complains on the console.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 

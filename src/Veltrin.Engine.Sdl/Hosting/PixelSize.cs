@@ -8,6 +8,9 @@ public readonly record struct PixelSize(int Width, int Height)
     public const int Smallest = 240;
     public const int Largest = 8192;
 
+    /// <summary>What to tell someone whose size could not be read.</summary>
+    public static string Expectation => $"a size such as 1440x900, each side from {Smallest} to {Largest}";
+
     public static PixelSize? Parse(string text) =>
         text.Split('x', 'X') is [var width, var height] && ParseSide(width) is { } x && ParseSide(height) is { } y
             ? new PixelSize(x, y)

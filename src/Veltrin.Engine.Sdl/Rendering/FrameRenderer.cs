@@ -13,13 +13,16 @@ public sealed class FrameRenderer : IDisposable
 
     private readonly Gpu _gpu;
     private readonly WorldRenderer _world;
+    private readonly CanvasRenderer _canvas;
     private readonly RenderTarget _picture;
 
     public FrameRenderer(GlWindow window)
     {
-        _gpu = new Gpu(window.Gl);
+        _gpu = new Gpu(window.Gl, isLive: !window.IsHidden);
         _world = new WorldRenderer(_gpu);
+        _canvas = new CanvasRenderer();
         _picture = new RenderTarget(_gpu);
+        ModelStudio.Photographer = new ModelPhotographer(_gpu);
     }
 
     public FrameStatistics DrawToWindow() => Draw(WindowFramebuffer);
@@ -41,12 +44,15 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        ModelStudio.Photographer = null;
+        _canvas.Dispose();
     }
 
     private FrameStatistics Draw(uint framebuffer)
     {
         (_gpu.DrawCalls, _gpu.Triangles) = (0, 0);
         _world.Draw(framebuffer);
+        _canvas.Draw(framebuffer);
         return new FrameStatistics(_gpu.DrawCalls, _gpu.Triangles);
     }
 }

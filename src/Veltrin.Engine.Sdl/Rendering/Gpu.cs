@@ -3,14 +3,14 @@ using Silk.NET.OpenGL;
 namespace Veltrin.Engine.Sdl.Rendering;
 
 /// <summary>The OpenGL context as the renderers share it. What they create in it lives until the window closes.</summary>
-internal sealed class Gpu(GL gl)
+internal sealed class Gpu(GL gl, bool isLive)
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     public GL Gl => gl;
 
-    /// <summary>Whether the processor does the drawing, where every texture read counts.</summary>
-    public bool IsSoftware { get; } = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
+    /// <summary>Whether the processor has to keep up with a live window, so that every texture read counts.</summary>
+    public bool IsThrifty { get; } = isLive && SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
 
     public int DrawCalls { get; set; }
 

@@ -20,8 +20,8 @@ internal sealed class MeshPass
     public MeshPass(Gpu gpu, bool withShadows)
     {
         _gpu = gpu;
-        var filter = !withShadows ? "NO_SHADOWS" : gpu.IsSoftware ? "FEW_TAPS" : "MANY_TAPS";
-        _shader = new ShaderProgram(gpu.Gl, "World", filter, $"SHADOW_SIZE {ShadowMap.Size}.0");
+        _shader = new ShaderProgram(
+            gpu.Gl, "World", $"SHADOW_SIZE {(withShadows ? ShadowMap.Size : 0)}", gpu.IsThrifty ? "THRIFTY" : "LAVISH");
         _merged = new MergedMeshes(gpu);
         _loose = new LooseParts(gpu);
         _shadows = withShadows ? new ShadowMap(gpu) : null;

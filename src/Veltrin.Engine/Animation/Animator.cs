@@ -42,7 +42,7 @@ public sealed class Animator : Component
     public bool UsesRealTime { get; init; }
 
     /// <summary>How far the model reaches from its node. With a reach, it is not posed while it is off screen.</summary>
-    public float? Reach { get; init; }
+    public float? Reach { get; set; }
 
     public string StateName => (_state ?? _graph.States[0]).Name;
 

@@ -16,11 +16,36 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
 
-    /// <summary>Replaces the list by what is switched on under <paramref name="root"/>, which need not be on stage.</summary>
+    /// <summary>Replaces the list by what is switched on under <paramref name="root"/>, in world space.</summary>
     public void Gather(Node root)
     {
         _items.Clear();
         Visit(root, null);
+    }
+
+    /// <summary>Replaces the list by one model, unmerged and in its own space, wherever it hangs and even off stage.</summary>
+    public void GatherModel(Node model)
+    {
+        _items.Clear();
+        VisitModel(model, model.LocalMatrix);
+    }
+
+    private static DrawItem ItemOf(MeshRenderer renderer, in Matrix4x4 placement) =>
+        new(renderer.Mesh, renderer.Material, placement, renderer.CastsShadows, renderer.BlinkStrength);
+
+    private void VisitModel(Node node, in Matrix4x4 placement)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is MeshRenderer { IsShown: true } renderer)
+                _items.Add(ItemOf(renderer, placement));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { ActiveSelf: true } child)
+                VisitModel(child, child.LocalMatrix * placement);
+        }
     }
 
     private void Visit(Node node, StaticBatch? batch)
@@ -31,7 +56,7 @@ public sealed class DrawList
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is MeshRenderer { Enabled: true, Mesh.TriangleCount: > 0 } renderer)
+            if (components[i] is MeshRenderer { IsShown: true } renderer)
                 Add(renderer, batch);
         }
 
@@ -39,7 +64,7 @@ public sealed class DrawList
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is { ActiveSelf: true } child)
+            if (children[i] is { ActiveSelf: true } child and not RectNode)
                 Visit(child, batch);
         }
 
@@ -49,8 +74,7 @@ public sealed class DrawList
 
     private void Add(MeshRenderer renderer, StaticBatch? batch)
     {
-        var item = new DrawItem(
-            renderer.Mesh, renderer.Material, renderer.Node.WorldMatrix, renderer.CastsShadows, renderer.BlinkStrength);
+        var item = ItemOf(renderer, renderer.Node.WorldMatrix);
         if (batch?.Admit(renderer, item) != true)
             _items.Add(item);
     }

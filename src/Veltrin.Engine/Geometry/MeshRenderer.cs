@@ -19,6 +19,8 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
     /// <summary>Turn it off for ground, water and whatever lies flat on them: it saves work and keeps them clean.</summary>
     public bool CastsShadows { get; set; } = true;
 
+    internal bool IsShown => Enabled && Mesh.TriangleCount > 0;
+
     /// <summary>Whether it has stayed where it is for long enough to be worth merging. Asked once for each picture.</summary>
     internal bool IsAtRest(in Matrix4x4 placement)
     {

@@ -22,6 +22,6 @@ public static class Sun
     {
         Direction = new Vector3(0.52f, 0.82f, -0.24f);
         Light = Color.Hex(0xfffcf0);
-        Shade = Color.Hex(0x9ca2c4);
+        Shade = Color.Hex(0xa8aacb);
     }
 }

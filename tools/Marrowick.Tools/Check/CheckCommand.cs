@@ -31,7 +31,7 @@ public static class CheckCommand
             return report.Faults;
 
         session.Run(seconds: 1);
-        foreach (var rule in Rules())
+        foreach (var rule in Implementations.Of<IContentRule>())
             report.Try(() => rule.Check(report));
 
         // Content that cannot be read is usually met by a rule as well; what else went wrong is worth knowing too.
@@ -40,9 +40,4 @@ public static class CheckCommand
 
         return report.Faults;
     }
-
-    private static IEnumerable<IContentRule> Rules() => typeof(IContentRule).Assembly.GetTypes()
-        .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IContentRule)))
-        .OrderBy(type => type.Name, StringComparer.Ordinal)
-        .Select(type => (IContentRule)Activator.CreateInstance(type)!);
 }

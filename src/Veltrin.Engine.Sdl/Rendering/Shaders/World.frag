@@ -17,12 +17,12 @@ float saw(float x)
 
 float sunlight()
 {
-#if defined(NO_SHADOWS)
+#if SHADOW_SIZE == 0
     return 1.0;
-#elif defined(FEW_TAPS)
+#elif defined(THRIFTY)
     return texture(shadows, shadowPoint);
 #else
-    vec3 near = vec3(0.45, 1.1, 0.0) / SHADOW_SIZE;
+    vec3 near = vec3(0.4, 0.9, 0.0) / float(SHADOW_SIZE);
     vec3 far = vec3(-near.y, near.x, 0.0);
     return 0.25 * (texture(shadows, shadowPoint + near) + texture(shadows, shadowPoint - near)
         + texture(shadows, shadowPoint + far) + texture(shadows, shadowPoint - far));
@@ -38,7 +38,8 @@ void main()
     float across = water.x + water.y;
     float first = saw(across * 0.62 + saw(along * 0.21 + time * 0.05) * 0.7 + time * 0.11);
     float second = saw(along * 0.27 + saw(across * 0.17) * 1.3 - time * 0.07);
-    color *= 1.0 + water.z * (0.06 * first - 0.03 + 0.22 * smoothstep(0.68, 0.76, first * (0.45 + 0.55 * second)));
+    float glint = smoothstep(0.74, 0.8, first * (0.45 + 0.55 * second));
+    color += water.z * (0.04 * first - 0.02 + 0.3 * glint * (color.b * 1.1 - color));
 
     pixel = vec4(color, inShade.a);
 }

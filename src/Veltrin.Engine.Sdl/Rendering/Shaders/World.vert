@@ -23,7 +23,7 @@ out vec4 inShade;
 out vec3 shadowPoint;
 out vec3 water; // ground position and strength
 
-const vec3 Lamplight = vec3(1.12, 0.92, 0.62);
+const vec3 Lamplight = vec3(1.12, 0.88, 0.58);
 
 float wave(float x)
 {
@@ -40,10 +40,14 @@ void main()
 
     float facing = dot(normal, sunDirection);
     float sunlit = smoothstep(0.0, 0.22, facing) * (0.44 + 0.68 * facing);
-    vec3 shade = sunShade * (1.0 + 0.07 * normal.y + 0.1 * min(facing, 0.0));
+    vec3 shade = sunShade * (1.0 - 0.04 * abs(normal.y) + 0.12 * min(facing, 0.0));
 
     float night = clamp((1.0 - tint.r) * 2.0, 0.0, 1.0);
-    vec3 surface = mix(color.rgb * mix(tint.rgb, Lamplight, effects.w * night), tint.rgb, ghost * 0.85);
+
+    // Colours pale by moonlight; without that, a blue tint would only turn the grass a darker green.
+    vec3 moonlit = mix(color.rgb, vec3(dot(color.rgb, vec3(0.35, 0.55, 0.2))), night * 0.4) * tint.rgb;
+    vec3 lamplit = mix(color.rgb, vec3(0.8), 0.25) * Lamplight;
+    vec3 surface = mix(mix(moonlit, lamplit, effects.w * night), tint.rgb, ghost * 0.9);
     float glow = max(effects.z, ghost * 0.3);
     vec3 own = mix(color.rgb, surface, ghost);
     vec3 flash = vec3(blink * pulse * 1.6);
@@ -52,7 +56,7 @@ void main()
     vec3 light = mix(shade, sunLight, sunlit);
     inSun = mix(surface * light, own, glow) + flash;
     inShade.rgb = mix(surface * mix(shade, light, night * 0.5), own, glow) + flash;
-    inShade.a = color.a * tint.a * (1.0 - ghost * 0.3 * pulse);
+    inShade.a = color.a * tint.a * (1.0 - ghost * 0.2 * pulse);
 
     shadowPoint = (toShadow * vec4(position + normal * shadowTexel * 2.2 + sunDirection * 0.02, 1.0)).xyz * 0.5 + 0.5;
     water = vec3(position.xz, effects.y);

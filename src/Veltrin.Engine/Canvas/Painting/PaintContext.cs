@@ -71,9 +71,12 @@ public readonly struct PaintContext
     {
         // A picture that is popping in or out is drawn from its resting raster instead of a new one per frame.
         var scale = Math.Max(PixelScale, CanvasRoot.ScaleFactor);
-        if (sprite.Rasterize(box.Width * scale) is not { } image)
-            return;
+        if (sprite.Rasterize(box.Width * scale) is { } image)
+            DrawImage(image, box, tint, isGrey);
+    }
 
+    internal void DrawImage(SKImage image, SKRect box, Color tint, bool isGrey)
+    {
         SpritePaint.Color = ToSkia(tint, Alpha);
         SpritePaint.ColorFilter = TintFilter(ToSkia(tint, 1).WithAlpha(255), isGrey);
         Canvas.DrawImage(image, box, Smooth, SpritePaint);

@@ -1,0 +1,47 @@
+using Veltrin.Engine.Sdl.Rendering;
+
+namespace Marrowick.Tools.Shots;
+
+/// <summary>Takes each shot in a new game, and reports what a player should never see in it.</summary>
+internal sealed class ShotTaker(FrameRenderer renderer, SessionOptions options)
+{
+    /// <summary>Writes the picture, faults or not, as long as the state could be reached.</summary>
+    public List<string> Take(Shot shot, string path)
+    {
+        File.Delete(path);
+        var wanted = shot.Setup(options with { Prepare = null });
+        using var game = new GameSession(wanted with { Prepare = options.Prepare + wanted.Prepare });
+        try
+        {
+            Arrange(game, shot);
+            renderer.SavePng(path);
+            return [.. game.Errors.Distinct(), .. LabelFaults()];
+        }
+        catch (Exception e)
+        {
+            return [.. game.Errors.Distinct(), e is DriverException or TimeoutException ? e.Message : e.ToString()];
+        }
+    }
+
+    private static void Arrange(GameSession game, Shot shot)
+    {
+        if (shot.WaitsForBoot)
+            game.Start();
+        else
+            game.Launch();
+
+        shot.Arrange(game);
+        game.Run(shot.SettleSeconds);
+    }
+
+    private static IEnumerable<string> LabelFaults()
+    {
+        foreach (var label in Stage.FindAll<Label>().Where(label => label.Enabled))
+        {
+            if (label.Text.Contains(Lang.MissingMark))
+                yield return $"{label.Node.Path} shows a missing text: \"{label.PlainText}\"";
+            else if (label.Overflows)
+                yield return $"{label.Node.Path} overflows: \"{label.PlainText}\"";
+        }
+    }
+}
