@@ -25,6 +25,7 @@ internal static class SceneCatalog
         var scene = new Node();
         scene.Add(new Node(nameof(ServiceTicker))).Add<ServiceTicker>();
         scene.Add(new Node(nameof(CommonLocalPool))).Add<CommonLocalPool>();
+        scene.Add(new Node(nameof(GameCamera))).Add<GameCamera>();
         return scene;
     }
 }

@@ -11,7 +11,7 @@ public interface IScenePoolObject
 }
 
 /// <summary>A pooled marker that has nothing to set up or put away.</summary>
-public sealed class SimpleScenePoolObject : Component, IScenePoolObject
+public class SimpleScenePoolObject : Component, IScenePoolObject
 {
     void IScenePoolObject.OnSpawnFromPool()
     {

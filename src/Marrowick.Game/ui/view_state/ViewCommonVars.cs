@@ -31,7 +31,16 @@ public sealed class ViewCommonVars
     /// <summary>By location id.</summary>
     public Dictionary<string, LandmarkBuildingViewOrigin> AllLandmarksOrigin { get; } = [];
 
+    /// <summary>None where the location has no landmark, and for two frames after a load.</summary>
+    public EventVariable<LandmarkBuildingView?> LandmarkBuildingView { get; } = new();
+
     // Buildings
+    /// <summary>By building id. Views enter two frames after a load, and announce every change of level or state.</summary>
+    public ObservableDictionary<string, BuildingView> BuildingViews { get; } = new();
+
+    /// <summary>The line that the upgrades panel has selected; it is highlighted in the world.</summary>
+    public EventVariable<BuildingUpgradeView?> SelectedUpgradeView { get; } = new();
+
     public EventVariable<int> FreeLivingPlaces { get; } = new();
 
     public EventVariable<int> FreeParkingPlaces { get; } = new();

@@ -5,5 +5,10 @@ public sealed class VisualSettings
 {
     public Color ExteriorDefaultTint { get; init; } = Color.Hex(0xffffff);
 
-    public Color ExteriorNightTint { get; init; } = Color.Hex(0xffffff);
+    public Color ExteriorNightTint { get; init; } = Color.Hex(0xa8b0e0);
+
+    /// <summary>Materials that every location shares, such as the people's, and that the night should tint.</summary>
+    public List<Material> ExteriorSharedMaterials { get; } = [];
+
+    public Material BuildingUpgradeGhostMaterial { get; } = Material.Ghost(Color.Hex(0x8fe4ff, 0.65f));
 }

@@ -7,6 +7,8 @@ public sealed class EventLocationLoaded : EventBase
 
     public LocationEconomy Economy { get; set; } = null!;
 
+    public LocationView View { get; set; } = null!;
+
     public LocationModel Model { get; set; } = null!;
 
     public LocationInfo Info { get; set; } = null!;

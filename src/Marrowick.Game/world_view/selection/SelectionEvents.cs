@@ -14,3 +14,23 @@ public sealed class EventRequestShowHintOnBuildingUpgrade : EventBase
 
     public string HintElementPostfix { get; set; } = "";
 }
+
+/// <summary>View bus: open a building's menu.</summary>
+public sealed class EventBuildingViewSelection : EventBase
+{
+    public required BuildingView View { get; init; }
+
+    /// <summary>Go ahead even while input is locked.</summary>
+    public bool ForceCamera { get; init; }
+
+    /// <summary>The menu opens on the upgrade nearest to this point.</summary>
+    public Vector3? TapPosition { get; init; }
+}
+
+/// <summary>View bus: open a building's menu on its employees.</summary>
+public sealed class EventBuildingViewEmployeeSelection : EventBase
+{
+    public required BuildingView View { get; init; }
+
+    public bool ForceCamera { get; init; }
+}

@@ -1,0 +1,62 @@
+namespace Marrowick.WorldView;
+
+/// <summary>Something in the world that answers a tap while input is not locked.</summary>
+public interface IClickableView
+{
+    void ProcessClick();
+}
+
+/// <summary>Owns the lock on the world's input, and turns a tap in the world into an action.</summary>
+public sealed class InputService : Service
+{
+    private const float MaxTapPixels = 15;
+    private const float SilenceAfterLockSeconds = 0.1f;
+
+    private readonly HashSet<object> _inputBlockers = [];
+    private Vector2 _mouseDownPos;
+    private float _inputAudioBlockTimeLeft;
+
+    public bool IsInputLocked => _inputBlockers.Count > 0;
+
+    public void LockInput(object blocker) => _inputBlockers.Add(blocker);
+
+    public void UnlockInput(object blocker) => _inputBlockers.Remove(blocker);
+
+    public override void Update(float deltaTime, float totalTime)
+    {
+        if (Pointer.WentDown)
+            _mouseDownPos = Pointer.Position;
+        else if (Pointer.WentUp && Vector2.Distance(Pointer.Position, _mouseDownPos) < MaxTapPixels)
+            Tap();
+
+        _inputAudioBlockTimeLeft = IsInputLocked ? SilenceAfterLockSeconds : MathF.Max(_inputAudioBlockTimeLeft - deltaTime, 0);
+    }
+
+    private static bool TryPointerCast(out RayHit hit)
+    {
+        hit = default;
+        return !Pointer.IsOverInterface
+            && GameCamera.HasInstance
+            && Colliders.Raycast(GameCamera.Instance.Camera.ScreenPointToRay(Pointer.Position), out hit);
+    }
+
+    private void Tap()
+    {
+        if (TryPointerCast(out var hit))
+            ProcessHit(hit);
+
+        // TODO(#5): AudioHandler.PlayMissClick()
+    }
+
+    // The selection applies the lock to signs and buildings itself, since the tutorial may let one building through.
+    private void ProcessHit(RayHit hit)
+    {
+        // TODO(#8): after the sign, ExtraCoinsChestView.Claim() and EggView.OnClick(), whatever the lock says.
+        if (hit.Node.Get<BuildingEmployeeSignHitbox>() is { BuildingView: { } signed })
+            PublishOnView(new EventBuildingViewEmployeeSelection { View = signed });
+        else if (hit.Node.Get<BuildingViewHitbox>() is { } hitbox)
+            PublishOnView(new EventBuildingViewSelection { View = hitbox.View, TapPosition = hit.Point });
+        else if (!IsInputLocked)
+            hit.Node.Get<IClickableView>()?.ProcessClick();
+    }
+}
