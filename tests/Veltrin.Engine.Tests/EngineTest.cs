@@ -10,10 +10,13 @@ public abstract class EngineTest : IDisposable
     protected EngineTest()
     {
         Log.Written += Record;
-        Runtime.Start(new RuntimeOptions { DataFolder = _folder.FullName, Seed = 1 });
+        Start();
     }
 
     protected List<string> Errors { get; } = [];
+
+    /// <summary>The data folder.</summary>
+    protected string Folder => _folder.FullName;
 
     public void Dispose()
     {
@@ -27,10 +30,10 @@ public abstract class EngineTest : IDisposable
     /// <summary>A new node on the stage.</summary>
     protected static Node Live(string name = "Node") => Stage.Root.Add(new Node(name));
 
-    protected static void Step(int frames = 1)
+    protected static void Step(int frames = 1, float seconds = Frame)
     {
         for (var i = 0; i < frames; i++)
-            Runtime.Step(Frame);
+            Runtime.Step(seconds);
     }
 
     protected static void Play(float seconds) => Step((int)MathF.Ceiling(seconds / Frame));
@@ -50,6 +53,22 @@ public abstract class EngineTest : IDisposable
 
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, found {actual}.");
+
+    /// <summary>Asserts that an error holding this text has been logged, and forgives it.</summary>
+    protected void ExpectError(string text) => Assert.NotEqual(0, Errors.RemoveAll(error => error.Contains(text)));
+
+    /// <summary>Starts a new run over the same data folder, and over another content folder when one is given.</summary>
+    protected void Restart(string? contentFolder = null)
+    {
+        Runtime.Shutdown();
+        Start(contentFolder);
+    }
+
+    private void Start(string? contentFolder = null)
+    {
+        var options = new RuntimeOptions { DataFolder = Folder, Seed = 1 };
+        Runtime.Start(options with { ContentFolder = contentFolder ?? options.ContentFolder });
+    }
 
     private void Record(LogEntry entry)
     {

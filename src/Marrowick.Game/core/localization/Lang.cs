@@ -19,11 +19,12 @@ public static class Lang
     private static readonly HashSet<ILocalizable> Localizables = [];
     private static Dictionary<string, LanguageAsset> _sheets = [];
     private static LanguageCode _language;
+    private static PluralisationForms? _pluralForms;
 
     static Lang() => Runtime.ResetOnShutdown(() =>
     {
         Localizables.Clear();
-        (_sheets, _language, OnSuccessSwitch) = ([], LanguageCode.N, null);
+        (_sheets, _language, _pluralForms, OnSuccessSwitch) = ([], LanguageCode.N, null, null);
     });
 
     public static event Action? OnSuccessSwitch;
@@ -46,6 +47,8 @@ public static class Lang
             return _language;
         }
     }
+
+    public static PluralisationForms CurrPlForm => _pluralForms ??= new PluralisationForms();
 
     /// <summary>The loaded sheets by title.</summary>
     public static IReadOnlyDictionary<string, LanguageAsset> CurrEntrySheets
@@ -109,25 +112,20 @@ public static class Lang
     {
         if (Preferences.GetString(PreferenceKey) is { Length: > 0 } stored && IsLanguageAvailable(GetLanguageEnum(stored)))
             return GetLanguageEnum(stored);
-        if (Settings.UseSystemLanguagePerDefault && SystemLanguage() is var system && IsLanguageAvailable(system))
+
+        var system = LocalizationUtils.LanguageNameToCode(Application.SystemLanguage);
+        if (Settings.UseSystemLanguagePerDefault && IsLanguageAvailable(system))
             return system;
 
         return IsLanguageAvailable(Settings.DefaultLangCode) ? Settings.DefaultLangCode : LanguageFilter[0];
     }
-
-    private static LanguageCode SystemLanguage() => Application.SystemLanguage switch
-    {
-        "" or "iv" => LanguageCode.N,
-        "pt" => LanguageCode.PT_BR,
-        var name => GetLanguageEnum(name),
-    };
 
     private static void DoSwitch(LanguageCode code)
     {
         Log.Info($"Language.DoSwitch: {code}");
         Preferences.SetString(PreferenceKey, code.ToString());
         _language = code;
-        _sheets = [];
+        (_sheets, _pluralForms) = ([], null);
         foreach (var title in Settings.SheetTitles)
         {
             if (AssetCatalog.Load<LanguageAsset>(LanguageAsset.PathOf(code, title)) is { } sheet)

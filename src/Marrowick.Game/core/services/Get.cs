@@ -27,6 +27,8 @@ public static class Get
 
     public static SettingsLinker Settings => _shared.Settings ??= new SettingsLinker();
 
+    public static LocalizationUtils LocalizationUtils => _shared.LocalizationUtils ??= new LocalizationUtils();
+
     /// <summary>The service of exactly this type.</summary>
     public static T Service<T>()
         where T : Service => ServiceLocator.Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
@@ -38,6 +40,8 @@ public static class Get
     private sealed class Shared
     {
         public PlatformServices? Platform { get; set; }
+
+        public LocalizationUtils? LocalizationUtils { get; set; }
 
         public ViewCommonVars? ViewVars { get; set; }
 

@@ -1,0 +1,52 @@
+namespace Marrowick.Tests.CoreTests;
+
+public sealed class LocalizationTests
+{
+    [Theory]
+    [InlineData("de", null, LanguageCode.DE)]
+    [InlineData("pt", null, LanguageCode.PT_BR)]
+    [InlineData("ja", null, LanguageCode.EN)]
+    [InlineData("de", "KO", LanguageCode.KO)]
+    [InlineData("de", "Elvish", LanguageCode.EN)]
+    public void The_stored_language_wins_over_the_systems(string system, string? stored, LanguageCode expected)
+    {
+        using var game = new TestGame(new() { SystemLanguage = system, Prepare = () => Preferences.SetString("last_lang", stored ?? "") });
+        game.Launch();
+
+        Assert.Equal(expected, Lang.CurrLanguage);
+        Assert.Equal(expected.ToString(), Preferences.GetString("last_lang"));
+    }
+
+    [Fact]
+    public void Labels_follow_the_language_and_lookups_fall_back()
+    {
+        using var game = TestGame.Boot();
+        Sheet(LanguageCode.KO, "Pets", new() { ["Cat"] = "고양이", ["Cats"] = "고양이 {0}", ["Cats.pf1"] = "many" });
+        Sheet(LanguageCode.KO, "Predef", new() { ["Dog"] = "개", ["plural_forms"] = "^1$;^[2-4]$" });
+        var (fixedLabel, boundLabel) = (NewLabel(), NewLabel());
+        fixedLabel.Node.Add(new LocalizedText(fixedLabel, "Cat", ESheet.Pets));
+        boundLabel.Localize(new LocalizationPair("Cats", ESheet.Pets, [1.5f]) { Pattern = "[{0}]" });
+
+        Get.LocalizationUtils.SwitchLanguage(-1);
+
+        Assert.Equal(("고양이", "[고양이 1.5]"), (fixedLabel.Text, boundLabel.Text));
+        Assert.Equal(("개", "#!#Cow#!#"), (Lang.Get("Dog", ESheet.Pets), Lang.Get("Cow", ESheet.Pets)));
+        Assert.Equal("many", Localization.LocalizationUtils.GetPluralized("Cats", "Pets", 3));
+    }
+
+    [Fact]
+    public void Durations_show_their_two_largest_units()
+    {
+        using var game = TestGame.Boot();
+        int[] seconds = [86400, 11220, 3599, 45, -5];
+
+        Assert.Equal(
+            ["1d 00h", "03h 07m", "59m 59s", "45s", "-05s"],
+            seconds.Select(count => TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(count))));
+    }
+
+    private static Label NewLabel() => Stage.Root.Add(new RectNode()).Add(new Label());
+
+    private static void Sheet(LanguageCode language, string title, LanguageAsset texts) =>
+        AssetCatalog.Register(LanguageAsset.PathOf(language, title), texts);
+}
