@@ -1,3 +1,5 @@
+using Marrowick.Scenes.Sounds;
+
 namespace Marrowick.Scenes;
 
 /// <summary>Makes the scenes and every template known to the engine. Nothing is built until it is asked for.</summary>
@@ -10,6 +12,7 @@ internal static class SceneCatalog
         // The boot service knows the core scene by its place in this list.
         Stage.AddScene(new Template<Node>(FirstSceneName, BuildFirstScene));
         Stage.AddScene(new Template<Node>(GameBootService.CoreSceneName, BuildCoreScene));
+        SoundCatalog.Register();
     }
 
     // This wakes before any service exists.
@@ -26,6 +29,7 @@ internal static class SceneCatalog
         scene.Add(new Node(nameof(ServiceTicker))).Add<ServiceTicker>();
         scene.Add(new Node(nameof(CommonLocalPool))).Add<CommonLocalPool>();
         scene.Add(new Node(nameof(GameCamera))).Add<GameCamera>();
+        scene.Add(SoundCatalog.BuildAudio());
         return scene;
     }
 }

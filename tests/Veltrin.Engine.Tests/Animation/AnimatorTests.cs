@@ -19,7 +19,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void TheFirstStateThatAppliesPlaysAndExitsComeBeforeEntries()
+    public void The_first_state_that_applies_plays_and_exits_come_before_entries()
     {
         var animator = Animate();
         animator.SetBool("IsMoving", true);
@@ -39,7 +39,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void ATriggerPlaysOnceAndReturnsToWhatApplies()
+    public void A_trigger_plays_once_and_returns_to_what_applies()
     {
         var animator = Animate();
         animator.SetBool("IsSitting", true);
@@ -53,7 +53,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void ExplicitTransitionsWaitForTheirConditions()
+    public void Explicit_transitions_wait_for_their_conditions()
     {
         var door = new AnimatorGraph();
         var shut = door.State("Shut", MotionClip.Rest());
@@ -73,7 +73,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void EventsRunOffScreenButPartsMoveOnlyWhenSeen()
+    public void Events_run_off_screen_but_parts_move_only_when_seen()
     {
         Animate().SetBool("IsMoving", true);
 
@@ -86,7 +86,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void ACrossFadeStartsFromWhatWasShown()
+    public void A_cross_fade_starts_from_what_was_shown()
     {
         var animator = Animate();
         Step();
@@ -100,7 +100,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void DisablingFreezesAndDeactivatingResets()
+    public void Disabling_freezes_and_deactivating_resets()
     {
         var animator = Animate();
         animator.SetBool("IsSitting", true);
@@ -119,7 +119,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void ChangingStateAndPosingAllocateNothing()
+    public void Changing_state_and_posing_allocate_nothing()
     {
         var animator = _person.Add(new Animator(_graph));
         _calls.Capacity = 1000;

@@ -5,7 +5,7 @@ public sealed class ParticleEmitterTests : EngineTest
     private static readonly ParticleStyle Stream = new() { Loops = true, Rate = 16, Life = 1, Speed = 1 };
 
     [Fact]
-    public void AnEffectIsOverAfterItsDurationChildrenIncluded()
+    public void An_effect_is_over_after_its_duration_children_included()
     {
         var root = Live().Add(new ParticleEmitter(new ParticleStyle { Duration = 0.5f, Bursts = [new(0, 5)], Life = 0.5f }));
         var child = root.Node.Add(new Node()).Add(new ParticleEmitter(Stream with { Loops = false }));
@@ -20,7 +20,7 @@ public sealed class ParticleEmitterTests : EngineTest
     }
 
     [Fact]
-    public void StoppingLetsParticlesFadeAndDeactivatingRemovesThem()
+    public void Stopping_lets_particles_fade_and_deactivating_removes_them()
     {
         var smoke = Live().Add(new ParticleEmitter(Stream) { PlayOnEnable = true });
         Play(3);
@@ -38,7 +38,7 @@ public sealed class ParticleEmitterTests : EngineTest
     }
 
     [Fact]
-    public void ParticlesStartAtTheEmitterAndEndAtTheTarget()
+    public void Particles_start_at_the_emitter_and_end_at_the_target()
     {
         var target = Live();
         target.Position = new Vector3(0, 0, 9);

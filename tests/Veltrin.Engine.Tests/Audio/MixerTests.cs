@@ -5,7 +5,7 @@ public sealed class MixerTests : EngineTest
     private readonly SoundClip _hum = new("hum", 1, tape => tape.Tone(0, 1, 100, 1, new Envelope(0.01f, 0.01f)));
 
     [Fact]
-    public void NothingIsRenderedWhileNobodyListens()
+    public void Nothing_is_rendered_while_nobody_listens()
     {
         var rendered = false;
         var source = Live().Add(new SoundSource { Clip = new SoundClip("idle", 0.5f, _ => rendered = true), PlayOnEnable = true });
@@ -17,7 +17,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void LevelsReachPlayingSoundsAndNeitherTheyNorAStopClick()
+    public void Levels_reach_playing_sounds_and_neither_they_nor_a_stop_click()
     {
         var master = new MixerGroup("Master", decibels: -6.02f);
         var group = new MixerGroup("Effects", parent: master);
@@ -38,7 +38,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void ACrowdOfSoundsNeverClips()
+    public void A_crowd_of_sounds_never_clips()
     {
         for (var i = 0; i < 60; i++)
             Hum();
@@ -51,7 +51,7 @@ public sealed class MixerTests : EngineTest
     [InlineData(12, false, true)]
     [InlineData(-12, true, false)]
     [InlineData(100, false, false)]
-    public void APlacedSoundComesFromItsSide(float x, bool left, bool right)
+    public void A_placed_sound_comes_from_its_side(float x, bool left, bool right)
     {
         Live().Add<SoundListener>().Node.Position = new Vector3(50, 0, 0);
         var source = Hum();
@@ -66,7 +66,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void PhrasesKnowTheirPitchesAndBeats()
+    public void Phrases_know_their_pitches_and_beats()
     {
         var phrase = new Phrase("A4:2 - | A3+C#5:0.5");
 

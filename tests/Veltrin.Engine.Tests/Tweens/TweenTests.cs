@@ -11,7 +11,7 @@ public sealed class TweenTests : EngineTest
     [InlineData("complete and kill", 10, "completed ended")]
     [InlineData("kill", 5, "ended")]
     [InlineData("kill all", 5, "ended")]
-    public void EndsOnceAndInsideTheCall(string how, float value, string calls)
+    public void Ends_once_and_inside_the_call(string how, float value, string calls)
     {
         var tween = Watched(Count(10, 1).OwnedBy(this));
         Play(0.5f);
@@ -33,7 +33,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ASequenceKeepsItsOrderInOneLongFrame()
+    public void A_sequence_keeps_its_order_in_one_long_frame()
     {
         var node = Live();
         Tween.Sequence()
@@ -51,7 +51,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ALaterPartStartsWhereTheEarlierEndedAndLoopsRepeatCalls()
+    public void A_later_part_starts_where_the_earlier_ended_and_loops_repeat_calls()
     {
         Tween.Sequence().Then(Count(10, 1)).Call(() => _calls.Add("top")).Then(Count(20, 1)).Repeat(Tween.Forever);
 
@@ -64,7 +64,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void KillingASequenceFromItsOwnCallStopsTheRest()
+    public void Killing_a_sequence_from_its_own_call_stops_the_rest()
     {
         var sequence = Tween.Sequence();
         Watched(sequence.Call(() => sequence.Kill()).Then(Count(10, 0)));
@@ -78,7 +78,7 @@ public sealed class TweenTests : EngineTest
     [InlineData(RepeatMode.Restart, 2.5f, 10)]
     [InlineData(RepeatMode.BackAndForth, 7.5f, 0)]
     [InlineData(RepeatMode.Accumulate, 12.5f, 20)]
-    public void RepeatsAloneAndAsASequence(RepeatMode mode, float inSecondLap, float atEnd)
+    public void Repeats_alone_and_as_a_sequence(RepeatMode mode, float inSecondLap, float atEnd)
     {
         var node = Live();
         Count(10, 1).Repeat(2, mode);
@@ -91,7 +91,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void RelativeTweensAddUpAndFollowUnclampedCurves()
+    public void Relative_tweens_add_up_and_follow_unclamped_curves()
     {
         var node = Live();
         var swing = Curve.Through((0, 0), (0.5f, 15), (1, 0));
@@ -109,7 +109,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ARollGoesOnPastAQuarterTurn()
+    public void A_roll_goes_on_past_a_quarter_turn()
     {
         var barrel = Live();
         barrel.RotateBy(new Vector3(360, 0, 0), 1).Eased(Ease.Linear).Repeat(Tween.Forever, RepeatMode.Accumulate);
@@ -120,7 +120,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void PunchesAndShakesMoveThingsAndPutThemBack()
+    public void Punches_and_shakes_move_things_and_put_them_back()
     {
         var node = Live();
         node.PunchScale(new Vector3(-0.1f), 0.5f);
@@ -135,7 +135,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void APauseStopsOnlyScaledTweensAndPhasesKeepTheirOrder()
+    public void A_pause_stops_only_scaled_tweens_and_phases_keep_their_order()
     {
         Time.Factor = 0;
         Tween.After(0.1f, () => _calls.Add("scaled"));
@@ -151,7 +151,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void TweensOfADestroyedNodeEndWithoutCompleting()
+    public void Tweens_of_a_destroyed_node_end_without_completing()
     {
         var node = Live();
         Watched(node.TweenScale(2, 1));
@@ -165,7 +165,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void AFailingTweenIsReportedOnceAndHarmsNoOther()
+    public void A_failing_tween_is_reported_once_and_harms_no_other()
     {
         Tween.Value(0, 1, 1, _ => throw new InvalidOperationException("setter"));
         Watched(Tween.After(0, () => throw new InvalidOperationException("callback")));
@@ -178,7 +178,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void APlayerRewindsAndRestartsAFinishedTween()
+    public void A_player_rewinds_and_restarts_a_finished_tween()
     {
         var player = Live().Add(new TweenPlayer(node => node.TweenScale(3, 1).Eased(Ease.Linear)));
         player.Play();
@@ -193,7 +193,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void EveryEaseRunsFromZeroToOneWithoutAJump()
+    public void Every_ease_runs_from_zero_to_one_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
@@ -203,7 +203,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void CurvesFollowTheirTangentsAndHoldTheirEnds()
+    public void Curves_follow_their_tangents_and_hold_their_ends()
     {
         var line = Curve.Linear(1, 10, 3, 30);
 
@@ -212,7 +212,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void RunningTweensAllocateNothing()
+    public void Running_tweens_allocate_nothing()
     {
         var node = Live();
         Tween.Sequence().Then(node.TweenScale(2, 0.1f)).With(node.RotateBy(Vector3.One, 0.1f)).Repeat(Tween.Forever);

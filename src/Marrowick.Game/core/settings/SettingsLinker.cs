@@ -18,5 +18,7 @@ public sealed class SettingsLinker
 
     public AdsSettings Ads { get; } = new();
 
+    public AudioSettings Audio { get; } = new();
+
     public EventSettings EventSettings { get; } = new();
 }

@@ -1,0 +1,34 @@
+namespace Marrowick.Scenes.Sounds;
+
+/// <summary>What is heard out of doors.</summary>
+public static class Ambiences
+{
+    /// <summary>A breeze in long grass, small birds, a far cuckoo and a passing bee.</summary>
+    public static AudioClipShell Meadow { get; } = SoundEffects.Loop("amb_meadow", 47, AudioGroup.Ambient, volume: 0.7f, tape =>
+    {
+        Breeze(tape, pitch: 420, volume: 0.2f);
+        tape.Scatter(6, 0, tape.Seconds, at => tape.Whoosh(at, 6, (2600, 3400), 0.03f));
+        tape.Scatter(13, 0, tape.Seconds, at => Birdsong(tape, at));
+        tape.Play(Instruments.Flute, "E5 C5:1.5 -:2 E5 C5:1.5", beat: 0.22f, at: 29, volume: 0.16f);
+        tape.Tone(12, 3.5f, (225, 205), 0.035f, Envelope.Swell, new Timbre(3.5f, 0.02f));
+        tape.Reverberate(0.3f, 1.4f);
+    });
+
+    private static void Breeze(Tape tape, float pitch, float volume) => tape.Scatter(
+        (int)(tape.Seconds / 3.5f), 0, tape.Seconds,
+        at => tape.Noise(at, 9, (Near(tape, pitch), Near(tape, pitch)), Near(tape, volume), Envelope.Swell, focus: 0.8f));
+
+    private static void Birdsong(Tape tape, float at)
+    {
+        var (pitch, slide, volume) = (Near(tape, 3100), tape.Dice.Range(0.7f, 1.4f), tape.Dice.Range(0.08f, 0.3f));
+        var chirp = tape.Dice.Range(0.05f, 0.13f);
+        for (var left = tape.Dice.Range(2, 7); left > 0; left--)
+        {
+            tape.Tone(at, chirp, (pitch, pitch * slide), volume, Envelope.Swell);
+            at += chirp * tape.Dice.Range(1.3f, 1.9f);
+            pitch *= tape.Dice.Range(0.93f, 1.06f);
+        }
+    }
+
+    private static float Near(Tape tape, float value) => value * tape.Dice.Range(0.7f, 1.3f);
+}

@@ -1,0 +1,17 @@
+namespace Marrowick.Scenes.Sounds;
+
+/// <summary>The music of the inns.</summary>
+public static class Tunes
+{
+    /// <summary>A slow country waltz for whistle and lute.</summary>
+    public static AudioClipShell Crossroads { get; } = new Tune(
+        "music_crossroads",
+        BeatsPerMinute: 92,
+        BeatsPerBar: 3,
+        Verse: new Strain(
+            "E5:1.5 D5:0.5 C5 | G4:2 B4 | C5 E5 A5 | G5:2 E5 | F5:1.5 G5:0.5 A5 | G5 E5 C5 | D5:1.5 E5:0.5 D5 | C5:2 -",
+            "C3 E3m A2m C3 F3 C3 G2 C3"),
+        Refrain: new Strain(
+            "A5:2 F5 | G5:1.5 F5:0.5 E5 | F5 D5 A4 | C5:2 E5 | A5 C6 A5 | G5:1.5 E5:0.5 C5 | F5 E5 D5 | D5:2 -",
+            "F3 C3 D3m A2m F3 C3 D3m G2")).Arrange();
+}

@@ -1,0 +1,100 @@
+namespace Marrowick.Tests.UITests;
+
+public sealed class AudioTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot();
+
+    private static AudioService Audio => Get.Service<AudioService>();
+
+    /// <summary>The clips that are playing, music and ambience aside.</summary>
+    private static string[] Playing =>
+    [
+        .. Stage.FindAll<SoundSource>()
+            .Where(source => source.IsPlaying && source.Clip!.Name.StartsWith("sfx", StringComparison.Ordinal))
+            .Select(source => source.Clip!.Name),
+    ];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Mutes_outlast_a_restart_and_unmuting_restores_the_starting_level()
+    {
+        var level = Audio.GetVolume(AudioGroup.Sfx);
+        Audio.ToggleMute(AudioGroup.Sfx, true);
+        Audio.ToggleMute(AudioGroup.Undefined, true);
+        Get.Service<GameStatisticService>().Save();
+
+        _game.Restart();
+
+        Assert.Equal([AudioGroup.Sfx, AudioGroup.Ambient], Enum.GetValues<AudioGroup>().Where(Audio.GetMute));
+        Assert.Equal(-1000, AudioService.Mixer["SfxVolume"].Decibels);
+        Audio.ToggleMute(AudioGroup.Sfx, false);
+        Assert.Equal(level, Audio.GetVolume(AudioGroup.Sfx));
+        Assert.NotEqual(0, level);
+    }
+
+    [Theory]
+    [InlineData(SoundKeys.Star, false, SoundKeys.Star)]
+    [InlineData("Anything", true, SoundKeys.NewGemLine)]
+    [InlineData("Unknown", false, "")]
+    [InlineData("", false, "")]
+    public void A_trigger_plays_its_sound_once_and_the_source_goes_back(string key, bool hardCurrency, string heard)
+    {
+        _game.Run(4);
+        ViewEventBus.Publish(new EventAudioTrigger { Key = key, IsHardCurrency = hardCurrency });
+        Assert.Equal(heard, string.Concat(Playing));
+
+        _game.Run(3.1);
+        Assert.DoesNotContain(Stage.FindAll<SoundSource>(), source => !source.Loops);
+    }
+
+    [Fact]
+    public void A_loop_lasts_as_long_as_its_spawner()
+    {
+        var node = Stage.Root.Add(new Node());
+        node.Add(AudioSceneSpawner.WhileActive(SoundKeys.EggWarmLoop));
+        _game.Run(5);
+        Assert.Contains(SoundKeys.EggWarmLoop, Playing);
+
+        node.SetActive(false);
+        Assert.DoesNotContain(SoundKeys.EggWarmLoop, Playing);
+    }
+
+    [Fact]
+    public void Leaving_a_state_does_not_cut_off_whoever_reused_its_source()
+    {
+        var graph = new AnimatorGraph();
+        graph.State("Idle", MotionClip.Rest());
+        graph.State("Dig", MotionClip.Rest()).While("IsDigging")
+            .With(() => new AudioAnimatorSpawner(AudioClipShell.Load(SoundKeys.Dig)));
+        var animator = Stage.Root.Add(new Node()).Add(new Animator(graph));
+        animator.SetBool("IsDigging", true);
+        _game.Step();
+        Assert.Contains(SoundKeys.Dig, Playing);
+        _game.Run(1);
+
+        for (var i = 0; i < 10; i++)
+            AudioHandler.Play(SoundKeys.Star);
+
+        animator.SetBool("IsDigging", false);
+        _game.Step();
+        Assert.Equal(10, Playing.Count(name => name == SoundKeys.Star));
+    }
+
+    [Fact]
+    public void A_missing_shell_or_clip_is_reported()
+    {
+        var spawner = Stage.Root.Add(new Node()).Add(new AudioSceneSpawner
+        {
+            RandomShells = [AudioClipShell.Load(SoundKeys.Dig)!],
+            ExcludePreviousSoundFromRandom = true,
+        });
+        spawner.PlaySound();
+        _game.ExpectError("No shell set, could not play audio at pos");
+        spawner.PlaySound();
+        Assert.Equal(2, Playing.Count(name => name == SoundKeys.Dig));
+
+        Assert.Null(Audio.Play(new AudioClipShell("Hollow")));
+        _game.ExpectError("No clip set for audio clip shell Hollow!");
+    }
+}
