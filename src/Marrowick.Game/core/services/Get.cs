@@ -25,7 +25,10 @@ public static class Get
 
     public static ViewCommonVars ViewVars => _shared.ViewVars ??= new ViewCommonVars();
 
-    public static SettingsLinker Settings => _shared.Settings ??= new SettingsLinker();
+    public static SettingsLinker Settings => _shared.Settings ??= SettingsLinker.Asset;
+
+    public static GlobalEconomy GlobalEconomy =>
+        EconomyUtils.GetEconomy<GlobalEconomy>() ?? throw new InvalidOperationException("The global economy is missing.");
 
     public static LocalizationUtils LocalizationUtils => _shared.LocalizationUtils ??= new LocalizationUtils();
 
