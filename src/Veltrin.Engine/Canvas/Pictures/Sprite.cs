@@ -39,6 +39,9 @@ public sealed class Sprite
         return sprite;
     }
 
+    /// <summary>How content names a picture.</summary>
+    public static Sprite Parse(string path) => Load(path);
+
     /// <summary>Puts something other than an SVG file behind a path, also for those who already hold its sprite.</summary>
     public static Sprite Define(string path, IPictureSource source)
     {
