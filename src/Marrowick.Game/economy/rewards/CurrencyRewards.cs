@@ -5,14 +5,16 @@ namespace Marrowick.Economy;
 
 /// <summary>Coins.</summary>
 [ProtoContract]
-public sealed class SoftCurrencyRewardEntity(int amount) : RewardDataEntity
+public sealed class SoftCurrencyRewardEntity : RewardDataEntity
 {
-    public SoftCurrencyRewardEntity() : this(0)
+    public SoftCurrencyRewardEntity()
     {
     }
 
+    public SoftCurrencyRewardEntity(int amount) => Amount = amount;
+
     [ProtoMember(1)]
-    public override int Amount { get; set; } = amount;
+    public override int Amount { get; set; }
 
     public override RewardType RewardType => RewardType.SoftCurrency;
 
@@ -22,14 +24,16 @@ public sealed class SoftCurrencyRewardEntity(int amount) : RewardDataEntity
 
 /// <summary>Gems.</summary>
 [ProtoContract]
-public sealed class HardCurrencyRewardEntity(int amount) : RewardDataEntity
+public sealed class HardCurrencyRewardEntity : RewardDataEntity
 {
-    public HardCurrencyRewardEntity() : this(0)
+    public HardCurrencyRewardEntity()
     {
     }
 
+    public HardCurrencyRewardEntity(int amount) => Amount = amount;
+
     [ProtoMember(1)]
-    public override int Amount { get; set; } = amount;
+    public override int Amount { get; set; }
 
     public override RewardType RewardType => RewardType.HardCurrency;
 
