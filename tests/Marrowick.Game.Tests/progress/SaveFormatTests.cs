@@ -25,7 +25,7 @@ public sealed class SaveFormatTests
         + "BA0200"; // piggy bank
 
     [Fact]
-    public void BytesWorkedOutByHandAreReadAndWrittenTheSame()
+    public void Bytes_worked_out_by_hand_are_read_and_written_the_same()
     {
         var progress = Decode<PlayerProgressData>(HandMade + HandMadeTail);
 
@@ -40,7 +40,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void EveryMemberOfBothRecordsSurvivesARoundTripUnderADecimalComma()
+    public void Every_member_of_both_records_survives_a_round_trip_under_a_decimal_comma()
     {
         using var culture = new DecimalComma();
         AssertRoundTrip(FullRecord.Of<PlayerProgressData>());
@@ -48,7 +48,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void AbsentMembersKeepTheirStartValuesAndUnknownTagsAreSkipped()
+    public void Absent_members_keep_their_start_values_and_unknown_tags_are_skipped()
     {
         var progress = Decode<PlayerProgressData>("C80105 D2010141 7801");
         Assert.Equal((12, 1), (progress.GameDayHours, progress.SaveVersion));
@@ -64,7 +64,7 @@ public sealed class SaveFormatTests
     [InlineData("1970-01-04T00:00:00", "0A020806")]
     [InlineData("1969-12-31T23:59:59", "0A0408011003")]
     [InlineData("0001-01-01T00:00:00", "0A040801100F")]
-    public void AMomentIsWrittenInItsLargestExactUnit(string moment, string hex)
+    public void A_moment_is_written_in_its_largest_exact_unit(string moment, string hex)
     {
         var time = DateTime.Parse(moment, CultureInfo.InvariantCulture);
 

@@ -5,7 +5,7 @@ namespace Veltrin.Platform.Tests;
 public sealed class FolderCloudStorageTests : PlatformTest
 {
     [Fact]
-    public void DevicesOfOneAccountShareACopyAndOthersDoNot()
+    public void Devices_of_one_account_share_a_copy_and_others_do_not()
     {
         using var first = SignIn(Folder, "ada");
         (first.Progress, first.AppVersion) = ("AAAA", "1.2");
@@ -22,7 +22,7 @@ public sealed class FolderCloudStorageTests : PlatformTest
     }
 
     [Fact]
-    public void NoFolderAMissingOneOrHalfAFileIsNeverTakenForAnEmptyCloud()
+    public void No_folder_a_missing_one_or_half_a_file_is_never_taken_for_an_empty_cloud()
     {
         using var none = SignIn(null, "ada");
         Assert.False(none.IsSignedIn);
@@ -39,7 +39,7 @@ public sealed class FolderCloudStorageTests : PlatformTest
     }
 
     [Fact]
-    public void ALoadThatASaveOvertookDoesNotBringTheOldCopyBack()
+    public void A_load_that_a_save_overtook_does_not_bring_the_old_copy_back()
     {
         using var cloud = SignIn(Folder, "ada");
 

@@ -6,7 +6,7 @@ namespace Veltrin.Platform.Tests;
 public sealed class ConfigurationFileTests : PlatformTest
 {
     [Fact]
-    public void WithoutAFileNothingIsConfigured()
+    public void Without_a_file_nothing_is_configured()
     {
         using var services = PlatformServices.ForDesktop(Folder, Folder);
 
@@ -16,7 +16,7 @@ public sealed class ConfigurationFileTests : PlatformTest
     }
 
     [Fact]
-    public void AHandWrittenFileIsRead()
+    public void A_hand_written_file_is_read()
     {
         WriteFile(ConfigurationFile.Name, """{ "cloudFolder": "sync", /* mine */ "TimeServer": "localhost:1123", }""");
 
@@ -35,7 +35,7 @@ public sealed class ConfigurationFileTests : PlatformTest
     [InlineData("""{ "WorldClock": "clock.example.org" }""", "WorldClock must be")]
     [InlineData("""{ "TimeServer": "http://time.example.org" }""", "TimeServer must be")]
     [InlineData("""{ "StorePage": "file:///bin/sh" }""", "StorePage must be")]
-    public void ADamagedFileIsExplainedAndIgnored(string text, string explanation)
+    public void A_damaged_file_is_explained_and_ignored(string text, string explanation)
     {
         WriteFile(ConfigurationFile.Name, text);
 
@@ -49,5 +49,5 @@ public sealed class ConfigurationFileTests : PlatformTest
     [InlineData(null)]
     [InlineData("/bin/true")]
     [InlineData("file:///bin/true")]
-    public void OnlyWebAddressesAreOpened(string? address) => Assert.False(new SystemBrowser().Open(address));
+    public void Only_web_addresses_are_opened(string? address) => Assert.False(new SystemBrowser().Open(address));
 }

@@ -7,7 +7,7 @@ public sealed class JsonRemoteConfigurationTests : PlatformTest
     private static readonly TimeSpan CacheTime = TimeSpan.FromHours(12);
 
     [Fact]
-    public async Task PackagedValuesCountOnceActivatedAndAConfiguredFileReplacesThem()
+    public async Task Packaged_values_count_once_activated_and_a_configured_file_replaces_them()
     {
         WriteFile("packaged.json", """{ "Ale": "dark", "Mugs": 1.5, "Menu": [ { "Hot": true } ], "Bread": null }""");
         WriteFile("mine.json", """{ "Mugs": 7 }""");
@@ -26,7 +26,7 @@ public sealed class JsonRemoteConfigurationTests : PlatformTest
     }
 
     [Fact]
-    public async Task AFetchServesForTwelveHoursAlsoAcrossRuns()
+    public async Task A_fetch_serves_for_twelve_hours_also_across_runs()
     {
         using var server = new LoopbackWebServer("""{ "Ale": "first" }""");
         Assert.Equal("first", await FetchAle(Start(server.Address)));
@@ -50,7 +50,7 @@ public sealed class JsonRemoteConfigurationTests : PlatformTest
     [InlineData(200, "<html>")]
     [InlineData(200, "[1]")]
     [InlineData(200, "null")]
-    public async Task AFailedFetchKeepsWhatWasKnown(int status, string body)
+    public async Task A_failed_fetch_keeps_what_was_known(int status, string body)
     {
         using var server = new LoopbackWebServer("""{ "Ale": "known" }""");
         await FetchAle(Start(server.Address));
@@ -65,7 +65,7 @@ public sealed class JsonRemoteConfigurationTests : PlatformTest
     }
 
     [Fact]
-    public async Task ADamagedCacheIsFetchedAgain()
+    public async Task A_damaged_cache_is_fetched_again()
     {
         WriteFile("remote-config-cache.json", """{ "Source": "mine.json" }""");
         WriteFile("mine.json", """{ "Ale": "fresh" }""");

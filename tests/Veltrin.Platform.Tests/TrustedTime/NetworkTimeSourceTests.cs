@@ -10,7 +10,7 @@ public sealed class NetworkTimeSourceTests : PlatformTest
     [InlineData("2031-05-04T09:30Z")]
     [InlineData("2031-05-04T09:30:00")]
     [InlineData("2031-05-04T11:30:00+02:00")]
-    public async Task TheWorldClockIsReadAsUtc(string time)
+    public async Task The_world_clock_is_read_as_utc(string time)
     {
         using var server = new LoopbackWebServer($$"""{"$id":"1","currentDateTime":"{{time}}","utcOffset":"00:00:00"}""");
 
@@ -24,7 +24,7 @@ public sealed class NetworkTimeSourceTests : PlatformTest
     [InlineData(200, "{}")]
     [InlineData(200, """{"currentDateTime":"teatime"}""")]
     [InlineData(200, """{"currentDateTime":"0001-01-01T00:00Z"}""")]
-    public async Task NonsenseFromTheWorldClockIsAFailure(int status, string body)
+    public async Task Nonsense_from_the_world_clock_is_a_failure(int status, string body)
     {
         using var server = new LoopbackWebServer(body) { Status = status };
 
@@ -32,7 +32,7 @@ public sealed class NetworkTimeSourceTests : PlatformTest
     }
 
     [Fact]
-    public async Task OnlyTheTimeServerThatWasAskedIsBelieved()
+    public async Task Only_the_time_server_that_was_asked_is_believed()
     {
         using var server = new LoopbackTimeServer(LoopbackTimeServer.Packet(Truth, fraction: 1u << 31));
         server.ForgedAnswer = LoopbackTimeServer.Packet(Truth.AddYears(1));
@@ -44,7 +44,7 @@ public sealed class NetworkTimeSourceTests : PlatformTest
     }
 
     [Fact]
-    public async Task AShortOrBlankDatagramIsAFailure()
+    public async Task A_short_or_blank_datagram_is_a_failure()
     {
         foreach (var answer in new[] { LoopbackTimeServer.Packet(Truth)[..47], new byte[48] })
         {
@@ -54,7 +54,7 @@ public sealed class NetworkTimeSourceTests : PlatformTest
     }
 
     [Fact]
-    public async Task SilentServersAreGivenUpOn()
+    public async Task Silent_servers_are_given_up_on()
     {
         using var web = new LoopbackWebServer("") { Hesitation = new TaskCompletionSource().Task };
         using var time = new LoopbackTimeServer(answer: null);

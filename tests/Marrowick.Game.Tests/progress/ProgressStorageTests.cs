@@ -1,0 +1,173 @@
+using static Marrowick.Tests.ProgressTests.Saved;
+
+namespace Marrowick.Tests.ProgressTests;
+
+public sealed class ProgressStorageTests
+{
+    [Fact]
+    public void A_first_start_makes_a_record_that_the_second_finds()
+    {
+        using var game = TestGame.Boot();
+        var first = Progress;
+        Assert.Equal((1, 36, "1.0.0", "Location1"), (first.SaveVersion, first.UserID.Length, first.LastAppVersion, first.ActiveLocation));
+        Assert.Equal(game.Options.Now.ToUnixTimeSeconds(), first.ActionEventUnixTime["RegistrationDay"]);
+        Assert.True(Statistics.GeneralStatistic.IsUseCloudSave);
+
+        game.Restart(away: TimeSpan.FromSeconds(30));
+
+        Assert.Equal(first.UserID, Progress.UserID);
+        Assert.Equal(first.ActionEventUnixTime["RegistrationDay"], Progress.ActionEventUnixTime["RegistrationDay"]);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*_temp*"));
+    }
+
+    [Fact]
+    public void An_urgent_save_takes_a_frame_and_a_normal_one_five_real_seconds_even_in_a_pause()
+    {
+        using var game = TestGame.Boot();
+        Time.Factor = 0;
+        Progress.LastStampCard = 1;
+        Storage.SaveProgress(highPriority: true);
+        game.Step();
+        Assert.Equal(1, game.OnDisk().LastStampCard);
+
+        Progress.LastStampCard = 2;
+        Storage.SaveProgress(highPriority: false);
+        game.Step();
+        Assert.Equal(1, game.OnDisk().LastStampCard);
+        game.Run(seconds: 5);
+        Assert.Equal(2, game.OnDisk().LastStampCard);
+    }
+
+    [Theory]
+    [InlineData(true, 2, 3)]
+    [InlineData(false, 1, 1)]
+    public void Pausing_and_quitting_write_unless_saving_is_switched_off(bool isSaving, int afterPause, int afterQuit)
+    {
+        using var game = TestGame.Boot();
+        game.Run(seconds: 1);
+        Storage.ToggleSaving(isSaving);
+        Progress.LastStampCard = 1;
+        Storage.ForceSaveProgress();
+
+        Progress.LastStampCard = 2;
+        Application.SetPaused(true);
+        Assert.Equal(afterPause, game.OnDisk().LastStampCard);
+
+        Progress.LastStampCard = 3;
+        game.Quit();
+        Assert.Equal(afterQuit, game.OnDisk().LastStampCard);
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_previous_file_whole()
+    {
+        using var game = TestGame.Boot();
+        Storage.ForceSaveProgress();
+        var before = File.ReadAllBytes(game.FileIn("progress.bin"));
+
+        Progress.EggSaveData.OpeningState = (EggOpeningStates)99;
+        Storage.ForceSaveProgress();
+        game.ExpectError("99 is no member");
+
+        Progress.EggSaveData.OpeningState = default;
+        Progress.LastStampCard = 1;
+        Directory.CreateDirectory(game.FileIn("progress_temp.bin"));
+        Storage.ForceSaveProgress();
+        game.ExpectError("Could not save");
+
+        game.Kill();
+        Assert.Equal(before, File.ReadAllBytes(game.FileIn("progress.bin")));
+    }
+
+    [Fact]
+    public void A_damaged_file_is_kept_aside_and_the_backup_of_the_last_payout_takes_over()
+    {
+        using var game = TestGame.Boot();
+        Progress.LastStampCard = 4;
+        Statistics.GeneralStatistic.EggOpenCount = 5;
+        ServiceEventBus.Publish(new EventOfflineIncome());
+        game.Quit();
+        byte[] damaged = [0x22, 0x7F, 0x01];
+        File.WriteAllBytes(game.FileIn("progress.bin"), damaged);
+        File.WriteAllBytes(game.FileIn("generalStatistic.bin"), []);
+
+        // Killed before it could save: the backup must serve a second time.
+        game.Launch();
+        game.Kill();
+        game.Start();
+
+        Assert.Equal((4, 5), (Progress.LastStampCard, Statistics.GeneralStatistic.EggOpenCount));
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.DataFolder, "*_damaged_*"))));
+        game.ExpectError("Empty file");
+        game.ExpectError("Could not load");
+    }
+
+    [Fact]
+    public void Deleting_the_file_starts_a_new_game_whatever_the_backup_holds()
+    {
+        using var game = new TestGame();
+        Utils.SaveBackUp(game.FileIn("progress"), new PlayerProgressData { LastStampCard = 4 });
+        game.Start();
+
+        Assert.Equal(0, Progress.LastStampCard);
+    }
+
+    [Fact]
+    public void Random_damage_never_stops_the_start()
+    {
+        // Damage that still decodes may leave ids that the game complains of, so the log is not held against it.
+        using var game = new GameSession();
+        game.Start();
+        Progress.LastStampCard = 4;
+        Progress.InventoryItems.Add(new InventoryItem { RewardArray = new RewardArray(new HardCurrencyRewardEntity(5)) });
+        ServiceEventBus.Publish(new EventOfflineIncome());
+        game.Quit();
+        var sound = File.ReadAllBytes(game.FileIn("progress.bin"));
+        var random = new RandomStream(seed: 1);
+
+        for (var trial = 0; trial < 60; trial++)
+        {
+            var damaged = Damage(sound, random);
+            File.WriteAllBytes(game.FileIn("progress.bin"), damaged);
+            File.WriteAllBytes(game.FileIn("progress_backup.bin"), sound);
+            var isReadable = damaged.Length > 0 && Record.Exception(() => game.OnDisk()) is null;
+
+            game.Start();
+
+            Assert.True(isReadable || Progress.LastStampCard == 4, $"The backup was not used for {Convert.ToHexString(damaged)}.");
+            game.Kill();
+        }
+    }
+
+    [Fact]
+    public void Keyed_parts_are_made_on_first_use_and_follow_a_reset()
+    {
+        using var game = TestGame.Boot();
+        var surfing = Get.Service<ProgressSurfingService>();
+        surfing.GetBuilding("Elsewhere", "Shed").Upgrades["Roof"] = 2;
+        surfing.GetOrCreateLocation("Zed").IsPurchased = true;
+        surfing.GetOrCreateLocation("Abbey").IsPurchased = true;
+        Progress.Locations["Fair"] = new LocationModel { IsPurchased = true, LocationType = LocationType.BreweryEvent };
+
+        Assert.Equal(2, Progress.Locations["Elsewhere"].Buildings["Shed"].Upgrades["Roof"]);
+        Assert.Equal("Abbey", surfing.GetMaxUnlockedLocationId());
+
+        var created = TestGame.Listen<EventNewProgressCreated>();
+        Storage.ResetProgress();
+
+        Assert.Same(Assert.Single(created).Progress, surfing.Progress);
+        Assert.Equal("Location1", surfing.GetMaxUnlockedLocationId());
+    }
+
+    private static byte[] Damage(byte[] sound, RandomStream random)
+    {
+        if (random.Chance(0.3f))
+            return sound[..random.Range(0, sound.Length)];
+
+        var bytes = sound.ToArray();
+        for (var flips = random.Range(1, 4); flips > 0; flips--)
+            bytes[random.Range(0, bytes.Length)] ^= (byte)random.Range(1, 256);
+
+        return bytes;
+    }
+}
