@@ -8,15 +8,15 @@ public sealed class ProgressStorageTests
     public void A_first_start_makes_a_record_that_the_second_finds()
     {
         using var game = TestGame.Boot();
-        var first = Progress;
+        var first = Current;
         Assert.Equal((1, 36, "1.0.0", "Location1"), (first.SaveVersion, first.UserID.Length, first.LastAppVersion, first.ActiveLocation));
         Assert.Equal(game.Options.Now.ToUnixTimeSeconds(), first.ActionEventUnixTime["RegistrationDay"]);
         Assert.True(Statistics.GeneralStatistic.IsUseCloudSave);
 
         game.Restart(away: TimeSpan.FromSeconds(30));
 
-        Assert.Equal(first.UserID, Progress.UserID);
-        Assert.Equal(first.ActionEventUnixTime["RegistrationDay"], Progress.ActionEventUnixTime["RegistrationDay"]);
+        Assert.Equal(first.UserID, Current.UserID);
+        Assert.Equal(first.ActionEventUnixTime["RegistrationDay"], Current.ActionEventUnixTime["RegistrationDay"]);
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*_temp*"));
     }
 
@@ -25,12 +25,12 @@ public sealed class ProgressStorageTests
     {
         using var game = TestGame.Boot();
         Time.Factor = 0;
-        Progress.LastStampCard = 1;
+        Current.LastStampCard = 1;
         Storage.SaveProgress(highPriority: true);
         game.Step();
         Assert.Equal(1, game.OnDisk().LastStampCard);
 
-        Progress.LastStampCard = 2;
+        Current.LastStampCard = 2;
         Storage.SaveProgress(highPriority: false);
         game.Step();
         Assert.Equal(1, game.OnDisk().LastStampCard);
@@ -46,14 +46,14 @@ public sealed class ProgressStorageTests
         using var game = TestGame.Boot();
         game.Run(seconds: 1);
         Storage.ToggleSaving(isSaving);
-        Progress.LastStampCard = 1;
+        Current.LastStampCard = 1;
         Storage.ForceSaveProgress();
 
-        Progress.LastStampCard = 2;
+        Current.LastStampCard = 2;
         Application.SetPaused(true);
         Assert.Equal(afterPause, game.OnDisk().LastStampCard);
 
-        Progress.LastStampCard = 3;
+        Current.LastStampCard = 3;
         game.Quit();
         Assert.Equal(afterQuit, game.OnDisk().LastStampCard);
     }
@@ -65,12 +65,12 @@ public sealed class ProgressStorageTests
         Storage.ForceSaveProgress();
         var before = File.ReadAllBytes(game.FileIn("progress.bin"));
 
-        Progress.EggSaveData.OpeningState = (EggOpeningStates)99;
+        Current.EggSaveData.OpeningState = (EggOpeningStates)99;
         Storage.ForceSaveProgress();
         game.ExpectError("99 is no member");
 
-        Progress.EggSaveData.OpeningState = default;
-        Progress.LastStampCard = 1;
+        Current.EggSaveData.OpeningState = default;
+        Current.LastStampCard = 1;
         Directory.CreateDirectory(game.FileIn("progress_temp.bin"));
         Storage.ForceSaveProgress();
         game.ExpectError("Could not save");
@@ -83,9 +83,9 @@ public sealed class ProgressStorageTests
     public void A_damaged_file_is_kept_aside_and_the_backup_of_the_last_payout_takes_over()
     {
         using var game = TestGame.Boot();
-        Progress.LastStampCard = 4;
+        Current.LastStampCard = 4;
         Statistics.GeneralStatistic.EggOpenCount = 5;
-        ServiceEventBus.Publish(new EventOfflineIncome());
+        Storage.Publish(new EventOfflineIncome());
         game.Quit();
         byte[] damaged = [0x22, 0x7F, 0x01];
         File.WriteAllBytes(game.FileIn("progress.bin"), damaged);
@@ -96,7 +96,7 @@ public sealed class ProgressStorageTests
         game.Kill();
         game.Start();
 
-        Assert.Equal((4, 5), (Progress.LastStampCard, Statistics.GeneralStatistic.EggOpenCount));
+        Assert.Equal((4, 5), (Current.LastStampCard, Statistics.GeneralStatistic.EggOpenCount));
         Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.DataFolder, "*_damaged_*"))));
         game.ExpectError("Empty file");
         game.ExpectError("Could not load");
@@ -109,7 +109,7 @@ public sealed class ProgressStorageTests
         Utils.SaveBackUp(game.FileIn("progress"), new PlayerProgressData { LastStampCard = 4 });
         game.Start();
 
-        Assert.Equal(0, Progress.LastStampCard);
+        Assert.Equal(0, Current.LastStampCard);
     }
 
     [Fact]
@@ -118,9 +118,9 @@ public sealed class ProgressStorageTests
         // Damage that still decodes may leave ids that the game complains of, so the log is not held against it.
         using var game = new GameSession();
         game.Start();
-        Progress.LastStampCard = 4;
-        Progress.InventoryItems.Add(new InventoryItem { RewardArray = new RewardArray(new HardCurrencyRewardEntity(5)) });
-        ServiceEventBus.Publish(new EventOfflineIncome());
+        Current.LastStampCard = 4;
+        Current.InventoryItems.Add(new InventoryItem { RewardArray = new RewardArray(new HardCurrencyRewardEntity(5)) });
+        Storage.Publish(new EventOfflineIncome());
         game.Quit();
         var sound = File.ReadAllBytes(game.FileIn("progress.bin"));
         var random = new RandomStream(seed: 1);
@@ -134,7 +134,7 @@ public sealed class ProgressStorageTests
 
             game.Start();
 
-            Assert.True(isReadable || Progress.LastStampCard == 4, $"The backup was not used for {Convert.ToHexString(damaged)}.");
+            Assert.True(isReadable || Current.LastStampCard == 4, $"The backup was not used for {Convert.ToHexString(damaged)}.");
             game.Kill();
         }
     }
@@ -147,9 +147,9 @@ public sealed class ProgressStorageTests
         surfing.GetBuilding("Elsewhere", "Shed").Upgrades["Roof"] = 2;
         surfing.GetOrCreateLocation("Zed").IsPurchased = true;
         surfing.GetOrCreateLocation("Abbey").IsPurchased = true;
-        Progress.Locations["Fair"] = new LocationModel { IsPurchased = true, LocationType = LocationType.BreweryEvent };
+        Current.Locations["Fair"] = new LocationModel { IsPurchased = true, LocationType = LocationType.BreweryEvent };
 
-        Assert.Equal(2, Progress.Locations["Elsewhere"].Buildings["Shed"].Upgrades["Roof"]);
+        Assert.Equal(2, Current.Locations["Elsewhere"].Buildings["Shed"].Upgrades["Roof"]);
         Assert.Equal("Abbey", surfing.GetMaxUnlockedLocationId());
 
         var created = TestGame.Listen<EventNewProgressCreated>();

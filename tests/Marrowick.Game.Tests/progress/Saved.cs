@@ -12,7 +12,7 @@ internal static class Saved
 
     public static GameStatisticService Statistics => Get.Service<GameStatisticService>();
 
-    public static PlayerProgressData Progress => Storage.ProgressData;
+    public static PlayerProgressData Current => Storage.ProgressData;
 
     public static string FileIn(this GameSession game, string name) => Path.Combine(game.DataFolder, name);
 
