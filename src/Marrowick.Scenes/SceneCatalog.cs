@@ -1,3 +1,4 @@
+using Marrowick.Scenes.Effects;
 using Marrowick.Scenes.Sounds;
 
 namespace Marrowick.Scenes;
@@ -13,6 +14,7 @@ internal static class SceneCatalog
         Stage.AddScene(new Template<Node>(FirstSceneName, BuildFirstScene));
         Stage.AddScene(new Template<Node>(GameBootService.CoreSceneName, BuildCoreScene));
         SoundCatalog.Register();
+        EffectCatalog.Register(Get.Settings.Templates.Visual);
     }
 
     // This wakes before any service exists.

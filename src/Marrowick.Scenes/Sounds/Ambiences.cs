@@ -4,10 +4,10 @@ namespace Marrowick.Scenes.Sounds;
 public static class Ambiences
 {
     /// <summary>A breeze in long grass, small birds, a far cuckoo and a passing bee.</summary>
-    public static AudioClipShell Meadow { get; } = SoundEffects.Loop("amb_meadow", 47, AudioGroup.Ambient, volume: 0.7f, tape =>
+    public static AudioClipShell Meadow { get; } = SoundEffects.Loop("amb_meadow", 47, AudioGroup.Ambient, volume: 0.9f, tape =>
     {
-        Breeze(tape, pitch: 420, volume: 0.2f);
-        tape.Scatter(6, 0, tape.Seconds, at => tape.Whoosh(at, 6, (2600, 3400), 0.03f));
+        Breeze(tape, pitch: 420, volume: 0.06f);
+        tape.Scatter(6, 0, tape.Seconds, at => tape.Whoosh(at, 6, (2600, 3400), 0.008f));
         tape.Scatter(13, 0, tape.Seconds, at => Birdsong(tape, at));
         tape.Play(Instruments.Flute, "E5 C5:1.5 -:2 E5 C5:1.5", beat: 0.22f, at: 29, volume: 0.16f);
         tape.Tone(12, 3.5f, (225, 205), 0.035f, Envelope.Swell, new Timbre(3.5f, 0.02f));

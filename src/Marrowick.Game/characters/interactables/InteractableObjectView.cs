@@ -3,6 +3,8 @@ namespace Marrowick.Characters;
 /// <summary>The scene's side of a usable place: where its user stands, and how he or she looks meanwhile.</summary>
 public sealed class InteractableObjectView : Component
 {
+    public event Action? OccupiedStateChanged;
+
     public string Id { get; init; } = "";
 
     /// <summary>A view without a building is no place of its own, only a spot that another place points at.</summary>
@@ -36,8 +38,32 @@ public sealed class InteractableObjectView : Component
     /// <summary>An animation command for whoever uses the place now.</summary>
     public EventVariable<CustomInteractableAnimationData?> CustomAnimationKey { get; } = new();
 
+    public InteractableObjectViewOrigin? ViewOrigin { get; private set; }
+
     public T? GetParam<T>()
         where T : InteractableObjectViewParam => Node.Get<T>();
+
+    public void SetOrigin(InteractableObjectViewOrigin origin)
+    {
+        UnsubscribeFromOrigin();
+        ViewOrigin = origin;
+        origin.IsOccupied.AddListener(OnOccupied, execute: true);
+        origin.IsInteracted.AddListener(OnInteracted);
+    }
+
+    public void UnsubscribeFromOrigin()
+    {
+        ViewOrigin?.IsOccupied.RemoveListener(OnOccupied);
+        ViewOrigin?.IsInteracted.RemoveListener(OnInteracted);
+    }
+
+    private void OnOccupied(bool isOccupied) => OccupiedStateChanged?.Invoke();
+
+    private void OnInteracted(bool isInteracted)
+    {
+        OccupiedStateObjects.SetActive(isInteracted);
+        (isInteracted ? OnInteractionStart : OnInteractionEnd)?.Invoke();
+    }
 }
 
 /// <summary>The waiting spots in front of one or more places, front first.</summary>

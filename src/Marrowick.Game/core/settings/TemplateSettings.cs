@@ -9,7 +9,18 @@ public sealed class TemplateSettings
 }
 
 /// <summary>Signs, effects and looks.</summary>
-public sealed class VisualTemplates;
+public sealed class VisualTemplates
+{
+    public Template<SimpleVFX> FX_GuestInteractTeleport { get; set; } = null!;
+
+    public Template<SimpleVFX> FX_CharacterIncome { get; set; } = null!;
+
+    public Template<SimpleVFX> FX_BuildingUpgrade { get; set; } = null!;
+
+    public Template<SimpleVFX> FX_HireEmployee { get; set; } = null!;
+
+    public Template<EpicServiceItemView> EpicServiceInteractableVFX { get; set; } = null!;
+}
 
 /// <summary>Characters and things to tap.</summary>
 public sealed class GameplayTemplates;

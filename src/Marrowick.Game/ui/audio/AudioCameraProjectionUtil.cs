@@ -3,16 +3,16 @@ namespace Marrowick.UI;
 /// <summary>The camera hangs high above the world, so sounds and listener are both brought down to the ground it looks at.</summary>
 public static class AudioCameraProjectionUtil
 {
+    private static GameCamera? World => GameCamera.HasInstance ? GameCamera.Instance : null;
+
     public static Vector3 GetProjectedPos(Vector3 position) =>
-        Camera.Main is { Node.Forward: var forward }
+        World?.Camera.Node.Forward is { } forward
             ? new Vector3(position.X + position.Y * forward.X, 0, position.Z + position.Y * forward.Z)
             : position;
 
-    /// <summary>The ground under the middle of the screen.</summary>
-    public static Vector3 GetAudioListenerTargetPosition() =>
-        Camera.Main is { Node: { Forward: { Y: < 0 } forward, Position: var eye } } ? eye - forward * (eye.Y / forward.Y) : default;
+    public static Vector3 GetAudioListenerTargetPosition() => World?.CurrentCenterPlanePos ?? Vector3.Zero;
 
-    public static Quaternion GetAudioListenerTargetRotation() => Camera.Main?.Node.Rotation ?? Quaternion.Identity;
+    public static Quaternion GetAudioListenerTargetRotation() => World?.Camera.Node.Rotation ?? Quaternion.Identity;
 }
 
 /// <summary>Keeps the listener where the player is looking.</summary>

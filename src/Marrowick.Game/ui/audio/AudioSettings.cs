@@ -24,7 +24,7 @@ public sealed class AudioSettings
     {
         var master = new MixerGroup(MasterVolume);
         GroupFX = new MixerGroup(SfxVolume, decibels: -4, master);
-        GroupMusic = new MixerGroup(MusicVolume, decibels: -11, master);
+        GroupMusic = new MixerGroup(MusicVolume, decibels: -15, master);
         GroupAmbient = new MixerGroup(AmbientVolume, decibels: -16, master);
         GroupUI = new MixerGroup(GuiVolume, decibels: -5, master);
         Mixer = new MixingDesk(master, GroupFX, GroupMusic, GroupAmbient, GroupUI);

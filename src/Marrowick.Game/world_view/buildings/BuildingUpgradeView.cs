@@ -85,7 +85,10 @@ public sealed class BuildingUpgradeView : Component
 
     private void Celebrate(Node state)
     {
-        // TODO(#5): FX_BuildingUpgrade and AudioSceneSpawner.PlaySound()
+        foreach (var point in StatesAdditive || CustomUpgradeVfxPoints.Count == 0 ? [state] : CustomUpgradeVfxPoints)
+            Get.Settings.Templates.Visual.FX_BuildingUpgrade.Spawn(point.Position);
+
+        AudioHandler.Play(SoundKeys.Upgrade);
         foreach (var piece in state.Children)
         {
             piece.LocalScale = PopStartScale;

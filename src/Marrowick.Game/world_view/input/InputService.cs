@@ -44,8 +44,8 @@ public sealed class InputService : Service
     {
         if (TryPointerCast(out var hit))
             ProcessHit(hit);
-
-        // TODO(#5): AudioHandler.PlayMissClick()
+        else if (!IsInputLocked && _inputAudioBlockTimeLeft <= 0)
+            AudioHandler.PlayMissClick();
     }
 
     // The selection applies the lock to signs and buildings itself, since the tutorial may let one building through.

@@ -82,6 +82,24 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void The_stables_are_heard_from_the_first_arrival_to_the_last_departure()
+    {
+        var stables = new Node();
+        var sound = stables.Add(new Node()).Add(AudioSceneSpawner.WhileActive(SoundKeys.EggWarmLoop));
+        InteractableObjectView[] stalls = [stables.Add<InteractableObjectView>(), stables.Add<InteractableObjectView>()];
+        stables.Add(new AudioParkingContoller(sound, stalls));
+        Stage.Root.Add(stables);
+        foreach (var stall in stalls)
+            stall.SetOrigin(new InteractableObjectViewOrigin());
+
+        foreach (var (stall, occupied, heard) in new[] { (0, false, 0), (0, true, 1), (1, true, 1), (0, false, 1), (1, false, 0) })
+        {
+            stalls[stall].ViewOrigin!.IsOccupied.Value = occupied;
+            Assert.Equal(heard, Playing.Count(name => name == SoundKeys.EggWarmLoop));
+        }
+    }
+
+    [Fact]
     public void A_missing_shell_or_clip_is_reported()
     {
         var spawner = Stage.Root.Add(new Node()).Add(new AudioSceneSpawner
