@@ -83,6 +83,14 @@ public sealed partial class RectNode(string name = "Rect") : Node(name)
     /// <summary>The corner radius of the mask.</summary>
     public float MaskRadius { get; set; }
 
+    /// <summary>How far beyond the rectangle the mask still shows things, such as a badge on the edge of a list.</summary>
+    public Vector2 MaskBleed { get; set; }
+
+    /// <summary>Whether it is painted before its siblings whatever its place among them, as a glow is.</summary>
+    public bool IsBehindSiblings { get; set; }
+
+    internal Rect MaskRect => new(Rect.Min - MaskBleed, _size + 2 * MaskBleed);
+
     internal bool HasFixedWidth => _fixedWidth is not null;
 
     internal bool HasFixedHeight => _fixedHeight is not null;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veltrin.Engine.Canvas;
 
 /// <summary>Chainable settings, so that a layout reads as one expression.</summary>
@@ -12,8 +14,16 @@ public static class RectNodeBuilding
             return node;
         }
 
-        /// <summary>Hands the node itself to a field.</summary>
-        public RectNode As(out RectNode self) => self = node;
+        /// <summary>Names the node after a field: "window._claimButton" gives "ClaimButton". A discard names nothing.</summary>
+        public RectNode NamedAfter(string field)
+        {
+            var name = field[(field.LastIndexOfAny(['.', ' ']) + 1)..].TrimStart('_');
+            return name.Length == 0 ? node : node.Named(char.ToUpperInvariant(name[0]) + name[1..]);
+        }
+
+        /// <summary>Hands the node itself to a field, and names it after the field unless it is a control.</summary>
+        public RectNode As(out RectNode self, [CallerArgumentExpression(nameof(self))] string field = "") =>
+            self = node.Get<Control>() is null ? node.NamedAfter(field) : node;
 
         public RectNode With(Component component)
         {

@@ -18,6 +18,7 @@ public class GameSession : IDisposable
             ? Directory.CreateDirectory(folder).FullName
             : Directory.CreateTempSubdirectory("marrowick-").FullName;
         DeviceClock = new SessionClock(Options.Now, Options.UtcOffset);
+        Driver = new Driver(seconds => Step(1, seconds));
         Log.Written += Record;
     }
 
@@ -27,6 +28,9 @@ public class GameSession : IDisposable
     public string DataFolder { get; }
 
     public SessionClock DeviceClock { get; }
+
+    /// <summary>The player's hands: clicks, drags and keys, through the real hit test.</summary>
+    public Driver Driver { get; }
 
     public bool IsRunning { get; private set; }
 

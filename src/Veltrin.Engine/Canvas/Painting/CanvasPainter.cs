@@ -51,7 +51,8 @@ public static class CanvasPainter
             BeginMask(canvas, node, ref state);
 
         PaintGraphics(canvas, node, state, isInSight);
-        PaintChildren(canvas, node, state);
+        PaintChildren(canvas, node, state, behind: true);
+        PaintChildren(canvas, node, state, behind: false);
         if (node.Masks)
             canvas.Restore();
     }
@@ -68,24 +69,24 @@ public static class CanvasPainter
         }
     }
 
-    private static void PaintChildren(SKCanvas canvas, RectNode node, in PaintState state)
+    private static void PaintChildren(SKCanvas canvas, RectNode node, in PaintState state, bool behind)
     {
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is RectNode { ActiveSelf: true, OwnCanvas: null } child)
+            if (node.Children[i] is RectNode { ActiveSelf: true, OwnCanvas: null } child && child.IsBehindSiblings == behind)
                 Paint(canvas, child, state with { ToScreen = CanvasRoot.ToScreen(child, node, state.ToScreen) });
         }
     }
 
     private static void BeginMask(SKCanvas canvas, RectNode node, ref PaintState state)
     {
-        var bounds = Bounds(node.Rect, state.ToScreen);
+        var mask = node.MaskRect;
+        var bounds = Bounds(mask, state.ToScreen);
         state.Visible = Rect.Between(Vector2.Max(bounds.Min, state.Visible.Min), Vector2.Min(bounds.Max, state.Visible.Max));
 
         canvas.Save();
         UseSpace(canvas, state.ToScreen);
-        var box = new SKRect(node.Rect.X, -node.Rect.Top, node.Rect.Right, -node.Rect.Y);
-        MaskShape.SetRect(box, node.MaskRadius, node.MaskRadius);
+        MaskShape.SetRect(PaintContext.ToBox(mask), node.MaskRadius, node.MaskRadius);
         canvas.ClipRoundRect(MaskShape, antialias: node.MaskRadius > 0);
     }
 

@@ -17,7 +17,7 @@ public readonly struct PaintContext
     internal PaintContext(SKCanvas canvas, Rect rect, in PaintState state, bool isGrey)
     {
         Canvas = canvas;
-        Box = new SKRect(rect.X, -rect.Top, rect.Right, -rect.Y);
+        Box = ToBox(rect);
         Alpha = state.Alpha;
         IsGrey = isGrey || state.IsGrey;
         PixelScale = new Vector2(state.ToScreen.M21, state.ToScreen.M22).Length();
@@ -81,6 +81,8 @@ public readonly struct PaintContext
         SpritePaint.ColorFilter = TintFilter(ToSkia(tint, 1).WithAlpha(255), isGrey);
         Canvas.DrawImage(image, box, Smooth, SpritePaint);
     }
+
+    internal static SKRect ToBox(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
 
     private static SKColor ToSkia(Color color, float alpha) =>
         new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A * alpha));

@@ -30,6 +30,8 @@ public sealed class Sprite
     /// <summary>The size that the picture was drawn at, in canvas units.</summary>
     public Vector2 NativeSize => _source.Size;
 
+    public static implicit operator Sprite(string path) => Load(path);
+
     /// <summary>The sprite of a path such as "icons/currency/coin". The same path always gives the same sprite.</summary>
     public static Sprite Load(string path)
     {

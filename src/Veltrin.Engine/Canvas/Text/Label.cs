@@ -184,7 +184,11 @@ public sealed class Label : Graphic, ILayoutContent
         _drawnIn = rect;
         _runs.Clear();
         var size = Fit(rect.Size);
-        _lines.Break(rect.Width / size);
+        if (Align == Align.Center)
+            _lines.BreakEvenly(rect.Width / size);
+        else
+            _lines.Break(rect.Width / size);
+
         var top = VerticalAlign.Offset(rect.Height - _lines.Height * size) - rect.Top;
         foreach (var line in _lines.Lines)
         {

@@ -12,6 +12,8 @@ internal sealed class TextLines(List<Symbol> symbols)
     // Measuring and laying out reach the same width by different sums, which must not cause a break.
     private const float Slack = 0.005f;
 
+    private const int MaxEvenLines = 4;
+
     public List<TextLine> Lines { get; } = [];
 
     public float Width { get; private set; }
@@ -35,6 +37,25 @@ internal sealed class TextLines(List<Symbol> symbols)
             start = next;
         }
         while (start < symbols.Count);
+    }
+
+    /// <summary>Breaks into as many lines as <see cref="Break"/> would, but of even length, leaving no word on its own.</summary>
+    public void BreakEvenly(float limit)
+    {
+        Break(limit);
+        var count = Lines.Count;
+        if (count is 1 or > MaxEvenLines || CutsWord)
+            return;
+
+        var tooNarrow = limit / 2;
+        while (limit - tooNarrow > 0.5f)
+        {
+            var trial = (limit + tooNarrow) / 2;
+            Break(trial);
+            (tooNarrow, limit) = Lines.Count > count || CutsWord ? (trial, limit) : (tooNarrow, trial);
+        }
+
+        Break(limit);
     }
 
     private (int End, int Next) FindEnd(int start, float limit)
