@@ -42,8 +42,11 @@ public sealed class GameHost : IDisposable
     public void Run()
     {
         using var sound = SoundDevice.TryOpen();
-        if (sound is not null)
-            Application.PauseChanged += sound.SetPaused;
+        Application.PauseChanged += isPaused =>
+        {
+            Log.Info(isPaused ? "Paused." : "Resumed.");
+            sound?.SetPaused(isPaused);
+        };
 
         SDL_GL_SetSwapInterval(Application.VerticalSync ? 1 : 0);
         var pacer = new FramePacer(TimeProvider.System);

@@ -26,13 +26,13 @@ internal sealed class CanvasRenderer : IDisposable
 
     public void Draw(uint framebuffer)
     {
-        _context.ResetContext();
+        ForgetState();
         Paint(SurfaceOver(framebuffer).Canvas);
-
-        // Painting only records. A model photographed meanwhile has changed the state behind Skia's back.
-        _context.ResetContext();
         _context.Flush();
     }
+
+    /// <summary>Tells Skia that someone else has used the context since it last did.</summary>
+    public void ForgetState() => _context.ResetContext();
 
     public void Dispose()
     {

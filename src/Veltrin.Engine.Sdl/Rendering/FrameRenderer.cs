@@ -22,7 +22,7 @@ public sealed class FrameRenderer : IDisposable
         _world = new WorldRenderer(_gpu);
         _canvas = new CanvasRenderer();
         _picture = new RenderTarget(_gpu);
-        ModelStudio.Photographer = new ModelPhotographer(_gpu);
+        ModelStudio.Photographer = new ModelPhotographer(_gpu, _canvas);
     }
 
     public FrameStatistics DrawToWindow() => Draw(WindowFramebuffer);

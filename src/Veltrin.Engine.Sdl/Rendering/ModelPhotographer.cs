@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Veltrin.Engine.Sdl.Rendering;
 
 /// <summary>Photographs models in a light of their own, so that they look the same at any hour and in any location.</summary>
-internal sealed class ModelPhotographer(Gpu gpu) : IModelPhotographer
+internal sealed class ModelPhotographer(Gpu gpu, CanvasRenderer canvas) : IModelPhotographer
 {
     // From above the viewer's left shoulder.
     private static readonly Vector3 TowardsLamp = Vector3.Normalize(new Vector3(-0.45f, 0.6f, -0.66f));
@@ -19,6 +19,10 @@ internal sealed class ModelPhotographer(Gpu gpu) : IModelPhotographer
         _meshes.Draw(model, viewpoint, lighting, width, height);
         _resolved.Bind(width, height);
         _meshes.Target.CopyTo(_resolved.Framebuffer);
-        return _resolved.ToImage();
+        var photograph = _resolved.ToImage();
+
+        // Photographs are asked for in the middle of painting.
+        canvas.ForgetState();
+        return photograph;
     }
 }
