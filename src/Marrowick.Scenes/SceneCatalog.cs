@@ -15,6 +15,10 @@ internal static class SceneCatalog
         Stage.AddScene(new Template<Node>(GameBootService.CoreSceneName, BuildCoreScene));
         SoundCatalog.Register();
         EffectCatalog.Register(Get.Settings.Templates.Visual);
+
+        // TODO(#5): register the Crossroads Inn's own scene.
+        AssetCatalog.RegisterTemplate("Locations/Location1",
+            () => Locations.BareLocation.Build(AssetCatalog.Load<LocationEconomy>("GroupA/Location1")!));
     }
 
     // This wakes before any service exists.

@@ -7,3 +7,11 @@ public sealed class EventEmployeesResigned : EventBase
 
     public int Count { get; set; }
 }
+
+/// <summary>A building's head count changed through a hire, a dismissal or a resignation.</summary>
+public sealed class EventBuildingEmployeesChanged : EventBase
+{
+    public ServiceBuilding Building { get; set; } = null!;
+
+    public int CurrentEmployeesCount { get; set; }
+}

@@ -10,6 +10,14 @@ public sealed class GameBootService : Service
 
     private static PlayerProgressData Progress => Get.Service<ProgressStorageService>().ProgressData;
 
+    /// <summary>Makes a location the record's active one and loads it from its saved model.</summary>
+    public static void LoadLocation(PlayerProgressData record, string id)
+    {
+        record.ActiveLocation = id;
+        // TODO(#10): AnalyticsService.SwitchSession(false, true)
+        Get.Service<LocationLoadService>().LoadLocation(id, record.Locations.GetValueOrDefault(id));
+    }
+
     public override void Init()
     {
         Stage.RequestLoad(CoreSceneName);
@@ -44,7 +52,8 @@ public sealed class GameBootService : Service
         Get.Service<ProgressValidationService>().ValidateAllLocations_070(Progress);
         PublishProgressLoaded();
 
-        // TODO(#5): LoadLocation(Progress, Progress.ActiveLocation)
+        var lastPlayed = Progress.ActiveLocation;
+        LoadLocation(Progress, string.IsNullOrEmpty(lastPlayed) ? Get.Settings.Economy.StartLocationId : lastPlayed);
         Publish(new EventGameStart());
         SplashScreen.Instance.Node.Destroy();
 

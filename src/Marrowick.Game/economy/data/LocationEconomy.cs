@@ -18,7 +18,8 @@ public class LocationEconomy : EconomyFile
 
     public List<InteractableObjectEconomy> InteractableObjects { get; init; } = [];
 
-    public List<InteractablePlaceEconomy> InteractablePlaces { get; init; } = [];
+    /// <summary>Not authored: the location's scene yields them when it is loaded.</summary>
+    public List<InteractablePlaceEconomy> InteractablePlaces { get; set; } = [];
 
     public List<LandmarkEconomyData> Landmark { get; init; } = [];
 

@@ -107,6 +107,6 @@ public sealed class GameConfigService : Service
         _statistics.SessionStatistic.NeedUpdateAB = true;
     }
 
-    // TODO(#5): assign the result to LocationInfoUtil.EconomyAbGroup
-    private void SetEconomyGroup() => Enum.Parse<ABGroup>(GetValue(GameConfigKeys.EconomyAB, NamesAGroup));
+    private void SetEconomyGroup() =>
+        LocationInfoUtil.EconomyAbGroup = Enum.Parse<ABGroup>(GetValue(GameConfigKeys.EconomyAB, NamesAGroup));
 }

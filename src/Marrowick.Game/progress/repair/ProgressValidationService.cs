@@ -19,7 +19,7 @@ public sealed class ProgressValidationService : Service
 
         if (progressData.UnlockedVisitorSkins.Count > 0)
         {
-            // TODO(#8): Get.Service<CardService>().AddSkinsForValidation([.. progressData.UnlockedVisitorSkins]);
+            Get.Service<CardService>().AddSkinsForValidation([.. progressData.UnlockedVisitorSkins]);
             progressData.UnlockedVisitorSkins.Clear();
         }
 
@@ -76,7 +76,14 @@ public sealed class ProgressValidationService : Service
         if (!WasLastPlayedBefore("0.70"))
             return;
 
-        // TODO(#5): ValidateLocationModel_070(model, LocationInfoUtil.GetLocationEconomy<LocationEconomy>(info)) for each location
+        foreach (var (id, model) in progressData.Locations)
+        {
+            if (Get.Service<LocationsCacheSystem>().GetData(id) is { } info
+                && LocationInfoUtil.GetLocationEconomy<LocationEconomy>(info) is { } economy)
+            {
+                ValidateLocationModel_070(model, economy);
+            }
+        }
     }
 
     private static bool WasLastPlayedBefore(string version) =>

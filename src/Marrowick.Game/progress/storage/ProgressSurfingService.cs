@@ -14,8 +14,8 @@ public sealed class ProgressSurfingService : Service
     public PlayerProgressData Progress => _storage.ProgressData;
 
     /// <summary>The module that a new player starts with. Known once the catalogue has loaded.</summary>
-    // TODO(#5): Get.Service<LocationsCacheSystem>().GetData(FirstLocationId)?.StartTutorialModuleId
-    public static string? StartTutorialModuleId => null;
+    public static string? StartTutorialModuleId =>
+        Get.Service<LocationsCacheSystem>().GetData(FirstLocationId)?.StartTutorialModuleId;
 
     public override void PreInit(EventVariable<int> lockInteger) => _storage = Get.Service<ProgressStorageService>();
 
@@ -24,8 +24,7 @@ public sealed class ProgressSurfingService : Service
         if (Progress.Locations.TryGetValue(locId, out var location))
             return location;
 
-        // TODO(#5): Get.Service<LocationsCacheSystem>().GetData(locId)?.LocationType ?? LocationType.Regular
-        var type = LocationType.Regular;
+        var type = Get.Service<LocationsCacheSystem>().GetData(locId)?.LocationType ?? LocationType.Regular;
         return Progress.Locations[locId] = new LocationModel { Id = locId, LocationType = type };
     }
 

@@ -93,6 +93,9 @@ public sealed class ViewCommonVars
 
     public EventVariable<List<CardRewardData>> StampCards { get; } = new([]);
 
+    /// <summary>Every card, owned or not; announced again whenever one changes.</summary>
+    public EventVariable<List<Card>> Cards { get; } = new([]);
+
     public EventVariable<bool> StampCardAvailable { get; } = new();
 
     /// <summary>By location id.</summary>

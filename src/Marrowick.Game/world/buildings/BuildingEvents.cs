@@ -1,9 +1,21 @@
 namespace Marrowick.World;
 
+/// <summary>A building of the loading location exists, with its saved state restored.</summary>
+public sealed class EventBuildingAdded : EventBase
+{
+    public string Id { get; set; } = "";
+
+    public Building Building { get; set; } = null!;
+
+    public BuildingView? BuildingView { get; set; }
+}
+
 /// <summary>A line changed its level. Levels restored during a load are not announced.</summary>
 public sealed class EventBuildingUpgraded : EventBase
 {
     public string LocationId { get; set; } = "";
+
+    public Building Building { get; set; } = null!;
 
     public string BuildingId { get; set; } = "";
 

@@ -7,3 +7,11 @@ public sealed class EventRoomOccupationChanged : EventBase
 
     public bool IsOccupied { get; set; }
 }
+
+/// <summary>A room was registered, got dirty or was cleaned.</summary>
+public sealed class EventRoomDirtyStateChanged : EventBase
+{
+    public RoomBuilding Room { get; set; } = null!;
+
+    public bool IsDirty { get; set; }
+}

@@ -6,6 +6,12 @@ public sealed class EventBuildingsActivityUpdate : EventBase
     public TimeSpan GameTime { get; set; }
 }
 
+/// <summary>A building's working hours are over.</summary>
+public sealed class EventBuildingClosed : EventBase
+{
+    public Building Building { get; set; } = null!;
+}
+
 /// <summary>View bus: hire one employee.</summary>
 public sealed class EventRequestHireEmployee : EventBase
 {

@@ -37,6 +37,10 @@ public class ServiceBuildingViewOrigin : BuildingViewOrigin
     public EventVariable<float> ResourceConsumption { get; } = new(0f);
 
     public EventVariable<float> ResourceGeneration { get; } = new(0f);
+
+    /// <summary>The hire price after card bonuses.</summary>
+    public float GetEmployeeHirePrice() =>
+        EmployeeHirePrice * (1f - Get.Service<CardBonusService>().GetBonusForBonusType(CardBonusType.HireEmployeeCost));
 }
 
 /// <summary>The view model of a building that makes an event resource.</summary>

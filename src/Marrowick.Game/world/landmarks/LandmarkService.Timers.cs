@@ -1,0 +1,67 @@
+namespace Marrowick.World;
+
+// Tiers are timed by the device's clock, so they run on in every location and while the game is closed.
+public sealed partial class LandmarkService
+{
+    private readonly Dictionary<string, bool> _elsewhere = [];
+
+    /// <summary>Finishes the tiers whose time is up and renews the badges. Runs on every tick of the game clock.</summary>
+    public void CheckIsTimePassed()
+    {
+        // TODO(#4): the badges (world puts them back once UINotificationService is there).
+        var elsewhere = _elsewhere;
+        elsewhere.Clear();
+
+        var catalogue = _catalogue.CachedLocations;
+        for (var i = 0; i < catalogue.Count; i++)
+        {
+            var id = catalogue[i].Id;
+            if (GetViewOriginForLandmark(id) is not { } origin
+                || !_progressSurfing.Progress.Locations.TryGetValue(id, out var location))
+            {
+                continue;
+            }
+
+            var isAvailable = location.LandmarkModel.IsLocationContainLandmark && CheckLandmark(location, origin);
+            if (isAvailable && id != _locationService.CurrentLocationId)
+                elsewhere[id] = true;
+        }
+    }
+
+    /// <summary>Brings one landmark up to date, and tells whether its next tier can be started.</summary>
+    private bool CheckLandmark(LocationModel location, LandmarkBuildingViewOrigin origin)
+    {
+        var saved = location.LandmarkModel;
+        if (saved.IsInProgressBuild && saved.EndBuildingTime < Clock.UtcNow)
+            FinishTier(location, origin);
+
+        var isAvailable = saved is { IsInProgressBuild: false, IsCompleted: false }
+            && location.IsPurchased
+            && Get.ViewVars.GlobalLocationStars.Value >= origin.RequiredStars;
+        ReportAvailability(origin, isAvailable);
+
+        origin.EndUpgradeTime = saved.EndBuildingTime;
+        ViewGuard.Set(origin.IsBildInProgress, saved.IsInProgressBuild);
+        return isAvailable;
+    }
+
+    private void FinishTier(LocationModel location, LandmarkBuildingViewOrigin origin)
+    {
+        var saved = location.LandmarkModel;
+        saved.IsInProgressBuild = false;
+        saved.UpgradeLevel++;
+        ViewGuard.Set(origin.CurrentLevel, Math.Min(saved.UpgradeLevel, origin.Upgrades.Count));
+        UpdateLocationStatus(location);
+        Publish(new EventLandmarkBuildEnded { LocationId = location.Id, IsLasTierComplete = saved.IsCompleted });
+
+        // TODO(#10): AnalyticsEvents.LandmarkUpgradeEnd(origin.ID, saved.UpgradeLevel, origin.Upgrades[level - 1].PurchasePrice)
+        saved.SkipsData.Clear();
+    }
+
+    private void ReportAvailability(LandmarkBuildingViewOrigin origin, bool isAvailable)
+    {
+        var reported = _statistics.GeneralStatistic.AvailableData;
+        // TODO(#10): when it turns available, AnalyticsEvents.LandmarkAvailable(origin.ID, origin.CurrentLevel.Value)
+        reported[origin.ID] = isAvailable;
+    }
+}
