@@ -77,7 +77,7 @@ public static class WorldEffects
             Life = (0.65f, 0.8f),
             Size = 0.45f,
             Tumble = 1.6f,
-            Colors = [Gold, Gold.Darker(0.1f)],
+            Colors = [Gold, Color.Hex(0xffdc5a)],
         },
         Twinkles with { Bursts = [new(0.1f, 4)], Radius = 1.4f, Speed = (2, 4), Size = (0.25f, 0.45f), Colors = [PaleGold] });
 
@@ -161,7 +161,7 @@ public static class WorldEffects
             Drag = 0.5f,
             Acceleration = new Vector3(0, 2.6f, 0),
             Life = (1, 1.4f),
-            Size = (0.35f, 0.6f),
+            Size = (0.6f, 1),
             Colors = [Magic, PaleMagic, Gold],
         });
 
@@ -179,7 +179,7 @@ public static class WorldEffects
             Area = new Vector3(radius, 0, radius),
             Speed = (0.5f, 0.8f),
             Life = (1.4f, 2),
-            Size = (0.7f, 1),
+            Size = (1.2f, 1.7f),
             Sway = 0.12f,
             Colors = [Color.White],
         });

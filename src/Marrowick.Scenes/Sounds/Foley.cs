@@ -16,7 +16,8 @@ internal static class Foley
     }
 
     public static void Coins(this Tape tape, int count, float from, float to, float volume = 1) =>
-        tape.Scatter(count, from, to, at => Coin(tape, at, tape.Dice.Range(2100f, 3400), 0.05f, volume * tape.Dice.Range(0.5f, 1)));
+        tape.Scatter(
+            count, from, to, at => Coin(tape, at, tape.Dice.Range(2100f, 3400), 0.05f, volume * tape.Dice.Range(0.5f, 1)));
 
     public static void Glitter(this Tape tape, float at, float volume) =>
         tape.Play(Chime, "G6 C7 E7 D7 G7", beat: 0.06f, at, volume);
@@ -26,7 +27,8 @@ internal static class Foley
 
     /// <summary>Something thin breaking: a shell, a twig, a crock.</summary>
     public static void Crack(this Tape tape, int count, float from, float to, float volume = 1) =>
-        tape.Scatter(count, from, to, at => tape.Noise(at, 0.025f, tape.Dice.Range(1500f, 4200), volume, Envelope.Struck, focus: 4));
+        tape.Scatter(
+            count, from, to, at => tape.Noise(at, 0.025f, tape.Dice.Range(1500f, 4200), volume, Envelope.Struck, focus: 4));
 
     public static void Bubble(this Tape tape, float at, float pitch, float volume) =>
         tape.Tone(at, 0.07f, (pitch, pitch * 1.8f), volume, Envelope.Struck);

@@ -170,11 +170,12 @@ public static class SoundEffects
 
     private static AudioClipShell Placed(AudioClipShell shell) => shell with { Spacial3d = true };
 
-    internal static AudioClipShell Loop(string name, float seconds, AudioGroup group, float volume, Action<Tape> compose) => new(name)
-    {
-        Clip = new SoundClip(name, seconds, compose) { IsSeamless = true },
-        Group = group,
-        VolumeMult = volume,
-        IsLooping = true,
-    };
+    internal static AudioClipShell Loop(string name, float seconds, AudioGroup group, float volume, Action<Tape> compose) =>
+        new(name)
+        {
+            Clip = new SoundClip(name, seconds, compose) { IsSeamless = true },
+            Group = group,
+            VolumeMult = volume,
+            IsLooping = true,
+        };
 }

@@ -3,7 +3,7 @@ namespace Marrowick.Scenes.Sounds;
 /// <summary>A melody and its chords, one chord to a bar, each written as its root and "m" for minor: "C3 A2m F2 G2".</summary>
 public sealed record Strain(Phrase Melody, string Chords);
 
-/// <summary>Arranges two strains into a piece that loops: verse, verse answered, refrain, verse, and a rest for the lead.</summary>
+/// <summary>Two strains as a piece that loops: verse, verse answered, refrain, verse, and the chords alone.</summary>
 public sealed record Tune(string Name, float BeatsPerMinute, int BeatsPerBar, Strain Verse, Strain Refrain)
 {
     public Instrument Lead { get; init; } = Instruments.Flute;
@@ -20,7 +20,8 @@ public sealed record Tune(string Name, float BeatsPerMinute, int BeatsPerBar, St
 
     public AudioClipShell Arrange()
     {
-        (Strain Strain, Instrument? Voice)[] form = [(Verse, Lead), (Verse, Answer), (Refrain, Lead), (Verse, Lead), (Refrain, null)];
+        (Strain Strain, Instrument? Voice)[] form =
+            [(Verse, Lead), (Verse, Answer), (Refrain, Lead), (Verse, Lead), (Refrain, null)];
         return SoundEffects.Loop(Name, form.Sum(part => SecondsOf(part.Strain)), AudioGroup.Music, volume: 1, tape =>
         {
             var at = 0f;
@@ -42,7 +43,7 @@ public sealed record Tune(string Name, float BeatsPerMinute, int BeatsPerBar, St
         var bars = strain.Chords.Split(' ').Length;
         return MathF.Abs(strain.Melody.Beats - bars * BeatsPerBar) < 0.01f
             ? bars * BeatsPerBar * Beat
-            : throw new InvalidOperationException($"'{Name}' has {bars} bars of chords under {strain.Melody.Beats} beats of melody.");
+            : throw new InvalidOperationException($"'{Name}' has {bars} chords for {strain.Melody.Beats} beats.");
     }
 
     private void Accompany(Tape tape, Strain strain, float at)

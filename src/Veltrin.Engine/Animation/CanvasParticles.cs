@@ -17,7 +17,7 @@ public sealed class CanvasParticles : Graphic
 
     protected internal override bool PaintsOutside => true;
 
-    /// <summary>An emitter on a rectangle of its own that has no size. With a sprite, that is drawn in place of the shape.</summary>
+    /// <summary>An emitter on a sizeless rectangle of its own. A sprite is drawn in place of the shape.</summary>
     public static ParticleEmitter Create(string name, ParticleStyle style, bool playOnEnable = false, Sprite? sprite = null)
     {
         var node = new RectNode(name);

@@ -45,12 +45,12 @@ public sealed class Phrase
     public static float Transpose(float pitch, int semitones) => pitch * MathF.Pow(2, semitones / 12f);
 
     /// <summary>Plays the notes from a moment on, each a little unlike the last, as a hand would.</summary>
-    public void Play(Tape tape, Instrument instrument, float beatSeconds, float at = 0, float volume = 1, int semitones = 0)
+    public void Play(Tape tape, Instrument instrument, float beatSeconds, float at = 0, float volume = 1)
     {
         foreach (var note in _notes)
         {
             var touch = tape.Dice.Range(0.85f, 1f);
-            instrument(tape, at + note.Beat * beatSeconds, Transpose(note.Pitch, semitones), note.Beats * beatSeconds, volume * touch);
+            instrument(tape, at + note.Beat * beatSeconds, note.Pitch, note.Beats * beatSeconds, volume * touch);
         }
     }
 }

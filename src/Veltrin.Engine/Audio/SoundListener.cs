@@ -14,7 +14,8 @@ public sealed class SoundListener : Component
     {
         var offset = position - (_current?.Node.Position ?? default);
         var nearness = 1 - MathEx.Clamp01((offset.Length() - NearDistance) / (FarDistance - NearDistance));
-        var pan = Math.Clamp(Vector3.Dot(offset, _current?.Node.Right ?? Vector3.UnitX) / (2 * NearDistance), -WidestPan, WidestPan);
+        var sideways = Vector3.Dot(offset, _current?.Node.Right ?? Vector3.UnitX);
+        var pan = Math.Clamp(sideways / (2 * NearDistance), -WidestPan, WidestPan);
         return nearness * nearness * new Vector2(1 - Math.Max(pan, 0), 1 + Math.Min(pan, 0));
     }
 

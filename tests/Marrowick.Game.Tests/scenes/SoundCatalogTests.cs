@@ -10,20 +10,20 @@ public sealed class SoundCatalogTests
         var keys = typeof(SoundKeys).GetFields().Select(key => (string)key.GetValue(null)!)
             .Concat(Enum.GetNames<MentorType>().Except([nameof(MentorType.Default)]));
 
-        Assert.Empty(keys.Except(SoundCatalog.All.Where(shell => shell.Group != AudioGroup.Undefined).Select(shell => shell.Name)));
+        Assert.Empty(keys.Except(SoundCatalog.All.Select(shell => shell.Name)));
+        Assert.DoesNotContain(SoundCatalog.All, shell => shell.Group == AudioGroup.Undefined);
         Assert.All(Soundscapes.All, place => Assert.True(place.Music.Clip!.Length >= 60));
     }
 
     [Fact]
-    public void Every_sound_is_audible_and_neither_clips_nor_clicks_at_its_ends() => Assert.All(SoundCatalog.All.AsParallel().Select(shell =>
-        (shell.Name, shell.IsLooping, Samples: shell.Clip!.Render().ToArray())), sound =>
+    public void Every_sound_is_audible_and_neither_clips_nor_clicks_at_its_ends() => Assert.All(SoundCatalog.All, shell =>
     {
-        var samples = sound.Samples;
-        Assert.True(samples.All(sample => Math.Abs(sample) < 0.81f), $"{sound.Name} clips.");
-        Assert.True(samples.Average(sample => sample * sample) > 0.001f, $"{sound.Name} can hardly be heard.");
+        var samples = shell.Clip!.Render().ToArray();
+        Assert.True(samples.All(sample => Math.Abs(sample) < 0.81f), $"{shell.Name} clips.");
+        Assert.True(samples.Average(sample => sample * sample) > 0.001f, $"{shell.Name} can hardly be heard.");
 
         // A loop's seam may be as steep as the samples around it; any other sound begins and ends in silence.
-        var around = sound.IsLooping ? samples[..500].Zip(samples[1..501], (a, b) => Math.Abs(a - b)).Max() * 1.5f : 0;
-        Assert.True(Math.Abs(samples[0] - samples[^1]) <= around, $"{sound.Name} clicks.");
+        var around = shell.IsLooping ? samples[..500].Zip(samples[1..501], (a, b) => Math.Abs(a - b)).Max() * 1.5f : 0;
+        Assert.True(Math.Abs(samples[0] - samples[^1]) <= around, $"{shell.Name} clicks.");
     });
 }

@@ -8,7 +8,8 @@ public sealed class MixerTests : EngineTest
     public void Nothing_is_rendered_while_nobody_listens()
     {
         var rendered = false;
-        var source = Live().Add(new SoundSource { Clip = new SoundClip("idle", 0.5f, _ => rendered = true), PlayOnEnable = true });
+        var clip = new SoundClip("idle", 0.5f, _ => rendered = true);
+        var source = Live().Add(new SoundSource { Clip = clip, PlayOnEnable = true });
 
         Play(0.25f);
         Assert.True(source.IsPlaying);

@@ -221,7 +221,8 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(0, AllocatedIn(frames: 50));
     }
 
-    private Tween Count(float to, float seconds) => Tween.To(() => _value, value => _value = value, to, seconds).Eased(Ease.Linear);
+    private Tween Count(float to, float seconds) =>
+        Tween.To(() => _value, value => _value = value, to, seconds).Eased(Ease.Linear);
 
     private Tween Watched(Tween tween) => tween.WhenCompleted(() => _calls.Add("completed")).WhenEnded(() => _calls.Add("ended"));
 }

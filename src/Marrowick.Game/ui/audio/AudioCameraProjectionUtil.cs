@@ -1,6 +1,6 @@
 namespace Marrowick.UI;
 
-/// <summary>The camera hangs high above the world, so sounds and listener are both brought down to the ground it looks at.</summary>
+/// <summary>The camera hangs high up, so sounds and listener are both brought down to the ground it looks at.</summary>
 public static class AudioCameraProjectionUtil
 {
     private static GameCamera? World => GameCamera.HasInstance ? GameCamera.Instance : null;

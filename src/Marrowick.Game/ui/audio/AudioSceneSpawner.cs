@@ -20,11 +20,11 @@ public sealed class AudioSceneSpawner : Component
     /// <summary>Needs two or more random shells.</summary>
     public bool ExcludePreviousSoundFromRandom { get; init; }
 
-    /// <summary>A spawner that plays a sound of the catalogue only when asked, and lets it ring out when its window closes.</summary>
+    /// <summary>Plays a sound of the catalogue only when asked, and lets it ring out when its window closes.</summary>
     public static AudioSceneSpawner OnRequest(string sound) =>
         new() { Shell = AudioClipShell.Load(sound), PlayOnEnable = false, ReleaseSoundsOnDisable = false };
 
-    /// <summary>A spawner that starts a sound of the catalogue with its node, and stops it with its node.</summary>
+    /// <summary>Starts a sound of the catalogue with its node, and stops it with its node.</summary>
     public static AudioSceneSpawner WhileActive(string sound) => new() { Shell = AudioClipShell.Load(sound) };
 
     public void PlaySound()

@@ -1,6 +1,6 @@
 namespace Marrowick.UI;
 
-/// <summary>Plays sounds through pooled sources and the mixer's groups, and remembers which groups the player has muted.</summary>
+/// <summary>Plays sounds through pooled sources and the mixer's groups, and remembers which of them are muted.</summary>
 public sealed class AudioService : Service
 {
     private const float MuteLevel = -1000;
@@ -66,7 +66,8 @@ public sealed class AudioService : Service
         SoundClip? clip, Vector3 position = default, AudioGroup group = AudioGroup.Undefined, bool loop = false,
         float volume = 1, bool audio3D = false, bool projectForCamera = true)
     {
-        var shell = Settings.SourceTemplate.Spawn(projectForCamera ? AudioCameraProjectionUtil.GetProjectedPos(position) : position);
+        var place = projectForCamera ? AudioCameraProjectionUtil.GetProjectedPos(position) : position;
+        var shell = Settings.SourceTemplate.Spawn(place);
         shell.Source.Loops = loop;
         shell.Source.Volume = volume;
         shell.Source.SpatialBlend = audio3D ? 1 : 0;

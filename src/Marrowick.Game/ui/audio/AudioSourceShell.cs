@@ -1,6 +1,6 @@
 namespace Marrowick.UI;
 
-/// <summary>The pooled object that plays one sound. A loop plays until its owner releases it; others release themselves.</summary>
+/// <summary>A pooled player of one sound. A loop plays until its owner releases it; others release themselves.</summary>
 public sealed class AudioSourceShell(SoundSource source) : Component, IScenePoolObject
 {
     public SoundSource Source => source;

@@ -53,7 +53,7 @@ public static class WindowEffects
             Life = (2, 3),
             Size = (16, 26),
             Aspect = 1.5f,
-            Colors = [Gold, Color.Hex(0xe5483a), Color.Hex(0x3fa69a), Color.Hex(0x6cc04a), Color.Hex(0x38b6e8), Color.Hex(0xb47cf0)],
+            Colors = [Gold, Color.Hex(0xe5483a), Color.Hex(0x3fa69a), Color.Hex(0x38b6e8), Color.Hex(0xb47cf0)],
         },
         playOnEnable);
 

@@ -92,7 +92,8 @@ public sealed class AudioTests : IDisposable
         foreach (var stall in stalls)
             stall.SetOrigin(new InteractableObjectViewOrigin());
 
-        foreach (var (stall, occupied, heard) in new[] { (0, false, 0), (0, true, 1), (1, true, 1), (0, false, 1), (1, false, 0) })
+        foreach (var (stall, occupied, heard) in
+            new[] { (0, false, 0), (0, true, 1), (1, true, 1), (0, false, 1), (1, false, 0) })
         {
             stalls[stall].ViewOrigin!.IsOccupied.Value = occupied;
             Assert.Equal(heard, Playing.Count(name => name == SoundKeys.EggWarmLoop));
