@@ -135,6 +135,7 @@ public sealed class ProgressStorageTests
             game.Start();
 
             Assert.True(isReadable || Current.LastStampCard == 4, $"The backup was not used for {Convert.ToHexString(damaged)}.");
+            Assert.True(Get.Service<LocationLoadService>().IsLocationLoaded);
             game.Kill();
         }
     }

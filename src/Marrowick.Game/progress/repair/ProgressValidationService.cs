@@ -8,7 +8,11 @@ public sealed class ProgressValidationService : Service
 
     private int _coinsToRefund;
 
-    public override void Init() => Subscribe<EventLocationLoaded>(_ => PayRefund());
+    public override void Init()
+    {
+        Subscribe<EventProgressLoaded>(loaded => LeaveUnknownLocation(loaded.Progress));
+        Subscribe<EventLocationLoaded>(_ => PayRefund());
+    }
 
     /// <summary>The repair, for every record that comes into use. It first runs before any service has initialised.</summary>
     public void Validate(PlayerProgressData progressData)
@@ -101,6 +105,16 @@ public sealed class ProgressValidationService : Service
 
         if (string.IsNullOrEmpty(progressData.ActiveLocation))
             progressData.ActiveLocation = Get.Settings.Economy.StartLocationId;
+    }
+
+    // Such a record would start in an empty world every time. The repair itself runs too early to ask the catalogue.
+    private static void LeaveUnknownLocation(PlayerProgressData progressData)
+    {
+        if (Get.Service<LocationsCacheSystem>().GetData(progressData.ActiveLocation) is not null)
+            return;
+
+        Log.Warning($"The saved location \"{progressData.ActiveLocation}\" does not exist, so the game starts in the first.");
+        progressData.ActiveLocation = Get.Settings.Economy.StartLocationId;
     }
 
     private void PayRefund()

@@ -1,0 +1,101 @@
+using static Marrowick.Tests.ProgressTests.Saved;
+
+namespace Marrowick.Tests.ProgressTests;
+
+public sealed class ProgressRepairTests
+{
+    private static readonly LocationEconomy OldEconomy = new()
+    {
+        Services =
+        [
+            new()
+            {
+                Id = "L2_Kitchen",
+                Upgrades = [new() { Id = "L2_KitTable_7", Levels = [new() { PurchasePrice = 100 }, new() { PurchasePrice = 250 }] }],
+            },
+        ],
+        StoryQuests = [new() { QuestID = "Opening" }, new() { QuestID = "Finale" }],
+        QuestBooks = [.. Enumerable.Range(1, 3).Select(n => new QuestBookData { QuestBookId = $"Book{n}", QuestIds = [$"Task{n}"] })],
+    };
+
+    private static ProgressValidationService Validation => Get.Service<ProgressValidationService>();
+
+    [Fact]
+    public void A_neglected_record_is_made_whole_at_load()
+    {
+        using var game = GameWith(new PlayerProgressData
+        {
+            LastAppVersion = "1.x",
+            Locations = { ["Location1"] = new() { Id = "Wrong", Stars = 1 } },
+            SpecialOffers = { DoubleProfit = true, AdsOff = true },
+            UnlockedVisitorSkins = [(GuestCharacterSkinType)1],
+            InventoryItems = [new() { RewardArray = { SoftInHCurrency = [new() { Amount = 0 }, new() { Amount = 3 }] } }],
+        });
+
+        game.Launch();
+
+        Assert.Equal(("Location1", "Location1"), (Current.ActiveLocation, Current.Locations["Location1"].Id));
+        Assert.Equal((36, "1.0.0", true), (Current.UserID.Length, Current.LastAppVersion, Current.EnablePush));
+        Assert.NotNull(Current.CollectiblesModel);
+        Assert.Empty(Current.UnlockedVisitorSkins);
+        Assert.Equal([1, 3], Current.InventoryItems[0].RewardArray.SoftInHCurrency.Select(packs => packs.Amount));
+
+        Validation.Validate(Current);
+        Assert.Equal(
+            [ManagerOfferType.AdsOff, ManagerOfferType.DoubleProfitBrewery, ManagerOfferType.DoubleProfitRegular],
+            Current.SpecialOffers.Managers);
+    }
+
+    [Theory]
+    [InlineData("0.45", true, true)]
+    [InlineData("0.65", false, true)]
+    [InlineData("0.70", false, false)]
+    public void Statistics_of_older_versions_are_brought_up_to_date(string version, bool isCloudOn, bool areCountersMoved)
+    {
+        using var game = GameWith(new PlayerProgressData { LastAppVersion = version });
+        Utils.Save(game.FileIn("generalStatistic"), new GeneralStatistic { CollectVIPPatronDonationsCount = { ["Old"] = 3 } });
+
+        game.Launch();
+
+        Assert.Equal(isCloudOn, Statistics.GeneralStatistic.IsUseCloudSave);
+        Assert.Equal(areCountersMoved, Statistics.GeneralStatistic.QuestAdditionalCountData.ContainsKey("Old"));
+    }
+
+    [Theory]
+    [InlineData("0.70", 2, null, "")]
+    [InlineData("0.65", 0, null, "")]
+    [InlineData("0.65", 2, "Book2", "[Task3, NotClaimed]")]
+    [InlineData("0.65", 3, null, "")]
+    [InlineData("0.65", 5, "Book3", "[Task3, IsClaimed]")]
+    public void Stars_from_before_the_quest_books_become_finished_books(string version, int stars, string? lastBook, string states)
+    {
+        using var game = TestGame.Boot();
+        Statistics.SessionStatistic.LastAppVersion = version;
+        var location = new LocationModel { Stars = stars };
+
+        Validation.ValidateLocationModel_070(location, OldEconomy);
+
+        Assert.Equal(lastBook, location.QuestBookModel.LastCompletedQuestBook);
+        Assert.Equal(states, string.Concat(location.QuestBookModel.QuestStates));
+    }
+
+    [Theory]
+    [InlineData(4, 100 + 250 + 100, null)]
+    [InlineData(5, 0, "Finale")]
+    public void Withdrawn_tables_are_refunded_once_unless_the_location_is_complete(int stars, int coins, string? lastStory)
+    {
+        using var game = TestGame.Boot();
+        Statistics.SessionStatistic.LastAppVersion = "0.39";
+        var kitchen = new BuildingModel { Upgrades = { ["L2_KitTable_7"] = 1, ["L2_KitTable_10"] = 2, ["L2_KitTable_12"] = 1 } };
+        var location = new LocationModel { Id = "Location2", Stars = stars, Buildings = { ["Service_Kitchen"] = kitchen } };
+        var refunds = TestGame.Listen<EventRefundCurrency>();
+
+        Validation.ValidateLocationModel_040(location, OldEconomy);
+        GameBootService.LoadLocation(Current, "Location1");
+        GameBootService.LoadLocation(Current, "Location1");
+
+        Assert.Equal(["L2_KitTable_7"], kitchen.Upgrades.Keys);
+        Assert.Equal(coins, refunds.Sum(refund => refund.RefundReward.Amount));
+        Assert.Equal(lastStory, Current.QuestLog.StoryQuestData.GetValueOrDefault("Location2")?.PrevStoryQuestID);
+    }
+}
