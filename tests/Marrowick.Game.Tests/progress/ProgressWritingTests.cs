@@ -27,7 +27,7 @@ public sealed class ProgressWritingTests
     public void A_level_won_for_an_unbought_building_is_kept_without_opening_it()
     {
         using var game = TestGame.Boot();
-        var closed = Get.Service<BuildingsSystem>().Buildings.First(building => !building.IsOpen);
+        var closed = Get.Service<BuildingsSystem>().Buildings.DistinctBy(each => each.EconomyId).First(each => !each.IsOpen);
         var line = Get.Service<LocationLoadService>().CurrentLocationEconomy.BuildingRecords
             .First(record => record.Id == closed.EconomyId).Upgrades.First(upgrade => upgrade.Levels.Count > upgrade.StartLevel);
         Get.Service<BuildingsSystem>().TryUpgradeBuildingWithEconomyId(closed.EconomyId, line.Id, line.StartLevel + 1);

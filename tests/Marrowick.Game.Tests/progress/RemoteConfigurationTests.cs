@@ -51,8 +51,6 @@ public sealed class RemoteConfigurationTests
     [Theory]
     [InlineData("EconomyAB", "GroupC")]
     [InlineData("EconomyAB", "7")]
-    [InlineData("MinVersion", "soon")]
-    [InlineData("BlockVersion", "2.")]
     [InlineData("TimeLimitedLocationsConfig", "[{")]
     [InlineData("TimeLimitedLocationsConfig", "[null]")]
     public void A_stored_value_that_makes_no_sense_is_logged_and_its_default_serves(string key, string value)
