@@ -49,6 +49,22 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_location_brings_one_tune_one_ambience_and_sounds_for_its_purchases()
+    {
+        var loads = TestGame.Listen<EventLocationLoaded>();
+        GameBootService.LoadLocation(Get.Service<ProgressStorageService>().ProgressData, "Location1");
+        _game.Run(4);
+        var economy = Assert.Single(loads).Economy;
+
+        AudioHandler.Play(economy.BuildingRecords.First().Id);
+        AudioHandler.Play(economy.BuildingUpgradeIds[0]);
+
+        Assert.Equal([SoundKeys.Build, SoundKeys.NewLine], Playing.Order());
+        var loops = Stage.FindAll<SoundSource>().Where(source => source.Loops).Select(source => source.Clip!.Name);
+        Assert.Equal(["amb_meadow", "music_crossroads"], loops.Order());
+    }
+
+    [Fact]
     public void A_loop_lasts_as_long_as_its_spawner()
     {
         var node = Stage.Root.Add(new Node());
