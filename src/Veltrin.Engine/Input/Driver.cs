@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veltrin.Engine.Input;
 
 /// <summary>The driver could not do what a player could not have done either.</summary>
@@ -32,7 +34,7 @@ public class Driver(Action<float>? step = null)
     public void WaitUntil(
         Func<bool> condition,
         float timeoutSeconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = "")
+        [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         for (var frames = 0; !condition(); frames++)
         {
@@ -170,7 +172,8 @@ public class Driver(Action<float>? step = null)
     }
 
     private static bool LiesUnder(Node node, ReadOnlySpan<string> ancestors) =>
-        ancestors.IsEmpty || (node.Parent is { } parent && LiesUnder(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
+        ancestors.IsEmpty
+        || (node.Parent is { } parent && LiesUnder(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
 
     private static DriverException Missing(string name) =>
         new(Named(name).FirstOrDefault() is { } node ? $"'{node.Path}' is not active." : $"There is no node named '{name}'.");
@@ -184,7 +187,8 @@ public class Driver(Action<float>? step = null)
         var box = HitTest.ScreenRect(node);
         var screen = new Rect(Vector2.Zero, Screen.Size);
         return Probes.SelectMany(y => Probes.Select(x => (Vector2?)box.At(new Vector2(x, y))))
-            .FirstOrDefault(point => screen.Contains(point!.Value) && HitTest.Front(point.Value) is { } hit && Reaches(hit, node));
+            .FirstOrDefault(point => screen.Contains(point!.Value)
+                && HitTest.Front(point.Value) is { } hit && Reaches(hit, node));
     }
 
     // A hit counts when it is a part of the node (but not of another control in it), or the control that the node is a part of.

@@ -2,7 +2,7 @@ using static Marrowick.UI.Theme;
 
 namespace Marrowick.Tools.Shots;
 
-/// <summary>A gallery of the theme's widgets, to look at after changing the theme and to crib from when building a window.</summary>
+/// <summary>A gallery of the theme's widgets, to check a change by and to crib from when building a window.</summary>
 public sealed class ThemeShots : IShotList
 {
     private const string Coin = "icons/currency/coin";
@@ -31,7 +31,8 @@ public sealed class ThemeShots : IShotList
                 Caption("While you were away"),
                 CenteredRow(Reward(Coin, "12,480"), Reward(Gem, "15"), Reward(Chest, "x1").Containing(Badge()))),
             EvenRow(PrimaryButton("Collect"), VideoButton("Double it", out _)),
-            CenteredRow(SecondaryButton("Later").Compact(), DangerButton("Dismiss").Compact(), Price("<sprite=3> 40", false).Compact()));
+            CenteredRow(
+                SecondaryButton("Later").Compact(), DangerButton("Dismiss").Compact(), Price("<sprite=3> 40", false).Compact()));
 
     private static RectNode UpgradeSheet() =>
         BottomSheet("Single room 1",
@@ -41,7 +42,8 @@ public sealed class ThemeShots : IShotList
                 TextBlock(Heading("Bed"), Caption("Level 12"), Line("Income 310 <color=green>+28</color>")),
                 Price("<sprite=1> 1,250")),
             EvenRow(Upgrade("icons/hud/build", true), Upgrade(Chest), Upgrade("icons/hud/book"), Upgrade("icons/hud/gift")))
-            .Containing(Row(Counter(Coin, "12,480"), Counter(Gem, "85"), Pill(Line("02:15 PM"))).Pinned(Anchor.Top, y: -Space.Large));
+            .Containing(Row(Counter(Coin, "12,480"), Counter(Gem, "85"), Pill(Line("02:15 PM")))
+                .Pinned(Anchor.Top, y: -Space.Large));
 
     private static RectNode ListPage() =>
         Page("Quests",
@@ -49,7 +51,8 @@ public sealed class ThemeShots : IShotList
             ScrollList(out _,
             [
                 Section("Offers"),
-                Grid(3, Offer(Gem, "80").Containing(Tag("Best").Astride(Anchor.TopLeft, Space.Huge, -Space.Tiny)), Offer(Coin, "5,000"), Offer(Chest, "x3")),
+                Grid(3, Offer(Gem, "80").Containing(Tag("Best").Astride(Anchor.TopLeft, Space.Huge, -Space.Tiny)),
+                    Offer(Coin, "5,000"), Offer(Chest, "x3")),
                 Section("Chores"),
                 .. Enumerable.Range(1, 8).Select(Quest),
             ]).Flexible());
@@ -62,7 +65,8 @@ public sealed class ThemeShots : IShotList
             Setting("Volume", Slider(out _).Tuned<Slider>(slider => slider.Value = 0.6f)),
             Setting("Language", Dropdown(out _).Tuned<Dropdown>(list => list.Options = ["한국어", "Русский"]).Wide(Sizes.Field)),
             Setting("Name", TextField("Innkeeper", out _).Wide(Sizes.Field)),
-            CenteredRow(IconButton("icons/hud/map"), IconButton("icons/ui/plus", size: Sizes.Icon, tone: Tone.Primary), InfoButton(out _)),
+            CenteredRow(
+                IconButton("icons/hud/map"), IconButton("icons/ui/plus", size: Sizes.Icon, tone: Tone.Primary), InfoButton(out _)),
             Bubble(Heading("Magic"), Paragraph("It comes from the tower. Read the <link=terms>small print</link>.")).Centered(),
             Gap());
 
@@ -76,10 +80,12 @@ public sealed class ThemeShots : IShotList
     private static RectNode Quest(int number) =>
         ListRow(
             Reward(Coin, $"{number * 50}", Sizes.IconButton),
-            TextBlock(Paragraph($"Serve {number * 10} guests something resembling soup"), Gap(Space.Small), Bar(1f / number, $"10/{number * 10}")),
+            TextBlock(Paragraph($"Serve {number * 10} guests something resembling soup"),
+                Gap(Space.Small), Bar(1f / number, $"10/{number * 10}")),
             PrimaryButton("Claim").Compact().Tuned<Button>(button => button.Interactable = number == 1));
 
-    private static RectNode Offer(Sprite icon, string amount) => Panel(Heading(amount), Icon(icon, Sizes.IconLarge), Price("1.99").Compact());
+    private static RectNode Offer(Sprite icon, string amount) =>
+        Panel(Heading(amount), Icon(icon, Sizes.IconLarge), Price("1.99").Compact());
 
     private static RectNode Setting(string name, RectNode control) => ListRow(Line(name), Spacer(), control);
 
@@ -90,7 +96,8 @@ public sealed class ThemeShots : IShotList
 
     private static RectNode Stat(Sprite icon, string text) => StatChip(icon, out _).Tuned<Label>(label => label.Text = text);
 
-    private static RectNode Counter(Sprite icon, string text) => CounterPill(icon, out _).Tuned<Label>(label => label.Text = text);
+    private static RectNode Counter(Sprite icon, string text) =>
+        CounterPill(icon, out _).Tuned<Label>(label => label.Text = text);
 
     private static RectNode Price(string text, bool affordable = true)
     {

@@ -113,11 +113,14 @@ public static partial class Theme
 
     /// <summary>Makes a button low and no wider than its lettering, for a row of a list.</summary>
     public static RectNode Compact(this RectNode node) =>
-        node.AtLeast(Sizes.Tile, Sizes.SmallButtonHeight).Tuned<Label>(label => label.FontSize = Math.Min(label.FontSize, Fonts.Body));
+        node.AtLeast(Sizes.Tile, Sizes.SmallButtonHeight)
+            .Tuned<Label>(label => label.FontSize = Math.Min(label.FontSize, Fonts.Body));
 
     /// <summary>Keeps a button from stretching across its column.</summary>
     public static RectNode Centered(this RectNode node) =>
-        node.Get<Button>() is null ? node.Aligned(Align.Center) : node.Aligned(Align.Center).AtLeast(Sizes.WideButton, node.MinSize.Y);
+        node.Get<Button>() is null 
+            ? node.Aligned(Align.Center)
+            : node.Aligned(Align.Center).AtLeast(Sizes.WideButton, node.MinSize.Y);
 
     private static RectNode Selectable(RectNode group, out Button button, out RectNode selectedFace)
     {

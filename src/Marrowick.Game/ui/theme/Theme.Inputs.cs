@@ -41,7 +41,7 @@ public static partial class Theme
         Wording placeholder, out TextInput input, [CallerArgumentExpression(nameof(input))] string field = "") =>
         TextField(placeholder, out input, field).Tuned<TextInput>(number => number.IsNumeric = true);
 
-    /// <summary>A choice among <see cref="Dropdown.Options"/>; the entries of its open list are named "Option0" and so on.</summary>
+    /// <summary>A choice among <see cref="Dropdown.Options"/>; its entries are named "Option0" and so on.</summary>
     public static RectNode Dropdown(out Dropdown dropdown, [CallerArgumentExpression(nameof(dropdown))] string field = "") =>
         Field(Row(Line(out var chosen).AlignedLeft().Flexible(), Icon("icons/ui/arrow_down", Sizes.IconTiny)), field)
             .With(new Dropdown(chosen, OptionList), out dropdown);

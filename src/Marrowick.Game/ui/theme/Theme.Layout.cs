@@ -26,7 +26,8 @@ public static partial class Theme
     public static RectNode Column(params ReadOnlySpan<Node> children) => Group(nameof(Column), new ColumnLayout(), children);
 
     /// <summary>Lines set close together and flush left, taking the rest of a row: a name above its description.</summary>
-    public static RectNode TextBlock(params ReadOnlySpan<Node> lines) => Column(lines).Spaced(Space.None).AlignedLeft().Flexible();
+    public static RectNode TextBlock(params ReadOnlySpan<Node> lines) =>
+        Column(lines).Spaced(Space.None).AlignedLeft().Flexible();
 
     public static RectNode Grid(int columns, params ReadOnlySpan<Node> children) =>
         Group(nameof(Grid), new GridLayout(columns), children);

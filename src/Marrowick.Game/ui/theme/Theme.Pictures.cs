@@ -46,7 +46,8 @@ public static partial class Theme
     /// <summary>A row on an outlined pill, to stand over the world: the clock, a timer.</summary>
     public static RectNode Pill(params ReadOnlySpan<Node> children) =>
         CenteredRow(children).Named(nameof(Pill)).With(Raised(Colors.Cream, Sizes.Icon, lip: 6))
-            .Spaced(Space.Small).Padded(new Insets(Space.Medium + Space.Tiny, Space.Small, Space.Medium + Space.Tiny, Space.Small + 6));
+            .Spaced(Space.Small)
+                .Padded(new Insets(Space.Medium + Space.Tiny, Space.Small, Space.Medium + Space.Tiny, Space.Small + 6));
 
     /// <summary>A pill with an icon astride its left end and an amount on the right.</summary>
     public static RectNode CounterPill(

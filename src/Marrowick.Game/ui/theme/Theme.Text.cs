@@ -26,7 +26,8 @@ public static partial class Theme
 
     /// <inheritdoc cref="Paragraph(Wording)"/>
     public static RectNode Paragraph(out Label label, [CallerArgumentExpression(nameof(label))] string field = "") =>
-        Lettering(field, label = new Label { FontSize = Fonts.Body, Weight = FontWeight.SemiBold, Color = Colors.Ink, Wraps = true });
+        Lettering(
+            field, label = new Label { FontSize = Fonts.Body, Weight = FontWeight.SemiBold, Color = Colors.Ink, Wraps = true });
 
     /// <summary>Small faint text, which wraps: a level, a hint, the name of a number.</summary>
     public static RectNode Caption(Wording text) => Caption(out var caption).Saying(caption, text);

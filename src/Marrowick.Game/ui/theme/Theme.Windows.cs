@@ -26,7 +26,8 @@ public static partial class Theme
             .Padded(new Insets(0, Sizes.Picture, 0, Space.Medium));
 
     /// <summary>A slab of the screen's whole height, below the counters; make one child flexible to fill it.</summary>
-    public static RectNode Page(Wording title, params ReadOnlySpan<Node> children) => Page(out var label, children).Saying(label, title);
+    public static RectNode Page(Wording title, params ReadOnlySpan<Node> children) =>
+        Page(out var label, children).Saying(label, title);
 
     /// <inheritdoc cref="Page(Wording, ReadOnlySpan{Node})"/>
     public static RectNode Page(out Label title, params ReadOnlySpan<Node> children) =>

@@ -55,7 +55,8 @@ public sealed class Dropdown(Label caption, Func<Dropdown, RectNode> buildList) 
     private void Open()
     {
         var list = buildList(this).Wide(RectNode.Width);
-        _overlay = CanvasRoot.OnScreen("DropdownList", order: int.MaxValue).With(new PointerArea(), out var outside).Containing(list);
+        _overlay = CanvasRoot.OnScreen("DropdownList", order: int.MaxValue)
+            .With(new PointerArea(), out var outside).Containing(list);
         outside.Clicked += _ => Close();
         Stage.Root.Add(_overlay);
 

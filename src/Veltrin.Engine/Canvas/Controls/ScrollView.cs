@@ -89,7 +89,7 @@ public sealed class ScrollView : CanvasComponent, ILayoutContent, IDragTarget, I
 
     public void ScrollToStart() => NormalizedPosition = Anchor.TopLeft;
 
-    /// <summary>Jumps by the least amount that shows a node of the content, or its start when it is larger than the view.</summary>
+    /// <summary>Jumps by the least amount that shows a node of the content, or its start when it is too large.</summary>
     public void Reveal(RectNode target)
     {
         target.RebuildLayout();
@@ -105,7 +105,8 @@ public sealed class ScrollView : CanvasComponent, ILayoutContent, IDragTarget, I
 
     float ILayoutContent.MeasureWidth() => Content.MeasureWidth();
 
-    float ILayoutContent.MeasureHeight(float width) => Content.MeasureHeight(ScrollsHorizontally ? Content.MeasureWidth() : width);
+    float ILayoutContent.MeasureHeight(float width) =>
+        Content.MeasureHeight(ScrollsHorizontally ? Content.MeasureWidth() : width);
 
     bool IDragTarget.AcceptsDrag(Vector2 direction) =>
         (IsUnrestricted || Range != Vector2.Zero)

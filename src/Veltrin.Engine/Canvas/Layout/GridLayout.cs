@@ -30,12 +30,7 @@ public sealed class GridLayout(int columns) : LayoutGroup
             var left = Justify.Offset((Columns - count) * (cellWidth + Spacing));
             var cellHeight = RowHeight(items, first, cellWidth);
             for (var i = first; i < first + count; i++, left += cellWidth + Spacing)
-            {
-                var width = WidthIn(items[i], cellWidth);
-                var height = HeightIn(items[i], width, cellHeight);
-                var align = AlignOf(items[i]);
-                Place(items[i], area, left + align.Offset(cellWidth - width), top + align.Offset(cellHeight - height), width, height);
-            }
+                PlaceInCell(items[i], new Rect(area.X + left, area.Top - top - cellHeight, cellWidth, cellHeight));
 
             top += cellHeight + Spacing;
         }

@@ -71,6 +71,15 @@ public abstract class LayoutGroup : CanvasComponent, ILayoutContent
     /// <summary>Places every child in the area, which is the node's rectangle less the padding.</summary>
     protected abstract void Arrange(List<RectNode> items, Rect area);
 
+    /// <summary>Gives a child a cell of its own, aligned the same way along both axes.</summary>
+    protected void PlaceInCell(RectNode item, Rect cell)
+    {
+        var width = WidthIn(item, cell.Width);
+        var height = HeightIn(item, width, cell.Height);
+        var align = AlignOf(item);
+        Place(item, cell, align.Offset(cell.Width - width), align.Offset(cell.Height - height), width, height);
+    }
+
     protected float Gaps(int count) => Math.Max(0, count - 1) * Spacing;
 
     protected Align AlignOf(RectNode item) => item.AlignSelf ?? Align;

@@ -15,11 +15,6 @@ public sealed class StackLayout : LayoutGroup
     protected override void Arrange(List<RectNode> items, Rect area)
     {
         foreach (var item in items)
-        {
-            var width = WidthIn(item, area.Width);
-            var height = HeightIn(item, width, area.Height);
-            var align = AlignOf(item);
-            Place(item, area, align.Offset(area.Width - width), align.Offset(area.Height - height), width, height);
-        }
+            PlaceInCell(item, area);
     }
 }

@@ -61,7 +61,8 @@ public static class HitTest
         for (var i = 0; i < node.Components.Count; i++)
         {
             var component = node.Components[i];
-            if (component.Enabled && (component is IPointerTarget || (!controlsOnly && component is Graphic { BlocksPointer: true })))
+            var isObstacle = !controlsOnly && component is Graphic { BlocksPointer: true };
+            if (component.Enabled && (isObstacle || component is IPointerTarget))
                 return true;
         }
 

@@ -73,6 +73,7 @@ internal static class PointerRouter
         _pressPosition = Pointer.Position;
         _pressedNode = _under;
         _pressReceiver = NodeOf(Find<IPressTarget>(_under));
+        _under?.GetInParent<ScrollView>()?.StopMoving();
         if (Keyboard.Focus is TextInput input && input.Node != _pressReceiver)
             input.EndEditing();
 

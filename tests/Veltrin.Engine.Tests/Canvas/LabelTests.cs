@@ -1,0 +1,55 @@
+namespace Veltrin.Engine.Tests;
+
+public sealed class LabelTests : CanvasTest
+{
+    [Theory]
+    [InlineData("<b>Fresh</b> <color=#ff0000>soup</color>", "Fresh soup", 10)]
+    [InlineData("<size=65><color=orange>5</size>", "5", 1)]
+    [InlineData("<sprite=icons/none> 12", " 12", 4)]
+    [InlineData("1 < 2 <name> <color=nope>", "1 < 2 <name> <color=nope>", 25)]
+    [InlineData("a</b><br>b\r", "a\nb", 3)]
+    public void MarkupIsNotCountedAsText(string text, string plain, int characters)
+    {
+        var label = new Label(text);
+
+        Assert.Equal((plain, characters), (label.PlainText, label.CharacterCount));
+    }
+
+    [Theory]
+    [InlineData(400, 50, false, false, false)]
+    [InlineData(250, 50, false, true, false)]
+    [InlineData(250, 100, true, false, false)]
+    [InlineData(250, 50, true, true, false)]
+    [InlineData(150, 100, false, true, false)]
+    [InlineData(150, 50, false, true, true)]
+    [InlineData(60, 900, true, true, true)]
+    public void TextWrapsOrShrinksAndOwnsUpWhenNeitherHelps(float width, float height, bool wraps, bool shrinks, bool overflows)
+    {
+        Show(Box(width, height).With(new Label("Crossroads Inn") { Wraps = wraps, MinFontSize = 24 }, out var label));
+
+        Assert.Equal((shrinks, overflows), (label.FittedFontSize < label.FontSize, label.Overflows));
+    }
+
+    [Fact]
+    public void AColumnGrowsWithItsText()
+    {
+        var text = new RectNode().With(new Label("Soup") { Wraps = true }, out var label);
+        var column = Show(Group(new ColumnLayout(), text).Wide(300));
+        Assert.Equal(50, column.Height);
+
+        label.Text = "Soup of the day before yesterday";
+        Step();
+
+        Assert.Equal(150, column.Height);
+        Assert.False(label.Overflows);
+    }
+
+    [Fact]
+    public void ALinkIsFoundUnderThePointerOnly()
+    {
+        var node = Show(new RectNode().With(new Label("Read the <link=\"terms\">small print</link>"), out var label));
+
+        Assert.Equal("terms", label.LinkAt(node.WorldRect.At(new Vector2(0.8f, 0.5f))));
+        Assert.Null(label.LinkAt(node.WorldRect.At(new Vector2(0.1f, 0.5f))));
+    }
+}
