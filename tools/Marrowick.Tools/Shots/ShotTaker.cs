@@ -15,7 +15,7 @@ internal sealed class ShotTaker(FrameRenderer renderer, SessionOptions options)
         {
             Arrange(game, shot);
             renderer.SavePng(path);
-            return [.. game.Errors.Distinct(), .. LabelFaults()];
+            return [.. game.Errors.Distinct(), .. LabelFaults(), .. MissingPictures()];
         }
         catch (Exception e)
         {
@@ -33,6 +33,11 @@ internal sealed class ShotTaker(FrameRenderer renderer, SessionOptions options)
         shot.Arrange(game);
         game.Run(shot.SettleSeconds);
     }
+
+    private static IEnumerable<string> MissingPictures() =>
+        Stage.FindAll<Image>()
+            .Where(image => image.Sprite is { IsAvailable: false })
+            .Select(image => $"{image.Node.Path} has no picture at \"{image.Sprite}\"");
 
     private static IEnumerable<string> LabelFaults()
     {
