@@ -1,4 +1,6 @@
+using Marrowick.Scenes.Buildings;
 using Marrowick.Scenes.Effects;
+using Marrowick.Scenes.Locations;
 using Marrowick.Scenes.Sounds;
 
 namespace Marrowick.Scenes;
@@ -15,10 +17,8 @@ internal static class SceneCatalog
         Stage.AddScene(new Template<Node>(GameBootService.CoreSceneName, BuildCoreScene));
         SoundCatalog.Register();
         EffectCatalog.Register(Get.Settings.Templates.Visual);
-
-        // TODO(#5): register the Crossroads Inn's own scene.
-        AssetCatalog.RegisterTemplate("Locations/Location1",
-            () => Locations.BareLocation.Build(AssetCatalog.Load<LocationEconomy>("GroupA/Location1")!));
+        StaffSigns.Register(Get.Settings.Templates.Visual);
+        LocationCatalog.Register();
     }
 
     // This wakes before any service exists.

@@ -6,9 +6,6 @@ namespace Marrowick.Scenes.Props;
 /// <summary>The wizard's tower and what stands in its yard.</summary>
 public static class MagicProps
 {
-    /// <summary>The height of the tower's tip, where its smoke and sparks come from.</summary>
-    public static float SpireHeight(int level) => WallHeight(level) + 2.9f;
-
     public static void Spire(MeshBuilder m, int level, Style style)
     {
         var (height, roof) = (WallHeight(level), level == 1 ? Straw : level < 5 ? Indigo : Magic);

@@ -6,13 +6,11 @@ namespace Marrowick.Scenes.Props;
 /// <summary>The Crossroads Inn's landmark. Its door and sails face +Z.</summary>
 public static class WindmillProps
 {
-    public const int Tiers = 5;
-
     /// <summary>Where the sails turn.</summary>
     public static Vector3 Hub => V(0, 8.1, 2.5);
 
-    /// <summary>How high the mill stands after a tier.</summary>
-    public static float Height(int tier) => tier switch { <= 0 => 0, 1 => 0.7f, 2 => 3.4f, 3 => 7.2f, _ => 9.8f };
+    /// <summary>How high the mill stands after each tier.</summary>
+    public static IReadOnlyList<float> Heights { get; } = [0.7f, 3.4f, 7.2f, 9.8f, 10];
 
     public static void Mill(MeshBuilder m, int level, Style style)
     {
@@ -36,7 +34,7 @@ public static class WindmillProps
     /// <summary>The sails about their hub; they come with the last tier.</summary>
     public static void Sails(MeshBuilder m, int level, Style style)
     {
-        if (level < Tiers)
+        if (level < Heights.Count)
             return;
 
         m.Sphere(Up(0), 0.36f, Gold);

@@ -11,6 +11,10 @@ public sealed class TemplateSettings
 /// <summary>Signs, effects and looks.</summary>
 public sealed class VisualTemplates
 {
+    public Template<BuildingEmployeeSign> NeedEmployeeSign { get; set; } = null!;
+
+    public Template<BuildingEmployeeSign> EmployeesAwaySign { get; set; } = null!;
+
     public Template<SimpleVFX> FX_GuestInteractTeleport { get; set; } = null!;
 
     public Template<SimpleVFX> FX_CharacterIncome { get; set; } = null!;

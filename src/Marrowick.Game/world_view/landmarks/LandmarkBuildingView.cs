@@ -6,9 +6,7 @@ public sealed partial class LandmarkBuildingView : Component
     private const string ConstructTrigger = "Construct";
 
     private readonly List<IDisposable> _listeners = [];
-    private RectNode _progressBarObject = null!;
-    private FillableGraphic _progressFill = null!;
-    private Label _landmarkProcessTime = null!;
+    private ProgressBar _progressBar = null!;
     private long _shownSeconds = -1;
     private bool _isInConstruction;
 
@@ -53,14 +51,13 @@ public sealed partial class LandmarkBuildingView : Component
             return;
 
         var remaining = origin.EndUpgradeTime - Clock.UtcNow;
-        _progressFill.Fill = 1 - (float)(remaining.TotalMinutes / tier.Minutes);
-
         var seconds = Math.Max((long)remaining.TotalSeconds, 0);
         if (seconds == _shownSeconds)
             return;
 
         _shownSeconds = seconds;
-        _landmarkProcessTime.Text = TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(seconds));
+        _progressBar.Show(
+            1 - (float)(remaining.TotalMinutes / tier.Minutes), TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(seconds)));
     }
 
     protected override void OnDestroy()
@@ -81,9 +78,9 @@ public sealed partial class LandmarkBuildingView : Component
         var (level, isBuilding) = (origin.CurrentLevel.Value, origin.IsBildInProgress.Value);
         Upgrade.SetLevel(level);
         Scaffold.SetLevel(isBuilding ? Math.Min(level + 1, Upgrade.States.Count - 1) : 0);
-        _progressBarObject.SetActive(isBuilding);
+        _progressBar.Node.SetActive(isBuilding);
         if (level < ProgressBarStagePositions.Count)
-            _progressBarObject.Parent!.LocalPosition = ProgressBarStagePositions[level];
+            _progressBar.Node.Parent!.LocalPosition = ProgressBarStagePositions[level];
 
         for (var i = 0; i < ManagementStages.Count; i++)
             ManagementStages[i].Material = i < level ? DefaultMaterial : GhostMaterial;

@@ -1,0 +1,123 @@
+using Marrowick.Scenes.Effects;
+using Marrowick.Scenes.Props;
+using static Marrowick.Scenes.Props.Palette;
+using static Marrowick.Scenes.Props.Shorthand;
+
+namespace Marrowick.Scenes.Buildings;
+
+/// <summary>
+/// Describes a building once and yields all of it: model, upgrade states, hitboxes, usable places, queues and the way
+/// through. Spots are measured from the far corner, x along the back wall and z towards the front, where the door is.
+/// </summary>
+public sealed partial class BuildingBuilder
+{
+    private const float SignHeight = 2.6f;
+    private const float FloorHitboxHeight = 0.3f;
+
+    private readonly Style _style;
+    private readonly Enclosure _enclosure;
+    private readonly Node _plot;
+    private readonly Node _open;
+    private readonly List<LineBuilder> _lines = [];
+    private readonly MeshBuilder _fixtures = new();
+
+    public BuildingBuilder(string id, Style style, double width, double depth, Enclosure enclosure = Enclosure.Hall)
+    {
+        (_style, _enclosure, Size) = (style, enclosure, V(width, 0, depth));
+        View = new Node(id).Add(new BuildingView { BuildingId = id });
+        View.Node.Add(new StaticBatch());
+        _plot = View.Node.AddPoint("Plot", -Size / 2);
+        _open = _plot.AddPoint("Open", Up(FloorHeight));
+        View.OpenStateObjects.Add(_open);
+        View.SignPositions.Add(View.Node.AddPoint("Sign", Up(SignHeight)));
+    }
+
+    /// <summary>Its node stands in the middle of the floor.</summary>
+    public BuildingView View { get; }
+
+    public Vector3 Size { get; }
+
+    private float FloorHeight => _enclosure == Enclosure.Paddock ? 0.04f : 0.2f;
+
+    /// <summary>A line whose furniture is replaced at each level. With several spots, a copy stands on each.</summary>
+    public LineBuilder Line(string id, int levels, Prop prop, params IReadOnlyList<Spot> spots)
+    {
+        var line = AddLine(id, spots[0].Position, isAdditive: false);
+        for (var level = 1; level <= levels; level++)
+            line.AddLevel(prop, spots);
+        return line;
+    }
+
+    /// <summary>A line that adds one more piece at each level.</summary>
+    public LineBuilder Row(string id, Prop prop, IReadOnlyList<Spot> spots)
+    {
+        var line = AddLine(id, spots.Aggregate(Vector3.Zero, (sum, spot) => sum + spot.Position) / spots.Count, isAdditive: true);
+        foreach (var spot in spots)
+            line.AddLevel(prop, spot);
+        return line;
+    }
+
+    /// <summary>Something that stands there for as long as the building is open.</summary>
+    public void Fixture(Spot spot, Action<MeshBuilder, Style> draw)
+    {
+        using (_fixtures.At(spot.Position, spot.Yaw))
+            draw(_fixtures, _style);
+    }
+
+    /// <summary>A smoking chimney on the back wall.</summary>
+    public void Chimney(double x)
+    {
+        Masonry.Chimney(_fixtures, V(x, TallWall - 0.3, -0.15), 1.2f, Brick);
+        _open.AddEffect(WorldEffects.ChimneySmoke(), V(x, TallWall + 1.3, -0.15));
+    }
+
+    /// <summary>Litter that shows while the room waits for a cleaner.</summary>
+    public void GetsDirty()
+    {
+        var dirt = _open.Add(new Node("Dirt"));
+        dirt.Draw(m => Neglect.Litter(m, Size));
+        dirt.SetActive(false);
+        View.DirtyStateObjects.Add(dirt);
+    }
+
+    /// <summary>Completes the building with its far corner at a point of the location.</summary>
+    internal void Finish(Vector3 corner)
+    {
+        View.Node.LocalPosition = corner + Size / 2;
+        DrawShell();
+        AttachPlaces();
+
+        _open.AddHitbox(new Bounds(Vector3.Zero, Size + Up(FloorHitboxHeight)), new BuildingViewHitbox(View));
+        foreach (var piece in _lines.SelectMany(line => line.Pieces))
+            piece.AddHitbox(piece.Get<MeshRenderer>()!.Mesh.Bounds, new BuildingViewHitbox(View));
+
+        var closed = _plot.Add(new Node("Closed"));
+        closed.Draw(m => Neglect.Plot(m, Size, _style, new Dice((int)(corner.X * 31 + corner.Z))));
+        closed.SetActive(false);
+        View.ClosedStateObjects.Add(closed);
+    }
+
+    private LineBuilder AddLine(string id, Vector3 position, bool isAdditive)
+    {
+        var line = new LineBuilder(_open.AddPoint(id, position), isAdditive, _style);
+        View.Upgrades.Add(line.View);
+        _lines.Add(line);
+        return line;
+    }
+}
+
+/// <summary>What stands round a building's floor. The two walls nearest the viewer are never tall.</summary>
+public enum Enclosure
+{
+    /// <summary>Tall walls at the back and on the far side.</summary>
+    Hall,
+
+    /// <summary>A tall back wall only, so that the neighbour on the far side stays in view.</summary>
+    Terraced,
+
+    /// <summary>A tall back wall and fences, on bare ground.</summary>
+    Paddock,
+
+    /// <summary>Low walls all round.</summary>
+    Court,
+}

@@ -1,0 +1,180 @@
+using Marrowick.Scenes.Effects;
+using Marrowick.Scenes.Props;
+using static Marrowick.Scenes.Props.Palette;
+using static Marrowick.Scenes.Props.Shorthand;
+
+namespace Marrowick.Scenes.Buildings;
+
+/// <summary>The staffed buildings that most inns have.</summary>
+public static class InnServices
+{
+    /// <summary>The special position at the front desk where the coin chest stands.</summary>
+    public const string CoinChestMark = "CoinChest";
+
+    public static BuildingBuilder Reception(Style style)
+    {
+        var hall = new BuildingBuilder("Reception", style, 10.4, 7.5);
+        hall.View.QueueTimePercent = 8;
+        hall.Windows(back: [2, 7.2f], side: [2.6f, 5.6f]);
+        hall.Door(9);
+        hall.Aisle(At(9, 7.5), At(9, 0.85), At(2.5, 0.85));
+        hall.Aisle(At(9, 4.3), At(2.5, 4.3));
+        hall.Mark(CoinChestMark, At(2.2, 6.6, 45));
+        hall.Fixture(At(9.3, 0.05), (m, look) => m.Banner(Up(2.3), 0.8f, 1.3f, look.Cloth));
+
+        var desk = At(4.5, 2.45);
+        hall.Line("Reception_Desk", 5, ReceptionProps.Desk, desk);
+        hall.Line("Reception_Keys", 4, ReceptionProps.KeyRack, At(4.6, 0));
+        hall.Line("Reception_Bench", 4, ParlourProps.Sofa, At(0.55, 5.7, 90));
+        hall.Line("Reception_Rug", 4, ParlourProps.Rug(6.4, 2.2), At(5.8, 5.2));
+        hall.Line("Reception_Plants", 3, ParlourProps.Plant, At(0.55, 3.9), At(9.95, 0.45), At(7.3, 7));
+        hall.Line("Reception_Clock", 3, ReceptionProps.Clock, At(0.6, 0.55, 45));
+
+        var queue = hall.Queue(At(3, 5.4), At(8, 5.4), 6);
+        foreach (var x in new[] { 0, -2, 2 })
+        {
+            hall.WorkPlace(desk.Step(x + 0.9, -0.85), Poses.Writing);
+            hall.Place(PlaceKinds.Service, desk.Step(x, 0.9, 180), Poses.Talking).Behind(queue)
+                .ServedFrom(desk.Step(x, -0.85), Poses.Talking);
+        }
+
+        return hall;
+    }
+
+    public static BuildingBuilder Cleaning(Style style)
+    {
+        var lodge = new BuildingBuilder("Cleaning", style, 7.5, 5.5);
+        lodge.Windows(back: [6.3f]);
+        lodge.Door(3.6);
+        lodge.Aisle(At(3.6, 5.5), At(3.6, 2.6));
+        lodge.Aisle(At(1.6, 2.6), At(5.2, 2.6));
+
+        lodge.Line("Cleaning_Brooms", 4, CleaningProps.Brooms, At(1.5, 0));
+        lodge.Line("Cleaning_Washtub", 4, CleaningProps.Washtub, At(6.2, 1.5));
+        lodge.Line("Cleaning_Linen", 4, BathProps.Linens, At(4.3, 0));
+        lodge.Line("Cleaning_Line", 3, CleaningProps.WashingLine, At(0.55, 3.5, 90));
+        lodge.Line("Cleaning_Charm", 3, CleaningProps.Charm, At(6.3, 4.3))
+            .Turning(CleaningProps.DancingBrooms, Up(0), Vector3.UnitY, 70);
+
+        lodge.WorkPlace(At(5.25, 1.5, 90), Poses.Scrubbing);
+        lodge.WorkPlace(At(2.2, 1.6, 45), Poses.Sweeping);
+        lodge.WorkPlace(At(1.6, 3.8, 270), Poses.Fanning);
+        lodge.WorkPlace(At(4.6, 3.8, 20), Poses.Sweeping);
+        return lodge;
+    }
+
+    public static BuildingBuilder Bar(Style style)
+    {
+        var bar = new BuildingBuilder("Bar", style, 13, 9.6);
+        bar.View.QueueTimePercent = 2;
+        bar.Windows(back: [8], side: [4.7f]);
+        bar.Door(7.6);
+        bar.Aisle(At(7.6, 9.6), At(7.6, 1.5), At(1.75, 1.5));
+        bar.Aisle(At(1.75, 4.5), At(12, 4.5));
+        bar.Aisle(At(2.6, 7.3), At(11.8, 7.3));
+
+        var counter = At(4, 2.5);
+        Spot[] tables = [At(5, 6), At(11, 6), At(5, 8.6), At(11, 8.6)];
+        bar.Line("Bar_Counter", 5, BarProps.Counter, counter);
+        var seating = bar.Row("Bar_Tables", BarProps.Table, tables);
+        bar.Line("Bar_Kegs", 4, BarProps.Kegs, At(5.7, 0.5));
+        bar.Line("Bar_Shelf", 4, BarProps.BottleShelf, At(2.3, 0));
+        var darts = bar.Line("Bar_Darts", 3, BarProps.Dartboard, At(0, 7.5, 90));
+        var stage = bar.Line("Bar_Stage", 3, BarProps.Stage, At(11, 1.15));
+        bar.Line("Bar_Trophy", 3, BarProps.Trophy, At(0, 2.3, 90));
+        bar.Fixture(At(1, 9), (m, _) => m.Barrel(Up(0), 0.9f, Oak).Lantern(Up(0.82), Iron));
+
+        bar.WorkPlace(counter.Step(0, -0.85), Poses.Wiping);
+        bar.WorkPlace(counter.Step(1.5, -1, 180), Poses.Pouring);
+        bar.WorkPlace(counter.Step(-1.5, -0.85), Poses.Wiping);
+
+        var queue = bar.Queue(At(8.7, 5.6), At(8.7, 8.9), 4);
+        foreach (var stool in BarProps.Stools.Select(stool => counter.Step(stool.X, stool.Z, stool.Yaw)))
+            bar.Place(PlaceKinds.Service, stool, Poses.Drinking).Behind(queue)
+                .ServedFrom(stool.Step(0, 1.75, 180), Poses.Pouring);
+        SeatTables(bar, tables, seating, 0.9, Poses.Drinking, queue);
+
+        bar.Place(PlaceKinds.Pastime, At(2.6, 7.5, 270), Poses.Throwing).Needs(darts);
+        bar.Place(PlaceKinds.Pastime, At(10.2, 3.2, 60), Poses.Dancing).Needs(stage);
+        bar.Place(PlaceKinds.Pastime, At(11.8, 3.3, 20), Poses.Dancing).Needs(stage, 2);
+        return bar;
+    }
+
+    public static BuildingBuilder Kitchen(Style style)
+    {
+        var kitchen = new BuildingBuilder("Kitchen", style, 14, 10.5);
+        kitchen.View.QueueTimePercent = 2;
+        kitchen.Windows(back: [8.9f], side: [6, 8.7f]);
+        kitchen.Door(8.6);
+        kitchen.Aisle(At(8.6, 10.5), At(8.6, 3.8));
+        kitchen.Aisle(At(1.2, 3.8), At(13, 3.8));
+        kitchen.Aisle(At(1.2, 7.2), At(13, 7.2));
+        kitchen.Aisle(At(7.1, 3.8), At(7.1, 1.2), At(9.5, 1.2));
+        kitchen.Chimney(2.1);
+
+        Spot[] tables = [At(6.2, 5.6), At(6.2, 8.9), At(12, 5.6), At(12, 8.9), At(2.3, 5.6), At(2.3, 8.9)];
+        var seating = kitchen.Row("Kitchen_Tables", KitchenProps.Table, tables);
+        kitchen.Line("Kitchen_Stove", 5, KitchenProps.Stove, At(2.1, 0.65)).Emitting(() => WorldEffects.Steam(), Up(1.2));
+        kitchen.Line("Kitchen_Counter", 4, KitchenProps.ChoppingTable, At(9, 2.05));
+        kitchen.Line("Kitchen_Pantry", 4, KitchenProps.Pantry, At(12.2, 0));
+        kitchen.Line("Kitchen_Roast", 4, KitchenProps.Spit, At(5.3, 0.8));
+        kitchen.Line("Kitchen_Herbs", 3, KitchenProps.Herbs, At(0, 3, 90));
+        kitchen.Line("Kitchen_Cake", 3, KitchenProps.Cake, At(12.9, 2.6));
+
+        kitchen.WorkPlace(At(8.5, 1.25), Poses.Chopping);
+        kitchen.WorkPlace(At(2.1, 1.7, 180), Poses.Cooking, serves: false);
+        kitchen.WorkPlace(At(9.5, 1.25), Poses.Chopping);
+        kitchen.WorkPlace(At(5.3, 1.95, 180), Poses.Fanning, serves: false);
+
+        SeatTables(kitchen, tables, seating, 0.95, Poses.Eating, kitchen.Queue(At(9.7, 6.6), At(9.7, 9.8), 4));
+        return kitchen;
+    }
+
+    public static BuildingBuilder Bath(Style style)
+    {
+        var bath = new BuildingBuilder("Bath", style, 12, 8.6);
+        bath.View.QueueTimePercent = 2;
+        bath.Windows(back: [8.7f], side: [3.8f, 6.8f]);
+        bath.Door(9.5);
+        bath.Aisle(At(9.5, 8.6), At(9.5, 2.3), At(2.5, 2.3));
+        bath.Aisle(At(9.5, 5.55), At(1.5, 5.55));
+        bath.Chimney(1.1);
+
+        Spot[] tubs = [At(7.1, 3.8), At(4.3, 3.8), At(7.1, 7.3), At(4.3, 7.3), At(1.5, 3.8), At(1.5, 7.3)];
+        var bathing = bath.Row("Bath_Tubs", BathProps.Tub, tubs).Emitting(() => WorldEffects.Steam(0.5f), Up(0.6));
+        bath.Line("Bath_Boiler", 4, BathProps.Boiler, At(1.1, 1));
+        bath.Line("Bath_Towels", 4, BathProps.Linens, At(4, 0));
+        bath.Line("Bath_Soaps", 3, BathProps.Soaps, At(6.6, 0.45));
+        bath.Line("Bath_Plants", 3, ParlourProps.Plant, At(8.7, 0.55), At(11.45, 3.3), At(11.5, 8.1));
+        bath.Line("Bath_Fountain", 3, BathProps.Fountain, At(10.7, 1.2));
+
+        bath.WorkPlace(At(6.6, 1.4), Poses.Wiping);
+        bath.WorkPlace(At(2.5, 1.5, 270), Poses.Fanning);
+        bath.WorkPlace(At(4.4, 1.4, 45), Poses.Sweeping);
+
+        var queue = bath.Queue(At(10.5, 4.8), At(10.5, 7.9), 4);
+        foreach (var (index, tub) in tubs.Index())
+        {
+            bath.Place(PlaceKinds.Service, tub with { Yaw = 45 }, Poses.Bathing).Needs(bathing, index + 1).Behind(queue)
+                .BathingFrom(tub.Step(0, tub.Z < 5 ? 1.1 : -1.1))
+                .ServedFrom(tub.Step(1.3, 0, 270), Poses.Scrubbing);
+        }
+
+        return bath;
+    }
+
+    /// <summary>Two seats at each table of a row, each waited on from the table's far side.</summary>
+    private static void SeatTables(
+        BuildingBuilder building, Spot[] tables, LineBuilder row, double reach, string pose, InteractableObjectQueueView queue)
+    {
+        foreach (var (index, table) in tables.Index())
+        {
+            foreach (var side in Sides)
+            {
+                building.Place(PlaceKinds.Service, table.Step(side * reach, 0, side * -90), pose).Needs(row, index + 1)
+                    .Behind(queue)
+                    .ServedFrom(table.Step(side * 0.4, -0.9), Poses.Serving);
+            }
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using Marrowick.Scenes.Props;
+
+namespace Marrowick.Scenes.Buildings;
+
+/// <summary>Puts points and meshes into a scene.</summary>
+public static class Models
+{
+    extension(Node parent)
+    {
+        public Node AddPoint(string name, Vector3 position) => parent.Add(new Node(name) { LocalPosition = position });
+
+        public Node AddPoint(string name, Spot spot) =>
+            parent.Add(new Node(name) { LocalPosition = spot.Position, LocalRotation = spot.Rotation });
+
+        /// <summary>Gives the node itself a mesh.</summary>
+        public MeshRenderer Draw(Action<MeshBuilder> draw) => parent.Add(new MeshRenderer(MeshBuilder.Build(draw)));
+
+        /// <summary>Adds a collider on a node of its own, with the component that says what a tap on it means.</summary>
+        public void AddHitbox(Bounds box, Component meaning)
+        {
+            var node = parent.Add(new Node("Hitbox"));
+            node.Add(new BoxCollider(box.Center, box.Size));
+            node.Add(meaning);
+        }
+
+        public void AddEffect(ParticleEmitter effect, Vector3 position) => parent.Add(effect.Node).LocalPosition = position;
+    }
+}
+
+/// <summary>Keeps its node turning about one of its own axes.</summary>
+public sealed class Spinner(Vector3 axis, float degreesPerSecond) : Component
+{
+    protected override void OnUpdate()
+    {
+        var degrees = (float)(Time.PreciseTotal * degreesPerSecond % 360);
+        Node.LocalRotation = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+    }
+}

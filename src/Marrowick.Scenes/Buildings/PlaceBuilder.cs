@@ -1,0 +1,81 @@
+using Marrowick.Scenes.Props;
+
+namespace Marrowick.Scenes.Buildings;
+
+/// <summary>The kinds of usable place. A location's economy says who may use each, what for and how long.</summary>
+public static class PlaceKinds
+{
+    public const string Service = "Service";
+    public const string Pastime = "Pastime";
+    public const string Bed = "Bed";
+    public const string Home = "Home";
+    public const string Work = "Work";
+    public const string Cleaning = "Cleaning";
+    public const string Gate = "Gate";
+    public const string Bay = "Bay";
+}
+
+/// <summary>Says more about one usable place.</summary>
+public sealed class PlaceBuilder(BuildingBuilder building, InteractableObjectView view, string kind)
+{
+    public InteractableObjectView View => view;
+
+    public InteractablePlaceEconomy Record { get; private set; } =
+        new() { Name = view.Id, EconomyId = kind, OriginBuildingId = building.View.BuildingId };
+
+    /// <summary>Where the walk ends, when that is not the place itself.</summary>
+    internal Node? Approach { get; private set; }
+
+    /// <summary>The place exists only from a level of a line on.</summary>
+    public PlaceBuilder Needs(LineBuilder line, int level = 1)
+    {
+        Record = new InteractablePlaceEconomy
+        {
+            Name = Record.Name,
+            EconomyId = kind,
+            OriginBuildingId = Record.OriginBuildingId,
+            OriginBuildingUpgradeId = line.View.Id,
+            OriginBuildingUpgradeRequiredLevel = level,
+        };
+        return this;
+    }
+
+    public PlaceBuilder Behind(InteractableObjectQueueView queue)
+    {
+        view.Queue = queue;
+        return this;
+    }
+
+    /// <summary>The user walks to this spot, which must be the waypoint nearest the place, and hops in from there.</summary>
+    public PlaceBuilder From(Spot spot)
+    {
+        Approach = building.AddSpot("Approach", spot);
+        view.PlayTeleportFx = true;
+        return this;
+    }
+
+    /// <summary>The user undresses, hops in from the spot and afterwards out again.</summary>
+    public PlaceBuilder BathingFrom(Spot spot)
+    {
+        view.ExitPosition = From(spot).Approach;
+        view.Node.Add(new InteractableObjectParam_CharacterNaked());
+        return this;
+    }
+
+    /// <summary>An employee comes to this spot and attends to the user.</summary>
+    public PlaceBuilder ServedFrom(Spot spot, string pose)
+    {
+        var node = building.AddSpot("Serving", spot);
+        building.Attach(node);
+        node.Add(
+            new InteractableObjectParam_ActionStates(
+                new InteractableStateParams(InteractableActionType.Work, pose) { OverrideRotation = true }));
+        view.Node.Add(
+            new InteractableObjectParam_ServeSettings
+            {
+                IsServiced = true,
+                ServeInteractableTarget = node.Add(new InteractableObjectView())
+            });
+        return this;
+    }
+}

@@ -1,0 +1,70 @@
+using Marrowick.Scenes.Buildings;
+using Marrowick.Scenes.Props;
+using static Marrowick.Scenes.Props.Shorthand;
+
+namespace Marrowick.Scenes.Locations;
+
+// What grows wild. Sow last, when everything that needs room has taken it.
+public sealed partial class Landscape
+{
+    private const int VariantsOfEachPlant = 3;
+
+    private readonly MeshBuilder _plants = new();
+
+    /// <summary>Trees: a few inside the area, then a wood that thickens away from it.</summary>
+    public void Wood(params IReadOnlyList<Action<MeshBuilder, Dice>> trees) =>
+        Sow(trees, spacing: 3.9f, Margin - 6, point => 0.2f + DistanceOutside(point) / 9);
+
+    /// <summary>Low things, strewn over the area and a little beyond.</summary>
+    public void Meadow(float spacing, params IReadOnlyList<Action<MeshBuilder, Dice>> plants) =>
+        Sow(plants, spacing, reach: 16, _ => 0.6f);
+
+    private void Sow(IReadOnlyList<Action<MeshBuilder, Dice>> kinds, float spacing, float reach, Func<Vector3, float> chance)
+    {
+        var meshes = kinds.SelectMany(Variants).ToList();
+        for (var x = area.Min.X - reach; x < area.Max.X + reach; x += spacing)
+        {
+            for (var z = area.Min.Z - reach; z < area.Max.Z + reach; z += spacing)
+            {
+                var point = V(x, 0, z) + V(_dice.Between(-0.4, 0.4), 0, _dice.Between(-0.4, 0.4)) * spacing;
+                var (mesh, scale) = (_dice.Pick(meshes), _dice.Between(0.8, 1.25));
+                if (!_dice.Chance(chance(point)) || DistanceOutside(point) > reach || !HasRoom(point, mesh.Bounds.Size * scale))
+                    continue;
+
+                using (_plants.At(point, _dice.Between(0, 360), scale: scale))
+                    _plants.Add(mesh);
+            }
+        }
+    }
+
+    private List<Mesh> Variants(Action<MeshBuilder, Dice> kind) =>
+        [.. Enumerable.Range(0, VariantsOfEachPlant).Select(_ => MeshBuilder.Build(m => kind(m, _dice)))];
+
+    /// <summary>Whether a plant would neither stand on anything nor hide it.</summary>
+    private bool HasRoom(Vector3 foot, Vector3 size)
+    {
+        for (var height = 0f; height < size.Y * 0.8f; height += 1.6f)
+        {
+            var hidden = foot - GameCamera.StandOff with { Y = 0 } * (height / GameCamera.StandOff.Y);
+            if (!IsFree(hidden, size.X * 0.35f))
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool IsFree(Vector3 point, float radius = 0)
+    {
+        foreach (var (middle, reach) in _takenStrips)
+        {
+            var limit = reach + radius;
+            var isFarOff = point.X < MathF.Min(middle.From.X, middle.To.X) - limit
+                || point.X > MathF.Max(middle.From.X, middle.To.X) + limit;
+            if (!isFarOff && middle.DistanceTo(point) < limit)
+                return false;
+        }
+
+        var footprint = Bounds.Around(point, new Vector3(radius * 2));
+        return !_takenPlots.Exists(footprint.Overlaps);
+    }
+}

@@ -1,0 +1,121 @@
+using Marrowick.Scenes.Buildings;
+using Marrowick.Scenes.Props;
+using static Marrowick.Scenes.Props.Palette;
+using static Marrowick.Scenes.Props.Shorthand;
+
+namespace Marrowick.Scenes.Locations;
+
+/// <summary>
+/// Everything of a location that merely lies there: ground, roads, water, fences, props and plants. It remembers what is
+/// taken, so that what is sown last keeps off it and never stands between it and the viewer.
+/// </summary>
+public sealed partial class Landscape(Style style, Bounds area)
+{
+    // How far the detailed ground reaches beyond the area that the camera can be centred on.
+    private const float Margin = 42;
+    private const float LampReach = 5.5f;
+
+    private readonly MeshBuilder _ground = new();
+    private readonly MeshBuilder _props = new();
+    private readonly Dice _dice = new(1);
+    private readonly List<(Segment Middle, float Reach)> _takenStrips = [];
+    private readonly List<Bounds> _takenPlots = [];
+    private readonly List<Vector3> _lamps = [];
+
+    /// <summary>What nobody may walk through.</summary>
+    internal List<Segment> Walls { get; } = [];
+
+    public void Prop(Action<MeshBuilder, Style> draw, Spot spot, double clearance = 1.5, double height = 0)
+    {
+        using (_props.At(spot.Position + Up(height), spot.Yaw))
+            draw(_props, style);
+        Take(new Segment(spot.Position, spot.Position), (float)clearance);
+    }
+
+    public void Plant(Action<MeshBuilder, Dice> draw, params IReadOnlyList<Spot> spots)
+    {
+        foreach (var spot in spots)
+            Prop((m, _) => draw(m, _dice), spot, clearance: 0.8);
+    }
+
+    /// <summary>Plants in a straight row, such as a hedge or a border.</summary>
+    public void Row(Action<MeshBuilder, Dice> draw, Spot from, Spot to, int count) =>
+        Plant(draw,
+            [.. Evenly(0, 1, count).Select(share => At(float.Lerp(from.X, to.X, share), float.Lerp(from.Z, to.Z, share)))]);
+
+    /// <summary>A tilled bed between two corners, planted in rows.</summary>
+    public void Field(Action<MeshBuilder, Dice> crop, Spot from, Spot to, float spacing = 0.9f)
+    {
+        var size = to.Position - from.Position;
+        var plants = Variants(crop);
+        _ground.Rectangle(from.Position + size / 2 + Up(0.02), P(size.X + 1, size.Z + 1), Soil.Shaded(1.2));
+        foreach (var z in Evenly(from.Z, to.Z, (int)(size.Z / spacing) + 1))
+        {
+            _ground.Rectangle(V(from.X + size.X / 2, 0.03, z), P(size.X + 0.7, spacing * 0.5), Soil);
+            foreach (var x in Evenly(from.X, to.X, (int)(size.X / spacing) + 1))
+            {
+                using (_props.At(V(x + _dice.Between(-0.1, 0.1), 0, z)))
+                    _props.Add(_dice.Pick(plants));
+            }
+        }
+
+        Take(new Bounds(from.Position, to.Position));
+    }
+
+    public void Fence(params IReadOnlyList<Spot> corners)
+    {
+        foreach (var stretch in Segment.Chain([.. corners.Select(corner => corner.Position)]))
+        {
+            using (_props.At(stretch.From, stretch.Heading))
+                Masonry.Fence(_props, stretch.Length, 1, style);
+            Walls.Add(stretch);
+            Take(stretch, 0.3f);
+        }
+    }
+
+    /// <summary>Lamp posts, each with its pool of light at night.</summary>
+    public void Lamps(params IReadOnlyList<Spot> spots)
+    {
+        foreach (var spot in spots)
+        {
+            Prop(YardProps.LampPost, spot, clearance: 0.5);
+            _lamps.Add(spot.Position);
+        }
+    }
+
+    internal void Take(Bounds plot) => _takenPlots.Add(new Bounds(plot.Min - V(0.8, 1, 0.8), plot.Max + V(0.8, 1, 0.8)));
+
+    internal void KeepClear(Vector3 from, Vector3 to) => Take(new Segment(from, to), 0.8f);
+
+    internal void Finish(Node parent)
+    {
+        var middle = area.Center with { Y = 0 };
+        using (_ground.Mottled(0.012f))
+            _ground.Terrain(middle, P(area.Size.X + Margin * 2, area.Size.Z + Margin * 2), 2.6f, GrassAt);
+        _ground.Rectangle(middle - Up(0.05), P(800, 800), style.LushGrass);
+
+        foreach (var lamp in _lamps)
+        {
+            _ground.Lamplight(lamp, LampReach);
+            _props.Lamplight(lamp + Up(1), LampReach);
+        }
+
+        var node = parent.Add(new Node("Landscape"));
+        node.Add(new StaticBatch());
+        node.Add(new Node("Ground")).Add(new MeshRenderer(_ground.Build()) { CastsShadows = false });
+        node.Add(new Node("Props")).Add(new MeshRenderer(_props.Build()));
+        node.Add(new Node("Plants")).Add(new MeshRenderer(_plants.Build()));
+    }
+
+    private void Take(Segment middle, float reach) => _takenStrips.Add((middle, reach));
+
+    private Color GrassAt(Vector3 point)
+    {
+        var patches =
+            MathF.Sin(point.X * 0.21f + MathF.Sin(point.Z * 0.17f) * 2) * MathF.Sin(
+                point.Z * 0.19f + MathF.Sin(point.X * 0.11f) * 2);
+        return Color.Lerp(style.Grass, style.LushGrass, 0.2f + patches * 0.4f + DistanceOutside(point) / 30);
+    }
+
+    private float DistanceOutside(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, area.Min, area.Max));
+}

@@ -1,0 +1,10 @@
+namespace Marrowick.Scenes.Locations;
+
+/// <summary>The scene of each location, under the template name that the location catalogue gives it.</summary>
+internal static class LocationCatalog
+{
+    public static void Register()
+    {
+        AssetCatalog.RegisterTemplate("Locations/Location1", CrossroadsInn.Build);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Marrowick.Tools.Shots;
+
+/// <summary>Every location new, half built, complete, at night and from above.</summary>
+public sealed class LocationShots : IShotList
+{
+    private const float OverviewSize = 31;
+
+    private static readonly string[] LocationIds = ["Location1"];
+
+    public IEnumerable<Shot> Shots => LocationIds.SelectMany(id => new[]
+    {
+        Of(id, "", share: 0),
+        Of(id, "-half", share: 0.5f),
+        Of(id, "-full", share: 1),
+        Of(id, "-night", share: 1, hour: 23),
+        Of(id, "-overview", share: 1, then: StandBack),
+    });
+
+    /// <summary>Opens a share of the loaded location's buildings and raises their lines, and its landmark, as far.</summary>
+    public static void Develop(float share)
+    {
+        foreach (var (index, building) in Get.Service<BuildingsSystem>().Buildings.Index())
+        {
+            if (share == 0 || (share < 1 && !building.IsOpen && index % 3 == 2))
+                continue;
+
+            building.Open();
+            foreach (var (line, level) in building.Upgrades.ToList())
+                building.SetUpgradesFullById(line, Math.Max(level, Part(building.GetUpgradeMaxLevel(line))));
+        }
+
+        if (Get.Service<LocationLoadService>().CurrentLocationView.LandmarkBuildingView?.Origin is { } landmark)
+            landmark.CurrentLevel.Value = Part(landmark.Upgrades.Count);
+
+        int Part(int whole) => (int)MathF.Ceiling(whole * share);
+    }
+
+    private static Shot Of(string id, string suffix, float share, int hour = 12, Action? then = null) => new(id + suffix, game =>
+    {
+        Get.Service<LocationLoadService>().LoadLocation(id, null);
+        Develop(share);
+        Get.Service<GameTimeService>().SetTime(new GameDayTime(hour));
+        game.Run(seconds: 4);
+        then?.Invoke();
+    });
+
+    private static void StandBack()
+    {
+        var camera = GameCamera.Instance;
+        camera.Enabled = false;
+        camera.Camera.OrthographicSize = OverviewSize;
+        camera.Node.Position = Get.Service<LocationLoadService>().CurrentLocationView.Bounds.Center + GameCamera.StandOff;
+    }
+}
