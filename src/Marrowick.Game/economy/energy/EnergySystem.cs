@@ -56,7 +56,7 @@ public sealed class EnergySystem : Service
         PublishOnView(new EventRequestShowHintOnBuildingUpgrade
         {
             BuildingId = _energyBuildingName,
-            // TODO(#4): UpgradeId = BuildingsSystem.GetBuildingById(_energyBuildingName).GetCheapestUpgradeId(false)
+            UpgradeId = Get.Service<BuildingsSystem>().GetBuildingById(_energyBuildingName)?.GetCheapestUpgradeId(false),
             HintElementType = HintClickElementType.Disabled,
         });
     }

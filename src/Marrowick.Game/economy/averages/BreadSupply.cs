@@ -1,0 +1,19 @@
+namespace Marrowick.Economy;
+
+/// <summary>The bait of the fishing event. Bread above the storage capacity is used first, as fast as anglers want it.</summary>
+/// <param name="Demand">What the anglers would use per in-game hour.</param>
+/// <param name="Baked">What the bakery makes available per in-game hour.</param>
+/// <param name="Stock">What is in store now.</param>
+/// <param name="Capacity">What the storage holds.</param>
+public readonly record struct BreadSupply(float Demand, float Baked, float Stock, float Capacity)
+{
+    private float OverCap => Math.Max(0, Stock - Capacity);
+
+    /// <summary>For how many of these hours the bread above the capacity lasts.</summary>
+    public float OverCapHoursWithin(float gameHours) => Math.Min(OverCap.Per(Demand), gameHours);
+
+    public float Used(float overCapHours, float regularHours) => overCapHours * Demand + regularHours * Math.Min(Demand, Baked);
+
+    /// <summary>The storage itself is only touched once the bread above its capacity is gone.</summary>
+    public int LeftAfter(float gameHours) => (int)(OverCap > Demand * gameHours ? Stock - Demand * gameHours : Baked);
+}
