@@ -19,11 +19,11 @@ public abstract class CanvasTest : EngineTest
         new RectNode().With(layout).Containing(children);
 
     /// <summary>A vertical list of buttons, each 100 tall, named "Row0" and so on.</summary>
-    protected static RectNode List(int rows, out ScrollView view) =>
-        ScrollView.Around(
-            Group(new ColumnLayout(), [.. Enumerable.Range(0, rows).Select(i => new RectNode($"Row{i}").Tall(100).With(new Button()))]),
-            ScrollAxes.Vertical,
-            out view);
+    protected static RectNode List(int rows, out ScrollView view)
+    {
+        var buttons = Enumerable.Range(0, rows).Select(i => new RectNode($"Row{i}").Tall(100).With(new Button()));
+        return ScrollView.Around(Group(new ColumnLayout(), [.. buttons]), ScrollAxes.Vertical, out view);
+    }
 
     /// <summary>Puts a node on the canvas and plays a frame.</summary>
     protected RectNode Show(RectNode node)

@@ -28,7 +28,7 @@ public sealed class PainterTests : CanvasTest
     {
         File.WriteAllText(
             Path.Combine(Folder, "half.svg"),
-            """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="50"><rect width="50" height="50" fill="#fff"/></svg>""");
+            """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="50"><path d="M0 0H50V50H0" fill="#fff"/></svg>""");
         Restart(Folder);
         Screen.Resize(1080, 1920);
         var sprite = Sprite.Load("half");

@@ -141,7 +141,8 @@ public sealed class PointerTests : CanvasTest
     [Fact]
     public void ATextFieldIsEditedAtItsCaret()
     {
-        Show(Box(400, 80, "Amount").With(new Label(), out var label).With(new TextInput(label) { IsNumeric = true }, out var input));
+        Show(Box(400, 80, "Amount").With(new Label(), out var label)
+            .With(new TextInput(label) { IsNumeric = true }, out var input));
         input.Submitted += _heard.Add;
 
         Driver.Click("Amount");
@@ -160,7 +161,8 @@ public sealed class PointerTests : CanvasTest
     {
         Show(Box(100, 100, "Music").Pinned(Anchor.Top).With(new Toggle(), out var toggle));
         Show(Box(400, 50, "Volume").With(new Slider(new Slab()), out var slider));
-        Show(Box(400, 80, "Size").Pinned(Anchor.Bottom).With(new Label(), out var caption).With(new Dropdown(caption, Options), out var list));
+        Show(Box(400, 80, "Size").Pinned(Anchor.Bottom).With(new Label(), out var caption)
+            .With(new Dropdown(caption, Options), out var list));
         list.Options = ["Small", "Large"];
         toggle.Changed += isOn => _heard.Add($"music {isOn}");
         slider.Changed += value => _heard.Add($"volume {value * 100:0}");
