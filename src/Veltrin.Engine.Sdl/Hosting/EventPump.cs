@@ -7,7 +7,12 @@ namespace Veltrin.Engine.Sdl.Hosting;
 /// <summary>Hands the window's events to the engine: input to its queue, the rest to <see cref="Application"/>.</summary>
 internal sealed unsafe class EventPump(GlWindow window)
 {
+    // No hand presses again this soon after letting go.
+    private const ulong EchoNanoseconds = 15_000_000;
+
     private bool _acceptsText;
+    private bool _isButtonDown;
+    private (ulong Time, Vector2 Position) _lastRelease;
 
     public void Pump()
     {
@@ -87,11 +92,8 @@ internal sealed unsafe class EventPump(GlWindow window)
             case SDL_EVENT_MOUSE_MOTION:
                 InputQueue.MovePointer(ToPixels(next.motion.x, next.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                InputQueue.PressPointer(ToPixels(next.button.x, next.button.y));
-                break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                InputQueue.ReleasePointer(ToPixels(next.button.x, next.button.y));
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                HandleButton(next.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 InputQueue.Scroll(next.wheel.y);
@@ -108,6 +110,24 @@ internal sealed unsafe class EventPump(GlWindow window)
             case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 Touch(next.tfinger, TouchPhase.Ended);
                 break;
+        }
+    }
+
+    private void HandleButton(in SDL_MouseButtonEvent button)
+    {
+        var position = ToPixels(button.x, button.y);
+        if (button.down)
+        {
+            // Where the window manager intercepts clicks and replays them, a very short one arrives twice.
+            _isButtonDown = position != _lastRelease.Position || button.timestamp - _lastRelease.Time > EchoNanoseconds;
+            if (_isButtonDown)
+                InputQueue.PressPointer(position);
+        }
+        else if (_isButtonDown)
+        {
+            _isButtonDown = false;
+            _lastRelease = (button.timestamp, position);
+            InputQueue.ReleasePointer(position);
         }
     }
 

@@ -8,7 +8,7 @@ namespace Veltrin.Engine.Sdl.Hosting;
 /// <summary>Runs the engine in a window: feeds it events, steps it, draws it and plays its sound.</summary>
 public sealed class GameHost : IDisposable
 {
-    private const int MinimisedPollsPerSecond = 10;
+    private const int MinimisedPollsPerSecond = 5;
 
     private readonly GlWindow _window;
     private readonly FrameRenderer _renderer;
