@@ -16,6 +16,7 @@ internal static class SceneCatalog
         Stage.AddScene(new Template<Node>(FirstSceneName, BuildFirstScene));
         Stage.AddScene(new Template<Node>(GameBootService.CoreSceneName, BuildCoreScene));
         SoundCatalog.Register();
+        PopupCatalog.Register();
         EffectCatalog.Register(Get.Settings.Templates.Visual);
         StaffSigns.Register(Get.Settings.Templates.Visual);
         LocationCatalog.Register();
@@ -25,7 +26,8 @@ internal static class SceneCatalog
     private static Node BuildFirstScene()
     {
         var scene = new Node();
-        scene.Add(new Node(nameof(SplashScreen))).Add<SplashScreen>();
+        scene.Add(CanvasRoot.OnScreen(nameof(SplashScreen)).Containing(LoadingScreenWindow.BuildTitleCard())).Add<SplashScreen>();
+        scene.Add(PopupManager.Build());
         return scene;
     }
 
@@ -36,6 +38,7 @@ internal static class SceneCatalog
         scene.Add(new Node(nameof(CommonLocalPool))).Add<CommonLocalPool>();
         scene.Add(new Node(nameof(GameCamera))).Add<GameCamera>();
         scene.Add(SoundCatalog.BuildAudio());
+        scene.Add(WorldIncomeAnimationsContainer.Build());
         return scene;
     }
 }

@@ -41,7 +41,7 @@ public sealed class GameBootService : Service
     {
         yield return Wait.EndOfFrame;
 
-        // TODO(#4): PopupManager.Instance.ShowPopup(PopupType.LoadingScreenWindow)
+        PopupManager.Instance.ShowPopup(PopupType.LoadingScreenWindow);
         // TODO(#3): yield return Wait.For(StartRoutine(Get.Service<AppVersionService>().CheckVersion()))
         yield return Wait.NextFrame;
 
@@ -57,6 +57,8 @@ public sealed class GameBootService : Service
         Publish(new EventGameStart());
         SplashScreen.Instance.Node.Destroy();
 
-        // TODO(#4): show IngameHud, show RewardClaimEffectsOverlay, hide LoadingScreenWindow
+        PopupManager.Instance.ShowPopup(PopupType.IngameHud);
+        PopupManager.Instance.ShowPopup(PopupType.RewardClaimEffectsOverlay);
+        PopupManager.Instance.HidePopupByType(PopupType.LoadingScreenWindow);
     }
 }

@@ -23,6 +23,8 @@ public static class Get
     /// <summary>What is posted here from any thread runs on the main thread in a later frame.</summary>
     public static SynchronizationContext UiContext => MainThread.Context;
 
+    public static TutorialCommonVars TutorialVars => _shared.TutorialVars ??= new TutorialCommonVars();
+
     public static ViewCommonVars ViewVars => _shared.ViewVars ??= new ViewCommonVars();
 
     public static SettingsLinker Settings => _shared.Settings ??= SettingsLinker.Asset;
@@ -45,6 +47,8 @@ public static class Get
         public PlatformServices? Platform { get; set; }
 
         public LocalizationUtils? LocalizationUtils { get; set; }
+
+        public TutorialCommonVars? TutorialVars { get; set; }
 
         public ViewCommonVars? ViewVars { get; set; }
 

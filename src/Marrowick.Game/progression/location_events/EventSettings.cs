@@ -3,6 +3,8 @@ namespace Marrowick.Progression;
 /// <summary>What sets the kinds of event location apart on screen.</summary>
 public sealed class EventSettings
 {
+    public LocationTopHudTemplatesArray TopHudDictionary { get; } = [];
+
     public LocationMilestoneIconsListsArray EventMilestoneIcons { get; init; } = [];
 
     public LocationResourceArray LocationResources { get; init; } = [];

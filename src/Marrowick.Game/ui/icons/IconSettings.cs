@@ -32,4 +32,9 @@ public sealed class IconSettings
 
     /// <summary>Used where a location has no employee picture of its own.</summary>
     public ServiceTypeIconsDictionary EmployeeIcons { get; init; } = [];
+
+    /// <summary>The loaded location's picture of a service's employees, or else the common one.</summary>
+    public Sprite? GetServiceTypeIcon(BuildingServiceType serviceType) =>
+        Get.Service<LocationLoadService>().CurrentLocationInfo?.EmployeeSettings
+            .Find(settings => settings.ServiceType == serviceType)?.EmployeeIcon ?? EmployeeIcons.Find(serviceType);
 }

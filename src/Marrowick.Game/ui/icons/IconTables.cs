@@ -20,7 +20,11 @@ public sealed class CurrencyIconsList : IconTable<CurrencyType>;
 public sealed class SoftCurrencyInHIconsList : IconTable<int>;
 
 /// <summary>The HUD's offer buttons by store id.</summary>
-public sealed class BundleHudButtonIconsList : IconTable<string>;
+public sealed class BundleHudButtonIconsList : IconTable<string>
+{
+    /// <summary>The product's own picture, or else the first one listed.</summary>
+    public Sprite GetBundleButtonIcon(string storeId) => Find(storeId) ?? GetAt(0).Value;
+}
 
 /// <summary>Beer, bread and fish.</summary>
 public sealed class ResourcesTypeSpriteDictionary : IconTable<ResourceType>;

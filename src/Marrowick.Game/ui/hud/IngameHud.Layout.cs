@@ -1,0 +1,77 @@
+namespace Marrowick.UI;
+
+// A feature adds its button with one line, to one of the four holders below.
+public sealed partial class IngameHud
+{
+    private static Node[] LeftColumn() =>
+    [
+        // TODO(#9): the VIP campaign button and the OfferButtonsGroup; wrap the skip-night button in AtNight(...)
+    ];
+
+    private static Node[] RightColumn() =>
+    [
+        // TODO(#11): the HudEventLocationButton
+        // TODO(#8): the PiggyBankButtonWidget
+        // TODO(#9): the MarketingButtonGroup
+    ];
+
+    private Node[] BottomLeft() =>
+    [
+        Theme.HudButton("icons/hud/book", "Quests").OnClick(OnQuestsButtonClicked),
+        Theme.HudButton("icons/hud/map", "Locations").Opening(PopupType.LocationsWindow)
+            .Badged(UINotificationType.NextLocationAvailable, UINotificationType.LandmarkAnotherLocation),
+        Theme.HudButton("icons/hud/pets", "Pets").Opening(PopupType.PetsCollectionWindow).Badged(UINotificationType.PetCardUnlocked),
+    ];
+
+    private Node[] BottomRight() =>
+    [
+        Theme.HudButton("icons/hud/chest", "Inventory").OnClick(OnInventoryButtonPressed)
+            .Badged(UINotificationType.NewInventoryItem).As(out _inventoryButton),
+        Theme.HudButton("icons/hud/shop", "Shop").OnClick(() => ViewEventBus.Publish(new EventOpenShop { OpensFrom = "ShopButton" }))
+            .Badged(UINotificationType.NewDailyGems, UINotificationType.NewDailyChest, UINotificationType.New14dStampReward),
+        ManagementButton(),
+    ];
+
+    protected override RectNode BuildPanel()
+    {
+        var left = SideColumn(nameof(LeftColumn), -1, LeftColumn());
+        var right = SideColumn(nameof(RightColumn), 1, RightColumn());
+        var bottom = Theme.Row(Corner(nameof(BottomLeft), BottomLeft()), Theme.Spacer(), Corner(nameof(BottomRight), BottomRight()))
+            .Named("ManagementButtons").Spaced(Theme.Space.None)
+            .Sliding(new Vector2(0, -Theme.Sizes.IconButton)).AsElement(out _managementButtonsRoot);
+
+        _topHudContainer = Theme.Stack().Named("TopHudContainer").Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top, y: -Theme.Space.Medium);
+        var sides = Theme.Row(left, Theme.Spacer(), right).Named("Sides").Aligning(Align.Start).Flexible();
+        return Theme.Column(_topHudContainer, sides, bottom).Named("Panel").Padded(Theme.Space.Medium).Stretched()
+            .With(new CanvasSafeArea());
+    }
+
+    private static RectNode Corner(string name, Node[] buttons) => Theme.Row(buttons).Named(name).Spaced(Theme.Space.Small);
+
+    // In a wide window the side columns have room beside the top HUD; in a tall one they start below it.
+    private void FitScreen() => _topHudContainer.IgnoresLayout =
+        Screen.Width / CanvasRoot.ScaleFactor > Theme.Sizes.Sheet + (2 * Theme.Sizes.CardWidth);
+
+    private RectNode SideColumn(string name, int side, Node[] buttons)
+    {
+        var column = Theme.Column(buttons).Named(name).Aligning(side < 0 ? Align.Start : Align.End)
+            .Sliding(new Vector2(side * Theme.Sizes.IconButton, 0)).AsElement(out var panel);
+        _secondaryPanels.Add(panel);
+        return column;
+    }
+
+    private RectNode ManagementButton()
+    {
+        var sparkles = WindowEffects.Sparkles(Theme.Sizes.IconLarge, Theme.Sizes.IconLarge).Node;
+        return Theme.HudButton("icons/hud/build", "Management", Tone.Gold).Opening(PopupType.ManagementWindow)
+            .Containing(sparkles).With(new ManagementButtonVfxActivator(sparkles))
+            .Badged(UINotificationType.LandmarkUnlocked, UINotificationType.LandmarkComplete).As(out _managementButton);
+    }
+
+    /// <summary>Shows a widget only during the location's night.</summary>
+    public RectNode AtNight(RectNode widget)
+    {
+        _workingAtNightObjects.Add(widget);
+        return widget;
+    }
+}

@@ -1,0 +1,128 @@
+namespace Marrowick.UI;
+
+/// <summary>
+/// The popup that stays open during play. It swaps the top HUD by the kind of location, and clears its secondary panels
+/// away while anyone asks it to. All of this works while it is loaded but still hidden.
+/// </summary>
+public sealed partial class IngameHud : AbstractPopupBase
+{
+    private readonly List<UIElement> _secondaryPanels = [];
+    private readonly List<Node> _workingAtNightObjects = [];
+    private readonly HashSet<object> _secondaryPanelsBlockers = [];
+    private UIElement _managementButtonsRoot = null!;
+    private RectNode _inventoryButton = null!;
+    private RectNode _managementButton = null!;
+    private RectNode _topHudContainer = null!;
+
+    /// <summary>The HUD, which is loaded if need be.</summary>
+    public static IngameHud Current => (IngameHud)PopupManager.Instance.GetPopupByType(PopupType.IngameHud);
+
+    public override bool IsLockInput => false;
+
+    public override bool IsCustomSiblingIndex => true;
+
+    public GameDayTimeInterval NightInterval { get; private set; } = new(new(0, 0), new(7, 0));
+
+    /// <summary>The top HUD that is shown; there is one from the moment the HUD is loaded.</summary>
+    public EventVariable<IngameTopHud> TopHud { get; } = new();
+
+    public RectNode CurrencySoftRewardPoint => TopHud.Value.CurrencySoftRewardPoint;
+
+    public RectNode CurrencyHardRewardPoint => TopHud.Value.CurrencyHardRewardPoint;
+
+    public RectNode InventoryRewardPoint => _inventoryButton;
+
+    public RectNode ManagerRewardPoint => _managementButton;
+
+    /// <summary>Closes the secondary panels until every blocker has let go.</summary>
+    public void BlockSecondaryPanels(object? blocker)
+    {
+        if (blocker is null)
+            return;
+
+        _secondaryPanelsBlockers.Add(blocker);
+        ToggleSecondaryPanels(false);
+    }
+
+    public void UnblockSecondaryPanels(object blocker)
+    {
+        if (_secondaryPanelsBlockers.Remove(blocker) && _secondaryPanelsBlockers.Count == 0)
+            ToggleSecondaryPanels(true);
+    }
+
+    public void ToggleTimeWidgetRoot(bool active) => TopHud.Value.GameTimeWidgetRoot.Toggle(active);
+
+    public void ToggleControlButtonsRoot(bool active) => TopHud.Value.ControlButtonsRoot.Toggle(active);
+
+    public void ToggleManagementButtonsRoot(bool active) => _managementButtonsRoot.Toggle(active);
+
+    public void SetInventoryButtonState(bool state) => _inventoryButton.SetActive(state);
+
+    public void OnQuestsButtonClicked() => ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
+
+    public void ShowEggWindow() => ViewEventBus.Publish(new EventEggShowPopup());
+
+    public void OnInventoryButtonPressed() => ViewEventBus.Publish(new EventRequestShowPopup(PopupType.InventoryWindow));
+
+    /// <summary>Replaces the top HUD, unless it is already the one for this kind of location.</summary>
+    public void InstantiateTopHud(LocationType type)
+    {
+        if (TopHud.Value is { } old)
+        {
+            if (old.LocationType == type)
+                return;
+
+            old.Node.Destroy();
+        }
+
+        var topHud = Get.Settings.EventSettings.TopHudDictionary.GetTopHudTemplate(type).Instantiate(_topHudContainer);
+        topHud.SecondaryPanels.SetActive(_secondaryPanelsBlockers.Count == 0);
+        TopHud.Value = topHud;
+    }
+
+    public void UpdateStateNightObjects(TimeSpan timeOfDay)
+    {
+        var isNight = NightInterval.IsInInterval(timeOfDay);
+        foreach (var node in _workingAtNightObjects)
+            node.SetActive(isNight);
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        InstantiateTopHud(LocationType.Regular);
+        FitScreen();
+        Screen.Resized += FitScreen;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Screen.Resized -= FitScreen;
+    }
+
+    protected override void OnShow(object? args)
+    {
+        base.OnShow(args);
+
+        // TODO(#9): UpdateStateManagerObjects() now, on EventIapItemPurchased and on EventLocationLoaded
+        Subscribe<EventLocationLoaded>(_ => TakeNightInterval());
+
+        // The first location is loaded before the HUD is shown.
+        TakeNightInterval();
+        Watch(Get.ViewVars.CurrentLocationType, InstantiateTopHud);
+        Watch(Get.ViewVars.GameDayTime, UpdateStateNightObjects);
+        SetInventoryButtonState(true);
+    }
+
+    private void TakeNightInterval() =>
+        NightInterval = Get.Service<LocationLoadService>().CurrentLocationInfo?.NightSkipInterval ?? NightInterval;
+
+    private void ToggleSecondaryPanels(bool open)
+    {
+        foreach (var panel in _secondaryPanels)
+            panel.Toggle(open);
+
+        TopHud.Value.SecondaryPanels.SetActive(open);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Marrowick.UI;
+
+public sealed partial class IngameTopHud
+{
+    public static IngameTopHud Build(LocationType type)
+    {
+        var hud = new IngameTopHud { LocationType = type };
+        return Theme.Column(hud.Counters(), hud.StatusRow(), hud.Notices()).Spaced(Theme.Space.Small).Add(hud);
+    }
+
+    // TODO(#4): CurrencyWidget, EnergyWidget and, in events, a row of ResourceWidget
+    private RectNode Counters() =>
+        Theme.EvenRow(
+                Theme.CounterPill("icons/currency/coin", out _).As(out _coinCounter),
+                Theme.CounterPill("icons/currency/gem", out _).As(out _gemCounter),
+                Theme.CounterPill("icons/currency/energy", out _))
+            .Named(nameof(Counters)).Padded(new Insets(Theme.Space.Small, 0, 0, 0)).Spaced(Theme.Space.Large);
+
+    private RectNode StatusRow()
+    {
+        // TODO(#4): GameTimeWidget and DailyBalanceWidget
+        var time = Theme.Row().Named("GameTime").Spaced(Theme.Space.Small).Popping().AsElement(out _gameTimeWidgetRoot);
+        return Theme.Row(time, Theme.Spacer(), ControlButtons()).Named(nameof(StatusRow)).Spaced(Theme.Space.None);
+    }
+
+    private RectNode ControlButtons()
+    {
+        var row = Theme.Row().Named(nameof(ControlButtons)).Spaced(Theme.Space.Small);
+        if (LocationType == LocationType.Regular)
+            row.Add(LocationStarsWidget.Build(out _stars));
+
+        if (LocationType == LocationType.FishingEvent)
+        {
+            row.Add(SmallButton("icons/hud/fish_book", "CollectiblesButton").With(new UIShowPopupButtonRequester(PopupType.CollectiblesWindow))
+                .Badged(UINotificationType.CollectibleChallengeRewardAvailable));
+        }
+
+        row.Add(SmallButton("icons/ui/settings", "SettingsButton").Opening(PopupType.SettingsWindow));
+        return row.Popping().AsElement(out _controlButtonsRoot);
+    }
+
+    // TODO(#11): the HudEventMilestonePanel, as a row above these
+    // TODO(#4): EcoNotificationsGroupWidget and MajorNotificationsGroupWidget
+    private RectNode Notices() =>
+        Theme.Column().Named(nameof(SecondaryPanels)).As(out _secondaryPanels).Aligning(Align.Center).Intangible()
+            .Anchored(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top, new Vector2(0, -Theme.Space.Small));
+
+    private static RectNode SmallButton(Sprite icon, string name) => Theme.IconButton(icon, size: Theme.Sizes.SmallButtonHeight).Named(name);
+}

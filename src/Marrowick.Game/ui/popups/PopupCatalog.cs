@@ -1,0 +1,24 @@
+namespace Marrowick.UI;
+
+/// <summary>Which class answers for which popup type. A new window takes one line here.</summary>
+public static class PopupCatalog
+{
+    public static void Register()
+    {
+        // Always on screen
+        Add<IngameHud>(PopupType.IngameHud);
+        Add<RewardClaimEffectsOverlay>(PopupType.RewardClaimEffectsOverlay);
+
+        // Common windows
+        Add<ConfirmWindow>(PopupType.ConfirmWindow);
+        Add<InfoWindow>(PopupType.InfoWindow);
+        Add<ErrorWindow>(PopupType.ErrorWindow);
+        Add<LoadingScreenWindow>(PopupType.LoadingScreenWindow);
+        Add<OperationLoadingPopup>(PopupType.GenericLoadingPopup);
+        Add<TooltipWindow>(PopupType.TooltipWindow);
+    }
+
+    private static void Add<T>(PopupType type)
+        where T : AbstractPopupBase, new() =>
+        AssetCatalog.RegisterTemplate<AbstractPopupBase>($"Popups/{type}", () => AbstractPopupBase.Build<T>(type));
+}

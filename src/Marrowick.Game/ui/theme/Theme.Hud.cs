@@ -1,0 +1,26 @@
+namespace Marrowick.UI;
+
+// The buttons that stand over the world.
+public static partial class Theme
+{
+    private const float HudButtonSize = 162;
+
+    /// <summary>A large button for a bottom corner. "Shop" is named "ShopButton" and captioned with the text "Hud.Shop".</summary>
+    public static RectNode HudButton(Sprite icon, string name, Tone tone = Tone.Plain) =>
+        new RectNode(name + nameof(Button)).Sized(HudButtonSize).With(Glossy(tone, HudButtonSize * 0.24f, ButtonLip)).With(new Button())
+            .Containing(
+                Icon(icon, HudButtonSize * 0.66f).Pinned(Anchor.Top, y: -Space.Small),
+                Outlined(Text("Hud." + name), Fonts.Caption).Anchored(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom));
+
+    /// <summary>A round button for a side column, with a line below it for a timer or an amount.</summary>
+    public static RectNode SideButton(string name, out Button button, out Image icon, out Label caption, Tone tone = Tone.Plain) =>
+        new RectNode(name + nameof(Button)).Sized(Sizes.IconButton).With(Glossy(tone, Sizes.IconButton, lip: 8))
+            .With(new Button(), out button)
+            .Containing(
+                Icon(out icon, Sizes.Icon, nameof(Icon)).Pinned(Anchor.Center, y: Space.Tiny),
+                Outlined(out caption, Fonts.Caption, nameof(Caption)).Astride(Anchor.Bottom, y: Space.Tiny));
+
+    /// <inheritdoc cref="SideButton(string, out Button, out Image, out Label, Tone)"/>
+    public static RectNode SideButton(Sprite icon, string name, Tone tone = Tone.Plain) =>
+        SideButton(name, out _, out _, out _, tone).Tuned<Image>(image => image.Sprite = icon);
+}

@@ -1,0 +1,12 @@
+using System.Globalization;
+
+namespace Marrowick.UI;
+
+/// <summary>Number formats that the menus share.</summary>
+public static class UIFormattingUtil
+{
+    /// <summary>12.34 reads "12.30" and 7 reads "7". Callers pass the absolute value and add the sign themselves.</summary>
+    public static string FormatStatValue(float value) => value - (int)value > 0
+        ? value.RoundTo(0.1f).ToString("F2", CultureInfo.InvariantCulture)
+        : ((int)value).ToString(CultureInfo.InvariantCulture);
+}
