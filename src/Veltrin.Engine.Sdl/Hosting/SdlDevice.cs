@@ -20,7 +20,9 @@ internal sealed unsafe class SdlDevice : IDevice
         for (var i = 0; i < connected?.Count; i++)
         {
             var controller = SDL_GetGamepadFromID(connected[i]);
-            SDL_RumbleGamepad(controller is null ? SDL_OpenGamepad(connected[i]) : controller, speed, speed, (uint)duration.TotalMilliseconds);
+            if (controller is null)
+                controller = SDL_OpenGamepad(connected[i]);
+            SDL_RumbleGamepad(controller, speed, speed, (uint)duration.TotalMilliseconds);
         }
     }
 }

@@ -18,7 +18,8 @@ internal sealed class CanvasRenderer : IDisposable
     public CanvasRenderer()
     {
         // GLX hands out an address for any name at all, and Skia would go on to call the EGL ones.
-        _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        _functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
         _context = GRContext.CreateGl(_functions)
             ?? throw new HostException("The graphics driver's OpenGL lacks something that the interface is painted with.");
         _context.SetResourceCacheLimit(CacheBytes);
@@ -62,8 +63,8 @@ internal sealed class CanvasRenderer : IDisposable
 
         _surface?.Dispose();
         _surfaceOf = (framebuffer, Screen.Width, Screen.Height);
-        using var target = new GRBackendRenderTarget(
-            Screen.Width, Screen.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8));
+        var info = new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8);
+        using var target = new GRBackendRenderTarget(Screen.Width, Screen.Height, sampleCount: 0, StencilBits, info);
         return _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

@@ -70,7 +70,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void Describe(uint attribute, int size, VertexAttribPointerType type, int offset)
     {
+        var isNormalized = type != VertexAttribPointerType.Float;
         _gl.EnableVertexAttribArray(attribute);
-        _gl.VertexAttribPointer(attribute, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+        _gl.VertexAttribPointer(attribute, size, type, isNormalized, (uint)sizeof(Vertex), (void*)offset);
     }
 }

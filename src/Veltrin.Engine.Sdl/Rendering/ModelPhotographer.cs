@@ -15,7 +15,8 @@ internal sealed class ModelPhotographer(Gpu gpu, CanvasRenderer canvas) : IModel
 
     public SKImage Photograph(DrawList model, Viewpoint viewpoint, int width, int height)
     {
-        var lighting = new Lighting(Vector3.Transform(TowardsLamp, viewpoint.Rotation), Light, Shade, Color.Clear, IsTinted: false);
+        var towardsLamp = Vector3.Transform(TowardsLamp, viewpoint.Rotation);
+        var lighting = new Lighting(towardsLamp, Light, Shade, Color.Clear, IsTinted: false);
         _meshes.Draw(model, viewpoint, lighting, width, height);
         _resolved.Bind(width, height);
         _meshes.Target.CopyTo(_resolved.Framebuffer);

@@ -56,7 +56,10 @@ internal sealed class ParticlePass(Gpu gpu)
         var first = _quads.Vertices.Length;
         var color = PackedColor.From(look.Color);
         foreach (var corner in Corners)
-            _quads.AddVertex(new Vertex(center + right * corner.X + up * corner.Y, new Vector3(corner, (int)look.Shape), color, default));
+        {
+            var position = center + right * corner.X + up * corner.Y;
+            _quads.AddVertex(new Vertex(position, new Vector3(corner, (int)look.Shape), color, default));
+        }
 
         _quads.AddTriangle(first, first + 1, first + 2);
         _quads.AddTriangle(first, first + 2, first + 3);

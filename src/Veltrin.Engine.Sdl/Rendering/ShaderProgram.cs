@@ -36,9 +36,9 @@ internal sealed class ShaderProgram
     private void Attach(ShaderType type, string file, string[] defines)
     {
         using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
-        var version = source.ReadLine();
+        string?[] lines = [source.ReadLine(), .. defines.Select(define => $"#define {define}"), source.ReadToEnd()];
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, string.Join('\n', [version, .. defines.Select(define => $"#define {define}"), source.ReadToEnd()]));
+        _gl.ShaderSource(shader, string.Join('\n', lines));
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw Rejected(file, _gl.GetShaderInfoLog(shader));

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Veltrin.Engine.Sdl.Rendering;
@@ -95,7 +94,8 @@ internal sealed class ShadowMap
         const TextureTarget Target = TextureTarget.Texture2D;
         var (texture, framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
         gl.BindTexture(Target, texture);
-        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.TexImage2D(
+            Target, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
@@ -118,7 +118,7 @@ internal sealed class ShadowMap
                 _casters.Add(item.Mesh);
         }
 
-        if (_drawnFrom == Viewpoint && CollectionsMarshal.AsSpan(_casters).SequenceEqual(CollectionsMarshal.AsSpan(_drawnCasters)))
+        if (_drawnFrom == Viewpoint && _casters.SequenceEqual(_drawnCasters))
             return;
 
         _drawnFrom = Viewpoint;

@@ -32,8 +32,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Ground or water of <paramref name="size"/> (x, z) in triangles, each point's height and colour asked for.</summary>
-    public MeshBuilder Terrain(Vector3 center, Vector2 size, float cell, Func<Vector3, Color> color, Func<Vector3, float>? height = null)
+    /// <summary>Ground or water of <paramref name="size"/> (x, z) in triangles, coloured and raised point by point.</summary>
+    public MeshBuilder Terrain(
+        Vector3 center, Vector2 size, float cell, Func<Vector3, Color> color, Func<Vector3, float>? height = null)
     {
         var (columns, rows) = ((int)MathF.Ceiling(size.X / cell), (int)MathF.Ceiling(size.Y / cell));
         for (var row = 0; row < rows; row++)

@@ -34,7 +34,7 @@ public sealed partial class MeshBuilder
 
     public Scope Placed(Matrix4x4 placement) => Push(_brush with { Placement = placement * _brush.Placement });
 
-    /// <summary>Bends in the wind: not at all at the present origin, by the full amount at <paramref name="reach"/> from it.</summary>
+    /// <summary>Bends in the wind: not at all at the present origin, fully at <paramref name="reach"/> from it.</summary>
     public Scope Swaying(float amount = 0.5f, float reach = 2) =>
         Push(_brush with { Sway = amount, SwayRoot = _brush.Placement.Translation, SwayReach = reach });
 

@@ -43,7 +43,7 @@ public sealed class StaticBatch : Component
             Scratch.Clear();
             foreach (var member in group)
                 Scratch.Add(member.Mesh, member.Placement);
-            _merged.Add(new DrawItem(Scratch.ToMesh(), group.Key.Material, Matrix4x4.Identity, group.Key.CastsShadows, IsMerged: true));
+            _merged.Add(group.First() with { Mesh = Scratch.ToMesh(), Placement = Matrix4x4.Identity, IsMerged = true });
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Veltrin.Engine.Geometry;
 
-/// <summary>An orthographic view: where it stands, how it is turned and how much it takes in on either side of its centre.</summary>
+/// <summary>An orthographic view: where it stands, how it is turned and how far it reaches from its centre.</summary>
 public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, Vector2 HalfSize)
 {
     /// <summary>How far ahead, and behind, things are drawn. Nothing is cut off for standing too near.</summary>

@@ -60,7 +60,8 @@ public sealed class DrawListTests : EngineTest
 
         _list.GatherModel(model);
         var view = Viewpoint.Framing(_list, Rotations.Euler(30, 225, 0), aspect: 0.5f, margin: 0);
-        var seen = Cube.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, model.LocalMatrix * view.Projection));
+        var seen = Cube.Vertices.ToArray()
+            .Select(vertex => Vector3.Transform(vertex.Position, model.LocalMatrix * view.Projection));
         Assert.Equal(-1, seen.Min(point => point.X), 0.001f);
         Assert.Equal(1, seen.Max(point => point.X), 0.001f);
         Assert.All(seen, point => Assert.InRange(point.Y, -1, 1));

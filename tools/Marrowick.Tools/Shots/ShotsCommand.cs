@@ -13,8 +13,12 @@ public static class ShotsCommand
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
         var size = new Option<string>("--size") { Description = "Their size, as WxH.", DefaultValueFactory = _ => "1440x900" };
-        var language = new Option<LanguageCode>("--lang") { Description = "Their language.", DefaultValueFactory = _ => LanguageCode.EN };
-        var names = new Argument<string[]>("NAME") { Description = "The shots to take, * standing for anything; all by default." };
+        var language = new Option<LanguageCode>("--lang")
+        {
+            Description = "Their language.",
+            DefaultValueFactory = _ => LanguageCode.EN,
+        };
+        var names = new Argument<string[]>("NAME") { Description = "Which shots; * stands for anything. By default, all." };
         language.AcceptOnlyFromAmong([.. Lang.LanguageFilter.Select(code => code.ToString())]);
 
         var command = new Command("shots", "Writes a PNG of each window and location; fails on an error or a faulty label.")

@@ -32,7 +32,9 @@ public sealed class ModelView(ModelFraming framing) : Graphic
     protected internal override void Paint(in PaintContext context)
     {
         var box = context.Box;
-        if (Model is not { ActiveSelf: true } || ModelStudio.Photographer is not { } photographer || box.Width < 1 || box.Height < 1)
+        if (Model is not { ActiveSelf: true } || Math.Min(box.Width, box.Height) < 1)
+            return;
+        if (ModelStudio.Photographer is not { } photographer)
             return;
 
         _list.GatherModel(Model);
