@@ -32,7 +32,7 @@ public sealed class CardService : Service
         if ((card.IsNewPet || isRaised) && !newPets.Contains(card.GetPetViewOrigin()))
             newPets.Add(card.GetPetViewOrigin());
 
-        // TODO(#4): UINotificationService.SetNotificationStatus(UINotificationType.PetCardUnlocked, true);
+        UINotificationService.SetNotificationStatus(UINotificationType.PetCardUnlocked, true);
     }
 
     /// <summary>The looks of the rare visitors whose cards are owned.</summary>

@@ -3,13 +3,10 @@ namespace Marrowick.World;
 // Tiers are timed by the device's clock, so they run on in every location and while the game is closed.
 public sealed partial class LandmarkService
 {
-    private readonly Dictionary<string, bool> _elsewhere = [];
-
     /// <summary>Finishes the tiers whose time is up and renews the badges. Runs on every tick of the game clock.</summary>
     public void CheckIsTimePassed()
     {
-        // TODO(#4): the badges (world puts them back once UINotificationService is there).
-        var elsewhere = _elsewhere;
+        var elsewhere = _notifications.LandmarkLocationNotification;
         elsewhere.Clear();
 
         var catalogue = _catalogue.CachedLocations;
@@ -23,9 +20,13 @@ public sealed partial class LandmarkService
             }
 
             var isAvailable = location.LandmarkModel.IsLocationContainLandmark && CheckLandmark(location, origin);
-            if (isAvailable && id != _locationService.CurrentLocationId)
+            if (id == _locationService.CurrentLocationId)
+                UINotificationService.SetNotificationStatus(UINotificationType.LandmarkUnlocked, isAvailable);
+            else if (isAvailable)
                 elsewhere[id] = true;
         }
+
+        UINotificationService.SetNotificationStatus(UINotificationType.LandmarkAnotherLocation, elsewhere.Count > 0);
     }
 
     /// <summary>Brings one landmark up to date, and tells whether its next tier can be started.</summary>
@@ -53,6 +54,9 @@ public sealed partial class LandmarkService
         ViewGuard.Set(origin.CurrentLevel, Math.Min(saved.UpgradeLevel, origin.Upgrades.Count));
         UpdateLocationStatus(location);
         Publish(new EventLandmarkBuildEnded { LocationId = location.Id, IsLasTierComplete = saved.IsCompleted });
+
+        if (location.Id == _locationService.CurrentLocationId && !PopupManager.Instance.IsPopupShowed(PopupType.ManagementWindow))
+            UINotificationService.SetNotificationStatus(UINotificationType.LandmarkComplete, true);
 
         // TODO(#10): AnalyticsEvents.LandmarkUpgradeEnd(origin.ID, saved.UpgradeLevel, origin.Upgrades[level - 1].PurchasePrice)
         saved.SkipsData.Clear();

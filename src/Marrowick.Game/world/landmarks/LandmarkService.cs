@@ -9,6 +9,7 @@ public sealed partial class LandmarkService : Service
     private CurrencySystem _currencySystem = null!;
     private FeatureService _featureService = null!;
     private GameStatisticService _statistics = null!;
+    private UINotificationService _notifications = null!;
     private LandmarkBuilding? _landmark;
 
     private bool IsBuilding => _progressSurfing.GetLandmark(_locationService.CurrentLocationId) is { IsInProgressBuild: true };
@@ -21,6 +22,7 @@ public sealed partial class LandmarkService : Service
         _currencySystem = Get.Service<CurrencySystem>();
         _featureService = Get.Service<FeatureService>();
         _statistics = Get.Service<GameStatisticService>();
+        _notifications = Get.Service<UINotificationService>();
         Get.Service<GameTimeService>().OnGameTimeTick += (_, _) => CheckIsTimePassed();
 
         Subscribe<EventProgressLoaded>(_ => Get.ViewVars.AllLandmarksOrigin.Clear());
@@ -100,7 +102,7 @@ public sealed partial class LandmarkService : Service
         if (_landmark is null || IsBuilding || !_landmark.TryStartBuild())
             return;
 
-        // TODO(#4): PopupManager.Instance.HidePopupByType(PopupType.ManagementWindow);
+        PopupManager.Instance.HidePopupByType(PopupType.ManagementWindow);
         if (Get.ViewVars.LandmarkBuildingView.Value is { } view)
         {
             var camera = GameCamera.Instance;

@@ -21,7 +21,7 @@ public sealed class LocationTravelSystem : Service
             return;
 
         // The load takes a while, so the screen gets a frame to appear first.
-        // TODO(#4): PopupManager.Instance.ShowPopup(PopupType.LoadingScreenWindow);
+        PopupManager.Instance.ShowPopup(PopupType.LoadingScreenWindow);
         RoutineRunner.NextUpdate(() => Travel(request.LocationId));
     }
 
@@ -36,7 +36,7 @@ public sealed class LocationTravelSystem : Service
         else
             Publish(new EventLocationTravel { FromLocationId = origin, ToLocationId = target });
 
-        // TODO(#4): PopupManager.Instance.HidePopupByType(PopupType.LoadingScreenWindow);
+        PopupManager.Instance.HidePopupByType(PopupType.LoadingScreenWindow);
         // TODO(#10): AnalyticsEvents.LocationTravel(origin, target)
     }
 }

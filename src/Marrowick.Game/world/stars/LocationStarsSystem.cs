@@ -120,7 +120,7 @@ public sealed class LocationStarsSystem : Service
     private static void Celebrate(int total)
     {
         var rating = Get.GlobalEconomy.GetStarsRating(total);
-        // TODO(#4): Get.Service<PopupQueueService>().RequestPopupShow(PopupType.NewStarWindow, rating, priority: NewStarWindowPriority);
-        // TODO(#4): PopupManager.Instance.CloseAllEscapables();
+        Get.Service<PopupQueueService>().RequestPopupShow(PopupType.NewStarWindow, rating, priority: NewStarWindowPriority);
+        PopupManager.Instance.CloseAllEscapables();
     }
 }

@@ -1,0 +1,69 @@
+namespace Marrowick.World;
+
+/// <summary>Answers a tap on the stars by pointing at the cheapest step towards the next one.</summary>
+public sealed class CheapUpgradeCalculationService : Service
+{
+    private const int FinishedLocationStars = 5;
+
+    private LocationsSystem _locationsSystem = null!;
+    private BuildingsSystem _buildingsSystem = null!;
+
+    public override void Init()
+    {
+        _locationsSystem = Get.Service<LocationsSystem>();
+        _buildingsSystem = Get.Service<BuildingsSystem>();
+        SubscribeOnView<EventRequestShowCheapUpgrade>(OnShowCheapUpgradeRequested);
+    }
+
+    private void OnShowCheapUpgradeRequested(EventRequestShowCheapUpgrade request)
+    {
+        var popups = PopupManager.Instance;
+        if (_locationsSystem.GetLocation(Get.ViewVars.CurrentLocationId.Value)?.CurrentStars.Value == FinishedLocationStars)
+        {
+            popups.ShowPopup(PopupType.LocationsWindow);
+        }
+        else if (popups.GetIsBackPopups().Any())
+        {
+            popups.OnBackButtonPress();
+        }
+        else if (!TryPointAtUpgrade())
+        {
+            popups.ShowPopup(PopupType.ManagementWindow, "");
+            PointAtBuilding();
+        }
+    }
+
+    private bool TryPointAtUpgrade()
+    {
+        var offers =
+            from building in _buildingsSystem.Buildings
+            where building.IsOpen
+            let origin = building.GetViewOrigin()
+            from line in building.Upgrades
+            where !origin.IsUpgradeMaxLevel(line.Key) && !building.IsHardCurrencyUpgrade(line.Key)
+            select new { Origin = origin, UpgradeId = line.Key, Cost = origin.GetBuildingUpgradeCostForLevel(line.Key, line.Value) };
+        if (offers.MinBy(offer => offer.Cost) is not { } cheapest)
+            return false;
+
+        PublishOnView(new EventRequestShowHintOnBuildingUpgrade
+        {
+            BuildingId = cheapest.Origin.BuildingId,
+            UpgradeId = cheapest.UpgradeId,
+            HintElementType = HintClickElementType.BuyUpgrade,
+            HintElementPostfix = cheapest.Origin.BuildingViewType.ToString(),
+        });
+        return true;
+    }
+
+    private void PointAtBuilding()
+    {
+        if (_buildingsSystem.Buildings.Where(building => !building.IsOpen).MinBy(closed => closed.PurchasePrice) is not { } cheapest)
+            return;
+
+        PublishOnView(new EventRequestShowHintOnBuildingUpgrade
+        {
+            HintElementType = cheapest is RoomBuilding ? HintClickElementType.BuyRoom : HintClickElementType.BuyService,
+            HintElementPostfix = cheapest.EconomyId,
+        });
+    }
+}
