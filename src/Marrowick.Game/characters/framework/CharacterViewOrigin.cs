@@ -26,6 +26,16 @@ public abstract class CharacterViewOrigin : ViewOrigin
 
     public EventVariable<string?> DebugText { get; } = new(null);
 
+    public EventVariable<InteractableObjectView?> CurrentInteractedObject { get; } = new();
+
+    public EventVariable<InteractableObjectPathPoint?> CurrentInteractablePathPoint { get; } = new();
+
+    public EventVariable<MapWaypoint?> CurrentStartMapWaypoint { get; } = new();
+
+    public EventVariable<MapWaypoint?> CurrentEndMapWaypoint { get; } = new();
+
+    public EventVariable<InteractableStateParamsData?> CurrentInteractableActionState { get; } = new();
+
     public void Destroy() => OnDestroy?.Invoke();
 
     public void AnimateIncome(float amount, bool isBoosted) => OnAnimateIncome?.Invoke(amount, isBoosted);

@@ -5,6 +5,9 @@ public sealed class InteractableObjectView : Component
 {
     public event Action? OccupiedStateChanged;
 
+    /// <summary>Something was handed to the user, such as a barrel to a cart.</summary>
+    public event Action? CustomInteractionTrigger;
+
     public string Id { get; init; } = "";
 
     /// <summary>A view without a building is no place of its own, only a spot that another place points at.</summary>
@@ -56,6 +59,8 @@ public sealed class InteractableObjectView : Component
         ViewOrigin?.IsOccupied.RemoveListener(OnOccupied);
         ViewOrigin?.IsInteracted.RemoveListener(OnInteracted);
     }
+
+    public void TriggerCustomInteractionDelayed(float delay) => RoutineRunner.After(delay, () => CustomInteractionTrigger?.Invoke());
 
     private void OnOccupied(bool isOccupied) => OccupiedStateChanged?.Invoke();
 

@@ -11,5 +11,7 @@ public sealed class TransportViewOrigin : ViewOrigin
 
     public EventVariable<Vector3> Position { get; } = new(Vector3.Zero);
 
+    public EventVariable<InteractableObjectView?> CurrentParkingPlace { get; } = new();
+
     public void Destroy() => OnDestroy?.Invoke();
 }
