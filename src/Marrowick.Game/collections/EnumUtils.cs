@@ -14,7 +14,8 @@ public static class EnumUtils
     public static bool IsMaleSkin(GuestCharacterSkinType skin) => (int)skin is (>= 1 and <= 99) or (>= 501 and <= 599);
 
     /// <summary>Whether guests may wear the look without a card.</summary>
-    public static bool IsRegularSkin(GuestCharacterSkinType skin) => (int)skin < 200 || skin == GuestCharacterSkinType.RareVisitor6;
+    public static bool IsRegularSkin(GuestCharacterSkinType skin) =>
+        (int)skin < 200 || skin == GuestCharacterSkinType.RareVisitor6;
 
     public static SkinToneType GetSkinTone(GuestCharacterSkinType skin) =>
         skin == GuestCharacterSkinType.RareVisitor6 ? SkinToneType.Afro : SkinToneType.White;
@@ -23,5 +24,6 @@ public static class EnumUtils
     public static GuestCharacterSkinType GetSkinTypeFromCardType(CardType cardType) =>
         VisitorSkins.GetValueOrDefault(cardType, GuestCharacterSkinType.Random);
 
-    public static CardType GetCardTypeFromSkinType(GuestCharacterSkinType skin) => VisitorCards.GetValueOrDefault(skin, CardType.None);
+    public static CardType GetCardTypeFromSkinType(GuestCharacterSkinType skin) =>
+        VisitorCards.GetValueOrDefault(skin, CardType.None);
 }

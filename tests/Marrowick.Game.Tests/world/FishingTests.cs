@@ -16,7 +16,8 @@ public sealed class FishingTests : IDisposable
 
     private readonly LocationModel _model = new();
 
-    private static LocationSpecialLogic Logic => Get.Service<LocationSpecialLogicService>().GetSpecialLogic(LocationType.FishingEvent)!;
+    private static LocationSpecialLogic Logic =>
+        Get.Service<LocationSpecialLogicService>().GetSpecialLogic(LocationType.FishingEvent)!;
 
     public void Dispose() => _game.Dispose();
 

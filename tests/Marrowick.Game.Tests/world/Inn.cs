@@ -43,7 +43,7 @@ public static class Inn
 
     public static void SetTime(int hour, int minute = 0) => Get.Service<GameTimeService>().SetTime(new GameDayTime(hour, minute));
 
-    /// <summary>Hands out coin levels of the open buildings until the location has so many stars.</summary>
+    /// <summary>Hands out every building, then coin levels until the location has so many stars.</summary>
     public static void EarnStars(int stars)
     {
         Buildings.BuyAllBuildings();
@@ -79,7 +79,11 @@ public static class Inn
     {
         Id = id,
         StartLevel = 1,
-        Levels = [.. values.Select((value, i) => new BuildingUpgradeLevelInfo { PurchasePrice = 100 * (i + 1), Stats = { [stat] = value } })],
+        Levels =
+        [
+            .. values.Select((value, i) =>
+                new BuildingUpgradeLevelInfo { PurchasePrice = 100 * (i + 1), Stats = { [stat] = value } }),
+        ],
     };
 
     /// <summary>An open building that stands outside the location.</summary>

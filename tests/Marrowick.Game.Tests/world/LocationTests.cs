@@ -136,7 +136,8 @@ public sealed class LocationTests : IDisposable
         LocationInfoUtil.ResetCache();
 
         Assert.Same(own, LocationInfoUtil.GetLocationEconomy<LocationEconomy>(new LocationInfo { Id = "Own1", Economy = "Own" }));
-        Assert.Same(Loader.CurrentLocationEconomy, LocationInfoUtil.GetLocationEconomy<LocationEconomy>(Loader.CurrentLocationInfo));
+        Assert.Same(Loader.CurrentLocationEconomy,
+            LocationInfoUtil.GetLocationEconomy<LocationEconomy>(Loader.CurrentLocationInfo));
     }
 
     [Fact]

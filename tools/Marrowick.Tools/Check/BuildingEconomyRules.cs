@@ -118,7 +118,7 @@ public sealed class BuildingEconomyRules : IContentRule
             {
                 Require(lower.Stats.Keys.All(higher.Stats.ContainsKey), key, "a level must repeat the stats of the one before");
                 foreach (var (stat, value) in lower.Stats.Where(pair => pair.Key != Stat.ParkingDuration))
-                    Require(higher.Stats.GetValueOrDefault(stat, value) >= value, key, $"{stat} falls from one level to the next");
+                    Require(higher.Stats.GetValueOrDefault(stat, value) >= value, key, $"{stat} falls at a higher level");
             }
         }
 

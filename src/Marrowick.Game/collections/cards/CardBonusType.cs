@@ -1,6 +1,6 @@
 namespace Marrowick.Collections;
 
-/// <summary>What a card improves. The number keys the bonus text; the last two kinds act by card or by upgrade line instead.</summary>
+/// <summary>What a card improves. The number keys its text; the last two kinds act by card or by upgrade line.</summary>
 public enum CardBonusType
 {
     None = 0,

@@ -21,6 +21,10 @@ public sealed class CollectibleItemViewOrigin(CollectibleItemEconomyData economy
 
     public int AvailableWeek => economy.AvailableWeek;
 
-    // TODO(#8): double while PaidOfferService.IsManagerOfferActive(FishPoolManager, location type); add GetTooltipMessage.
-    public float DropChance => economy.DropChance;
+    // TODO(#8): GetTooltipMessage(out needUpdate)
+    /// <summary>The chance per catch; the fish pool manager doubles it.</summary>
+    public float DropChance => economy.DropChance * (HasPoolManager ? 2 : 1);
+
+    private static bool HasPoolManager =>
+        PaidOfferService.IsManagerOfferActive(ManagerOfferBonusType.FishPoolManager, Get.ViewVars.CurrentLocationType.Value);
 }

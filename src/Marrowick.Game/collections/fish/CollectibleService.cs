@@ -30,7 +30,8 @@ public sealed class CollectibleService : Service
     }
 
     /// <summary>The week of the rotation, 1 to 4, in which a local date lies.</summary>
-    public static int GetRotationWeekIndex(DateTime date) => DateTimeUtils.GetWeekRotationNumber(date, RotationStart, RotationWeeks);
+    public static int GetRotationWeekIndex(DateTime date) =>
+        DateTimeUtils.GetWeekRotationNumber(date, RotationStart, RotationWeeks);
 
     /// <summary>Whether a fish bites on a local date, by default today. None does from Friday to Sunday.</summary>
     public static bool IsCollectibleAvailable(CollectibleItemViewOrigin item, DateTime? date = null)
@@ -55,7 +56,8 @@ public sealed class CollectibleService : Service
         _items.Clear();
         foreach (var economy in Get.GlobalEconomy.Collectibles)
         {
-            var item = new CollectibleItemViewOrigin(economy, Get.Settings.IconSettings.CollectiblesIcons.Find(economy.CollectibleId));
+            var icon = Get.Settings.IconSettings.CollectiblesIcons.Find(economy.CollectibleId);
+            var item = new CollectibleItemViewOrigin(economy, icon);
             item.ItemsCount.Value = Saved.CollectibleItems.GetValueOrDefault(item.CollectibleId);
             _items.Add(item.CollectibleId, item);
         }

@@ -83,7 +83,7 @@ public abstract partial class Building : IEnergyConsumptingObject, IPurchasableO
 
     public int CalculateConsumption() => IsOpen ? ConsumptionOfLevels() : 0;
 
-    /// <summary>Restores the saved levels. A record also opens the building, unless it only holds levels won as rewards.</summary>
+    /// <summary>Restores the saved levels. A record opens the building, unless it only holds levels won as rewards.</summary>
     public virtual void LoadFromModel(BuildingModel? model)
     {
         foreach (var (upgradeId, level) in model?.Upgrades ?? [])

@@ -83,7 +83,7 @@ public sealed partial class BuildingsSystem : Service
         if (!building.TryUpgrade(upgradeId, force: false))
             return;
 
-        // TODO(#10): AnalyticsEvents.UpgradeMagic(tower, upgradeId, previousEnergy) or AnalyticsEvents.Upgrade(buildingId, upgradeId)
+        // TODO(#10): AnalyticsEvents.UpgradeMagic(tower, upgradeId, previousEnergy) or .Upgrade(buildingId, upgradeId)
         // TODO(#10): VibrationManager.HapticVibrate()
         if (building.GetUpgradeLevel(upgradeId) == 1)
             PublishOnView(new EventAudioTrigger { Key = upgradeId, IsHardCurrency = building.IsHardCurrencyUpgrade(upgradeId) });

@@ -120,7 +120,7 @@ public sealed partial class LandmarkService : Service
     private void StartTier(DateTime endTime)
     {
         Publish(new EventLandmarkStartBuild { LocationId = _locationService.CurrentLocationId, EndBuildTime = endTime });
-        // TODO(#10): AnalyticsEvents.LandmarkUpgradeStart(origin.ID, origin.CurrentLevel.Value + 1, _landmark.NextTier.PurchasePrice)
+        // TODO(#10): AnalyticsEvents.LandmarkUpgradeStart(origin.ID, origin.CurrentLevel.Value + 1, NextTier.PurchasePrice)
         Get.ViewVars.LandmarkBuildingView.Value?.OnConstruct();
     }
 

@@ -8,7 +8,7 @@ public sealed class LocationLoadService : Service
     /// <summary>Empty while no location is loaded.</summary>
     public string CurrentLocationId { get; private set; } = "";
 
-    /// <summary>The scene root. Like the economy and the entry, it is null before the first load and outlasts an unload.</summary>
+    /// <summary>The scene root. Like the economy and the entry: null before the first load, kept after an unload.</summary>
     public LocationView CurrentLocationView { get; private set; } = null!;
 
     public LocationEconomy CurrentLocationEconomy { get; private set; } = null!;

@@ -17,10 +17,10 @@ public sealed class RoomBuildingsSystem : Service
         Subscribe<EventLocationLoaded>(loaded => Get.ViewVars.InverseSwitchBuilding = loaded.Info.InverseSwitchBuilding);
     }
 
-    /// <summary>Occupies the first open, free room that the condition accepts. Whether it may be dirty is up to the caller.</summary>
+    /// <summary>Occupies the first open, free room that the condition accepts. Dirt is left to the condition.</summary>
     public bool TryOccupyRoom(Func<RoomBuilding, bool>? condition, [NotNullWhen(true)] out RoomBuilding? room)
     {
-        room = Rooms.FirstOrDefault(candidate => candidate is { IsOpen: true, IsOccupied: false } && Accepts(condition, candidate));
+        room = Rooms.FirstOrDefault(candidate => candidate.IsOpen && !candidate.IsOccupied && Accepts(condition, candidate));
         if (room is null)
             return false;
 

@@ -11,7 +11,8 @@ public sealed class FishingBuilding(string id, FishingBuildingEconomy economy, V
 
     public override void SuccessfulUseAction(IServedGuest guest)
     {
-        ViewEventBus.Publish(new EventFishingActionSuccess { FishingBuildingEconomy = FishingEconomy, Transform = guest.Transform });
+        var success = new EventFishingActionSuccess { FishingBuildingEconomy = FishingEconomy, Transform = guest.Transform };
+        ViewEventBus.Publish(success);
         base.SuccessfulUseAction(guest);
     }
 }

@@ -56,14 +56,14 @@ public partial class ServiceBuilding
             OnFireEmployee?.Invoke();
     }
 
-    /// <summary>Hires one more if there is room; only then is <paramref name="condition"/> asked, so it may take the fee.</summary>
+    /// <summary>Hires one more if there is room; only then is the condition asked, so it may take the fee.</summary>
     public bool TryHireEmployee(Func<bool>? condition)
     {
         if (CurrentTargetEmployeeCount >= MaxEmployeeCount || condition?.Invoke() == false)
             return false;
 
         SetTargetEmployeesCount(CurrentTargetEmployeeCount + 1, fireEvents: true);
-        // TODO(#10): AnalyticsEvents.EmployeesChanged(BuildingId, hire: true, CurrentTargetEmployeeCount - 1, CurrentTargetEmployeeCount)
+        // TODO(#10): AnalyticsEvents.EmployeesChanged(BuildingId, hire: true, count - 1, count)
         return true;
     }
 

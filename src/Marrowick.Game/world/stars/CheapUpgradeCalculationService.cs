@@ -41,7 +41,8 @@ public sealed class CheapUpgradeCalculationService : Service
             let origin = building.GetViewOrigin()
             from line in building.Upgrades
             where !origin.IsUpgradeMaxLevel(line.Key) && !building.IsHardCurrencyUpgrade(line.Key)
-            select new { Origin = origin, UpgradeId = line.Key, Cost = origin.GetBuildingUpgradeCostForLevel(line.Key, line.Value) };
+            let cost = origin.GetBuildingUpgradeCostForLevel(line.Key, line.Value)
+            select new { Origin = origin, UpgradeId = line.Key, Cost = cost };
         if (offers.MinBy(offer => offer.Cost) is not { } cheapest)
             return false;
 
@@ -57,7 +58,8 @@ public sealed class CheapUpgradeCalculationService : Service
 
     private void PointAtBuilding()
     {
-        if (_buildingsSystem.Buildings.Where(building => !building.IsOpen).MinBy(closed => closed.PurchasePrice) is not { } cheapest)
+        var closed = _buildingsSystem.Buildings.Where(building => !building.IsOpen);
+        if (closed.MinBy(building => building.PurchasePrice) is not { } cheapest)
             return;
 
         PublishOnView(new EventRequestShowHintOnBuildingUpgrade

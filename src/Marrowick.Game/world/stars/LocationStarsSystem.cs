@@ -35,7 +35,8 @@ public sealed class LocationStarsSystem : Service
 
     public void CalculateGlobalMaxStars()
     {
-        var inns = _locationsSystem.Locations.Count(item => item is { IsPurchased.Value: true, LocationType: LocationType.Regular });
+        var inns = _locationsSystem.Locations
+            .Count(item => item.IsPurchased.Value && item.LocationType == LocationType.Regular);
         GlobalMaxStarsCount = inns * MaxLocationStars;
         ViewGuard.Set(Get.ViewVars.GlobalMaxLocationStars, GlobalMaxStarsCount);
     }
