@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Veltrin.Platform.Cloud;
 
-/// <summary>Keeps the cloud save as one file in a folder of the player's choosing. Without a folder it stays signed out.</summary>
+/// <summary>
+/// Keeps the cloud save as one file in a folder of the player's choosing. Without a folder it stays signed out.
+/// </summary>
 public sealed class FolderCloudStorage(string? folder, string account) : ICloudStorage, IDisposable
 {
     private static readonly CloudCopy Nothing = new("", "0");

@@ -57,7 +57,8 @@ public static class ConfigurationFile
             throw new FormatException($"{key} must be {expected}.");
     }
 
-    private static bool IsPath(string text) => !string.IsNullOrWhiteSpace(text) && text.IndexOfAny(Path.GetInvalidPathChars()) < 0;
+    private static bool IsPath(string text) =>
+        !string.IsNullOrWhiteSpace(text) && text.IndexOfAny(Path.GetInvalidPathChars()) < 0;
 
     // The name becomes part of a file name.
     private static bool IsPlainName(string text) => text.Length > 0 && text.All(c => char.IsLetterOrDigit(c) || c is '-' or '_');

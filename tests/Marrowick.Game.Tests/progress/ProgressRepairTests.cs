@@ -11,11 +11,11 @@ public sealed class ProgressRepairTests
             new()
             {
                 Id = "L2_Kitchen",
-                Upgrades = [new() { Id = "L2_KitTable_7", Levels = [new() { PurchasePrice = 100 }, new() { PurchasePrice = 250 }] }],
+                Upgrades = [new() { Id = "L2_KitTable_7", Levels = [Level(100), Level(250)] }],
             },
         ],
         StoryQuests = [new() { QuestID = "Opening" }, new() { QuestID = "Finale" }],
-        QuestBooks = [.. Enumerable.Range(1, 3).Select(n => new QuestBookData { QuestBookId = $"Book{n}", QuestIds = [$"Task{n}"] })],
+        QuestBooks = [Book(1), Book(2), Book(3)],
     };
 
     private static ProgressValidationService Validation => Get.Service<ProgressValidationService>();
@@ -67,7 +67,7 @@ public sealed class ProgressRepairTests
     [InlineData("0.65", 2, "Book2", "[Task3, NotClaimed]")]
     [InlineData("0.65", 3, null, "")]
     [InlineData("0.65", 5, "Book3", "[Task3, IsClaimed]")]
-    public void Stars_from_before_the_quest_books_become_finished_books(string version, int stars, string? lastBook, string states)
+    public void Stars_of_old_saves_become_finished_books(string version, int stars, string? lastBook, string states)
     {
         using var game = TestGame.Boot();
         Statistics.SessionStatistic.LastAppVersion = version;
@@ -98,4 +98,8 @@ public sealed class ProgressRepairTests
         Assert.Equal(coins, refunds.Sum(refund => refund.RefundReward.Amount));
         Assert.Equal(lastStory, Current.QuestLog.StoryQuestData.GetValueOrDefault("Location2")?.PrevStoryQuestID);
     }
+
+    private static BuildingUpgradeLevelInfo Level(int price) => new() { PurchasePrice = price };
+
+    private static QuestBookData Book(int number) => new() { QuestBookId = $"Book{number}", QuestIds = [$"Task{number}"] };
 }

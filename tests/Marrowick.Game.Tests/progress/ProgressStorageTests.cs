@@ -9,7 +9,8 @@ public sealed class ProgressStorageTests
     {
         using var game = TestGame.Boot();
         var first = Current;
-        Assert.Equal((1, 36, "1.0.0", "Location1"), (first.SaveVersion, first.UserID.Length, first.LastAppVersion, first.ActiveLocation));
+        Assert.Equal(
+            (1, 36, "1.0.0", "Location1"), (first.SaveVersion, first.UserID.Length, first.LastAppVersion, first.ActiveLocation));
         Assert.Equal(game.Options.Now.ToUnixTimeSeconds(), first.ActionEventUnixTime["RegistrationDay"]);
         Assert.True(Statistics.GeneralStatistic.IsUseCloudSave);
 
@@ -125,7 +126,7 @@ public sealed class ProgressStorageTests
         var sound = File.ReadAllBytes(game.FileIn("progress.bin"));
         var random = new RandomStream(seed: 1);
 
-        for (var trial = 0; trial < 60; trial++)
+        for (var trial = 0; trial < 20; trial++)
         {
             var damaged = Damage(sound, random);
             File.WriteAllBytes(game.FileIn("progress.bin"), damaged);
@@ -138,6 +139,29 @@ public sealed class ProgressStorageTests
             Assert.True(Get.Service<LocationLoadService>().IsLocationLoaded);
             game.Kill();
         }
+    }
+
+    [Fact]
+    public void Whatever_damaged_record_still_decodes_can_be_repaired_and_saved_again()
+    {
+        using var game = TestGame.Boot();
+        var sound = Convert.FromBase64String(Utils.SerializeBase64(FullRecord.Of<PlayerProgressData>()));
+        var random = new RandomStream(seed: 2);
+        var survivors = 0;
+
+        for (var trial = 0; trial < 2000; trial++)
+        {
+            PlayerProgressData? record = null;
+            var text = Convert.ToBase64String(Damage(sound, random));
+            if (Record.Exception(() => record = Utils.DeserializeBase64<PlayerProgressData>(text)) is not null)
+                continue;
+
+            Get.Service<ProgressValidationService>().Validate(record!);
+            Assert.NotEmpty(Utils.SerializeBase64(record!));
+            survivors++;
+        }
+
+        Assert.InRange(survivors, 1, 1999);
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed class RemoteConfigurationTests
     public void A_slow_server_holds_up_no_frame_and_its_values_outlast_it()
     {
         var hesitation = new TaskCompletionSource();
-        using var server = new LoopbackWebServer("""{"EconomyAB":"GroupB","VipCampaignTime":25}""") { Hesitation = hesitation.Task };
+        using var server =
+            new LoopbackWebServer("""{"EconomyAB":"GroupB","VipCampaignTime":25}""") { Hesitation = hesitation.Task };
         using var game = new TestGame().Configured(new() { RemoteConfiguration = server.Address });
         game.Start();
         game.Await(() => !server.RequestLines.IsEmpty);
@@ -51,6 +52,8 @@ public sealed class RemoteConfigurationTests
     [Theory]
     [InlineData("EconomyAB", "GroupC")]
     [InlineData("EconomyAB", "7")]
+    [InlineData("MinVersion", "soon")]
+    [InlineData("BlockVersion", "2.")]
     [InlineData("TimeLimitedLocationsConfig", "[{")]
     [InlineData("TimeLimitedLocationsConfig", "[null]")]
     public void A_stored_value_that_makes_no_sense_is_logged_and_its_default_serves(string key, string value)

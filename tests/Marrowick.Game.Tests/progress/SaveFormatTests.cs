@@ -55,7 +55,8 @@ public sealed class SaveFormatTests
         Assert.Null(progress.CollectiblesModel);
 
         Assert.True(Decode<GeneralStatistic>("1001").IsAdvertiseTrackingEnabled);
-        Assert.False(Decode<GeneralStatistic>(Encode(new GeneralStatistic { IsAdvertiseTrackingEnabled = false })).IsAdvertiseTrackingEnabled);
+        var refusal = Encode(new GeneralStatistic { IsAdvertiseTrackingEnabled = false });
+        Assert.False(Decode<GeneralStatistic>(refusal).IsAdvertiseTrackingEnabled);
         Assert.Equal(64, (int)Decode<GeneralStatistic>("B00240").ConversionEvent);
     }
 
@@ -82,6 +83,24 @@ public sealed class SaveFormatTests
     [InlineData("22FFFFFFFF07")] // a length far beyond the end
     public void AMalformedRecordIsRefused(string hex) => Assert.ThrowsAny<Exception>(() => Decode<PlayerProgressData>(hex));
 
+    [Fact]
+    public void A_game_saved_under_a_decimal_comma_holds_the_same_numbers()
+    {
+        var plain = PlayAndSave();
+        using var culture = new DecimalComma();
+        Assert.Equal(plain, PlayAndSave());
+    }
+
+    private static string PlayAndSave()
+    {
+        using var game = TestGame.Boot();
+        Get.Service<BuildingsSystem>().BuyAllBuildings();
+        game.Run(seconds: 5);
+        game.Restart(away: TimeSpan.FromMinutes(30));
+        game.Quit();
+        return JsonSerializer.Serialize(game.OnDisk().Locations);
+    }
+
     private static void AssertRoundTrip<T>(T record)
         where T : class
     {
@@ -99,7 +118,8 @@ public sealed class SaveFormatTests
     {
         private readonly CultureInfo _before = CultureInfo.CurrentCulture;
 
-        public DecimalComma() => CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        public DecimalComma() =>
+            CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
 
         public void Dispose() => CultureInfo.CurrentCulture = _before;
     }

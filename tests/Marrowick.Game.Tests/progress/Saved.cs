@@ -35,7 +35,8 @@ internal static class Saved
     }
 
     /// <summary>Plays on until something that another thread brings about has happened.</summary>
-    public static void Await(this GameSession game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void Await(
+        this GameSession game, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
         {

@@ -63,7 +63,8 @@ public sealed class TrustedTimeTests
     [Fact]
     public void Without_a_network_attempts_do_not_pile_up()
     {
-        using var game = TestGame.Boot(new SessionOptions { Platform = desktop => desktop with { TimeSource = new Unreachable() } });
+        using var game =
+            TestGame.Boot(new SessionOptions { Platform = desktop => desktop with { TimeSource = new Unreachable() } });
         var attempts = 0;
         NetworkTimeHelper.OnNetworkTimeGet += _ => attempts++;
 

@@ -20,7 +20,8 @@ public sealed class ConfigurationFileTests : PlatformTest
     {
         WriteFile(ConfigurationFile.Name, """{ "cloudFolder": "sync", /* mine */ "TimeServer": "localhost:1123", }""");
 
-        Assert.Equal(new PlatformSettings { CloudFolder = "sync", TimeServer = "localhost:1123" }, ConfigurationFile.Load(Folder));
+        Assert.Equal(
+            new PlatformSettings { CloudFolder = "sync", TimeServer = "localhost:1123" }, ConfigurationFile.Load(Folder));
     }
 
     [Theory]

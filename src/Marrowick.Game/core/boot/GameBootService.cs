@@ -42,7 +42,7 @@ public sealed class GameBootService : Service
         yield return Wait.EndOfFrame;
 
         PopupManager.Instance.ShowPopup(PopupType.LoadingScreenWindow);
-        // TODO(#3): yield return Wait.For(StartRoutine(Get.Service<AppVersionService>().CheckVersion()))
+        yield return Wait.For(StartRoutine(Get.Service<AppVersionService>().CheckVersion()));
         yield return Wait.NextFrame;
 
         NetworkTimeHelper.InitNetworkTime();

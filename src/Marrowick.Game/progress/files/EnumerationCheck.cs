@@ -4,7 +4,9 @@ using ProtoBuf;
 
 namespace Marrowick.Progress;
 
-/// <summary>Finds numbers that name no member of their enumeration in a saved record. Sets of flags may hold any number.</summary>
+/// <summary>
+/// Finds numbers that name no member of their enumeration in a saved record. Sets of flags may hold any number.
+/// </summary>
 internal static class EnumerationCheck
 {
     // Only the members that can lead to an enumeration are visited, which spares a save most of the record.

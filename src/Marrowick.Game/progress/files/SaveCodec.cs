@@ -55,12 +55,15 @@ internal static class SaveCodec
     }
 
     /// <summary>Treats a map as a plain list of entries. It is filled by adding, which makes a repeated key fail.</summary>
-    internal sealed class MapAsList<TKey, TValue> : ExternalSerializer<OrderedDictionary<TKey, TValue>, KeyValuePair<TKey, TValue>>
+    internal sealed class MapAsList<TKey, TValue>
+        : ExternalSerializer<OrderedDictionary<TKey, TValue>, KeyValuePair<TKey, TValue>>
         where TKey : notnull
     {
         protected override int TryGetCount(OrderedDictionary<TKey, TValue> values) => values.Count;
 
-        protected override OrderedDictionary<TKey, TValue> Clear(OrderedDictionary<TKey, TValue> values, ISerializationContext context) => [];
+        protected override OrderedDictionary<TKey, TValue> Clear(
+            OrderedDictionary<TKey, TValue> values,
+            ISerializationContext context) => [];
 
         protected override OrderedDictionary<TKey, TValue> AddRange(
             OrderedDictionary<TKey, TValue> values,

@@ -28,7 +28,9 @@ public static partial class Utils
     public static void SaveBackUp<T>(string path, T data, string ext = SaveExtension)
         where T : class => Save(path + BackupSuffix, data, ext);
 
-    /// <summary>Reads the file, or its backup when the file is damaged. Without the file there is no save, backup or not.</summary>
+    /// <summary>
+    /// Reads the file, or its backup when the file is damaged. Without the file there is no save, backup or not.
+    /// </summary>
     public static bool TryLoadData<T>(string path, [NotNullWhen(true)] out T? data, string ext = SaveExtension)
         where T : class
     {

@@ -35,7 +35,9 @@ public sealed class GameConfigService : Service
 
     public static string GetDefaultTimeLimitedLocationsConfig() => EventSchedule.DefaultText;
 
-    /// <summary>The stored value of one of the <see cref="GameConfigKeys"/>; when it fails the test, a log line and the default.</summary>
+    /// <summary>
+    /// The stored value of one of the <see cref="GameConfigKeys"/>; when it fails the test, a log line and the default.
+    /// </summary>
     public string GetValue(string key, Func<string, bool>? isValid = null)
     {
         var value = Stored.GetValueOrDefault(key, Defaults[key]);

@@ -46,7 +46,8 @@ public sealed class ProgressValidationService : Service
             offers.Managers.AddRange(ManagerOfferType.DoubleProfitBrewery, ManagerOfferType.DoubleProfitRegular);
 
         if (offers.ExtendedOfflineProfit)
-            offers.Managers.AddRange(ManagerOfferType.ExtendedOfflineIncomeBrewery, ManagerOfferType.ExtendedOfflineIncomeRegular);
+            offers.Managers.AddRange(
+                ManagerOfferType.ExtendedOfflineIncomeBrewery, ManagerOfferType.ExtendedOfflineIncomeRegular);
 
         (offers.AdsOff, offers.DoubleProfit, offers.ExtendedOfflineProfit) = (false, false, false);
     }

@@ -1,6 +1,8 @@
 namespace Marrowick.Progress;
 
-/// <summary>Owns what belongs to this installation rather than to a game. Whoever changes any of it calls <see cref="Save"/>.</summary>
+/// <summary>
+/// Owns what belongs to this installation rather than to a game. Whoever changes any of it calls <see cref="Save"/>.
+/// </summary>
 [ServiceInfo(Priority = 1100)]
 public sealed class GameStatisticService : Service
 {
@@ -72,7 +74,8 @@ public sealed class GameStatisticService : Service
         if (!VersionText.IsBelow(previousVersion, "0.70"))
             return;
 
-        foreach (var (quest, count) in statistic.CollectVIPPatronDonationsCount.Concat(statistic.StartX2VIPMarketingCampaignUsingCount))
+        var oldCounters = statistic.CollectVIPPatronDonationsCount.Concat(statistic.StartX2VIPMarketingCampaignUsingCount);
+        foreach (var (quest, count) in oldCounters)
             statistic.QuestAdditionalCountData[quest] = count;
     }
 }

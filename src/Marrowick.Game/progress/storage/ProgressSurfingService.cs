@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Marrowick.Progress;
 
-/// <summary>The way into the progress record: hands out its keyed parts, making them on first use. Never asks for a save.</summary>
+/// <summary>
+/// The way into the progress record: hands out its keyed parts, making them on first use. Never asks for a save.
+/// </summary>
 [ServiceInfo(Priority = 1000)]
 public sealed class ProgressSurfingService : Service
 {

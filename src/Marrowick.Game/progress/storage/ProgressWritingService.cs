@@ -153,8 +153,8 @@ public sealed class ProgressWritingService : Service
     {
         _surfing.GetOrCreateLocation(change.LocationId).Stars = change.StarsAmount;
 
-        // TODO(#10): with the CurrentStars of LocationsSystem's items summed as total: AnalyticsEvents.LocationStarObtain(stars, total),
-        // AnalyticsEvents.LocationPassed at 5 stars, SecondaryAnalyticsService.LocationStarObtain(total)
+        // TODO(#10): with the CurrentStars of LocationsSystem's items summed as total: LocationStarObtain(stars, total) and,
+        // at 5 stars, LocationPassed of AnalyticsEvents; then SecondaryAnalyticsService.LocationStarObtain(total)
     }
 
     private void OnTravel(EventLocationTravel travel)

@@ -22,7 +22,9 @@ public static class NetworkTimeHelper
 
     private static ITimeSource Source => Get.Platform.TimeSource;
 
-    /// <summary>Starts an attempt, unless one began a moment ago and this is not forced, and retries until one succeeds.</summary>
+    /// <summary>
+    /// Starts an attempt, unless one began a moment ago and this is not forced, and retries until one succeeds.
+    /// </summary>
     public static void InitNetworkTime(bool force = false)
     {
         if (HasNetworkTime)

@@ -9,6 +9,12 @@ public static class PopupCatalog
         Add<IngameHud>(PopupType.IngameHud);
         Add<RewardClaimEffectsOverlay>(PopupType.RewardClaimEffectsOverlay);
 
+        // Saves and updates
+        Add<CloudDecisionWindow>(PopupType.ChooseSaveWindow);
+        Add<NotUseCloudSaveWindow>(PopupType.NotUseCloudSaveWindow);
+        Add<NewVersionWindow>(PopupType.NewVersionWindow);
+        Add<ThankYouRewardWindow>(PopupType.ThankYouRewardWindow);
+
         // Common windows
         Add<ConfirmWindow>(PopupType.ConfirmWindow);
         Add<InfoWindow>(PopupType.InfoWindow);

@@ -10,6 +10,13 @@ public sealed partial class InfoWindow : AbstractPopupBase
 
     public override bool IsBackButtonAvailable => true;
 
+    /// <summary>Shows the window with two texts of the interface sheet.</summary>
+    public static void Tell(string titleKey, string textKey)
+    {
+        PopupManager.Instance.GetPopupByType<InfoWindow>(PopupType.InfoWindow)?.SetData(titleKey, textKey);
+        PopupManager.Instance.ShowPopup(PopupType.InfoWindow);
+    }
+
     /// <summary>Takes two keys of the interface sheet.</summary>
     public void SetData(string titleKey, string textKey) =>
         SetWithoutLocData(Lang.Get(titleKey, ESheet.Interface), Lang.Get(textKey, ESheet.Interface));
