@@ -14,6 +14,9 @@ public sealed partial class BuildingBuilder
     /// <summary>The points, measured from the far corner, that the location joins to its roads and paths.</summary>
     internal List<Vector3> Doorsteps { get; } = [];
 
+    /// <summary>Likewise, but without a paved way.</summary>
+    internal List<Vector3> QueueEnds { get; } = [];
+
     internal List<PlaceBuilder> Places { get; } = [];
 
     /// <summary>Named points for the location to list among its special positions.</summary>
@@ -55,7 +58,7 @@ public sealed partial class BuildingBuilder
         if (IsInside(back))
             _attachments.Add(() => OnFloor(back));
         else
-            Doorsteps.Add(back.Position);
+            QueueEnds.Add(back.Position);
 
         return _plot.Add(new Node("Queue")).Add(new InteractableObjectQueueView(points));
     }

@@ -27,6 +27,9 @@ public sealed partial class BuildingBuilder
     /// <summary>What nobody may walk through, measured from the far corner.</summary>
     internal List<Segment> Walls { get; } = [];
 
+    // Rooms are lit into their corners; in a yard the light fades towards the edge.
+    private float LampReach => Size.Length() * (_enclosure is Enclosure.Hall or Enclosure.Terraced ? 0.95f : 0.5f);
+
     /// <summary>Windows by their x in the back wall and their z in the far side wall.</summary>
     public void Windows(float[] back, float[]? side = null) => (_backWindows, _sideWindows) = (back, side ?? []);
 
@@ -65,7 +68,7 @@ public sealed partial class BuildingBuilder
         var floor = _open.Add(new Node("Floor")).Draw(m =>
         {
             _style.Floor(m, P(Size.X, Size.Z), _style);
-            m.Lamplight(Size / 2, Size.Length() * 0.95f);
+            m.Lamplight(Size / 2, LampReach);
         });
         floor.CastsShadows = false;
 
@@ -77,7 +80,7 @@ public sealed partial class BuildingBuilder
         DrawWall(Wall.FarSide, V(0, 0, Size.Z), 90, Size.Z);
         DrawWall(Wall.Front, V(0, 0, Size.Z + Masonry.Thickness), 0, Size.X);
         DrawWall(Wall.NearSide, Size + V(Masonry.Thickness, 0, 0), 90, Size.Z);
-        m.Lamplight(Size / 2 + Up(1), Size.Length() * 0.95f);
+        m.Lamplight(Size / 2 + Up(1), LampReach);
         _open.Add(new Node("Shell")).Add(new MeshRenderer(m.Build()));
     }
 

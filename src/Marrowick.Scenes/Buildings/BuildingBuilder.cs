@@ -64,11 +64,38 @@ public sealed partial class BuildingBuilder
             draw(_fixtures, _style);
     }
 
+    /// <summary>Lanterns on brackets, on the back wall at z = 0 or, turned by 90, on the far side wall at x = 0.</summary>
+    public void Sconces(params IReadOnlyList<Spot> spots)
+    {
+        foreach (var spot in spots)
+            Fixture(spot, (m, _) => m.Box(V(0, 1.58, 0.15), V(0.08, 0.07, 0.3), Iron).Lantern(V(0, 1.65, 0.25), Iron));
+    }
+
+    /// <summary>Lays a part of the floor, from the far corner on, differently.</summary>
+    public void Inlay(Flooring floor, Color color, double width, double depth)
+    {
+        using (_fixtures.At(Up(0.008)))
+            floor(_fixtures, P(width, depth), _style with { FloorColor = color });
+    }
+
     /// <summary>A smoking chimney on the back wall.</summary>
     public void Chimney(double x)
     {
         Masonry.Chimney(_fixtures, V(x, TallWall - 0.3, -0.15), 1.2f, Brick);
         _open.AddEffect(WorldEffects.ChimneySmoke(), V(x, TallWall + 1.3, -0.15));
+    }
+
+    /// <summary>Floats a count of free places over a spot.</summary>
+    public void Tally(LocationFreePlacesDisplayer displayer, Spot spot, double height) =>
+        _open.AddPoint("Tally", spot.Position + Up(height)).Add(displayer);
+
+    /// <summary>Cobwebs and patched floors, which go when the line passes its first level.</summary>
+    public void ShabbyUntilImproved(LineBuilder line)
+    {
+        var wear = _open.Add(new Node("Wear"));
+        wear.Draw(m => Neglect.Wear(m, Size));
+        var mended = line.View.States.Skip(1).Select(_ => _open.Add(new Node("Mended")));
+        line.View.Node.Add(new BuildingCustomUpgradeDecor(line.View, [wear, .. mended]));
     }
 
     /// <summary>Litter that shows while the room waits for a cleaner.</summary>
@@ -89,7 +116,10 @@ public sealed partial class BuildingBuilder
 
         _open.AddHitbox(new Bounds(Vector3.Zero, Size + Up(FloorHitboxHeight)), new BuildingViewHitbox(View));
         foreach (var piece in _lines.SelectMany(line => line.Pieces))
-            piece.AddHitbox(piece.Get<MeshRenderer>()!.Mesh.Bounds, new BuildingViewHitbox(View));
+        {
+            piece.Add(new MeshBoundsCollider(piece.Get<MeshRenderer>()!));
+            piece.Add(new BuildingViewHitbox(View));
+        }
 
         var closed = _plot.Add(new Node("Closed"));
         closed.Draw(m => Neglect.Plot(m, Size, _style, new Dice((int)(corner.X * 31 + corner.Z))));

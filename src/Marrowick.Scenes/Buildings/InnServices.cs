@@ -19,15 +19,18 @@ public static class InnServices
         hall.Door(9);
         hall.Aisle(At(9, 7.5), At(9, 0.85), At(2.5, 0.85));
         hall.Aisle(At(9, 4.3), At(2.5, 4.3));
+        hall.Sconces(At(0, 4.1, 90), At(0, 7, 90));
+        hall.Fixture(At(0.5, 2.3, 90), (m, _) => m.Crate(Up(0), 0.65f, Pine).Sack(V(0.7, 0, 0), Teal, 0.8f));
+        hall.Tally(new LocationFreeLivingPlacesDisplayer(), At(4.6, 0), height: 3.7);
         hall.Mark(CoinChestMark, At(2.2, 6.6, 45));
         hall.Fixture(At(9.3, 0.05), (m, look) => m.Banner(Up(2.3), 0.8f, 1.3f, look.Cloth));
 
         var desk = At(4.5, 2.45);
-        hall.Line("Reception_Desk", 5, ReceptionProps.Desk, desk);
+        hall.ShabbyUntilImproved(hall.Line("Reception_Desk", 5, ReceptionProps.Desk, desk));
         hall.Line("Reception_Keys", 4, ReceptionProps.KeyRack, At(4.6, 0));
         hall.Line("Reception_Bench", 4, ParlourProps.Sofa, At(0.55, 5.7, 90));
         hall.Line("Reception_Rug", 4, ParlourProps.Rug(6.4, 2.2), At(5.8, 5.2));
-        hall.Line("Reception_Plants", 3, ParlourProps.Plant, At(0.55, 3.9), At(9.95, 0.45), At(7.3, 7));
+        hall.Line("Reception_Plants", 3, ParlourProps.Plant, At(0.55, 3.9), At(9.95, 0.45), At(9.95, 3));
         hall.Line("Reception_Clock", 3, ReceptionProps.Clock, At(0.6, 0.55, 45));
 
         var queue = hall.Queue(At(3, 5.4), At(8, 5.4), 6);
@@ -46,10 +49,12 @@ public static class InnServices
         var lodge = new BuildingBuilder("Cleaning", style, 7.5, 5.5);
         lodge.Windows(back: [6.3f]);
         lodge.Door(3.6);
+        lodge.Sconces(At(0, 1.1, 90));
+        lodge.Fixture(At(2.1, 5), (m, _) => m.Tub(Up(0), 0.24f, 0.34f, Silver, Water).Sack(V(-0.6, 0, 0), Linen, 0.8f));
         lodge.Aisle(At(3.6, 5.5), At(3.6, 2.6));
         lodge.Aisle(At(1.6, 2.6), At(5.2, 2.6));
 
-        lodge.Line("Cleaning_Brooms", 4, CleaningProps.Brooms, At(1.5, 0));
+        lodge.ShabbyUntilImproved(lodge.Line("Cleaning_Brooms", 4, CleaningProps.Brooms, At(1.5, 0)));
         lodge.Line("Cleaning_Washtub", 4, CleaningProps.Washtub, At(6.2, 1.5));
         lodge.Line("Cleaning_Linen", 4, BathProps.Linens, At(4.3, 0));
         lodge.Line("Cleaning_Line", 3, CleaningProps.WashingLine, At(0.55, 3.5, 90));
@@ -75,13 +80,15 @@ public static class InnServices
 
         var counter = At(4, 2.5);
         Spot[] tables = [At(5, 6), At(11, 6), At(5, 8.6), At(11, 8.6)];
-        bar.Line("Bar_Counter", 5, BarProps.Counter, counter);
+        bar.ShabbyUntilImproved(bar.Line("Bar_Counter", 5, BarProps.Counter, counter));
         var seating = bar.Row("Bar_Tables", BarProps.Table, tables);
         bar.Line("Bar_Kegs", 4, BarProps.Kegs, At(5.7, 0.5));
         bar.Line("Bar_Shelf", 4, BarProps.BottleShelf, At(2.3, 0));
         var darts = bar.Line("Bar_Darts", 3, BarProps.Dartboard, At(0, 7.5, 90));
         var stage = bar.Line("Bar_Stage", 3, BarProps.Stage, At(11, 1.15));
         bar.Line("Bar_Trophy", 3, BarProps.Trophy, At(0, 2.3, 90));
+        bar.Inlay(Floors.Flagstones, style.Stone, 7.3, 2.6);
+        bar.Sconces(At(4.3, 0), At(0, 0.9, 90), At(0, 6, 90), At(0, 9.1, 90));
         bar.Fixture(At(1, 9), (m, _) => m.Barrel(Up(0), 0.9f, Oak).Lantern(Up(0.82), Iron));
 
         bar.WorkPlace(counter.Step(0, -0.85), Poses.Wiping);
@@ -111,6 +118,9 @@ public static class InnServices
         kitchen.Aisle(At(1.2, 7.2), At(13, 7.2));
         kitchen.Aisle(At(7.1, 3.8), At(7.1, 1.2), At(9.5, 1.2));
         kitchen.Chimney(2.1);
+        kitchen.Inlay(Floors.Tiles, Clay, 14, 3.3);
+        kitchen.Sconces(At(7.4, 0), At(10.3, 0), At(0, 4.8, 90), At(0, 7.35, 90), At(0, 10, 90));
+        kitchen.Fixture(At(5.3, 0), KitchenProps.Pans);
 
         Spot[] tables = [At(6.2, 5.6), At(6.2, 8.9), At(12, 5.6), At(12, 8.9), At(2.3, 5.6), At(2.3, 8.9)];
         var seating = kitchen.Row("Kitchen_Tables", KitchenProps.Table, tables);
@@ -139,6 +149,7 @@ public static class InnServices
         bath.Aisle(At(9.5, 8.6), At(9.5, 2.3), At(2.5, 2.3));
         bath.Aisle(At(9.5, 5.55), At(1.5, 5.55));
         bath.Chimney(1.1);
+        bath.Sconces(At(2.4, 0), At(6.6, 0), At(10.7, 0), At(0, 5.3, 90));
 
         Spot[] tubs = [At(7.1, 3.8), At(4.3, 3.8), At(7.1, 7.3), At(4.3, 7.3), At(1.5, 3.8), At(1.5, 7.3)];
         var bathing = bath.Row("Bath_Tubs", BathProps.Tub, tubs).Emitting(() => WorldEffects.Steam(0.5f), Up(0.6));

@@ -31,14 +31,13 @@ public sealed class LineBuilder
     public void AddLevel(Prop prop, params IReadOnlyList<Spot> spots)
     {
         var level = View.States.Count + 1;
-        var mesh = Draw(prop, level);
         var state = View.Node.AddPoint($"Level{level}", spots[0].Position - View.Node.LocalPosition);
         state.SetActive(false);
         View.States.Add(state);
         foreach (var spot in spots)
         {
             var piece = state.AddPoint("Piece", spot with { X = spot.X - spots[0].X, Z = spot.Z - spots[0].Z });
-            piece.Add(new MeshRenderer(mesh));
+            Draw(piece, prop, level);
             _pieces.Add((level, piece));
         }
 
@@ -54,19 +53,11 @@ public sealed class LineBuilder
         return this;
     }
 
-    /// <summary>Gives every piece a part that turns.</summary>
-    public LineBuilder Turning(Prop part, Vector3 at, Vector3 axis, float degreesPerSecond)
+    /// <summary>Gives every piece from a level on a part that turns.</summary>
+    public LineBuilder Turning(Prop part, Vector3 at, Vector3 axis, float degreesPerSecond, int fromLevel = 1)
     {
-        foreach (var (level, piece) in _pieces)
-        {
-            if (Draw(part, level) is not { TriangleCount: > 0 } mesh)
-                continue;
-
-            var node = piece.AddPoint("Turning", at);
-            node.Add(new MeshRenderer(mesh));
-            node.Add(new Spinner(axis, degreesPerSecond));
-        }
-
+        foreach (var (level, piece) in _pieces.Where(piece => piece.Level >= fromLevel))
+            Draw(piece.AddPoint("Turning", at), part, level).Node.Add(new Spinner(axis, degreesPerSecond));
         return this;
     }
 
@@ -82,7 +73,7 @@ public sealed class LineBuilder
         return this;
     }
 
-    private Mesh Draw(Prop prop, int level) => MeshBuilder.Build(m =>
+    private MeshRenderer Draw(Node node, Prop prop, int level) => node.Draw(m =>
     {
         prop(m, level, _style);
         m.Lamplight(Up(1), LampReach);

@@ -12,8 +12,9 @@ public static class Models
         public Node AddPoint(string name, Spot spot) =>
             parent.Add(new Node(name) { LocalPosition = spot.Position, LocalRotation = spot.Rotation });
 
-        /// <summary>Gives the node itself a mesh.</summary>
-        public MeshRenderer Draw(Action<MeshBuilder> draw) => parent.Add(new MeshRenderer(MeshBuilder.Build(draw)));
+        /// <summary>Gives the node itself a mesh, which is drawn up only if it is ever seen.</summary>
+        public MeshRenderer Draw(Action<MeshBuilder> draw) =>
+            parent.Add(new MeshRenderer(new Lazy<Mesh>(() => MeshBuilder.Build(draw))));
 
         /// <summary>Adds a collider on a node of its own, with the component that says what a tap on it means.</summary>
         public void AddHitbox(Bounds box, Component meaning)

@@ -1,5 +1,6 @@
 using Marrowick.Scenes.Effects;
 using Marrowick.Scenes.Props;
+using static Marrowick.Scenes.Props.Palette;
 using static Marrowick.Scenes.Props.Shorthand;
 
 namespace Marrowick.Scenes.Buildings;
@@ -14,18 +15,20 @@ public static class Outbuildings
         yard.View.QueueTimePercent = 6;
         yard.Door(8.5, width: 3.8);
         yard.SideDoor(7);
-        yard.Aisle(At(8.5, 12.6), At(8.5, 5.6));
+        yard.Aisle(At(8.5, 13.6), At(8.5, 5.6));
         yard.Aisle(At(1.35, 7), At(1.35, 5.6), At(12.85, 5.6));
 
         var bays = new[] { 3, 2, 4, 1, 5, 0 }.Select(slot => At(1.35 + slot * StableProps.StallWidth, 1.85)).ToList();
         var stalls = yard.Row("Stables_Stalls", StableProps.Stall, bays);
         yard.Line("Stables_Gate", 4, StableProps.Gate, At(8.5, 10.1));
         yard.Line("Stables_Hay", 4, StableProps.Hay, At(15.6, 1.5));
-        yard.Line("Stables_Trough", 4, StableProps.Trough, At(4.2, 8.9));
+        yard.Line("Stables_Trough", 4, StableProps.Trough, At(2.9, 8.9));
         yard.Line("Stables_Statue", 3, StableProps.Statue, At(15.4, 8.4, 90));
+        yard.Tally(new LocationFreeParkingPlacesDisplayer(), At(8.5, 0), height: 3.7);
+        yard.Fixture(At(0.5, 4.6, 70), (m, _) => m.Wheel(V(0, 0.55, -0.15), 0.5f, Oak));
         yard.Fixture(At(12.3, 9.1), YardProps.Stores);
 
-        yard.Place(PlaceKinds.Gate, At(8.5, 11.9, 180)).Behind(yard.Queue(At(5.6, 12.6), At(-0.4, 12.6), 3));
+        yard.Place(PlaceKinds.Gate, At(8.5, 11.9, 180)).Behind(yard.Queue(At(5.6, 13.6), At(-0.4, 13.6), 3));
         foreach (var (index, bay) in bays.Index())
             yard.Place(PlaceKinds.Bay, bay.Step(0, 0.3)).Needs(stalls, index + 1);
 

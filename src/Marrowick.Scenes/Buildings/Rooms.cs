@@ -15,7 +15,7 @@ public static class Rooms
         room.Aisle(At(1.6, 2.7), At(4.8, 2.7));
         room.GetsDirty();
 
-        room.Line("Room_Bed", 5, BedroomProps.Bed, At(0.9, 1.2));
+        room.ShabbyUntilImproved(room.Line("Room_Bed", 5, BedroomProps.Bed, At(0.9, 1.2)));
         var desk = room.Line("Room_Table", 4, BedroomProps.Desk, At(0.75, 4.2));
         var wardrobe = room.Line("Room_Wardrobe", 4, BedroomProps.Wardrobe, At(4.85, 0.42));
         var washstand = room.Line("Room_Washstand", 4, BedroomProps.Washstand, At(3.4, 0.45));

@@ -27,7 +27,10 @@ internal static class StaffSigns
             Dot(m, V(0, 0, 0.02), Radius, Bark);
             Dot(m, V(0, 0, 0.04), Radius - 0.08f, Cream);
             Dot(m, V(0, 0, 0.06), Radius - 0.17f, color);
+
+            // Seen from the front, x runs to the left.
             using (m.At(V(0, 0, 0.1)))
+            using (m.Scaled(V(-1, 1, 1)))
                 emblem(m);
         }).CastsShadows = false;
         face.Add(new SphereCollider(Vector3.Zero, Radius * 1.2f));

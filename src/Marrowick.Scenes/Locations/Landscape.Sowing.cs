@@ -4,23 +4,24 @@ using static Marrowick.Scenes.Props.Shorthand;
 
 namespace Marrowick.Scenes.Locations;
 
-// What grows wild. Sow last, when everything that needs room has taken it.
+// What grows wild. It comes up last, wherever everything else has left room.
 public sealed partial class Landscape
 {
     private const int VariantsOfEachPlant = 3;
 
-    private readonly MeshBuilder _plants = new();
+    private readonly List<Sowing> _sowings = [];
 
     /// <summary>Trees: a few inside the area, then a wood that thickens away from it.</summary>
     public void Wood(params IReadOnlyList<Action<MeshBuilder, Dice>> trees) =>
-        Sow(trees, spacing: 3.9f, Margin - 6, point => 0.2f + DistanceOutside(point) / 9);
+        _sowings.Add(new Sowing(trees, Spacing: 3.9f, Reach: Margin - 6, point => 0.2f + DistanceOutside(point) / 9));
 
     /// <summary>Low things, strewn over the area and a little beyond.</summary>
     public void Meadow(float spacing, params IReadOnlyList<Action<MeshBuilder, Dice>> plants) =>
-        Sow(plants, spacing, reach: 16, _ => 0.6f);
+        _sowings.Add(new Sowing(plants, spacing, Reach: 16, _ => 0.6f));
 
-    private void Sow(IReadOnlyList<Action<MeshBuilder, Dice>> kinds, float spacing, float reach, Func<Vector3, float> chance)
+    private void Sow(MeshBuilder m, Sowing sowing)
     {
+        var (kinds, spacing, reach, chance) = sowing;
         var meshes = kinds.SelectMany(Variants).ToList();
         for (var x = area.Min.X - reach; x < area.Max.X + reach; x += spacing)
         {
@@ -31,8 +32,8 @@ public sealed partial class Landscape
                 if (!_dice.Chance(chance(point)) || DistanceOutside(point) > reach || !HasRoom(point, mesh.Bounds.Size * scale))
                     continue;
 
-                using (_plants.At(point, _dice.Between(0, 360), scale: scale))
-                    _plants.Add(mesh);
+                using (m.At(point, _dice.Between(0, 360), scale: scale))
+                    m.Add(mesh);
             }
         }
     }
@@ -67,4 +68,10 @@ public sealed partial class Landscape
         var footprint = Bounds.Around(point, new Vector3(radius * 2));
         return !_takenPlots.Exists(footprint.Overlaps);
     }
+
+    /// <summary>
+    /// Plants on a loose grid, as far as a reach beyond the area, each with a chance that depends on its place.
+    /// </summary>
+    private sealed record Sowing(
+        IReadOnlyList<Action<MeshBuilder, Dice>> Kinds, float Spacing, float Reach, Func<Vector3, float> Chance);
 }

@@ -11,8 +11,9 @@ public sealed partial class Landscape
     private const float BankLevel = 0.02f;
     private const float VergeLevel = 0.03f;
     private const float PathLevel = 0.04f;
-    private const float RoadLevel = 0.05f;
-    private const float StoneLevel = 0.06f;
+    private const float StoneLevel = 0.045f;
+    private const float RoadLevel = 0.056f;
+    private const float RutLevel = 0.062f;
     private const float WaterLevel = 0.075f;
 
     /// <summary>A stream that winds through the given points.</summary>
@@ -66,9 +67,9 @@ public sealed partial class Landscape
             using var along = _ground.At(stretch.From, stretch.Heading);
             for (var x = 0f; x < stretch.Length - 3; x += _dice.Between(1, 2.2))
             {
-                _ground.Rectangle(V(x + 1.5, StoneLevel, (_dice.Chance(0.5) ? 0.2 : -0.2) * width),
+                _ground.Rectangle(V(x + 1.5, RutLevel, (_dice.Chance(0.5) ? 0.2 : -0.2) * width),
                     P(_dice.Between(1, 2.6), 0.17), style.Road.Shaded(0.93));
-                _ground.Disc(V(x, StoneLevel + 0.004, _dice.Between(-0.45, 0.45) * width), _dice.Between(0.07, 0.17),
+                _ground.Disc(V(x, RutLevel + 0.004, _dice.Between(-0.45, 0.45) * width), _dice.Between(0.07, 0.17),
                     style.Road.Shaded(0.84), 5);
             }
         }

@@ -44,14 +44,14 @@ public sealed partial class Landscape(Style style, Bounds area)
             [.. Evenly(0, 1, count).Select(share => At(float.Lerp(from.X, to.X, share), float.Lerp(from.Z, to.Z, share)))]);
 
     /// <summary>A tilled bed between two corners, planted in rows.</summary>
-    public void Field(Action<MeshBuilder, Dice> crop, Spot from, Spot to, float spacing = 0.9f)
+    public void Field(Action<MeshBuilder, Dice> crop, Spot from, Spot to, float spacing = 0.9f, Color? bed = null)
     {
         var size = to.Position - from.Position;
         var plants = Variants(crop);
-        _ground.Rectangle(from.Position + size / 2 + Up(0.02), P(size.X + 1, size.Z + 1), Soil.Shaded(1.2));
+        _ground.Rectangle(from.Position + size / 2 + Up(0.02), P(size.X + 1, size.Z + 1), bed ?? Soil.Shaded(1.2));
         foreach (var z in Evenly(from.Z, to.Z, (int)(size.Z / spacing) + 1))
         {
-            _ground.Rectangle(V(from.X + size.X / 2, 0.03, z), P(size.X + 0.7, spacing * 0.5), Soil);
+            _ground.Rectangle(V(from.X + size.X / 2, 0.03, z), P(size.X + 0.7, spacing * 0.5), bed?.Shaded(0.85) ?? Soil);
             foreach (var x in Evenly(from.X, to.X, (int)(size.X / spacing) + 1))
             {
                 using (_props.At(V(x + _dice.Between(-0.1, 0.1), 0, z)))
@@ -89,23 +89,21 @@ public sealed partial class Landscape(Style style, Bounds area)
 
     internal void Finish(Node parent)
     {
-        var middle = area.Center with { Y = 0 };
-        using (_ground.Mottled(0.012f))
-            _ground.Terrain(middle, P(area.Size.X + Margin * 2, area.Size.Z + Margin * 2), 2.6f, GrassAt);
-        _ground.Rectangle(middle - Up(0.05), P(800, 800), style.LushGrass);
-
-        foreach (var lamp in _lamps)
-        {
-            _ground.Lamplight(lamp, LampReach);
-            _props.Lamplight(lamp + Up(1), LampReach);
-        }
-
         var node = parent.Add(new Node("Landscape"));
         node.Add(new StaticBatch());
-        node.Add(new Node("Ground")).Add(new MeshRenderer(_ground.Build()) { CastsShadows = false });
-        node.Add(new Node("Props")).Add(new MeshRenderer(_props.Build()));
-        node.Add(new Node("Plants")).Add(new MeshRenderer(_plants.Build()));
+        node.Add(new Node("Ground")).Draw(DrawGround).CastsShadows = false;
+        node.Add(new Node("Props")).Draw(m => Light(m.Add(_props.Build())));
+        node.Add(new Node("Plants")).Draw(m => _sowings.ForEach(sowing => Sow(m, sowing)));
     }
+
+    private void DrawGround(MeshBuilder m)
+    {
+        using (m.Mottled(0.012f))
+            m.Terrain(area.Center, P(area.Size.X + Margin * 2, area.Size.Z + Margin * 2), 2.6f, GrassAt);
+        Light(m.Rectangle(area.Center - Up(0.05), P(800, 800), style.LushGrass).Add(_ground.Build()));
+    }
+
+    private void Light(MeshBuilder m) => _lamps.ForEach(lamp => m.Lamplight(lamp + Up(0.5), LampReach));
 
     private void Take(Segment middle, float reach) => _takenStrips.Add((middle, reach));
 

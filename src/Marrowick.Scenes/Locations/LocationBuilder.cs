@@ -34,7 +34,7 @@ public sealed partial class LocationBuilder
         View = _root.Add(new LocationView
         {
             Bounds = new Bounds(area.Min + GameCamera.StandOff, area.Max + GameCamera.StandOff),
-            ExteriorNightTint = Color.Hex(0x6474c4),
+            ExteriorNightTint = Color.Hex(0x7084d8),
             ExteriorSharedMaterials = { _material },
         });
     }
@@ -83,6 +83,9 @@ public sealed partial class LocationBuilder
         _ways.Include(building.Ways, offset);
         foreach (var doorstep in building.Doorsteps.Select(point => point + offset))
             Land.Path([doorstep, _ways.Attach(doorstep)], DoorPathWidth);
+
+        foreach (var end in building.QueueEnds.Select(point => point + offset))
+            Land.KeepClear(end, _ways.Attach(end));
 
         Land.Walls.AddRange(building.Walls.Select(wall => wall.Moved(offset)));
         Land.Take(new Bounds(offset, offset + building.Size));

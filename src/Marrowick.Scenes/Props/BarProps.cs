@@ -23,9 +23,11 @@ public static class BarProps
     /// <summary>A round table for two, who sit 0.9 either side of it.</summary>
     public static void Table(MeshBuilder m, int level, Style style)
     {
+        using (m.Scaled(V(1.35, 1, 0.85)))
+            m.Disc(Up(0.012), 1.05f, Cream, 16).Disc(Up(0.02), 0.96f, style.Cloth, 16);
         m.Barrel(Up(0), 0.8f, Walnut).Cylinder(Up(0.72), 0.58f, 0.08f, Oak, 12, Pine).Candle(Up(0.8));
         foreach (var side in Sides)
-            m.Seat(At(side * 0.9, 0, side * -90), 3, Dye(level)).Mug(V(side * 0.3, 0.8, side * 0.14));
+            m.Seat(At(side * 0.9, 0, side * -90), 3, Red).Mug(V(side * 0.3, 0.8, side * 0.14));
     }
 
     public static void Kegs(MeshBuilder m, int level, Style style)

@@ -9,6 +9,8 @@ public static class BathProps
     public static void Tub(MeshBuilder m, int level, Style style)
     {
         var body = level switch { <= 2 => Oak, <= 4 => Copper, _ => Marble };
+        foreach (var z in Evenly(-0.85, 0.85, 6))
+            m.Box(V(0, 0, z), V(2, 0.04, 0.29), Pine);
         m.Tub(Up(0), 0.85f, 0.68f, body, Water, level > 4 ? Gold : Iron);
         foreach (var (index, angle) in Evenly(level * 50, level * 50 + 130, 5).Index())
             m.Sphere(Round(angle, 0.58, 0.57), 0.1f + index % 2 * 0.06f, Linen, 6);

@@ -98,6 +98,14 @@ public static class Flora
             m.Cylinder(Up(0), 0.27f, 0.04f, Gold, 8).Cylinder(Up(0.02), 0.13f, 0.05f, Walnut, 6);
     }
 
+    public static void Wheat(MeshBuilder m, Dice dice)
+    {
+        using var swaying = m.Swaying(0.7f, 1);
+        foreach (var angle in Evenly(0, 240, 3))
+            m.Lathe(Round(angle + dice.Between(0, 90), 0.24), [P(0.02, 0), P(0.13, 0.7), P(0, dice.Between(0.95, 1.2))], Straw,
+                3);
+    }
+
     public static void Cabbage(MeshBuilder m, Dice dice) =>
         m.Cone(Up(0), 0.15f, 0.14f, DarkLeaf, 5, 0.32f)
             .Lump(Up(0.2), Vector3.One * dice.Between(0.16, 0.21), Leaf.Shaded(1.25), 5);

@@ -145,6 +145,16 @@ public static class KitchenProps
         m.Candle(Up(top), 0.15f);
     }
 
+    public static void Pans(MeshBuilder m, Style style)
+    {
+        m.Box(V(0, 2.1, 0.05), V(1.9, 0.07, 0.08), Iron);
+        foreach (var (index, x) in Evenly(-0.7, 0.7, 4).Index())
+        {
+            var pan = V(x, 1.7 - index % 2 * 0.08, 0.06);
+            m.Rod(pan, pan + V(0, 0, 0.07), 0.15f + index % 2 * 0.05f, Copper, 8).Box(pan, V(0.05, 0.45, 0.04), Iron);
+        }
+    }
+
     /// <summary>A camp fire in a ring of stones.</summary>
     public static MeshBuilder FireRing(this MeshBuilder m, float radius)
     {

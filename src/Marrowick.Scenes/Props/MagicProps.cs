@@ -78,11 +78,17 @@ public static class MagicProps
         m.Cylinder(Up(0), radius + 0.2f, 0.04f, Indigo.Shaded(0.75), 16);
         using (m.Glowing(0.8f))
         {
-            m.Torus(Up(0.04), radius, 0.05f, Water, 16);
-            var points = level + 2;
-            for (var i = 0; i < points; i++)
-                m.Beam(Round(i * 360.0 / points, radius, 0.04), Round((i + (level > 2 ? 2 : 1)) * 360.0 / points, radius, 0.04),
-                    0.07f, Glass);
+            foreach (var ring in Evenly(radius, 0.35, level + 1).Take(level))
+                m.Torus(Up(0.04), ring, 0.04f, Water, 16);
+
+            var signs = 3 + level * 3;
+            for (var i = 0; i < signs; i++)
+            {
+                using var sign = m.At(Round(i * 360.0 / signs, radius - 0.21, 0.05), i * 360f / signs);
+                m.Rectangle(Up(0), P(0.05, 0.24), Glass).Rectangle(V(0.06, 0, i % 3 * 0.09 - 0.09), P(0.16, 0.05), Glass);
+            }
+
+            m.Disc(Up(0.05), 0.22f, Magic, 6);
         }
 
         for (var i = 0; level >= 3 && i < level + 2; i++)

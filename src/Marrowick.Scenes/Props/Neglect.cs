@@ -38,6 +38,33 @@ public static class Neglect
             Sign(m);
     }
 
+    /// <summary>A cobweb under the eaves, fallen plaster, and boards nailed over holes in the floor.</summary>
+    public static void Wear(MeshBuilder m, Vector3 size)
+    {
+        using (m.At(V(0.1, 2.42, 0.12), pitch: 90))
+        {
+            foreach (var angle in Evenly(0, 90, 4))
+            {
+                m.Beam(Up(0), Round(angle, 1.05), 0.025f, Linen);
+                foreach (var radius in Evenly(0.35, 0.9, 3).Where(_ => angle < 90))
+                    m.Beam(Round(angle, radius), Round(angle + 30, radius), 0.02f, Linen);
+            }
+        }
+
+        foreach (var brick in new[] { V(0, 0, 0), V(0.32, 0, 0), V(0.15, 0.16, 0), V(-0.15, -0.16, 0) })
+            m.Box(V(size.X - 1, 1.4, -0.03) + brick, V(0.28, 0.13, 0.03), Brick);
+
+        var dice = new Dice((int)size.X);
+        foreach (var x in Evenly(1.4, size.X - 1.2, (int)(size.X / 2.7f)))
+        {
+            using var patch = m.At(V(x, 0.035, dice.Between(size.Z * 0.55, size.Z - 0.8)), dice.Between(0, 180));
+            m.Rectangle(Up(0), P(0.6, 0.42), Soot).Box(V(0, 0, 0.14), V(0.95, 0.03, 0.17), Driftwood);
+            m.Beam(V(-0.45, 0.02, -0.2), V(0.45, 0.03, -0.02), 0.17f, Driftwood.Shaded(1.12), 0.03f);
+        }
+
+        m.Lamplight(size / 2, size.Length());
+    }
+
     public static void Litter(MeshBuilder m, Vector3 size)
     {
         var dice = new Dice(11);

@@ -21,7 +21,8 @@ public static class ParlourProps
                 using (m.Scaled(V(size.X, 1, size.Y)))
                 {
                     foreach (var (ring, radius) in Evenly(0.52, 0.13, 4).Index())
-                        m.Disc(Up(0.012 + ring * 0.005), radius, ring % 2 == 0 ? style.Cloth : Cream, 14);
+                        m.Disc(Up(0.012 + ring * 0.005), radius, Color.Lerp(style.Cloth, Burlap, ring % 2 == 0 ? 0.25f : 0.55f),
+                            14);
                 }
 
                 break;

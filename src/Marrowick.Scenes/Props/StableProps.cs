@@ -54,7 +54,7 @@ public static class StableProps
         m.Box(Up(height - 0.25), V(4.6, 0.22, 0.22), Wood(level))
             .Horseshoe(V(0, height - 0.15, 0.16), 0.26f, level == 2 ? Silver : Gold);
         if (level >= 3)
-            m.Gable(Up(height), V(4.8, 0.4, 0.8), level == 3 ? Straw : style.Roof);
+            m.Gable(Up(height), V(4.8, 0.4, 0.8), level == 3 ? Straw : style.Cloth);
     }
 
     public static void Hay(MeshBuilder m, int level, Style style)
@@ -73,7 +73,7 @@ public static class StableProps
             m.Lathe(Up(0), [P(0.95, 0), P(1.02, 0.7), P(0.7, 1.4), P(0, 1.9)], Straw, 9);
         m.Rod(V(0.9, 0, 0.8), V(0.6, 1.6, 0.5), 0.03f, Oak, 4);
         if (level == 4)
-            m.Legs(Up(0), V(1.9, 2.1, 1.9), 0.12f, Walnut).TaperedBox(Up(2.1), V(2.4, 0.8, 2.4), P(0.1, 0.1), style.Roof)
+            m.Legs(Up(0), V(1.9, 2.1, 1.9), 0.12f, Walnut).TaperedBox(Up(2.1), V(2.4, 0.8, 2.4), P(0.1, 0.1), style.Cloth)
                 .Basket(V(-0.4, 0, 2.1), Red).Basket(V(0.4, 0, 2.1), Orange);
     }
 

@@ -31,12 +31,9 @@ public static class WindmillProps
             m.Sack(V(1.5, 0, 3.6), Cream, 1.3f).Sack(V(2.2, 0, 3.2), Cream, 1.1f).Sack(V(-1.5, 0, 3.6), Burlap, 1.2f);
     }
 
-    /// <summary>The sails about their hub; they come with the last tier.</summary>
+    /// <summary>The sails about their hub.</summary>
     public static void Sails(MeshBuilder m, int level, Style style)
     {
-        if (level < Heights.Count)
-            return;
-
         m.Sphere(Up(0), 0.36f, Gold);
         foreach (var roll in Evenly(0, 270, 4))
         {

@@ -33,3 +33,9 @@ public sealed class SphereCollider(Vector3 center, float radius) : Collider(cent
 
     protected override float? DistanceAlongLocal(Ray ray) => ray.DistanceToSphere(Center, Radius);
 }
+
+/// <summary>The box round a renderer's mesh; the renderer's node and this one must coincide.</summary>
+public sealed class MeshBoundsCollider(MeshRenderer renderer) : Collider(Vector3.Zero)
+{
+    protected override float? DistanceAlongLocal(Ray ray) => ray.DistanceTo(renderer.Mesh.Bounds);
+}

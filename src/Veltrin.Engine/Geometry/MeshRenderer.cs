@@ -1,7 +1,7 @@
 namespace Veltrin.Engine.Geometry;
 
-/// <summary>Shows a mesh at its node.</summary>
-public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Component
+/// <summary>Shows a mesh at its node. A lazy one is not made until it is first drawn or hit.</summary>
+public sealed class MeshRenderer(Lazy<Mesh> mesh, Material? material = null) : Component
 {
     // About a minute, so that a door which swings now and then does not have its whole building merged each time.
     private const int PicturesToSettle = 3600;
@@ -9,7 +9,12 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
     private Matrix4x4? _lastPlacement;
     private int _picturesUntilRest;
 
-    public Mesh Mesh { get; set; } = mesh;
+    public MeshRenderer(Mesh mesh, Material? material = null)
+        : this(new Lazy<Mesh>(mesh), material)
+    {
+    }
+
+    public Mesh Mesh { get => field ??= mesh.Value; set; }
 
     public Material Material { get; set; } = material ?? Material.Plain;
 

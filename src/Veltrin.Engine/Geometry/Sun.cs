@@ -20,7 +20,7 @@ public static class Sun
 
     public static void Reset()
     {
-        Direction = new Vector3(0.52f, 0.82f, -0.24f);
+        Direction = new Vector3(-0.1f, 0.8f, 0.59f);
         Light = Color.Hex(0xfffcf0);
         Shade = Color.Hex(0xa8aacb);
     }

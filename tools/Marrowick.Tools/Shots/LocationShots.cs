@@ -3,7 +3,7 @@ namespace Marrowick.Tools.Shots;
 /// <summary>Every location new, half built, complete, at night and from above.</summary>
 public sealed class LocationShots : IShotList
 {
-    private const float OverviewSize = 31;
+    private const float OverviewSize = 33;
 
     private static readonly string[] LocationIds = ["Location1"];
 

@@ -10,5 +10,5 @@ public sealed class VisualSettings
     /// <summary>Materials that every location shares, such as the people's, and that the night should tint.</summary>
     public List<Material> ExteriorSharedMaterials { get; } = [];
 
-    public Material BuildingUpgradeGhostMaterial { get; } = Material.Ghost(Color.Hex(0x8fe4ff, 0.65f));
+    public Material BuildingUpgradeGhostMaterial { get; } = Material.Ghost(Color.Hex(0x38b6ff, 0.72f));
 }

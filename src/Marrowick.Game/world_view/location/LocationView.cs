@@ -56,7 +56,7 @@ public sealed class LocationView : Component
     /// <summary>The node that the egg is put under.</summary>
     public Node? EggSpawnPoint { get; set; }
 
-    // TODO(#8): ExtraCoinsContainer, PinataView and SetPinataFeatureAvailable(isFeatureEnable); LocationBuilder.Treats places them.
+    // TODO(#8): ExtraCoinsContainer, PinataView, SetPinataFeatureAvailable(isFeatureEnable), placed by LocationBuilder.Treats
     public GameCameraTarget? GetCameraTarget(string id) => CameraTargets.GetValueOrDefault(id);
 
     public Node? GetSpecialPositionTransform(string id) => SpecialPositions.GetValueOrDefault(id);

@@ -1,0 +1,81 @@
+namespace Marrowick.WorldView;
+
+/// <summary>Opens the menu of a selected building, and gives the camera back when that menu closes.</summary>
+public sealed class BuildingSelectionService : Service
+{
+    /// <summary>Raised by the next selection that goes ahead, which then forgets its listeners.</summary>
+    public event Action? OnNextSelection;
+
+    /// <summary>The only building that can be selected while input is locked.</summary>
+    public string? PermittedBuildingId { get; private set; }
+
+    public static PopupType GetBuildingMenuType(BuildingViewType viewType) => viewType switch
+    {
+        BuildingViewType.Room => PopupType.RoomBuildingMenu,
+        BuildingViewType.Service => PopupType.ServiceBuildingMenu,
+        BuildingViewType.Energy => PopupType.EnergyBuildingMenu,
+        BuildingViewType.Parking => PopupType.ParkingBuildingMenu,
+        BuildingViewType.Production => PopupType.ProductionBuildingMenu,
+        BuildingViewType.Storage => PopupType.StorageBuildingMenu,
+        _ => throw new ArgumentOutOfRangeException(nameof(viewType), $"Could not get building menu for type: {viewType}"),
+    };
+
+    public override void Init()
+    {
+        SubscribeOnView<EventBuildingViewSelection>(OnBuildingSelection);
+        SubscribeOnView<EventBuildingViewEmployeeSelection>(OnBuildingEmployeeSelection);
+        SubscribeOnView<EventRequestShowHintOnBuildingUpgrade>(OnShowHintOnBuildingUpgrade);
+    }
+
+    public void SetPermittedBuilding(string? buildingId) => PermittedBuildingId = buildingId;
+
+    private static IPopup? ShowMenu(BuildingView view, bool openEmployeesPanel)
+    {
+        if (view.Origin is null)
+            return null;
+
+        var menu = PopupManager.Instance.GetPopupByType(GetBuildingMenuType(view.Origin.BuildingViewType));
+
+        // A menu that steps to the next building is shown again without having closed.
+        menu.OnClosePopup -= ReturnCamera;
+        menu.OnClosePopup += ReturnCamera;
+        menu.Show(new BuildingMenuArgs(view, openEmployeesPanel));
+        return menu;
+    }
+
+    private static void ReturnCamera(PopupType closed) => GameCamera.Instance.SwitchToDefaultState(returnToPrevPos: true);
+
+    private static void OnShowHintOnBuildingUpgrade(EventRequestShowHintOnBuildingUpgrade request)
+    {
+        // TODO(#5): with an UpgradeId, BaseBuildingMenu.SelectUpgrade(request.UpgradeId) on the menu shown.
+        if (!string.IsNullOrEmpty(request.BuildingId))
+            ShowMenu(Get.ViewVars.BuildingViews[request.BuildingId], request.ShowHirePanel);
+
+        // TODO(#7): unless the type is Disabled, HintClickService.ShowClickHint(type is None ? postfix : $"{type}_{postfix}").
+    }
+
+    private bool MaySelect(BuildingView view, bool isForced) =>
+        isForced || !Get.Service<InputService>().IsInputLocked || view.BuildingId == PermittedBuildingId;
+
+    private void OnBuildingSelection(EventBuildingViewSelection selection)
+    {
+        if (!MaySelect(selection.View, selection.ForceCamera) || selection.View.Origin is null)
+            return;
+
+        var listeners = OnNextSelection;
+        OnNextSelection = null;
+        listeners?.Invoke();
+
+        // TODO(#5): with a TapPosition, BaseBuildingMenu.SelectNearTapUpgrade(selection.TapPosition) on the menu shown.
+        ShowMenu(selection.View, openEmployeesPanel: false);
+    }
+
+    private void OnBuildingEmployeeSelection(EventBuildingViewEmployeeSelection selection)
+    {
+        if (MaySelect(selection.View, selection.ForceCamera) && selection.View.Origin is ServiceBuildingViewOrigin)
+            ShowMenu(selection.View, openEmployeesPanel: true);
+    }
+}
+
+/// <summary>What a building menu is shown with.</summary>
+public sealed record BuildingMenuArgs(BuildingView View, bool OpenEmployeesPanel);

@@ -1,0 +1,47 @@
+using Marrowick.Scenes.Buildings;
+using Marrowick.Scenes.Locations;
+using Marrowick.Scenes.Props;
+using Marrowick.Tools.Check;
+using static Marrowick.Scenes.Props.Shorthand;
+
+namespace Marrowick.Tests.ScenesTests;
+
+public sealed class LocationBuilderTests
+{
+    [Fact]
+    public void Lanes_are_joined_where_they_cross_and_points_get_a_spur_to_the_nearest()
+    {
+        var graph = new WalkGraph();
+        graph.Lane(V(-5, 0, 0), V(5, 0, 0));
+        graph.Lane(V(0, 0, -5), V(0, 0, 5));
+        graph.Attach(V(4, 0, 1));
+
+        var degrees = graph.Build(new Node(), MapWaypointType.Undefined)
+            .ToDictionary(at => at.Position, at => at.Neighbors.Count);
+
+        Assert.Equal((7, 4, 3, 1), (degrees.Count, degrees[V(0, 0, 0)], degrees[V(4, 0, 0)], degrees[V(4, 0, 1)]));
+    }
+
+    [Fact]
+    public void The_checks_find_a_path_through_a_room_a_path_that_leads_nowhere_and_a_scene_that_differs_from_its_economy()
+    {
+        using var game = TestGame.Boot();
+        var inn = new LocationBuilder(new Style(), At(-10, -10), At(10, 10));
+        inn.Path(At(-10, 8), At(10, 8));
+        inn.Path(At(1, 8), At(1, -8));
+        inn.Path(At(20, 20), At(30, 20));
+        var room = Rooms.Single("Room_1_1", new Style(), Enclosure.Hall);
+        room.View.Upgrades[0].States.RemoveAt(4);
+        inn.Add(room, At(0, 0));
+        var view = inn.Build(At(0, 0));
+        var report = new ContentReport();
+
+        new WalkCheck(report, "Scene", view).Run();
+        new SceneCheck(report, "Scene", view, Get.Service<LocationLoadService>().CurrentLocationEconomy).Run();
+
+        string[] expected =
+            ["crosses a wall", "is cut off", "'Bar' is in the economy but not", "has 5 levels, the scene 4",
+                "no route for Guest mounted"];
+        Assert.All(expected, fault => Assert.Contains(report.Faults, found => found.Contains(fault)));
+    }
+}

@@ -1,0 +1,141 @@
+namespace Marrowick.Tests.WorldViewTests;
+
+public sealed class BuildingViewTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot();
+
+    public BuildingViewTests() => _game.Step(3);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Lines_show_their_levels_and_only_a_rise_is_celebrated()
+    {
+        Assert.Empty(Stage.FindAll<SimpleVFX>());
+        Model("Bar").SetUpgradesFullById("Bar_Counter", 3);
+        Model("Bar").SetUpgradesFullById("Bar_Tables", 2);
+
+        Assert.Equal("..#..", Shown(Line("Bar_Counter")));
+        Assert.False(Get.ViewVars.BuildingViews["Bar"].Node.Find("Wear")!.ActiveSelf);
+        Assert.Equal("##..", Shown(Line("Bar_Tables")));
+        Assert.Equal(2, Stage.FindAll<SimpleVFX>().Count);
+
+        Line("Bar_Tables").SetLevel(0);
+        Assert.Equal("....", Shown(Line("Bar_Tables")));
+        Assert.Equal(2, Stage.FindAll<SimpleVFX>().Count);
+
+        Line("Bar_Counter").SetLevel(9);
+        _game.ExpectError("State of upgrade level 9 was not found");
+        Assert.Equal("....#", Shown(Line("Bar_Counter")));
+    }
+
+    [Fact]
+    public void The_selected_line_blinks_and_shows_its_next_level_as_a_ghost()
+    {
+        Model("Bar").SetUpgradesFullById("Bar_Tables", 1);
+        Get.ViewVars.SelectedUpgradeView.Value = Line("Bar_Tables");
+        Assert.Equal("*g..", Shown(Line("Bar_Tables")));
+
+        Model("Bar").SetUpgradesFullById("Bar_Tables", 2);
+        Assert.Equal("**g.", Shown(Line("Bar_Tables")));
+
+        Get.ViewVars.SelectedUpgradeView.Value = Line("Bar_Darts");
+        Assert.Equal("##..", Shown(Line("Bar_Tables")));
+        Assert.Equal("g..", Shown(Line("Bar_Darts")));
+
+        Model("Bar").SetUpgradesFullById("Bar_Darts", 1);
+        Assert.Equal("*..", Shown(Line("Bar_Darts")));
+
+        Get.ViewVars.SelectedUpgradeView.Value = null;
+        Assert.Equal("#..", Shown(Line("Bar_Darts")));
+    }
+
+    [Fact]
+    public void A_tap_finds_an_open_building_but_not_a_closed_plot_and_the_lock_keeps_its_menu_shut()
+    {
+        var selections = new List<EventBuildingViewSelection>();
+        ViewEventBus.Subscribe<EventBuildingViewSelection>(selections.Add);
+        var wentAhead = false;
+        Get.Service<BuildingSelectionService>().OnNextSelection += () => wentAhead = true;
+        Get.Service<InputService>().LockInput(this);
+
+        TapMiddleOf("Kitchen");
+        Assert.Empty(selections);
+
+        TapMiddleOf("Room_1_1");
+        Assert.Equal("Room_1_1", Assert.Single(selections).View.BuildingId);
+        Assert.False(wentAhead);
+    }
+
+    [Fact]
+    public void Signs_follow_staff_and_hours_and_hide_while_anyone_blocks_them()
+    {
+        var signs = Get.Service<ServiceBuildingSignsService>();
+        var bar = (ServiceBuildingViewOrigin)Model("Bar").GetViewOrigin();
+        (bar.CurrentEmployees.Value, bar.IsWorking.Value) = (0, false);
+        Assert.Equal(nameof(VisualTemplates.NeedEmployeeSign), SignOverBar());
+
+        signs.BlockSignsDisplay("one");
+        signs.BlockSignsDisplay("other");
+        bar.CurrentEmployees.Value = 1;
+        signs.UnblockSignsDisplay("one");
+        Assert.Null(SignOverBar());
+
+        signs.UnblockSignsDisplay("other");
+        Assert.Equal(nameof(VisualTemplates.EmployeesAwaySign), SignOverBar());
+
+        bar.IsWorking.Value = true;
+        Assert.Null(SignOverBar());
+
+        static string? SignOverBar() => Stage.FindAll<BuildingEmployeeSignHitbox>()
+            .SingleOrDefault(sign => sign.BuildingView?.BuildingId == "Bar")?.Node.Parent!.Name;
+    }
+
+    [Fact]
+    public void A_location_entered_at_night_is_dark_at_once_and_has_views_of_its_own()
+    {
+        var locations = Get.Service<LocationLoadService>();
+        Get.Service<GameTimeService>().SetTime(new GameDayTime(23));
+        _game.Step();
+        locations.LoadLocation("Location1", null);
+        Assert.Empty(Get.ViewVars.BuildingViews);
+
+        Get.Service<GameTimeService>().SetTime(new GameDayTime(23));
+        _game.Step(3);
+        var view = locations.CurrentLocationView;
+        Assert.Equal(view.ExteriorNightTint, view.ExteriorSharedMaterials[0].Tint);
+        Assert.Equal(view.BuildingViews, Get.ViewVars.BuildingViews.Values);
+    }
+
+    [Fact]
+    public void The_landmark_shows_its_tiers_and_a_scaffold_while_the_next_goes_up()
+    {
+        var landmark = Get.ViewVars.LandmarkBuildingView.Value!;
+        (landmark.Origin!.CurrentLevel.Value, landmark.Origin.IsBildInProgress.Value) = (2, true);
+        Assert.Equal((".#...", "..#.."), (Shown(landmark.Upgrade), Shown(landmark.Scaffold)));
+        Assert.Equal([false, false, true, true, true], landmark.ManagementStages.Select(stage => stage.Material.IsGhost));
+
+        (landmark.Origin.CurrentLevel.Value, landmark.Origin.IsBildInProgress.Value) = (3, false);
+        Assert.Equal(("..#..", "....."), (Shown(landmark.Upgrade), Shown(landmark.Scaffold)));
+    }
+
+    private static Building Model(string id) => Get.Service<BuildingsSystem>().GetBuildingById(id)!;
+
+    private static BuildingUpgradeView Line(string id) => Get.ViewVars.BuildingViews["Bar"].GetUpgradeView(id)!;
+
+    /// <summary>A sign for each state: hidden '.', shown '#', blinking '*' or ghostly 'g'.</summary>
+    private static string Shown(BuildingUpgradeView line) => string.Concat(line.States.Select((state, index) =>
+        !state.ActiveSelf ? '.' : line.RenderersOf(index).First() switch
+        {
+            { Material.IsGhost: true } => 'g',
+            { BlinkStrength: > 0 } => '*',
+            _ => '#',
+        }));
+
+    private void TapMiddleOf(string id)
+    {
+        var middle = Get.ViewVars.BuildingViews[id].Node.Position;
+        GameCamera.Instance.MoveToPosition(middle, instantly: true, ignoreOffset: false);
+        _game.Driver.TapWorld(middle);
+    }
+}
