@@ -39,6 +39,8 @@ internal static class SceneCatalog
         scene.Add(new Node(nameof(GameCamera))).Add<GameCamera>();
         scene.Add(SoundCatalog.BuildAudio());
         scene.Add(WorldIncomeAnimationsContainer.Build());
+        scene.Add(new Node(nameof(VisualEffectsHandler))).Add(new VisualEffectsHandler(new(nameof(FishCatchEffect), WorldEffects.FishCatch)));
+        scene.Add(DebugTools.BuildScene());
         return scene;
     }
 }

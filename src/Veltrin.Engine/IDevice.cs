@@ -8,4 +8,7 @@ public interface IDevice
 
     /// <summary>Shakes every connected controller, with a strength from 0 to 1. Without one nothing happens.</summary>
     void Rumble(float strength, TimeSpan duration);
+
+    /// <summary>Makes a wide window tall, or a tall one wide, at the same height.</summary>
+    void TurnWindow();
 }

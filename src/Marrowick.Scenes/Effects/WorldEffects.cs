@@ -9,6 +9,9 @@ public static class WorldEffects
     private static readonly Color Magic = Color.Hex(0xb47cf0);
     private static readonly Color PaleMagic = Color.Hex(0xe6d2ff);
 
+    private static readonly (RarityType, Color)[] CatchColors =
+        [(RarityType.Common, Color.White), (RarityType.Rare, Color.Hex(0x38b6e8)), (RarityType.Epic, Magic), (RarityType.Legendary, Gold)];
+
     private static readonly ParticleStyle DustRing = new()
     {
         Bursts = [new(0, 14)],
@@ -218,6 +221,21 @@ public static class WorldEffects
         });
 
     /// <summary>One emitter for each style, the later ones as children of the first.</summary>
+    /// <summary>A splash, and for anything better than a common catch twinkles in the colour of its rarity.</summary>
+    public static FishCatchEffect FishCatch()
+    {
+        var root = new Node();
+        Dictionary<RarityType, Node> contents = [];
+        foreach (var (rarity, color) in CatchColors)
+        {
+            var twinkles = Twinkles with { Bursts = [new(0, 7 * (int)rarity)], Colors = [color, color.Lighter(0.5f)] };
+            contents[rarity] = root.Add(Layered(rarity.ToString(), plays: true, Splash().Style, twinkles).Node);
+            contents[rarity].SetActive(false);
+        }
+
+        return root.Add(new FishCatchEffect(contents));
+    }
+
     private static ParticleEmitter Layered(string name, bool plays, ParticleStyle first, params ParticleStyle[] others)
     {
         var root = new Node(name).Add(new ParticleEmitter(first) { PlayOnEnable = plays });

@@ -3,12 +3,20 @@ using static SDL.SDL3;
 
 namespace Veltrin.Engine.Sdl.Hosting;
 
-/// <summary>The desktop's clipboard and its game controllers.</summary>
+/// <summary>The desktop's clipboard, its game controllers and the game's window.</summary>
 internal sealed unsafe class SdlDevice : IDevice
 {
     private readonly bool _hasControllerSupport = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
 
     public bool CopyText(string text) => SDL_SetClipboardText(text);
+
+    public void TurnWindow()
+    {
+        using var windows = SDL_GetWindows();
+        int width, height;
+        if (windows?.Count > 0 && SDL_GetWindowSize(windows[0], &width, &height))
+            SDL_SetWindowSize(windows[0], height * height / width, height);
+    }
 
     public void Rumble(float strength, TimeSpan duration)
     {

@@ -28,6 +28,24 @@ public sealed class InterfaceShots : IShotList
         {
             SettleSeconds = 0.6f,
         },
+        new("NewStarEffect", _ =>
+        {
+            Get.ViewVars.CurrentLocationStarsAmount.Value = 1;
+            ViewEventBus.Publish(new EventNewStarBonusClaimed());
+        })
+        {
+            SettleSeconds = 0.95f,
+        },
+        new("DebugMenu", game => game.Driver.Click("DebugButton")) { Setup = options => options with { IsDebug = true } },
+        new("DebugBars", _ =>
+        {
+            DebugLanguageBar.Current!.SwitchState();
+            DebugVideoBar.Current!.SwitchState();
+            ViewEventBus.Publish(new EventRequestShowLogViewer());
+        })
+        {
+            Setup = options => options with { IsDebug = true },
+        },
         Window(PopupType.ConfirmWindow, Question),
         Window(PopupType.ErrorWindow, (string[])["No connection", "The messenger pigeon did not come back. Try again later."]),
         Window(PopupType.LoadingScreenWindow),

@@ -3,13 +3,15 @@ namespace Marrowick.UI;
 // A feature adds its button with one line, to one of the four holders below.
 public sealed partial class IngameHud
 {
-    private static Node[] LeftColumn() =>
+    private Node[] LeftColumn() =>
     [
         // TODO(#9): the VIP campaign button and the OfferButtonsGroup; wrap the skip-night button in AtNight(...)
     ];
 
-    private static Node[] RightColumn() =>
+    private Node[] RightColumn() =>
     [
+        .. DebugTools.HudButtons(),
+
         // TODO(#11): the HudEventLocationButton
         // TODO(#8): the PiggyBankButtonWidget
         // TODO(#9): the MarketingButtonGroup

@@ -22,6 +22,7 @@ public static class PopupCatalog
         Add<LoadingScreenWindow>(PopupType.LoadingScreenWindow);
         Add<OperationLoadingPopup>(PopupType.GenericLoadingPopup);
         Add<TooltipWindow>(PopupType.TooltipWindow);
+        Add<DebugMenu>(PopupType.DebugMenu);
     }
 
     private static void Add<T>(PopupType type)

@@ -9,8 +9,8 @@ public static partial class Theme
     public static RectNode HudButton(Sprite icon, string name, Tone tone = Tone.Plain) =>
         new RectNode(name + nameof(Button)).Sized(HudButtonSize).With(Glossy(tone, HudButtonSize * 0.24f, ButtonLip)).With(new Button())
             .Containing(
-                Icon(icon, HudButtonSize * 0.66f).Pinned(Anchor.Top, y: -Space.Small),
-                Outlined(Text("Hud." + name), Fonts.Caption).Anchored(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Bottom));
+                Icon(icon, Sizes.Icon).Pinned(Anchor.Top, y: -Space.Small),
+                Line(Text("Hud." + name)).Lettered(Fonts.Caption).Wide(HudButtonSize - Space.Medium).Pinned(Anchor.Bottom, y: Space.Small));
 
     /// <summary>A round button for a side column, with a line below it for a timer or an amount.</summary>
     public static RectNode SideButton(string name, out Button button, out Image icon, out Label caption, Tone tone = Tone.Plain) =>

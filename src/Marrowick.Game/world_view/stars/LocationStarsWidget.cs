@@ -13,17 +13,19 @@ public sealed class LocationStarsWidget : UIElement
 
     public static RectNode Build(out LocationStarsWidget widget)
     {
-        widget = new LocationStarsWidget { OpenedInitially = true, _progress = Theme.Flat(Theme.Colors.Green, Theme.Sizes.Icon) };
-        var pill = Theme.Pill(new RectNode("Progress").With(widget._progress).Stretched(Theme.Space.Tiny));
+        widget = new LocationStarsWidget { OpenedInitially = true };
+        var stars = Theme.Row().Spaced(Theme.Space.Tiny);
         for (var i = 0; i < Get.Settings.Gameplay.MaxLocationStars; i++)
         {
-            var star = Theme.Icon("icons/currency/star", Theme.Sizes.IconSmall).Named("Star");
+            var star = Theme.Icon("icons/currency/star", Theme.Sizes.IconTiny + Theme.Space.Tiny).Named("Star");
             widget._stars.Add(star);
-            widget._sockets.Add(pill.Add(Theme.Icon("icons/currency/star_empty", Theme.Sizes.IconTiny).Containing(star)));
+            widget._sockets.Add(stars.Add(Theme.Icon("icons/currency/star_empty", Theme.Sizes.IconTiny).Containing(star)));
         }
 
-        return pill.Named("StarsButton").Tinted(Theme.Colors.Timber).Padded(new Insets(Theme.Space.Medium, 0))
-            .Tall(Theme.Sizes.SmallButtonHeight - Theme.Space.Small)
+        var bar = new RectNode("Progress").With(Theme.Flat(Theme.Colors.Outline)).Tall(Theme.Space.Small)
+            .Containing(new RectNode("Filling").With(Theme.Flat(Theme.Colors.Green), out widget._progress).Stretched());
+        return Theme.Panel(stars, bar).Named("StarsButton").Tinted(Theme.Colors.Timber).Tall(Theme.Sizes.SmallButtonHeight)
+            .Spaced(Theme.Space.Tiny).Padded(new Insets(Theme.Space.Medium, Theme.Space.Small))
             .With(new Button()).OnClick(() => ViewEventBus.Publish(new EventRequestShowCheapUpgrade())).With(widget);
     }
 

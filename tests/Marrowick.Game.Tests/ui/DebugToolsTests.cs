@@ -1,0 +1,106 @@
+namespace Marrowick.Tests.UITests;
+
+public sealed class DebugToolsTests
+{
+    private static float Coins => Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Soft);
+
+    private static PlayerProgressData Progress => Get.Service<ProgressStorageService>().ProgressData;
+
+    [Fact]
+    public void WithoutTheOptionThereIsNoWayIn()
+    {
+        using var game = TestGame.Boot();
+
+        Assert.False(game.Driver.IsShown("DebugButton"));
+        Assert.Null(DebugLanguageBar.Current);
+    }
+
+    [Fact]
+    public void TheNumberButtonsUseWhatWasTyped()
+    {
+        using var game = BootToMenu();
+        var before = Coins;
+        game.Driver.Type("CoinsInputField", "500");
+        game.Driver.Click("Btn_AddCoins");
+        game.Driver.Type("CoinsInputField", "99999999999");
+        game.Driver.Click("Btn_AddCoins");
+        game.ExpectError("not a whole number");
+        Assert.Equal(before + 500, Coins);
+
+        game.Driver.Click("Btn_SpeedUp");
+        Assert.Equal(5, Time.Factor);
+        game.Driver.Click("Btn_SpeedUp");
+        Assert.Equal(1, Time.Factor);
+
+        var payouts = TestGame.Listen<EventOfflineIncome>();
+        game.Driver.Click("Btn_SkipTime");
+        game.Run(1);
+        Assert.Single(payouts);
+    }
+
+    [Fact]
+    public void CheatsBuildTheInnUpAndTheWipeTakesItAllAwayForGood()
+    {
+        using var game = BootToMenu();
+        static int OpenBuildings() => Get.Service<BuildingsSystem>().Buildings.Count(building => building.IsOpen);
+        var atStart = (OpenBuildings(), Progress.HardCurrency, Coins);
+
+        foreach (var button in new[] { "Btn_AddCoins", "Btn_AddGems", "Btn_BuyAllBuildings", "Btn_HireAllEmployees", "Btn_UnlockAllLocations" })
+            game.Driver.Click(button);
+
+        Assert.Equal(Get.Service<BuildingsSystem>().GetBuildingsCount(), OpenBuildings());
+        game.Driver.Click("Btn_ResetProgress");
+        Assert.Equal(atStart, (OpenBuildings(), Progress.HardCurrency, Coins));
+        game.Restart();
+        Assert.Equal(atStart, (OpenBuildings(), Progress.HardCurrency, Coins));
+    }
+
+    [Fact]
+    public void TheBarsOpenFromTheMenu()
+    {
+        using var game = BootToMenu();
+        game.Driver.Click("Btn_SwitchLanguage");
+        game.Driver.Click("PrevLanguageButton");
+        Assert.Equal("KO", game.Driver.TextOf("DebugLanguageBar"));
+
+        game.Driver.Click("Btn_ShowVideoBar");
+        game.Driver.Click("FollowButton");
+        game.Driver.Click("StopButton");
+        game.Run(2);
+        Assert.NotEqual(GameCameraState.Following, GameCamera.Instance.State);
+
+        DebugTutorialWidget.Current!.AddTutorialDebug("Step one");
+        game.Driver.Click("Btn_ShowTutorialBar");
+        Assert.Contains("Step one", game.Driver.TextOf("DebugTutorialWidget"), StringComparison.Ordinal);
+
+        game.Driver.Click("Btn_ShowLogViewer");
+        Log.Info("The cat is on the desk");
+        game.Step(2);
+        Assert.Contains("The cat is on the desk", game.Driver.TextOf("DebugLogViewer"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheInventoryCheatAddsItsItemsOneByOne()
+    {
+        using var game = TestGame.Boot(new SessionOptions { IsDebug = true });
+        List<RewardDataEntity> added = [];
+        var refreshes = 0;
+        PopupManager.Instance.ScreenCanvas.Add(InventoryCheatBar.Build(added.Add, () => refreshes++).Wide(900));
+
+        game.Driver.Click("CheatButton");
+        game.Driver.Click("CheatDropdown");
+        game.Driver.Click("Option1");
+        game.Driver.Type("CheatInputField", "3");
+        game.Driver.Click("AddButton");
+
+        Assert.Equal((3, 1), (added.OfType<SoftCurrencyInHRewardEntity>().Count(), refreshes));
+    }
+
+    private static TestGame BootToMenu()
+    {
+        var game = TestGame.Boot(new SessionOptions { IsDebug = true });
+        game.Driver.Click("DebugButton");
+        game.Run(0.5);
+        return game;
+    }
+}

@@ -1,0 +1,109 @@
+namespace Marrowick.Tests.UITests;
+
+public sealed class ElementTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot();
+    private readonly List<string> _heard = [];
+
+    private static RectNode Canvas => PopupManager.Instance.ScreenCanvas;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ATransitionThatIsTurnedRoundNeverEndsAndTheFadeReturnsToItsOwnOpacity()
+    {
+        Canvas.Add(new RectNode().With(new CanvasGroup { Alpha = 0.8f }, out var group).Fading().AsElement(out var element, opened: false));
+        element.ChildElements.Add(element.Node.AddChild(new RectNode()).Add<UIElement>());
+        element.OnEndOpen += () => _heard.Add("opened");
+        element.OnEndClose += () => _heard.Add("closed");
+        Assert.Equal((false, 0), (element.Node.ActiveSelf, group.Alpha));
+
+        element.Open(instantly: true);
+        element.Close();
+        _game.Step(3);
+        Assert.InRange(group.Alpha, 0.1f, 0.7f);
+        element.Open();
+        _game.Run(1);
+
+        Assert.Equal(["opened", "opened"], _heard);
+        Assert.Equal(0.8f, group.Alpha, 0.001f);
+        Assert.True(element.ChildElements[0].IsActive);
+    }
+
+    [Fact]
+    public void OneShotListenersRunOnceAndAStartListenerMayCallTheOpenOffButNotBreakIt()
+    {
+        Canvas.Add(new RectNode().AsElement(out var element, opened: false));
+        element.OnNextEndOpen += () => _heard.Add("once");
+        element.UOnStartOpen = () => element.Close();
+        element.Open();
+        Assert.Equal((UIElementState.Closed, 0), (element.State, _heard.Count));
+
+        element.UOnStartOpen = () => throw new InvalidOperationException("a careless listener");
+        element.Open();
+        _game.ExpectError("a careless listener");
+        Assert.Equal(UIElementState.Opened, element.State);
+
+        element.UOnStartOpen = null;
+        element.Close();
+        element.Open();
+        Assert.Equal(["once"], _heard);
+    }
+
+    [Fact]
+    public void ADelayedElementStaysHiddenUntilItsTurn()
+    {
+        Canvas.Add(new RectNode().Popping().AsElement(out var element, opened: false));
+        element.AnimationContainer!.SetDelay(UITransitionTrigger.Open, 1);
+
+        element.Open();
+        _game.Run(0.9);
+        Assert.False(element.Node.ActiveSelf);
+        _game.Run(0.6);
+        Assert.Equal((true, UIElementState.Opened, Vector3.One), (element.Node.ActiveSelf, element.State, element.Node.LocalScale));
+    }
+
+    [Fact]
+    public void SubscriptionsEndWithTheCloseOrWithTheReturnToThePool()
+    {
+        var pool = new UIPool<UIElement>(Canvas, () => new RectNode().Add<UIElement>());
+        var element = pool.Get();
+        element.SubscribeOnView<EventOpenShop>(_ => _heard.Add("short"));
+        element.SubscribeOnView<EventOpenShop>(_ => _heard.Add("long"), unsubOnDisable: false);
+
+        foreach (var change in new Action[] { () => element.Close(), () => pool.PutAll(), () => Assert.Same(element, pool.Get()) })
+        {
+            ViewEventBus.Publish(new EventOpenShop());
+            change();
+        }
+
+        Assert.Equal(["short", "long", "long"], _heard);
+    }
+
+    [Fact]
+    public void ATweenSetSwingsItsTargetAndLeavesItWhereItWas()
+    {
+        var set = new TweenSet { Rotation = new AxisCurveSet { Z = Curve.Through((0, 0), (0.5f, 15), (1, 0)) } };
+        var node = Canvas.Add(new RectNode().With(new TweenSetAnimation(set) { PlayOnEnable = true }));
+
+        _game.Run(0.5);
+        Assert.Equal(15, node.LocalEulerAngles.Z, 0.5f);
+        node.SetActive(false);
+        Assert.True(node.LocalRotation.IsNear(Quaternion.Identity));
+    }
+
+    [Fact]
+    public void AVolleyReusesItsObjects()
+    {
+        var volley = Canvas.Add(new RectNode().With(new TweenAnimationManager(
+            () => new RectNode().Add(new TweenAnimationObject(node => node.MoveBy(Vector3.UnitY * 100, 1))), 2, 3, 0.25f)));
+
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.Equal(3, volley.Children.Count(child => child.ActiveSelf));
+            _game.Run(2);
+            Assert.Equal(Enumerable.Repeat(100f, 6), volley.Children.Select(child => MathF.Round(child.LocalPosition.Y)));
+            volley.ReactivateSafe();
+        }
+    }
+}

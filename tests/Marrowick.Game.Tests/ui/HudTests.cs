@@ -1,0 +1,157 @@
+namespace Marrowick.Tests.UITests;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot();
+
+    private static IngameHud Hud => IngameHud.Current;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void EveryButtonIsWithinReachAsTheWindowChangesShape()
+    {
+        foreach (var (width, height) in new[] { (540, 960), (1440, 900), (400, 1200), (900, 900), (2400, 700) })
+        {
+            Screen.Resize(width, height);
+            _game.Step(2);
+            var buttons = Hud.Node.GetAllInChildren<Button>();
+            Assert.True(buttons.Count >= 8);
+            Assert.All(buttons, button =>
+            {
+                var box = HitTest.ScreenRect(button.RectNode);
+                Assert.True(Screen.SafeArea.Contains(box.Min) && Screen.SafeArea.Contains(box.Max), $"{button} at {width}x{height}");
+                Assert.True(_game.Driver.CanClick(button.RectNode), $"{button} at {width}x{height}");
+            });
+            Assert.Null(HitTest.Front(Screen.Size / 2));
+        }
+    }
+
+    [Fact]
+    public void TheSecondaryPanelsComeBackOnlyWhenEveryBlockerHasLetGo()
+    {
+        object tutorial = new();
+        PopupManager.Instance.ScreenCanvas.Add(new RectNode().With(new UIElement { BlocksHudPanels = true }, out var menu));
+        (bool, bool) Shown()
+        {
+            _game.Run(0.5);
+            return (_game.Driver.IsShown("RightColumn"), Hud.TopHud.Value.SecondaryPanels.ActiveSelf);
+        }
+
+        menu.Open();
+        Hud.BlockSecondaryPanels(tutorial);
+        Hud.BlockSecondaryPanels(tutorial);
+        menu.Close();
+        Hud.InstantiateTopHud(LocationType.FishingEvent);
+        Assert.Equal((false, false), Shown());
+
+        Hud.UnblockSecondaryPanels(tutorial);
+        Assert.Equal((true, true), Shown());
+    }
+
+    [Fact]
+    public void TheTopHudIsReplacedOnlyForAnotherKindOfLocation()
+    {
+        var first = Hud.TopHud.Value;
+        Get.ViewVars.CurrentLocationType.ForceEvent();
+        Assert.Same(first, Hud.TopHud.Value);
+
+        Get.ViewVars.CurrentLocationType.Value = LocationType.BreweryEvent;
+        Assert.Equal((true, LocationType.BreweryEvent), (first.IsDestroyed, Hud.TopHud.Value.LocationType));
+    }
+
+    [Fact]
+    public void NightObjectsFollowTheNightOfTheLocationLoadedAtLaunch()
+    {
+        var night = Get.Service<LocationLoadService>().CurrentLocationInfo.NightSkipInterval;
+        var owl = Hud.AtNight(new RectNode());
+        Assert.Equal(night, Hud.NightInterval);
+
+        Get.ViewVars.GameDayTime.Value = night.Time2;
+        Assert.True(owl.ActiveSelf);
+        Get.ViewVars.GameDayTime.Value += TimeSpan.FromMinutes(1);
+        Assert.False(owl.ActiveSelf);
+    }
+
+    [Fact]
+    public void ABadgeShowsWhileAnyOfItsKindsIsRaisedEvenBeforeItsButtonExisted()
+    {
+        const UINotificationType Fish = UINotificationType.CollectibleChallengeRewardAvailable;
+        UINotificationService.SetNotificationStatus(Fish, true);
+        PopupManager.Instance.ScreenCanvas.Add(new RectNode("Late").Badged(Fish, UINotificationType.PetCardUnlocked));
+        Assert.True(_game.Driver.IsShown("Late/Badge"));
+
+        UINotificationService.SetNotificationStatus(UINotificationType.PetCardUnlocked, true);
+        UINotificationService.SetNotificationStatus(Fish, false);
+        Assert.True(_game.Driver.IsShown("Late/Badge") && _game.Driver.IsShown("PetsButton/Badge"));
+
+        UINotificationService.SetNotificationStatus(UINotificationType.PetCardUnlocked, false);
+        Assert.False(_game.Driver.IsShown("Late/Badge") || _game.Driver.IsShown("PetsButton/Badge"));
+    }
+
+    [Fact]
+    public void TheMapIsMarkedWhileALocationCanBeBoughtAndViewedMarksAreKept()
+    {
+        var location = Get.ViewVars.AllLocations.Value[0];
+        location.IsPurchased.Value = false;
+        location.IsAvailableForPurchase.Value = false;
+        location.IsAvailableForPurchase.Value = true;
+        Assert.True(_game.Driver.IsShown("LocationsButton/Badge"));
+        location.IsAvailableForPurchase.Value = false;
+        Assert.False(_game.Driver.IsShown("LocationsButton/Badge"));
+
+        Get.Service<UINotificationService>().SetUINotificationViewedState(UINotificationType.LandmarkComplete, true);
+        _game.Kill();
+        _game.Start();
+        Assert.True(Get.Service<UINotificationService>().GetViewedState(UINotificationType.LandmarkComplete));
+    }
+
+    [Fact]
+    public void RewardsPlayHalfASecondApartAboveAnyWindow()
+    {
+        const string Overlay = nameof(RewardClaimEffectsOverlay);
+        RewardDataEntity[] rewards = [new SoftCurrencyRewardEntity(1500), new HardCurrencyRewardEntity(20), new ManagerRewardEntity()];
+        foreach (var reward in rewards)
+            ViewEventBus.Publish(new EventViewRewardClaimEffect { RewardDataEntity = reward });
+
+        _game.Run(0.25);
+        Assert.Equal("+1,500", _game.Driver.TextOf(Overlay));
+        PopupManager.Instance.ShowPopup(PopupType.InfoWindow);
+        _game.Run(0.5);
+        Assert.Equal(("+20", false), (_game.Driver.TextOf(Overlay), _game.Driver.IsShown(nameof(SpriteRewardAnimation))));
+        Assert.Equal(Overlay, Hud.Node.Parent!.Children[^1].Name);
+
+        _game.Run(1.5);
+        Assert.InRange(Vector3.Distance(_game.Driver.Find(nameof(SpriteRewardAnimation)).Position, Hud.ManagerRewardPoint.Position), 0, 1);
+        _game.Run(1.5);
+        Assert.Equal(("", false), (_game.Driver.TextOf(Overlay), _game.Driver.IsShown(nameof(SpriteRewardAnimation))));
+    }
+
+    [Fact]
+    public void ANewStarShowsOnlyOnceItsEffectHasLanded()
+    {
+        Get.ViewVars.CurrentLocationStarsProgress.Value = Get.GlobalEconomy.GetStarsDistribution("Location1")[0];
+        Get.ViewVars.CurrentLocationStarsAmount.Value = 1;
+        ViewEventBus.Publish(new EventNewStarBonusClaimed());
+
+        _game.Run(1);
+        Assert.Empty(_game.Driver.FindAll("StarsButton/Star"));
+        _game.Run(0.4);
+        Assert.Single(_game.Driver.FindAll("StarsButton/Star"));
+    }
+
+    [Fact]
+    public void IncomeLabelsStandInTheWorldEachForItsOwnTime()
+    {
+        ViewEventBus.Publish(new EventRequestIncomeWorldAnimation { Amount = 12.34f, Position = new(3, 1, 2), Duration = 3 });
+        ViewEventBus.Publish(new EventRequestResourcesIncomeWorldAnimation { Amount = 0.3f, ResourceType = ResourceType.Beer });
+        ViewEventBus.Publish(new EventRequestCollectibleIncomeWorldAnimation { Amount = 1, RarityType = RarityType.Epic });
+        _game.Run(0.5);
+        Assert.Equal("+12 + +1", _game.Driver.TextOf("WorldIncome"));
+        Assert.True(Assert.Single(Stage.FindAll<FishCatchEffect>()).Node.Find("Epic")!.ActiveSelf);
+
+        _game.Run(1.5);
+        Assert.Equal(new Vector3(3, 1, 2), _game.Driver.FindAll("WorldIncome/InfoLineWidget").Single().Position);
+        Assert.Empty(Stage.FindAll<FishCatchEffect>());
+    }
+}
