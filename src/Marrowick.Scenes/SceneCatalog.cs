@@ -28,6 +28,7 @@ internal static class SceneCatalog
         var scene = new Node();
         scene.Add(CanvasRoot.OnScreen(nameof(SplashScreen)).Containing(LoadingScreenWindow.BuildTitleCard())).Add<SplashScreen>();
         scene.Add(PopupManager.Build());
+        scene.Add(GDPRWindow.Build());
         return scene;
     }
 
@@ -37,6 +38,7 @@ internal static class SceneCatalog
         scene.Add(new Node(nameof(ServiceTicker))).Add<ServiceTicker>();
         scene.Add(new Node(nameof(CommonLocalPool))).Add<CommonLocalPool>();
         scene.Add(new Node(nameof(GameCamera))).Add<GameCamera>();
+        scene.Add(new Node(nameof(AttributionSdkStarter))).Add<AttributionSdkStarter>();
         scene.Add(SoundCatalog.BuildAudio());
         scene.Add(WorldIncomeAnimationsContainer.Build());
         scene.Add(new Node(nameof(VisualEffectsHandler))).Add(new VisualEffectsHandler(new(nameof(FishCatchEffect), WorldEffects.FishCatch)));

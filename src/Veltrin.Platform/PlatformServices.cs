@@ -1,7 +1,12 @@
+using Veltrin.Platform.Analytics;
+using Veltrin.Platform.Attribution;
 using Veltrin.Platform.Cloud;
 using Veltrin.Platform.Configuration;
 using Veltrin.Platform.Links;
+using Veltrin.Platform.Notifications;
+using Veltrin.Platform.Publisher;
 using Veltrin.Platform.RemoteConfig;
+using Veltrin.Platform.Social;
 using Veltrin.Platform.TrustedTime;
 
 namespace Veltrin.Platform;
@@ -21,12 +26,29 @@ public sealed record PlatformServices : IDisposable
 
     public required ILinkOpener Links { get; init; }
 
+    /// <summary>Where the desktop's reporting services write, once the player has agreed.</summary>
+    public required Journals Journals { get; init; }
+
+    public required IMainAnalytics Analytics { get; init; }
+
+    public required ISecondaryAnalytics SecondaryAnalytics { get; init; }
+
+    public required ISocialNetwork Social { get; init; }
+
+    public required IAttribution Attribution { get; init; }
+
+    public required IPublisher Publisher { get; init; }
+
+    public required ILocalNotifications Notifications { get; init; }
+
     /// <summary>The desktop's services, set up as the configuration file in the data folder says.</summary>
     public static PlatformServices ForDesktop(string dataFolder, string contentFolder)
     {
         var settings = ConfigurationFile.Load(dataFolder);
         var packagedValues = Path.Combine(contentFolder, "remote_config.json");
         var cloudFolder = settings.CloudFolder is { } folder ? Path.Combine(dataFolder, folder) : null;
+        var journals = new Journals(Path.Combine(dataFolder, "journals"));
+        var analytics = new JournalAnalytics(journals);
         return new PlatformServices
         {
             Settings = settings,
@@ -35,9 +57,21 @@ public sealed record PlatformServices : IDisposable
             Cloud = new FolderCloudStorage(cloudFolder, settings.CloudAccount),
             TimeSource = new NetworkTimeSource(settings.WorldClock, settings.TimeServer, NetworkTimeout),
             Links = new SystemBrowser(),
+            Journals = journals,
+            Analytics = analytics,
+            SecondaryAnalytics = analytics,
+            Social = new LocalSocialNetwork(journals),
+            Attribution = new JournalAttribution(journals),
+            Publisher = new JournalPublisher(journals),
+            Notifications = new DesktopNotifications(dataFolder, SystemNotifier.Show),
         };
     }
 
     /// <summary>Lets the services that write in the background finish.</summary>
-    public void Dispose() => (Cloud as IDisposable)?.Dispose();
+    public void Dispose()
+    {
+        (Cloud as IDisposable)?.Dispose();
+        (Notifications as IDisposable)?.Dispose();
+        Journals.Dispose();
+    }
 }

@@ -49,6 +49,11 @@ public static class ConfigurationFile
         Expect(settings.WorldClock, Web.IsAddress, nameof(settings.WorldClock), webAddress);
         Expect(settings.TimeServer, SntpClient.IsServer, nameof(settings.TimeServer), "\"host\" or \"host:port\"");
         Expect(settings.StorePage, Web.IsAddress, nameof(settings.StorePage), webAddress);
+        Expect(settings.RatingPage, Web.IsAddress, nameof(settings.RatingPage), webAddress);
+        Expect(settings.PrivacyPolicy, Web.IsAddress, nameof(settings.PrivacyPolicy), webAddress);
+        Expect(settings.SupportPage, Web.IsAddress, nameof(settings.SupportPage), webAddress);
+        Expect(settings.SocialPage, Web.IsAddress, nameof(settings.SocialPage), webAddress);
+        Expect(settings.ChatGroup, Web.IsAddress, nameof(settings.ChatGroup), webAddress);
     }
 
     private static void Expect(string? value, Func<string, bool> isValid, string key, string expected)

@@ -20,4 +20,24 @@ public sealed record PlatformSettings
 
     /// <summary>The web page from which a newer version can be had.</summary>
     public string? StorePage { get; init; }
+
+    /// <summary>The web page on which the game can be rated.</summary>
+    public string? RatingPage { get; init; }
+
+    public string? PrivacyPolicy { get; init; }
+
+    /// <summary>The support page, without a query: the game adds its own.</summary>
+    public string? SupportPage { get; init; }
+
+    /// <summary>The game's page on a social network.</summary>
+    public string? SocialPage { get; init; }
+
+    /// <summary>The invitation to the players' chat group.</summary>
+    public string? ChatGroup { get; init; }
+
+    public string PublisherApplicationId { get; init; } = "com.veltrin.marrowick";
+
+    public string PublisherApiKey { get; init; } = "";
+
+    public string AttributionAppToken { get; init; } = "";
 }

@@ -1,5 +1,6 @@
 using Marrowick.Scenes;
 using Veltrin.Platform;
+using Veltrin.Platform.Notifications;
 
 namespace Marrowick.Tools;
 
@@ -34,6 +35,9 @@ public class GameSession : IDisposable
 
     public bool IsRunning { get; private set; }
 
+    /// <summary>The reminders that came due; they are kept off the real desktop.</summary>
+    public List<LocalNotification> ShownNotifications { get; } = [];
+
     /// <summary>Whether the boot sequence has run to its end.</summary>
     public bool IsPlayable => IsRunning && !SplashScreen.HasInstance;
 
@@ -52,7 +56,10 @@ public class GameSession : IDisposable
     /// <summary>Starts the game and plays no frame.</summary>
     public void Launch()
     {
-        var platform = PlatformServices.ForDesktop(DataFolder, Options.ContentFolder);
+        var platform = PlatformServices.ForDesktop(DataFolder, Options.ContentFolder) with
+        {
+            Notifications = new DesktopNotifications(DataFolder, ShownNotifications.Add),
+        };
         var run = new RuntimeOptions
         {
             DataFolder = DataFolder,
@@ -105,6 +112,16 @@ public class GameSession : IDisposable
                 throw new TimeoutException($"Waited {seconds} s in vain for {awaited}.\n{string.Join('\n', Errors.Take(3))}");
 
             Step();
+        }
+    }
+
+    /// <summary>Clicks one named thing after another, giving each window time to open or close.</summary>
+    public void ClickThrough(params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names)
+        {
+            Driver.Click(name);
+            Run(seconds: 0.6);
         }
     }
 
@@ -164,7 +181,7 @@ public class GameSession : IDisposable
     private static void SkipIntroductions()
     {
         // TODO(#7): mark every tutorial module as completed.
-        Preferences.SetInt("GDPR_Accept", 1);
+        Preferences.SetInt(GDPRService.AcceptKey, 1);
     }
 
     private void Record(LogEntry entry)

@@ -14,7 +14,7 @@ public sealed class GameBootService : Service
     public static void LoadLocation(PlayerProgressData record, string id)
     {
         record.ActiveLocation = id;
-        // TODO(#10): AnalyticsService.SwitchSession(false, true)
+        Get.Service<AnalyticsService>().SwitchSession(isPauseState: false, isLaunch: true);
         Get.Service<LocationLoadService>().LoadLocation(id, record.Locations.GetValueOrDefault(id));
     }
 
@@ -33,7 +33,7 @@ public sealed class GameBootService : Service
     /// <summary>Tells everyone to take their saved state from the current record.</summary>
     public void PublishProgressLoaded()
     {
-        // TODO(#10): give the publisher's service Progress.UserID as its user id
+        Get.Platform.Publisher.SetUserId(Progress.UserID);
         Publish(new EventProgressLoaded { Progress = Progress });
     }
 

@@ -34,6 +34,9 @@ public static class Get
 
     public static LocalizationUtils LocalizationUtils => _shared.LocalizationUtils ??= new LocalizationUtils();
 
+    /// <summary>The builders of the analytics events.</summary>
+    public static AnalyticsEvents Analytics => Service<AnalyticsService>().Events;
+
     /// <summary>The service of exactly this type.</summary>
     public static T Service<T>()
         where T : Service => ServiceLocator.Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");

@@ -48,7 +48,11 @@ public sealed class GameConfigService : Service
         return Defaults[key];
     }
 
-    public override void PreInit(EventVariable<int> lockInteger) => _statistics = Get.Service<GameStatisticService>();
+    public override void PreInit(EventVariable<int> lockInteger)
+    {
+        _statistics = Get.Service<GameStatisticService>();
+        Get.Service<PlatformAnalyticsService>().OnInnited += StartFetching;
+    }
 
     public override void Init()
     {
@@ -56,9 +60,6 @@ public sealed class GameConfigService : Service
             Stored.TryAdd(key, value);
 
         SetEconomyGroup();
-
-        // TODO(#10): in PreInit, Get.Service<PlatformAnalyticsService>().OnInnited += StartFetching, in place of this call
-        StartFetching();
     }
 
     internal static void LogBadValue(string key, string value, string? reason = null) =>

@@ -48,9 +48,9 @@ public sealed class GameStatisticService : Service
 
     public void IncreaseRewardedVideoCounter()
     {
-        GeneralStatistic.RewardedVideoCounter++;
-
-        // TODO(#10): AnalyticsEvents.SendRVCounter(count) and SecondaryAnalyticsService.SendRVCounter(count)
+        var count = ++GeneralStatistic.RewardedVideoCounter;
+        Get.Analytics.SendRVCounter(count);
+        Get.Service<SecondaryAnalyticsService>().SendRVCounter(count);
         Save();
     }
 

@@ -87,7 +87,7 @@ public sealed class ProgressStorageService : Service
             ProgressData = CreateNewProgress();
         }
 
-        // TODO(#10): give the crash reporter ProgressData.UserID as its user metadata "UserId"
+        Get.Platform.Analytics.SetCrashKey("UserId", ProgressData.UserID);
     }
 
     private PlayerProgressData CreateNewProgress()

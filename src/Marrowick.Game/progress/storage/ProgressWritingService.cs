@@ -153,8 +153,12 @@ public sealed class ProgressWritingService : Service
     {
         _surfing.GetOrCreateLocation(change.LocationId).Stars = change.StarsAmount;
 
-        // TODO(#10): with the CurrentStars of LocationsSystem's items summed as total: LocationStarObtain(stars, total) and,
-        // at 5 stars, LocationPassed of AnalyticsEvents; then SecondaryAnalyticsService.LocationStarObtain(total)
+        var total = Get.Service<LocationsSystem>().Locations.Sum(location => location.CurrentStars.Value);
+        Get.Analytics.LocationStarObtain(change.StarsAmount, total);
+        if (change.StarsAmount == 5)
+            Get.Analytics.LocationPassed();
+
+        Get.Service<SecondaryAnalyticsService>().LocationStarObtain(total);
     }
 
     private void OnTravel(EventLocationTravel travel)

@@ -21,7 +21,6 @@ public sealed class HardOfferService_TripleOfflineIncome : Service
         offlineIncome.ConsumeBonusMultiplier();
         currencies.ModifyCurrency(CurrencyType.Soft, result * 2, ResourceMechanicsNaming.Type_Income, OfflineIncomeSystem.ItemId);
         Publish(new EventViewRewardClaimEffect { RewardDataEntity = new SoftCurrencyRewardEntity((int)(result * 3)) });
-
-        // TODO(#10): AnalyticsEvents.CollectOfflineIncome("Tripe_Income", result * 3, OfflineEmployeeResignService.TotalResignCount)
+        Get.Analytics.CollectOfflineIncome("Tripe_Income", result * 3, Get.Service<OfflineEmployeeResignService>().TotalResignCount);
     }
 }

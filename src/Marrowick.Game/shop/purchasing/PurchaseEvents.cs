@@ -30,6 +30,9 @@ public sealed class EventShopItemPurchased : EventBase
     public required IAPItemInfo Item { get; set; }
 
     public string LocalizedTitle { get; set; } = "";
+
+    /// <summary>False for a restore, which gives back only what lasts and costs nothing.</summary>
+    public bool IsGrantedInFull { get; set; }
 }
 
 /// <summary>A purchase did not go through.</summary>

@@ -15,6 +15,13 @@ public static class PopupCatalog
         Add<NewVersionWindow>(PopupType.NewVersionWindow);
         Add<ThankYouRewardWindow>(PopupType.ThankYouRewardWindow);
 
+        // Settings, rating and consent
+        Add<SettingsWindow>(PopupType.SettingsWindow);
+        Add<SocialLogoutWindow>(PopupType.SocialLogoutWindow);
+        Add<RateWindow>(PopupType.RateWindow);
+        Add<IDFAWindow>(PopupType.IDFAWindow);
+        Add<AnalyticsDebugWindow>(PopupType.AnalyticsDebugWindow);
+
         // Common windows
         Add<ConfirmWindow>(PopupType.ConfirmWindow);
         Add<InfoWindow>(PopupType.InfoWindow);

@@ -102,17 +102,13 @@ public sealed class PopupManager : SceneSingleton<PopupManager>, IPopupManager
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WentDown(Key.Escape) && !Get.TutorialVars.IsTutorialActive)
+        if (Keyboard.WentDown(Key.Escape) && !Get.TutorialVars.IsTutorialActive && !SystemSheet.IsUp)
             OnBackButtonPress();
     }
 
     private static void PlayClick(Button button) => AudioHandler.Play(button.Node.Get<GroupedToggle>() is null ? SoundKeys.Click : SoundKeys.Tab);
 
-    private static void WriteBreadcrumb(string line)
-    {
-        // TODO(#10): Get.Service<PlatformAnalyticsService>().SendCrashLog(line)
-        Log.Info(line);
-    }
+    private static void WriteBreadcrumb(string line) => Get.Service<PlatformAnalyticsService>().SendCrashLog(line);
 
     private IPopup? Prepare(string breadcrumb, PopupType type)
     {

@@ -22,13 +22,14 @@ public sealed class BuildingPurchaseService : Service
             if (building.IsOpen || building.EconomyId != request.EconomyId)
                 continue;
 
-            // TODO(#10): var price = building.PurchasePrice; (opening a room raises it)
+            // Opening a room raises its price.
+            var price = building.PurchasePrice;
             if (!TryPurchase(building))
                 continue;
 
-            // TODO(#10): VibrationManager.HapticVibrate()
-            // TODO(#10): AnalyticsEvents.Build(building.BuildingId, price)
-            // TODO(#10): AppRatingService.BuildTrigger(building.BuildingId)
+            VibrationManager.HapticVibrate();
+            Get.Analytics.Build(building.BuildingId, price);
+            Get.Service<AppRatingService>().BuildTrigger(building.BuildingId);
             PublishOnView(new EventAudioTrigger { Key = building.EconomyId, IsHardCurrency = false });
             return;
         }

@@ -13,9 +13,9 @@ public sealed partial class BuildingsSystem
         }
 
         building.Open();
-        // TODO(#10): AnalyticsEvents.Build(building.BuildingId, building.PurchasePrice)
+        Get.Analytics.Build(building.BuildingId, building.PurchasePrice);
         Publish(new EventBuildingPurchased { BuildingId = building.BuildingId, EconomyId = economyId });
-        // TODO(#10): AppRatingService.BuildTrigger(building.BuildingId)
+        Get.Service<AppRatingService>().BuildTrigger(building.BuildingId);
         Log.Info($"Successful building purchase {building.BuildingId}");
     }
 

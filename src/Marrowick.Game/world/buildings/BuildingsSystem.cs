@@ -79,12 +79,16 @@ public sealed partial class BuildingsSystem : Service
             return;
         }
 
-        // TODO(#10): var previousEnergy = (building as EnergyBuilding)?.CalculateEnergy();
+        var previousEnergy = (building as EnergyBuilding)?.CalculateEnergy() ?? 0;
         if (!building.TryUpgrade(upgradeId, force: false))
             return;
 
-        // TODO(#10): AnalyticsEvents.UpgradeMagic(tower, upgradeId, previousEnergy) or .Upgrade(buildingId, upgradeId)
-        // TODO(#10): VibrationManager.HapticVibrate()
+        if (building is EnergyBuilding tower)
+            Get.Analytics.UpgradeMagic(tower, upgradeId, previousEnergy);
+        else
+            Get.Analytics.Upgrade(buildingId, upgradeId);
+
+        VibrationManager.HapticVibrate();
         if (building.GetUpgradeLevel(upgradeId) == 1)
             PublishOnView(new EventAudioTrigger { Key = upgradeId, IsHardCurrency = building.IsHardCurrencyUpgrade(upgradeId) });
     }

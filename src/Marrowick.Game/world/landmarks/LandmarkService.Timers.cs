@@ -57,15 +57,16 @@ public sealed partial class LandmarkService
 
         if (location.Id == _locationService.CurrentLocationId && !PopupManager.Instance.IsPopupShowed(PopupType.ManagementWindow))
             UINotificationService.SetNotificationStatus(UINotificationType.LandmarkComplete, true);
-
-        // TODO(#10): AnalyticsEvents.LandmarkUpgradeEnd(origin.ID, saved.UpgradeLevel, origin.Upgrades[level - 1].PurchasePrice)
+        Get.Analytics.LandmarkUpgradeEnd(origin.ID, saved.UpgradeLevel, origin.Upgrades[origin.CurrentLevel.Value - 1].PurchasePrice);
         saved.SkipsData.Clear();
     }
 
     private void ReportAvailability(LandmarkBuildingViewOrigin origin, bool isAvailable)
     {
         var reported = _statistics.GeneralStatistic.AvailableData;
-        // TODO(#10): when it turns available, AnalyticsEvents.LandmarkAvailable(origin.ID, origin.CurrentLevel.Value)
+        if (isAvailable && !reported.GetValueOrDefault(origin.ID))
+            Get.Analytics.LandmarkAvailable(origin.ID, origin.CurrentLevel.Value);
+
         reported[origin.ID] = isAvailable;
     }
 }

@@ -120,7 +120,9 @@ public sealed partial class LandmarkService : Service
     private void StartTier(DateTime endTime)
     {
         Publish(new EventLandmarkStartBuild { LocationId = _locationService.CurrentLocationId, EndBuildTime = endTime });
-        // TODO(#10): AnalyticsEvents.LandmarkUpgradeStart(origin.ID, origin.CurrentLevel.Value + 1, NextTier.PurchasePrice)
+        if (_landmark is { ViewOrigin: var origin, NextTier: { } tier })
+            Get.Analytics.LandmarkUpgradeStart(origin.ID, origin.CurrentLevel.Value + 1, tier.PurchasePrice);
+
         Get.ViewVars.LandmarkBuildingView.Value?.OnConstruct();
     }
 

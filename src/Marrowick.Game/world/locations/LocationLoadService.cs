@@ -51,7 +51,7 @@ public sealed class LocationLoadService : Service
         BringUpToDate(model);
         Publish(new EventLocationLoaded { Id = id, Economy = economy, View = CurrentLocationView, Model = model, Info = info });
         ViewGuard.ForceEvent(Get.ViewVars.CurrentLocationType);
-        // TODO(#10): AnalyticsEvents.LocationOpen()
+        Get.Analytics.LocationOpen();
     }
 
     public void UnloadLocation()
@@ -59,7 +59,7 @@ public sealed class LocationLoadService : Service
         if (!IsLocationLoaded || !CurrentLocationView.Exists())
             return;
 
-        // TODO(#10): AnalyticsEvents.LocationClose()
+        Get.Analytics.LocationClose();
         Publish(new EventLocationUnloaded { Id = CurrentLocationId });
         CurrentLocationView.Node.Destroy();
         CurrentLocationId = "";

@@ -37,6 +37,6 @@ public sealed class LocationTravelSystem : Service
             Publish(new EventLocationTravel { FromLocationId = origin, ToLocationId = target });
 
         PopupManager.Instance.HidePopupByType(PopupType.LoadingScreenWindow);
-        // TODO(#10): AnalyticsEvents.LocationTravel(origin, target)
+        Get.Analytics.LocationTravel(origin, target);
     }
 }

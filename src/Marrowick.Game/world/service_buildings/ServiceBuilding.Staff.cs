@@ -63,7 +63,7 @@ public partial class ServiceBuilding
             return false;
 
         SetTargetEmployeesCount(CurrentTargetEmployeeCount + 1, fireEvents: true);
-        // TODO(#10): AnalyticsEvents.EmployeesChanged(BuildingId, hire: true, count - 1, count)
+        Get.Analytics.EmployeesChanged(BuildingId, isHire: true, CurrentTargetEmployeeCount - 1, CurrentTargetEmployeeCount);
         return true;
     }
 

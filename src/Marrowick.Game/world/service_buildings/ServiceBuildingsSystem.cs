@@ -157,7 +157,10 @@ public sealed class ServiceBuildingsSystem : Service
 
     private void OnFireRequest(EventRequestEmployeeFire request)
     {
-        // TODO(#10): when one was fired, AnalyticsEvents.EmployeesChanged(request.BuildingId, hire: false, count + 1, count)
-        GetBuilding(request.BuildingId)?.TryFireEmployee();
+        if (GetBuilding(request.BuildingId) is not { } building || !building.TryFireEmployee())
+            return;
+
+        var count = building.CurrentTargetEmployeeCount;
+        Get.Analytics.EmployeesChanged(request.BuildingId, isHire: false, count + 1, count);
     }
 }
