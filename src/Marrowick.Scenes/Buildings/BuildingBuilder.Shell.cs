@@ -114,9 +114,8 @@ public sealed partial class BuildingBuilder
 
     private void DrawTallWall(float length, float[] windows)
     {
-        float[] posts =
-            [-Masonry.Thickness / 2, .. windows.Order().SelectMany(x => new[] { x - WindowBay, x + WindowBay }),
-                length + Masonry.Thickness / 2];
+        var besideWindows = windows.Order().SelectMany(x => new[] { x - WindowBay, x + WindowBay });
+        float[] posts = [-Masonry.Thickness / 2, .. besideWindows, length + Masonry.Thickness / 2];
         foreach (var (from, to) in posts.Zip(posts.Skip(1)))
         {
             using (_fixtures.At(V(from, 0, 0)))

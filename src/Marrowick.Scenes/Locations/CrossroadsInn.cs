@@ -43,6 +43,8 @@ public static class CrossroadsInn
     private static void AddBuildings(LocationBuilder inn)
     {
         var stone = Meadow with { Walls = Masonry.Ashlar, Floor = Floors.Flagstones, FloorColor = Color.Hex(0xc9c4cc) };
+        var tiled = stone with { Floor = Floors.Tiles, FloorColor = Glass, Plaster = Color.Hex(0xd2eef4) };
+        var rustic = Meadow with { Walls = Masonry.Logs, Floor = Floors.Earth, FloorColor = Color.Hex(0xcda972), Roof = Straw };
 
         inn.Add(InnServices.Reception(Meadow with { Floor = Floors.Flagstones, FloorColor = Color.Hex(0xe0d6c6) }), At(5, 5.2));
         inn.AddTerrace(At(6, -8.6), Single(1, Red), Single(2, Teal), Single(3, Blue), Single(4, Orange));
@@ -50,19 +52,17 @@ public static class CrossroadsInn
         inn.Add(InnServices.Cleaning(Meadow with { FloorColor = Color.Hex(0xcdb48c), Cloth = Blue, Roof = Straw }), At(34, -9));
         inn.Add(InnServices.Bar(Meadow with { FloorColor = Color.Hex(0xe6bd82), Cloth = DarkLeaf }), At(-17.5, 3.2));
         inn.Add(InnServices.Kitchen(Meadow with { FloorColor = Color.Hex(0xc98d52) }), At(-20, -14));
-        inn.Add(InnServices.Bath(
-            stone with { Floor = Floors.Tiles, FloorColor = Glass, Plaster = Color.Hex(0xd2eef4), Cloth = Teal, Roof = Teal }),
-                At(-16.5, -29.4));
-        inn.Add(Outbuildings.Stables(
-            Meadow with { Walls = Masonry.Logs, Floor = Floors.Earth, FloorColor = Color.Hex(0xcda972), Roof = Straw }),
-                At(22, 8));
+        inn.Add(InnServices.Bath(tiled with { Cloth = Teal, Roof = Teal }), At(-16.5, -29.4));
+        inn.Add(Outbuildings.Stables(rustic), At(22, 8));
         inn.Add(Outbuildings.Tower(stone), At(-34, -13));
 
         inn.Office(YardProps.Office, At(-26, 9.5), chimney: V(-1.6, 5.7, -0.6));
         inn.Landmark(WindmillProps.Mill, WindmillProps.Heights, At(-26, -25, 35))
             .Turning(WindmillProps.Sails, WindmillProps.Hub, Vector3.UnitZ, 25, fromLevel: 5);
-        inn.Treats(pinata: At(-6, 16.9), egg: At(3, -6.6), At(-20.5, 12.5), At(3.2, 8), At(21, 2.5), At(-3, -11), At(31.5, -4),
-            At(13, 19.8), At(-22, -4));
+        inn.Treats(
+            pinata: At(-6, 16.9),
+            egg: At(3, -6.6),
+            buriedCoins: [At(-20.5, 12.5), At(3.2, 8), At(21, 2.5), At(-3, -11), At(31.5, -4), At(13, 19.8), At(-22, -4)]);
 
         static Func<Enclosure, BuildingBuilder> Single(int number, Color cloth) =>
             walls => Rooms.Single($"Room_1_{number}", Meadow with { Cloth = cloth }, walls);
@@ -80,8 +80,9 @@ public static class CrossroadsInn
         inn.RichGuest(coach: At(7, Highway - 3, 90), waitsAt: At(2.4, 12.6));
         inn.Strolls(
             At(-25, FrontLane), At(-1.9, 11), At(1.9, 5), At(-3.9, 1.2), At(12, 0.8), At(1.8, -9), At(-12, -2.4), At(9, 16.7));
-        inn.Pets(comeFrom: west, At(-2.6, 8), At(2.7, 16.9), At(-10, 16.9), At(7, 1), At(-3, -7.5), At(16.9, 3), At(-22, 1.5),
-            At(13, 16.9));
+        inn.Pets(
+            comeFrom: west,
+            restAt: [At(-2.6, 8), At(2.7, 16.9), At(-10, 16.7), At(7, 1), At(-3, -7.5), At(16.9, 3), At(-22, 0.8), At(13, 16.9)]);
         inn.Stop("Road", At(0, Highway + 7, 180));
         inn.Stop("Gate", At(0, FenceLine, 180));
     }
@@ -101,11 +102,9 @@ public static class CrossroadsInn
         land.Prop(YardProps.Firewood, At(-21.2, 7));
         land.Prop(YardProps.HayCart, At(42.5, 14, 70), clearance: 2.5);
         land.Prop(YardProps.Beehives, At(35, 2.3));
-        land.Lamps(
-            At(-1.9, 12.6), At(-13, 16.8), At(17, 16.8), At(-23, 13.3), At(3.9, -4.4), At(-3.9, 2.6), At(16.9, 0.8),
-                At(30.5, 0.8),
-            At(-21.5, -2.7), At(1.8, -15.4), At(14.2, -15.3), At(27.6, -15.1), At(-2, -20), At(-3.4, Highway + 3.2),
-                At(34.5, 20));
+        land.Lamps(At(-23, 13.3), At(-13, 16.8), At(-1.9, 12.6), At(17, 16.8), At(-3.4, Highway + 3.2), At(34.5, 20));
+        land.Lamps(At(-21.5, -2.7), At(-3.9, 2.6), At(3.9, -4.4), At(16.9, 0.8), At(30.5, 0.8));
+        land.Lamps(At(-2, -20), At(1.8, -15.4), At(16.6, -15.3), At(27.6, -15.1));
 
         land.Row(Flora.Bush(Leaf, Rose), At(4.5, 17.2), At(7, 17.2), 3);
         land.Row(Flora.Flowers(Gold), At(-31, 19.2), At(-11, 19.2), 15);

@@ -8,12 +8,13 @@ namespace Marrowick.Scenes.Locations;
 public sealed partial class Landscape
 {
     private const int VariantsOfEachPlant = 3;
+    private const float WoodReach = 58;
 
     private readonly List<Sowing> _sowings = [];
 
-    /// <summary>Trees: a few inside the area, then a wood that thickens away from it.</summary>
+    /// <summary>Trees: a few inside the area, then a wood all round it.</summary>
     public void Wood(params IReadOnlyList<Action<MeshBuilder, Dice>> trees) =>
-        _sowings.Add(new Sowing(trees, Spacing: 3.9f, Reach: Margin - 6, point => 0.2f + DistanceOutside(point) / 9));
+        _sowings.Add(new Sowing(trees, Spacing: 3.9f, WoodReach, WoodDensity));
 
     /// <summary>Low things, strewn over the area and a little beyond.</summary>
     public void Meadow(float spacing, params IReadOnlyList<Action<MeshBuilder, Dice>> plants) =>
@@ -37,6 +38,10 @@ public sealed partial class Landscape
             }
         }
     }
+
+    // Thickest just outside the area; what only a very wide window shows can be thinner.
+    private float WoodDensity(Vector3 point) =>
+        MathF.Min(0.2f + DistanceOutside(point) / 9, 1.3f - DistanceOutside(point) / WoodReach);
 
     private List<Mesh> Variants(Action<MeshBuilder, Dice> kind) =>
         [.. Enumerable.Range(0, VariantsOfEachPlant).Select(_ => MeshBuilder.Build(m => kind(m, _dice)))];

@@ -13,12 +13,17 @@ public sealed partial class LocationBuilder
     public const string ExtraCoinsMark = "ExtraCoins";
 
     private const float LandmarkReach = 4.2f;
+    private const float OfficeLampReach = 6;
 
     /// <summary>The house that opens the management window when tapped. It stands about the spot, its door towards +Z.</summary>
     public void Office(Action<MeshBuilder, Style> draw, Spot spot, Vector3 chimney)
     {
         var node = _root.AddPoint("Office", spot);
-        var bounds = node.Draw(m => draw(m, _style)).Mesh.Bounds;
+        var bounds = node.Draw(m =>
+        {
+            draw(m, _style);
+            m.Lamplight(V(1.5, 1.2, 2.5), OfficeLampReach);
+        }).Mesh.Bounds;
         node.AddEffect(WorldEffects.ChimneySmoke(), chimney);
 
         // TODO(#5): node.AddHitbox(bounds, new ManagementBuildingHitbox(""))

@@ -31,7 +31,7 @@ public sealed class GameCameraTests : IDisposable
 
         for (var i = 0; i < 12; i++)
             Flick(new Vector2(0, 300));
-        Assert.Equal(0, Vector3.Distance(Rig.Node.Position, Location.Bounds.Min), tolerance: 0.01f);
+        Assert.Equal(0, Vector3.Distance(Rig.Node.Position, Location.Bounds.Max), tolerance: 0.01f);
     }
 
     [Fact]

@@ -60,7 +60,8 @@ public sealed class InteractableObjectView : Component
         ViewOrigin?.IsInteracted.RemoveListener(OnInteracted);
     }
 
-    public void TriggerCustomInteractionDelayed(float delay) => RoutineRunner.After(delay, () => CustomInteractionTrigger?.Invoke());
+    public void TriggerCustomInteractionDelayed(float delay) =>
+        RoutineRunner.After(delay, () => CustomInteractionTrigger?.Invoke());
 
     private void OnOccupied(bool isOccupied) => OccupiedStateChanged?.Invoke();
 

@@ -76,7 +76,8 @@ public sealed class BuildingView : Component
             upgrade.SetLevel(level);
         else
             Log.Error(
-                $"[View] Building upgrade not found: building '{BuildingId}', upgrade '{upgradeId}'. Couldn't set upgrade level.");
+                $"[View] Building upgrade not found: building '{BuildingId}', upgrade '{upgradeId}'. " +
+                "Couldn't set upgrade level.");
     }
 
     private void OnState(BuildingState state)

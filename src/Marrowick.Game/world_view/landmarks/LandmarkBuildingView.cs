@@ -57,7 +57,8 @@ public sealed partial class LandmarkBuildingView : Component
 
         _shownSeconds = seconds;
         _progressBar.Show(
-            1 - (float)(remaining.TotalMinutes / tier.Minutes), TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(seconds)));
+            1 - (float)(remaining.TotalMinutes / tier.Minutes),
+                TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(seconds)));
     }
 
     protected override void OnDestroy()
