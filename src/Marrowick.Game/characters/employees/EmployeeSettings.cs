@@ -5,5 +5,10 @@ public sealed class EmployeeSettings
 {
     public BuildingServiceType ServiceType { get; init; }
 
+    /// <summary>The catalogue path of the view, such as "Characters/Employees/Baker".</summary>
+    public string Template { get; init; } = "";
+
+    public Template<EmployeeCharacterView>? EmployeeTemplate => AssetCatalog.Load<Template<EmployeeCharacterView>>(Template);
+
     public Sprite? EmployeeIcon { get; init; }
 }

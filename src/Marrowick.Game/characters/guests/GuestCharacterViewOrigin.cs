@@ -10,6 +10,10 @@ public sealed class GuestCharacterViewOrigin : CharacterViewOrigin
 
     public EventVariable<bool> IsSleeping { get; } = new(false);
 
+    public EventVariable<TransportView?> CurrentTransport { get; } = new();
+
+    public EventVariable<GuestCharacterView?> TargetToGoBeside { get; } = new();
+
     public GuestCharacterSkinType SkinType { get; set; }
 
     public void TriggerNervous(BuildingServiceType serviceType) => OnNervous?.Invoke(serviceType);

@@ -24,7 +24,33 @@ public sealed class VisualTemplates
     public Template<SimpleVFX> FX_HireEmployee { get; set; } = null!;
 
     public Template<EpicServiceItemView> EpicServiceInteractableVFX { get; set; } = null!;
+
+    public List<GuestSkinTemplatesPair> GuestCharacterSkinsRegular { get; } = [];
+
+    public List<GuestSkinTemplatesPair> GuestCharacterSkinsUnlockable { get; } = [];
+
+    public Template<RichGuyTransport> RichGuyTransport { get; set; } = null!;
+
+    /// <summary>Models for a live portrait; each has a trigger for every one of the <see cref="MentorEmotions"/>.</summary>
+    public OrderedDictionary<MentorType, Template<Animator>> MentorModels { get; } = [];
 }
 
 /// <summary>Characters and things to tap.</summary>
-public sealed class GameplayTemplates;
+public sealed class GameplayTemplates
+{
+    public GuestCharacterSkinToneList GuestCharacterMale { get; } = [];
+
+    public GuestCharacterSkinToneList GuestCharacterFemale { get; } = [];
+
+    public CustomGuestViewDictionary CustomGuestCharacterView { get; } = [];
+
+    public EmployeeTemplatesDictionary EmployeeCharacterViews { get; } = [];
+
+    public Template<RichGuyCharacterView> RichGuyCharacterView { get; set; } = null!;
+
+    public Template<ManagerCharacterView> ManagerCharacterView { get; set; } = null!;
+
+    public List<PaidOfferCharacterTemplatesPair> PaidOfferCharacterViews { get; } = [];
+
+    public List<PetTemplatesPair> PetCharacterViews { get; } = [];
+}

@@ -38,6 +38,10 @@ public sealed class ViewCommonVars
     /// <summary>By building id. Views enter two frames after a load, and announce every change of level or state.</summary>
     public ObservableDictionary<string, BuildingView> BuildingViews { get; } = new();
 
+    public ObservableDictionary<int, ICharacterView> CharacterViews { get; } = new();
+
+    public ObservableDictionary<int, TransportView> TransportViews { get; } = new();
+
     /// <summary>The line that the upgrades panel has selected; it is highlighted in the world.</summary>
     public EventVariable<BuildingUpgradeView?> SelectedUpgradeView { get; } = new();
 

@@ -19,6 +19,11 @@ public sealed class LocationInfo
 
     public List<EmployeeSettings> EmployeeSettings { get; init; } = [];
 
+    /// <summary>The catalogue path of the location's own manager, if it has one.</summary>
+    public string ManagerTemplate { get; init; } = "";
+
+    public Template<ManagerCharacterView>? Manager => AssetCatalog.Load<Template<ManagerCharacterView>>(ManagerTemplate);
+
     public IdIconsList CustomLocationIcons { get; init; } = [];
 
     /// <summary>The next and previous buttons of the building menus walk the buildings backwards.</summary>

@@ -11,6 +11,13 @@ public enum GuestPropType
     Sword = 1 << 4,
     FishingRod = 1 << 5,
     Cup = 1 << 6,
+    Book = 1 << 7,
+    Dart = 1 << 8,
+    Bow = 1 << 9,
+    Barbell = 1 << 10,
+    Quilt = 1 << 11,
+    Sponge = 1 << 12,
+    Oars = 1 << 13,
 }
 
 /// <summary>Things an employee can hold. <see cref="None"/> is an ordinary bit, not the empty set.</summary>
@@ -40,4 +47,8 @@ public enum EmployeePropType
     Dough = 1 << 20,
     Brush = 1 << 21,
     Palette = 1 << 22,
+    Tray = 1 << 23,
+    Paddle = 1 << 24,
+    Spyglass = 1 << 25,
+    Purse = 1 << 26,
 }
