@@ -10,7 +10,12 @@ public static class WorldEffects
     private static readonly Color PaleMagic = Color.Hex(0xe6d2ff);
 
     private static readonly (RarityType, Color)[] CatchColors =
-        [(RarityType.Common, Color.White), (RarityType.Rare, Color.Hex(0x38b6e8)), (RarityType.Epic, Magic), (RarityType.Legendary, Gold)];
+    [
+        (RarityType.Common, Color.White),
+        (RarityType.Rare, Color.Hex(0x38b6e8)),
+        (RarityType.Epic, Magic),
+        (RarityType.Legendary, Gold),
+    ];
 
     private static readonly ParticleStyle DustRing = new()
     {

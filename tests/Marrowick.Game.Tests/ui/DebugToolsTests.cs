@@ -45,8 +45,8 @@ public sealed class DebugToolsTests
         static int OpenBuildings() => Get.Service<BuildingsSystem>().Buildings.Count(building => building.IsOpen);
         var atStart = (OpenBuildings(), Progress.HardCurrency, Coins);
 
-        foreach (var button in new[] { "Btn_AddCoins", "Btn_AddGems", "Btn_BuyAllBuildings", "Btn_HireAllEmployees", "Btn_UnlockAllLocations" })
-            game.Driver.Click(button);
+        foreach (var cheat in new[] { "AddCoins", "AddGems", "BuyAllBuildings", "HireAllEmployees", "UnlockAllLocations" })
+            game.Driver.Click("Btn_" + cheat);
 
         Assert.Equal(Get.Service<BuildingsSystem>().GetBuildingsCount(), OpenBuildings());
         game.Driver.Click("Btn_ResetProgress");

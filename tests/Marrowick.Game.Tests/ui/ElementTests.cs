@@ -12,7 +12,8 @@ public sealed class ElementTests : IDisposable
     [Fact]
     public void ATransitionThatIsTurnedRoundNeverEndsAndTheFadeReturnsToItsOwnOpacity()
     {
-        Canvas.Add(new RectNode().With(new CanvasGroup { Alpha = 0.8f }, out var group).Fading().AsElement(out var element, opened: false));
+        Canvas.Add(new RectNode().With(new CanvasGroup { Alpha = 0.8f }, out var group).Fading()
+            .AsElement(out var element, opened: false));
         element.ChildElements.Add(element.Node.AddChild(new RectNode()).Add<UIElement>());
         element.OnEndOpen += () => _heard.Add("opened");
         element.OnEndClose += () => _heard.Add("closed");
@@ -60,7 +61,8 @@ public sealed class ElementTests : IDisposable
         _game.Run(0.9);
         Assert.False(element.Node.ActiveSelf);
         _game.Run(0.6);
-        Assert.Equal((true, UIElementState.Opened, Vector3.One), (element.Node.ActiveSelf, element.State, element.Node.LocalScale));
+        Assert.Equal(
+            (true, UIElementState.Opened, Vector3.One), (element.Node.ActiveSelf, element.State, element.Node.LocalScale));
     }
 
     [Fact]
@@ -71,7 +73,8 @@ public sealed class ElementTests : IDisposable
         element.SubscribeOnView<EventOpenShop>(_ => _heard.Add("short"));
         element.SubscribeOnView<EventOpenShop>(_ => _heard.Add("long"), unsubOnDisable: false);
 
-        foreach (var change in new Action[] { () => element.Close(), () => pool.PutAll(), () => Assert.Same(element, pool.Get()) })
+        Action[] changes = [() => element.Close(), () => pool.PutAll(), () => Assert.Same(element, pool.Get())];
+        foreach (var change in changes)
         {
             ViewEventBus.Publish(new EventOpenShop());
             change();

@@ -20,7 +20,8 @@ public sealed class HudTests : IDisposable
             Assert.All(buttons, button =>
             {
                 var box = HitTest.ScreenRect(button.RectNode);
-                Assert.True(Screen.SafeArea.Contains(box.Min) && Screen.SafeArea.Contains(box.Max), $"{button} at {width}x{height}");
+                Assert.True(Screen.SafeArea.Contains(box.Min) && Screen.SafeArea.Contains(box.Max),
+                    $"{button} at {width}x{height}");
                 Assert.True(_game.Driver.CanClick(button.RectNode), $"{button} at {width}x{height}");
             });
             Assert.Null(HitTest.Front(Screen.Size / 2));
@@ -110,7 +111,8 @@ public sealed class HudTests : IDisposable
     public void RewardsPlayHalfASecondApartAboveAnyWindow()
     {
         const string Overlay = nameof(RewardClaimEffectsOverlay);
-        RewardDataEntity[] rewards = [new SoftCurrencyRewardEntity(1500), new HardCurrencyRewardEntity(20), new ManagerRewardEntity()];
+        RewardDataEntity[] rewards = [new SoftCurrencyRewardEntity(1500), new HardCurrencyRewardEntity(20),
+            new ManagerRewardEntity()];
         foreach (var reward in rewards)
             ViewEventBus.Publish(new EventViewRewardClaimEffect { RewardDataEntity = reward });
 
@@ -122,7 +124,8 @@ public sealed class HudTests : IDisposable
         Assert.Equal(Overlay, Hud.Node.Parent!.Children[^1].Name);
 
         _game.Run(1.5);
-        Assert.InRange(Vector3.Distance(_game.Driver.Find(nameof(SpriteRewardAnimation)).Position, Hud.ManagerRewardPoint.Position), 0, 1);
+        Assert.InRange(
+            Vector3.Distance(_game.Driver.Find(nameof(SpriteRewardAnimation)).Position, Hud.ManagerRewardPoint.Position), 0, 1);
         _game.Run(1.5);
         Assert.Equal(("", false), (_game.Driver.TextOf(Overlay), _game.Driver.IsShown(nameof(SpriteRewardAnimation))));
     }

@@ -54,7 +54,8 @@ public sealed class PopupTests : IDisposable
     public void EveryOtherWayOutOfAQuestionIsOneNo(string way)
     {
         Ask();
-        var point = way.EndsWith("Button", StringComparison.Ordinal) ? _game.Driver.PointOn(_game.Driver.Find(way)) : new Vector2(20, 450);
+        var point = way.EndsWith("Button", StringComparison.Ordinal)
+            ? _game.Driver.PointOn(_game.Driver.Find(way)) : new Vector2(20, 450);
         for (var impatient = 0; impatient < 2; impatient++)
         {
             if (way == "escape")

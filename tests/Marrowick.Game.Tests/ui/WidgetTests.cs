@@ -25,7 +25,9 @@ public sealed class WidgetTests : IDisposable
 
         string?[] look =
         [
-            price.PriceText.Color == price.RedColor ? "red" : null, price.Image.IsGrey ? "grey" : null, price.Button.IsUsable ? null : "off",
+            price.PriceText.Color == price.RedColor ? "red" : null,
+            price.Image.IsGrey ? "grey" : null,
+            price.Button.IsUsable ? null : "off",
         ];
         Assert.Equal(expected, string.Join(' ', look.OfType<string>()));
     }

@@ -63,7 +63,8 @@ public sealed class InterfaceShots : IShotList
         })),
     ];
 
-    private static Shot Window(PopupType type, object? args = null) => new(type.ToString(), _ => PopupManager.Instance.ShowPopup(type, args));
+    private static Shot Window(PopupType type, object? args = null) =>
+        new(type.ToString(), _ => PopupManager.Instance.ShowPopup(type, args));
 
     private sealed record FixedTooltip(string Message) : ITooltipContainer
     {

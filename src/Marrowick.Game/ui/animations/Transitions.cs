@@ -1,6 +1,8 @@
 namespace Marrowick.UI;
 
-/// <summary>The game's few ways of coming and going, as steps of a layout: <c>Theme.Row(...).Popping().AsElement(out _row)</c>.</summary>
+/// <summary>
+/// The game's few ways of coming and going, as steps of a layout: <c>Theme.Row(...).Popping().AsElement(out _row)</c>.
+/// </summary>
 public static class Transitions
 {
     private const float PopScale = 0.8f;

@@ -65,6 +65,7 @@ public sealed class RectTransformExpandAnimation : UISwitchTweenAnimation
     protected override Tween Switch(bool active, float seconds)
     {
         _active = active;
-        return Tween.To(() => RectNode.Width, width => RectNode.Width = width, active ? ActiveStateWidth : DisabledStateWidth, seconds);
+        var target = active ? ActiveStateWidth : DisabledStateWidth;
+        return Tween.To(() => RectNode.Width, width => RectNode.Width = width, target, seconds);
     }
 }

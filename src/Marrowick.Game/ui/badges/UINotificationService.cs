@@ -33,7 +33,8 @@ public sealed class UINotificationService : Service
         Statistics.Save();
     }
 
-    public bool GetViewedState(UINotificationType type) => Statistics.GeneralStatistic.UINotificationViewed.GetValueOrDefault(type);
+    public bool GetViewedState(UINotificationType type) =>
+        Statistics.GeneralStatistic.UINotificationViewed.GetValueOrDefault(type);
 
     private static void LocationPurchased() => SetNotificationStatus(
         UINotificationType.NextLocationAvailable,

@@ -64,7 +64,8 @@ public sealed partial class DebugMenu : AbstractPopupBase
     });
 
     /// <summary>A second press with the same number goes back to normal speed.</summary>
-    private void Btn_SpeedUp() => WithNumber(_speedInputField, speed => Time.Factor = Time.Factor == speed ? 1 : Math.Max(0, speed));
+    private void Btn_SpeedUp() =>
+        WithNumber(_speedInputField, speed => Time.Factor = Time.Factor == speed ? 1 : Math.Max(0, speed));
 
     private void Btn_ResetProgress()
     {

@@ -9,7 +9,8 @@ public static class DebugTools
         if (!Application.IsDebug)
             return root;
 
-        var bars = Theme.Column(DebugLanguageBar.Build(), DebugVideoBar.Build(), DebugTutorialWidget.Build(), DebugLogViewer.Build());
+        var bars = Theme.Column(
+            DebugLanguageBar.Build(), DebugVideoBar.Build(), DebugTutorialWidget.Build(), DebugLogViewer.Build());
         root.Add(CanvasRoot.OnScreen("DebugBars", order: 3))
             .Add(bars.Spaced(Theme.Space.None).Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top, y: -Theme.Space.Medium));
         root.Add(CanvasRoot.InWorld("DebugWorldWidgets").With(new DebugWorldWidgetsContainer()));

@@ -24,7 +24,9 @@ public sealed class InventoryCheatBar(Action<RewardDataEntity> addItem, Action r
             Theme.SecondaryButton("Cheat", bar.SwitchCheatPageActiveSelf).Compact().As(out bar._cheatButton),
             Theme.Card(
                     Theme.Row(Theme.Icon(out bar._cheatSelectionIcon), Theme.Dropdown(out bar._cheatDropdown).Flexible()),
-                    Theme.EvenRow(Theme.NumberField("1", out bar._cheatInputField), Theme.PrimaryButton("Add", bar.ApplyCheat).Compact()))
+                    Theme.EvenRow(
+                        Theme.NumberField("1", out bar._cheatInputField),
+                        Theme.PrimaryButton("Add", bar.ApplyCheat).Compact()))
                 .As(out bar._cheatPage));
         bar._cheatDropdown.Changed += _ => bar.CheatItemValueChanged();
         return column.Named(nameof(InventoryCheatBar)).With(bar);
@@ -43,7 +45,8 @@ public sealed class InventoryCheatBar(Action<RewardDataEntity> addItem, Action r
         CheatItemValueChanged();
     }
 
-    public void CheatItemValueChanged() => _cheatSelectionIcon.Sprite = GetReward(_cheatDropdown.Selected).GetRewardItemData().Icon;
+    public void CheatItemValueChanged() =>
+        _cheatSelectionIcon.Sprite = GetReward(_cheatDropdown.Selected).GetRewardItemData().Icon;
 
     public void ApplyCheat()
     {

@@ -1,7 +1,8 @@
 namespace Marrowick.UI;
 
 /// <summary>Sets an effect off twice in every round of a sparring animation. The delays count from the round's start.</summary>
-public sealed class DummyHitVfxSpawn(Node objectToActivate, float firstHitDelay, float secondHitDelay, float afterHitDelay) : Component
+public sealed class DummyHitVfxSpawn(Node objectToActivate, float firstHitDelay, float secondHitDelay, float afterHitDelay)
+    : Component
 {
     private Routine? _routine;
 

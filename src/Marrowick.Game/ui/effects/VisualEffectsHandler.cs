@@ -5,7 +5,8 @@ public sealed class VisualEffectsHandler(Template<FishCatchEffect> fishCatchEffe
 {
     private SubscriptionToken? _subscription;
 
-    protected override void OnEnable() => _subscription = ViewEventBus.Subscribe<EventRequestCollectibleIncomeWorldAnimation>(Play);
+    protected override void OnEnable() =>
+        _subscription = ViewEventBus.Subscribe<EventRequestCollectibleIncomeWorldAnimation>(Play);
 
     protected override void OnDisable() => ViewEventBus.Unsubscribe(_subscription);
 

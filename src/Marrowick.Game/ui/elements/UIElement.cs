@@ -148,7 +148,9 @@ public class UIElement : IInitable, IScenePoolObject
     {
     }
 
-    /// <summary>Listens on the service bus until disabled or, without <paramref name="unsubOnDisable"/>, until destroyed.</summary>
+    /// <summary>
+    /// Listens on the service bus until disabled or, without <paramref name="unsubOnDisable"/>, until destroyed.
+    /// </summary>
     public SubscriptionToken? Subscribe<T>(Action<T>? action, bool unsubOnDisable = true)
         where T : EventBase => _subscriptions.Subscribe(action, unsubOnDisable);
 

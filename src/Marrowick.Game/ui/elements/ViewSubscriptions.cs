@@ -1,6 +1,8 @@
 namespace Marrowick.UI;
 
-/// <summary>What a popup or an element listens to. The short-lived subscriptions end whenever their owner leaves the screen.</summary>
+/// <summary>
+/// What a popup or an element listens to. The short-lived subscriptions end whenever their owner leaves the screen.
+/// </summary>
 internal sealed class ViewSubscriptions
 {
     private readonly List<IDisposable> _unsubsOnDisable = [];

@@ -22,14 +22,16 @@ public sealed partial class IngameHud
         Theme.HudButton("icons/hud/book", "Quests").OnClick(OnQuestsButtonClicked),
         Theme.HudButton("icons/hud/map", "Locations").Opening(PopupType.LocationsWindow)
             .Badged(UINotificationType.NextLocationAvailable, UINotificationType.LandmarkAnotherLocation),
-        Theme.HudButton("icons/hud/pets", "Pets").Opening(PopupType.PetsCollectionWindow).Badged(UINotificationType.PetCardUnlocked),
+        Theme.HudButton("icons/hud/pets", "Pets").Opening(PopupType.PetsCollectionWindow)
+            .Badged(UINotificationType.PetCardUnlocked),
     ];
 
     private Node[] BottomRight() =>
     [
         Theme.HudButton("icons/hud/chest", "Inventory").OnClick(OnInventoryButtonPressed)
             .Badged(UINotificationType.NewInventoryItem).As(out _inventoryButton),
-        Theme.HudButton("icons/hud/shop", "Shop").OnClick(() => ViewEventBus.Publish(new EventOpenShop { OpensFrom = "ShopButton" }))
+        Theme.HudButton("icons/hud/shop", "Shop")
+            .OnClick(() => ViewEventBus.Publish(new EventOpenShop { OpensFrom = "ShopButton" }))
             .Badged(UINotificationType.NewDailyGems, UINotificationType.NewDailyChest, UINotificationType.New14dStampReward),
         ManagementButton(),
     ];
@@ -38,11 +40,15 @@ public sealed partial class IngameHud
     {
         var left = SideColumn(nameof(LeftColumn), -1, LeftColumn());
         var right = SideColumn(nameof(RightColumn), 1, RightColumn());
-        var bottom = Theme.Row(Corner(nameof(BottomLeft), BottomLeft()), Theme.Spacer(), Corner(nameof(BottomRight), BottomRight()))
+        var bottom = Theme.Row(
+                Corner(nameof(BottomLeft), BottomLeft()),
+                Theme.Spacer(),
+                Corner(nameof(BottomRight), BottomRight()))
             .Named("ManagementButtons").Spaced(Theme.Space.None)
             .Sliding(new Vector2(0, -Theme.Sizes.IconButton)).AsElement(out _managementButtonsRoot);
 
-        _topHudContainer = Theme.Stack().Named("TopHudContainer").Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top, y: -Theme.Space.Medium);
+        _topHudContainer = Theme.Stack().Named("TopHudContainer").Wide(Theme.Sizes.Sheet)
+            .Pinned(Anchor.Top, y: -Theme.Space.Medium);
         var sides = Theme.Row(left, Theme.Spacer(), right).Named("Sides").Aligning(Align.Start).Flexible();
         return Theme.Column(_topHudContainer, sides, bottom).Named("Panel").Padded(Theme.Space.Medium).Stretched()
             .With(new CanvasSafeArea());

@@ -69,7 +69,9 @@ public abstract partial class AbstractPopupBase : CanvasComponent, IPopup
 
     protected override void OnDestroy() => _subscriptions.ReleaseAll();
 
-    /// <summary>Takes the arguments and fills the content. It runs before the panel is enabled, and also when already open.</summary>
+    /// <summary>
+    /// Takes the arguments and fills the content. It runs before the panel is enabled, and also when already open.
+    /// </summary>
     protected virtual void OnShow(object? args)
     {
         if (IsActive)

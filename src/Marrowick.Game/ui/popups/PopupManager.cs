@@ -106,7 +106,8 @@ public sealed class PopupManager : SceneSingleton<PopupManager>, IPopupManager
             OnBackButtonPress();
     }
 
-    private static void PlayClick(Button button) => AudioHandler.Play(button.Node.Get<GroupedToggle>() is null ? SoundKeys.Click : SoundKeys.Tab);
+    private static void PlayClick(Button button) =>
+        AudioHandler.Play(button.Node.Get<GroupedToggle>() is null ? SoundKeys.Click : SoundKeys.Tab);
 
     private static void WriteBreadcrumb(string line) => Get.Service<PlatformAnalyticsService>().SendCrashLog(line);
 

@@ -38,7 +38,8 @@ public sealed partial class RewardClaimEffectsOverlay
 
     private RectNode AmountLine(RewardType type, Sprite picture, Tone tone)
     {
-        var tag = Theme.Tag(out var amount, tone).Lettered(Theme.Fonts.Title).Padded(new Insets(Theme.Space.Large, Theme.Space.Tiny))
+        var tag = Theme.Tag(out var amount, tone).Lettered(Theme.Fonts.Title)
+            .Padded(new Insets(Theme.Space.Large, Theme.Space.Tiny))
             .With(new TweenSetAnimation(Dropping) { PlayOnEnable = true, UnifyBeforePlay = true });
         var target = new RectNode("Target").With(new UI_RewardVFX_Direction(), out var direction).Containing(tag);
         var handful = CanvasParticles.Create("Handful", Handful, playOnEnable: true, picture);

@@ -21,7 +21,8 @@ public sealed partial class RewardClaimEffectsOverlay : AbstractPopupBase
 
     public void ApplyReward(RewardDataEntity reward) => Enqueue(() => PlayClaim(reward));
 
-    public void AddedToInventory(RewardDataEntity reward) => Enqueue(() => FlyIcon(reward, IngameHud.Current.InventoryRewardPoint));
+    public void AddedToInventory(RewardDataEntity reward) =>
+        Enqueue(() => FlyIcon(reward, IngameHud.Current.InventoryRewardPoint));
 
     /// <summary>Sends a star to its place on the HUD, without waiting for the queue.</summary>
     public void StarEffect()
@@ -44,7 +45,8 @@ public sealed partial class RewardClaimEffectsOverlay : AbstractPopupBase
         SubscribeOnView<EventNewStarBonusClaimed>(_ => this.NextUpdate(StarEffect));
     }
 
-    private void OnRewardClaimed(EventViewRewardClaimEffect message) => this.NextUpdate(() => ApplyReward(message.RewardDataEntity));
+    private void OnRewardClaimed(EventViewRewardClaimEffect message) =>
+        this.NextUpdate(() => ApplyReward(message.RewardDataEntity));
 
     private void Enqueue(Action effect)
     {

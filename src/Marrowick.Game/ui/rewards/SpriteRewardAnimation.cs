@@ -5,7 +5,8 @@ public sealed class SpriteRewardAnimation(Image sprite) : UIElement
 {
     private const float HopShareOfScreen = 0.1f;
 
-    public static SpriteRewardAnimation Build() => Theme.Icon(out var image, Theme.Sizes.Picture).Add(new SpriteRewardAnimation(image));
+    public static SpriteRewardAnimation Build() =>
+        Theme.Icon(out var image, Theme.Sizes.Picture).Add(new SpriteRewardAnimation(image));
 
     public void SetAnimation(Sprite? picture, Node target, float duration)
     {

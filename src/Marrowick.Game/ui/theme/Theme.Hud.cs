@@ -5,15 +5,20 @@ public static partial class Theme
 {
     private const float HudButtonSize = 162;
 
-    /// <summary>A large button for a bottom corner. "Shop" is named "ShopButton" and captioned with the text "Hud.Shop".</summary>
+    /// <summary>
+    /// A large button for a bottom corner. "Shop" is named "ShopButton" and captioned with the text "Hud.Shop".
+    /// </summary>
     public static RectNode HudButton(Sprite icon, string name, Tone tone = Tone.Plain) =>
-        new RectNode(name + nameof(Button)).Sized(HudButtonSize).With(Glossy(tone, HudButtonSize * 0.24f, ButtonLip)).With(new Button())
+        new RectNode(name + nameof(Button)).Sized(HudButtonSize).With(Glossy(tone, HudButtonSize * 0.24f, ButtonLip))
+            .With(new Button())
             .Containing(
                 Icon(icon, Sizes.Icon).Pinned(Anchor.Top, y: -Space.Small),
-                Line(Text("Hud." + name)).Lettered(Fonts.Caption).Wide(HudButtonSize - Space.Medium).Pinned(Anchor.Bottom, y: Space.Small));
+                Line(Text("Hud." + name)).Lettered(Fonts.Caption).Wide(HudButtonSize - Space.Medium)
+                    .Pinned(Anchor.Bottom, y: Space.Small));
 
     /// <summary>A round button for a side column, with a line below it for a timer or an amount.</summary>
-    public static RectNode SideButton(string name, out Button button, out Image icon, out Label caption, Tone tone = Tone.Plain) =>
+    public static RectNode SideButton(
+        string name, out Button button, out Image icon, out Label caption, Tone tone = Tone.Plain) =>
         new RectNode(name + nameof(Button)).Sized(Sizes.IconButton).With(Glossy(tone, Sizes.IconButton, lip: 8))
             .With(new Button(), out button)
             .Containing(

@@ -7,7 +7,9 @@ public static partial class Theme
 {
     private const float TabFadeSeconds = 0.12f;
 
-    /// <summary>A price that greys out while it cannot be paid; its <see cref="UIPurchaseButton.Button"/> takes the click.</summary>
+    /// <summary>
+    /// A price that greys out while it cannot be paid; its <see cref="UIPurchaseButton.Button"/> takes the click.
+    /// </summary>
     public static RectNode PriceButton(
         out UIPurchaseButton purchase,
         Wording? verb = null,
@@ -27,9 +29,14 @@ public static partial class Theme
     {
         var tab = TabFace(text, out _, out var selected).With(new GroupedToggle(group), out toggle);
         var plain = tab.AddChild(new RectNode("Plain").Stretched()).Add(new Image());
-        toggle.SwitchAnimations.Add(tab.Add(
-            new GraphicFadeSwitchAnimation(plain, selected.Get<Slab>()!) { DurationIn = TabFadeSeconds, DurationOut = TabFadeSeconds }));
-        toggle.LockState = tab.Add(Icon("icons/ui/lock", Sizes.IconSmall).Astride(Anchor.TopRight, -Space.Medium, -Space.Small).Hidden());
+        toggle.SwitchAnimations.Add(tab.Add(new GraphicFadeSwitchAnimation(plain, selected.Get<Slab>()!)
+        {
+            DurationIn = TabFadeSeconds,
+            DurationOut = TabFadeSeconds,
+        }));
+
+        var padlock = Icon("icons/ui/lock", Sizes.IconSmall).Astride(Anchor.TopRight, -Space.Medium, -Space.Small);
+        toggle.LockState = tab.Add(padlock.Hidden());
         toggle.UOnToggle = page is null ? null : page.SetActive;
         return tab;
     }
@@ -42,7 +49,8 @@ public static partial class Theme
     }
 
     /// <summary>A small "i" that opens a tooltip.</summary>
-    public static RectNode TooltipButton(out TooltipWidget tooltip, [CallerArgumentExpression(nameof(tooltip))] string field = "") =>
+    public static RectNode TooltipButton(
+        out TooltipWidget tooltip, [CallerArgumentExpression(nameof(tooltip))] string field = "") =>
         InfoButton(out var button, field).With(new TooltipWidget(button), out tooltip);
 
     /// <summary>Makes a button show a popup that needs no arguments.</summary>

@@ -4,5 +4,6 @@ namespace Marrowick.UI;
 public sealed class TooltipService : Service
 {
     public override void Init() =>
-        SubscribeOnView<EventRequestShowTooltip>(request => PopupManager.Instance.GetPopupByType(PopupType.TooltipWindow).Show(request));
+        SubscribeOnView<EventRequestShowTooltip>(request =>
+            PopupManager.Instance.GetPopupByType(PopupType.TooltipWindow).Show(request));
 }

@@ -24,7 +24,8 @@ public sealed class TooltipWindow : AbstractPopupBase
 
     protected override void OnShow(object? args)
     {
-        _tooltipRequest = args as EventRequestShowTooltip ?? throw new ArgumentException("A tooltip needs a request.", nameof(args));
+        _tooltipRequest = args as EventRequestShowTooltip
+            ?? throw new ArgumentException("A tooltip needs a request.", nameof(args));
         base.OnShow(args);
         _messageText.Text = _tooltipRequest.Tooltip.GetTooltipMessage(out _needUpdateMessage);
     }

@@ -42,7 +42,8 @@ public class Draggable : CanvasComponent, IDragTarget, IClickTarget
     {
         IsDragged = false;
         OnEndedDrag?.Invoke();
-        if (HitTest.All(pointer.Position).Select(hit => hit.Get<DragHolder>()).FirstOrDefault(found => found is not null) is { } holder)
+        var holders = HitTest.All(pointer.Position).Select(hit => hit.Get<DragHolder>()).OfType<DragHolder>();
+        if (holders.FirstOrDefault() is { } holder)
             holder.Snap(this);
         else
             ReturnToLastParent();

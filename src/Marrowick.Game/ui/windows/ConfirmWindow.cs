@@ -24,7 +24,8 @@ public sealed partial class ConfirmWindow : AbstractPopupBase
 
     protected override void OnShow(object? args)
     {
-        _windowArgs = args as ConfirmWindowArgs ?? throw new ArgumentException("The confirm window needs its question.", nameof(args));
+        _windowArgs = args as ConfirmWindowArgs
+            ?? throw new ArgumentException("The confirm window needs its question.", nameof(args));
         base.OnShow(args);
         _titleText.Text = _windowArgs.Title;
         _descriptionText.Text = _windowArgs.Description;

@@ -13,7 +13,8 @@ public sealed class WorldIncomeAnimationsContainer : Component
 
     private static IconSettings Icons => Get.Settings.IconSettings;
 
-    public static Node Build() => CanvasRoot.InWorld("WorldIncome", order: 1).Intangible().With(new WorldIncomeAnimationsContainer());
+    public static Node Build() =>
+        CanvasRoot.InWorld("WorldIncome", order: 1).Intangible().With(new WorldIncomeAnimationsContainer());
 
     protected override void OnAwake()
     {

@@ -1,6 +1,8 @@
 namespace Marrowick.WorldView;
 
-/// <summary>The inn's stars on the HUD, over a bar that fills towards the next one. A tap asks for the cheapest upgrade.</summary>
+/// <summary>
+/// The inn's stars on the HUD, over a bar that fills towards the next one. A tap asks for the cheapest upgrade.
+/// </summary>
 public sealed class LocationStarsWidget : UIElement
 {
     private readonly List<Node> _sockets = [];
@@ -51,7 +53,8 @@ public sealed class LocationStarsWidget : UIElement
         var thresholds = Get.GlobalEconomy.GetStarsDistribution(locationId);
         var next = thresholds.TakeWhile(threshold => threshold < value).Count();
         var previous = next == 0 ? 0 : thresholds[next - 1];
-        _progress.Fill = next == thresholds.Length || thresholds[next] == previous ? 1 : (value - previous) / (thresholds[next] - previous);
+        var span = next < thresholds.Length ? thresholds[next] - previous : 0;
+        _progress.Fill = span > 0 ? (value - previous) / span : 1;
         _starsToShow = thresholds.Count(threshold => value >= threshold);
     }
 
