@@ -1,0 +1,117 @@
+namespace Marrowick.Tests.ServicesTests;
+
+public sealed class AnalyticsTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot();
+
+    private static GeneralStatistic Statistics => Get.Service<GameStatisticService>().GeneralStatistic;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void An_event_has_its_own_parameters_first_in_the_services_types_and_reaches_both_services()
+    {
+        _game.DeviceClock.Advance(TimeSpan.FromHours(25));
+        Get.Analytics.EmployeesChanged(new string('x', 150), isHire: true, 1, 2);
+
+        var sent = Assert.Single(Reports.Events("Employees_Changed")).AsObject();
+        Assert.Equal(["Build_ID", "PreviousCount", "CurrentCount", "IsHire", "Time", "UserID"], sent.Select(pair => pair.Key).Take(6));
+        Assert.Equal((99, 1), (((string)sent["Build_ID"]!).Length, (int)sent["IsHire"]!));
+        Assert.Equal((1, 1, "Location1"), ((int)sent["Retention_Day"]!, (int)sent["Max_Unlocked_Location_ID"]!, (string)sent["Location_ID"]!));
+        Assert.Equal(Guid.Empty.ToString(), (string)sent["IDFA"]!);
+        Assert.Contains(Reports.In("social"), line => line.Call == "Employees_Changed");
+    }
+
+    [Fact]
+    public void An_event_with_a_missing_value_is_dropped_by_the_main_service_alone()
+    {
+        Get.Analytics.ShopOpen(null);
+
+        _game.ExpectError("Shop_Open is dropped");
+        Assert.Empty(Reports.Events("Shop_Open"));
+        Assert.Contains(Reports.In("social"), line => line.Call == "Shop_Open");
+    }
+
+    [Fact]
+    public void A_session_outlasts_a_short_break_and_ends_with_a_long_one_or_a_launch()
+    {
+        _game.Run(seconds: 2);
+        _game.Minimise(TimeSpan.FromSeconds(179));
+        Assert.Empty(Reports.Events("Session_End"));
+
+        _game.Minimise(TimeSpan.FromSeconds(181));
+        Assert.InRange((double)Assert.Single(Reports.Events("Session_End"))["Session_Duration"]!, 181, 182);
+
+        _game.Restart(TimeSpan.FromSeconds(5));
+        Assert.Equal((3, 2, 2), (Reports.Events("Session_Start").Count, Reports.Events("Session_End").Count, Statistics.SessionCount));
+        Assert.InRange(Statistics.TotalPlayedTime, 181, 182);
+    }
+
+    [Fact]
+    public void Only_gems_spent_for_a_reason_are_reported()
+    {
+        var currencies = Get.Service<CurrencySystem>();
+        currencies.ModifyCurrency(CurrencyType.Hard, 50, "Gift");
+        currencies.ModifyCurrencyUntracked(CurrencyType.Hard, -5);
+        currencies.TryWasteCurrency(CurrencyType.Hard, 20, "Upgrade");
+
+        var spent = Assert.Single(Reports.Events("Hard_Spent"));
+        Assert.Equal((20, "Upgrade"), ((int)spent["Amount"]!, (string)spent["Type"]!));
+        Assert.Equal(1, Reports.Attributed(AttributionEventConstant.Hard_Spent));
+    }
+
+    [Fact]
+    public void A_video_is_measured_from_its_offer_and_completes_once()
+    {
+        _game.Run(seconds: 1.1);
+        Get.Analytics.RVCanceled(AdsOfferType.RichGuy, byUser: true);
+        Get.ViewVars.RichGuyRewardAmount.Value = 70;
+        Get.ViewVars.RichGuyOfferAvailable.Value = true;
+        _game.DeviceClock.Advance(TimeSpan.FromSeconds(30));
+        Get.Analytics.IsNeedTrackRVComplete = true;
+        Get.Analytics.OnRVWatched("RichGuy");
+        Get.Analytics.OnRVWatched("RichGuy");
+
+        Assert.Empty(Reports.Events("RV_Canceled"));
+        Assert.Equal([(30, 70), (0, 70)], Reports.Events("RV_Watched").Select(e => ((int)e["Gap"]!, (int)e["Amount"]!)));
+        Assert.Equal("RichGuyRegular", (string)Assert.Single(Reports.Events("RV_Complete"))["Type"]!);
+    }
+
+    [Fact]
+    public void Video_counts_are_reported_at_their_milestones()
+    {
+        var before = Reports.In("analytics").Count;
+        for (var i = 0; i < 10; i++)
+            Get.Service<GameStatisticService>().IncreaseRewardedVideoCounter();
+
+        Assert.Equal(
+            "fb_mobile_initiated_checkout RV3 fb_mobile_add_to_cart RV5 RV7 fb_mobile_add_payment_info RV10",
+            string.Join(' ', Reports.In("analytics").Skip(before).Select(line => line.Call)));
+        Assert.Contains(Reports.In("analytics-secondary"), line => line.Call == "ad_rv_impression10");
+    }
+
+    [Fact]
+    public void Money_spent_sets_conversion_bits_and_a_restore_spends_none()
+    {
+        var item = new IAPItemInfo(new IapEconomyData { Price = 9.99f });
+        foreach (var isPaid in new[] { true, false, true, false })
+            Get.Service<IDFACallService>().Publish(new EventShopItemPurchased { Item = item, IsGrantedInFull = isPaid });
+
+        Assert.Equal(ConversionEvent.Spend19, Statistics.ConversionEvent);
+        Assert.Equal(16, (int)Reports.In("attribution").Single(line => line.Call == "conversion").Details!);
+    }
+
+    [Fact]
+    public void A_journal_that_cannot_be_written_does_not_disturb_play()
+    {
+        _game.Quit();
+        var folder = Path.Combine(_game.DataFolder, "journals");
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "in the way");
+
+        _game.Start();
+        Get.Platform.Journals.Flush();
+
+        Assert.Single(_game.Complaints, entry => entry.Message.Contains("Could not write to"));
+    }
+}

@@ -1,0 +1,95 @@
+using Veltrin.Platform.Configuration;
+
+namespace Marrowick.Tests.ServicesTests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly NotedLinks _links = [];
+    private readonly TestGame _game;
+
+    public SettingsTests() => _game = TestGame.Boot(new()
+    {
+        Platform = platform => platform with
+        {
+            Links = _links,
+            Settings = new PlatformSettings { SupportPage = "http://localhost/help", RatingPage = "http://localhost/rate" },
+        },
+    });
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Choices_last()
+    {
+        _game.ClickThrough("SettingsButton", "SfxToggle", "VibrationToggle", "SocialLoginButton");
+        Assert.Equal(0, Time.Factor);
+        _game.ClickThrough("SystemSheet/ConfirmButton");
+        Assert.Equal(("Log out", 1), (_game.Driver.TextOf("SocialLoginButton"), Time.Factor));
+        _game.Driver.Find("LanguageDropdown").Get<Dropdown>()!.Choose(1);
+
+        _game.Restart();
+
+        AudioGroup[] groups = [AudioGroup.Sfx, AudioGroup.UI, AudioGroup.Ambient, AudioGroup.Music];
+        Assert.Equal([true, true, true, false], groups.Select(Get.Service<AudioService>().GetMute));
+        Assert.Equal((false, true, LanguageCode.DE), (VibrationManager.IsVibrationEnable, Get.Service<SocialService>().IsLoggedIn, Lang.CurrLanguage));
+
+        _game.ClickThrough("SettingsButton", "SocialLoginButton", "LogoutButton");
+        Assert.False(Get.Service<SocialService>().IsLoggedIn);
+    }
+
+    [Fact]
+    public void The_support_address_escapes_what_a_save_may_hold()
+    {
+        Get.Service<ProgressSurfingService>().Progress.UserID = "a&b=c #d";
+        _game.ClickThrough("SettingsButton", "SupportButton");
+
+        Assert.Equal(["http://localhost/help?bundleID=com.veltrin.marrowick&userId=a%26b%3Dc%20%23d&appVersion=1.0.0"], _links);
+    }
+
+    [Fact]
+    public void A_link_without_an_address_says_so_and_hands_the_focus_back()
+    {
+        _game.ClickThrough("SettingsButton", "DiscordButton");
+        Assert.False(Application.HasFocus);
+
+        _game.Driver.PressKey(Key.Escape);
+        _game.Run(seconds: 1);
+
+        Assert.True(Application.HasFocus && !SystemSheet.IsUp && _game.Driver.IsShown("DiscordButton"));
+    }
+
+    [Fact]
+    public void The_rating_prompt_comes_once_for_each_trigger_until_five_stars_are_given()
+    {
+        var rating = Get.Service<AppRatingService>();
+        var buildings = Get.Service<BuildingsSystem>();
+
+        bool Prompts(Action trigger)
+        {
+            trigger();
+            _game.Run(seconds: 2);
+            return _game.Driver.IsShown("Star1");
+        }
+
+        Assert.False(Prompts(() => buildings.BuyBuilding("Room_2")));
+        Assert.True(Prompts(() => buildings.BuyBuilding("Room_2")));
+        _game.ClickThrough("Star4", "RateButton", "RateWindow/CloseButton");
+        Assert.Equal(4, (int)Assert.Single(Reports.Events("Rate_us_Close"))["Step"]!);
+        Assert.False(Prompts(() => rating.BuildTrigger("Room_2_2")));
+
+        Assert.True(Prompts(rating.PurchaseSuccess));
+        _game.ClickThrough("Star5", "RateButton");
+        Assert.Equal(["http://localhost/rate"], _links);
+        Assert.False(Prompts(() => rating.Publish(new EventLandmarkBuildEnded { LocationId = "Location1", IsLasTierComplete = true })));
+    }
+
+    [Fact]
+    public void The_rating_prompt_comes_three_times_at_most()
+    {
+        Get.Service<GameStatisticService>().GeneralStatistic.AppRatingUsingCount = AppRatingService.AppRationOpenLimit;
+        Get.Service<AppRatingService>().PurchaseSuccess();
+        _game.Run(seconds: 2);
+
+        Assert.False(_game.Driver.IsShown("Star1"));
+    }
+}
