@@ -1,0 +1,90 @@
+namespace Marrowick.Tests.EconomyTests;
+
+/// <summary>Three small locations with round numbers (see the ledgers folder), so that results can be worked out by hand.</summary>
+internal static class Ledger
+{
+    public const string Inn = "Inn";
+    public const string Brewery = "Brewery";
+    public const string Bay = "Bay";
+
+    public static CurrencySystem Currencies => Get.Service<CurrencySystem>();
+
+    public static ResourceSystem Resources => Get.Service<ResourceSystem>();
+
+    public static AverageEconomicsService Averages => Get.Service<AverageEconomicsService>();
+
+    public static PlayerProgressData Progress => Get.Service<ProgressSurfingService>().Progress;
+
+    public static float Coins
+    {
+        get => Currencies.GetCurrency(CurrencyType.Soft);
+        set => Currencies.SetCurrencyUntracked(CurrencyType.Soft, value);
+    }
+
+    /// <summary>The game at one of the three locations, with so many employees in the buildings named.</summary>
+    public static TestGame Open(string location, params (string Building, int Employees)[] staff) => Open(new(), location, staff);
+
+    /// <inheritdoc cref="Open(string, ValueTuple{string, int}[])"/>
+    public static TestGame Open(SessionOptions options, string location, params (string Building, int Employees)[] staff)
+    {
+        var game = TestGame.Boot(options with { Prepare = Register });
+        Travel(game, location);
+        foreach (var (building, employees) in staff)
+            Service(building).SetTargetEmployeesCount(employees, fireEvents: false);
+
+        Averages.TryRecalculate();
+        return game;
+    }
+
+    public static void Travel(TestGame game, string location)
+    {
+        GameBootService.LoadLocation(Progress, location);
+        game.Step(3);
+    }
+
+    public static ServiceBuilding Service(string id) => Get.Service<ServiceBuildingsSystem>().GetBuilding(id)!;
+
+    public static void Grant(params RewardDataEntity[] rewards) => Get.Service<RewardArrayApplierService>().ApplyReward(rewards);
+
+    public static void Hire(ManagerOfferType manager) => Grant(new ManagerRewardEntity { Type = manager });
+
+    private static void Register()
+    {
+        Add<LocationEconomy>(Inn, LocationType.Regular);
+        Add<BreweryLocationEventEconomy>(Brewery, LocationType.BreweryEvent);
+        Add<FishingLocationEventEconomy>(Bay, LocationType.FishingEvent);
+
+        AssetCatalog.Load<GlobalEconomy>("GroupA/GlobalEconomy")!.Collectibles.AddRange(
+        [
+            new() { CollectibleId = "TestPerch", DropChance = 0.1f, AvailableDay = -1, AvailableWeek = -1 },
+            new() { CollectibleId = "TestEel", DropChance = 0.05f, AvailableDay = 4, AvailableWeek = -1, RarityType = RarityType.Rare },
+        ]);
+    }
+
+    private static void Add<TEconomy>(string id, LocationType type)
+        where TEconomy : LocationEconomy
+    {
+        var economy = ContentFile.Read<TEconomy>(Path.Combine(AppContext.BaseDirectory, "economy", "ledgers", id));
+        AssetCatalog.Register($"GroupA/{id}", economy);
+        AssetCatalog.RegisterTemplate($"Locations/{id}", () => BareView(economy));
+        AssetCatalog.Load<GlobalLocationData>(LocationsCacheSystem.CataloguePath)!.Locations.Add(new LocationInfo
+        {
+            Id = id,
+            Economy = id,
+            ViewTemplateName = id,
+            LocationType = type,
+            GuestsSpawnTimeBounds = new(new(8), new(20, 30)),
+            NightSkipInterval = type == LocationType.BreweryEvent ? new(new(22), new(6)) : new(new(0), new(7)),
+        });
+    }
+
+    private static LocationView BareView(LocationEconomy economy)
+    {
+        var view = new Node("Ledger").Add<LocationView>();
+        view.InteractablePlaces.AddRange(economy.InteractablePlaces);
+        foreach (var id in economy.BuildingIds)
+            view.BuildingViews.Add(view.Node.Add(new Node(id)).Add(new BuildingView { BuildingId = id }));
+
+        return view;
+    }
+}
