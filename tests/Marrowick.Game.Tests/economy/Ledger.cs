@@ -13,7 +13,7 @@ internal static class Ledger
 
     public static AverageEconomicsService Averages => Get.Service<AverageEconomicsService>();
 
-    public static PlayerProgressData Progress => Get.Service<ProgressSurfingService>().Progress;
+    public static PlayerProgressData SavedGame => Get.Service<ProgressSurfingService>().Progress;
 
     public static float Coins
     {
@@ -38,7 +38,7 @@ internal static class Ledger
 
     public static void Travel(TestGame game, string location)
     {
-        GameBootService.LoadLocation(Progress, location);
+        GameBootService.LoadLocation(SavedGame, location);
         game.Step(3);
     }
 

@@ -21,7 +21,7 @@ public sealed class OfflineIncomeTests
             Hire(hired);
 
         game.Step();
-        Progress.VipCampaignLeftTime = vipLeft;
+        SavedGame.VipCampaignLeftTime = vipLeft;
         var payout = PayoutAfter(game, away);
 
         Assert.Equal(income, payout.IncomeAmount, Tolerance);
@@ -94,7 +94,7 @@ public sealed class OfflineIncomeTests
     {
         using var game = Open(Bay, ("Pier", 1), ("Boat", 1), ("Bar", 1));
         Resources.SetResources(ResourceType.Bread, bread);
-        Progress.VipCampaignLeftTime = vipLeft;
+        SavedGame.VipCampaignLeftTime = vipLeft;
 
         Assert.Equal(income, PayoutAfter(game, away).IncomeAmount, Tolerance);
         Assert.Equal(fish, Resources.GetResource(ResourceType.Fish), tolerance: 2f);
@@ -123,7 +123,7 @@ public sealed class OfflineIncomeTests
         game.Step(2);
         Travel(game, Bay);
         Travel(game, Inn);
-        var (brewery, bay) = (Progress.Locations[Brewery], Progress.Locations[Bay]);
+        var (brewery, bay) = (SavedGame.Locations[Brewery], SavedGame.Locations[Bay]);
         var catches = TestGame.Listen<EventCollectibleObtain>();
 
         Get.Service<OfflineIncomeSystem>().CheckOfflineBonusForCloseEvent(brewery.LastUnixTime + Hour, brewery);
@@ -132,7 +132,7 @@ public sealed class OfflineIncomeTests
         Assert.Equal(720 + 3840, brewery.TimeLimitedData.ResourcesSold[ResourceType.Beer], Tolerance);
         Assert.Equal(200, bay.TimeLimitedData.ResourcesCurrent[ResourceType.Fish]);
         Assert.Equal([("TestPerch", 6, true), ("TestEel", 2, true)], catches.Select(one => (one.CollectibleId, one.Count, one.IsOfflineObtain)));
-        Assert.Empty(Progress.Locations[Inn].TimeLimitedData.ResourcesSold);
+        Assert.Empty(SavedGame.Locations[Inn].TimeLimitedData.ResourcesSold);
     }
 
     [Fact]
