@@ -131,6 +131,12 @@ public sealed class OfflineIncomeSystem : Service
 
     private void ShowWindow(OfflinePayout payout)
     {
-        // TODO(#4): show the OfflineIncomeWindow of CurrentType with the payout and CompensateAfterIap.
+        var type = OfflineIncomeWindow.TypeFor(CurrentType);
+        PopupManager.Instance.ShowPopup(type);
+        if (PopupManager.Instance.GetPopupByType<OfflineIncomeWindow>(type) is not { } window)
+            return;
+
+        window.Set(payout);
+        window.CompensateAfterIap = CompensateAfterIap;
     }
 }

@@ -8,20 +8,29 @@ public sealed partial class IngameTopHud
         return Theme.Column(hud.Counters(), hud.StatusRow(), hud.Notices()).Spaced(Theme.Space.Small).Add(hud);
     }
 
-    // TODO(#4): CurrencyWidget, EnergyWidget and, in events, a row of ResourceWidget
     private RectNode Counters() =>
-        Theme.EvenRow(
-                Theme.CounterPill("icons/currency/coin", out _).As(out _coinCounter),
-                Theme.CounterPill("icons/currency/gem", out _).As(out _gemCounter),
-                Theme.CounterPill("icons/currency/energy", out _))
-            .Named(nameof(Counters)).Padded(new Insets(Theme.Space.Small, 0, 0, 0)).Spaced(Theme.Space.Large);
+        Theme.Column(
+                Theme.EvenRow(
+                        CurrencyWidget.Build(CurrencyType.Soft).As(out _coinCounter),
+                        CurrencyWidget.Build(CurrencyType.Hard).As(out _gemCounter),
+                        EnergyWidget.Build())
+                    .Spaced(Theme.Space.Large),
+                CurrencyPanelWidget.Build())
+            .Named(nameof(Counters)).Padded(new Insets(Theme.Space.Small, 0, 0, 0)).Spaced(Theme.Space.Small);
 
     private RectNode StatusRow()
     {
-        // TODO(#4): GameTimeWidget and DailyBalanceWidget
-        var time = Theme.Row().Named("GameTime").Spaced(Theme.Space.Small).Popping().AsElement(out _gameTimeWidgetRoot);
+        var time = Theme.Row(GameTimeWidget.Build(), DailyBalance()).Named("GameTime").Spaced(Theme.Space.Small)
+            .Popping().AsElement(out _gameTimeWidgetRoot);
         return Theme.Row(time, Theme.Spacer(), ControlButtons()).Named(nameof(StatusRow)).Spaced(Theme.Space.None);
     }
+
+    private RectNode DailyBalance() => LocationType switch
+    {
+        LocationType.BreweryEvent => DailyBalanceWidget_Event.Build(ResourceType.Beer),
+        LocationType.FishingEvent => DailyBalanceWidget_Event.Build(ResourceType.Bread),
+        _ => DailyBalanceWidget.Build(),
+    };
 
     private RectNode ControlButtons()
     {
@@ -40,9 +49,9 @@ public sealed partial class IngameTopHud
     }
 
     // TODO(#11): the HudEventMilestonePanel, as a row above these
-    // TODO(#4): EcoNotificationsGroupWidget and MajorNotificationsGroupWidget
     private RectNode Notices() =>
-        Theme.Column().Named(nameof(SecondaryPanels)).As(out _secondaryPanels).Aligning(Align.Center).Intangible()
+        Theme.Column(MajorNotificationsGroupWidget.Build(), EcoNotificationsGroupWidget.Build())
+            .Named(nameof(SecondaryPanels)).As(out _secondaryPanels).Aligning(Align.Center).Intangible()
             .Anchored(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top, new Vector2(0, -Theme.Space.Small));
 
     private static RectNode SmallButton(Sprite icon, string name) => Theme.IconButton(icon, size: Theme.Sizes.SmallButtonHeight).Named(name);

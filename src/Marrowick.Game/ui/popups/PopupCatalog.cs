@@ -21,6 +21,11 @@ public static class PopupCatalog
         Add<RateWindow>(PopupType.RateWindow);
         Add<IDFAWindow>(PopupType.IDFAWindow);
         Add<AnalyticsDebugWindow>(PopupType.AnalyticsDebugWindow);
+        // Economy
+        Add<OfflineIncomeWindow>(PopupType.OfflineIncomeWindow);
+        Add<BreweryOfflineIncomeWindow>(PopupType.BreweryOfflineIncomeWindow);
+        Add<FishingOfflineIncomeWindow>(PopupType.FishingOfflineIncomeWindow);
+        Add<RefundCurrencyWindow>(PopupType.RefundCurrencyWindow);
 
         // Common windows
         Add<ConfirmWindow>(PopupType.ConfirmWindow);

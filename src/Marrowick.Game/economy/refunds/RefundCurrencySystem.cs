@@ -1,0 +1,30 @@
+namespace Marrowick.Economy;
+
+/// <summary>Hands over the coins that the repair of an old save found owing, at the first quiet minute.</summary>
+public sealed class RefundCurrencySystem : Service
+{
+    private RewardDataEntity? _refundReward;
+
+    public override void Init()
+    {
+        Subscribe<EventRefundCurrency>(refund => _refundReward = refund.RefundReward);
+        Get.Service<GameTimeService>().OnGameTimeMinute += _ => TryHandOver();
+    }
+
+    private void TryHandOver()
+    {
+        if (_refundReward is not { } reward)
+            return;
+
+        var popups = PopupManager.Instance;
+        if (popups.IsPopupShowed(PopupType.OfflineIncomeWindow) || popups.IsPopupShowed(PopupType.RefundCurrencyWindow))
+            return;
+
+        _refundReward = null;
+
+        // TODO(#8): Get.Service<InventoryService>().AddItem(reward, showEffect: true) in place of granting at once
+        Get.Service<RewardArrayApplierService>().ApplyReward(reward);
+        var description = Lang.Get("Refund_v040_L2RestaurantTables", ESheet.Interface);
+        popups.ShowPopup(PopupType.RefundCurrencyWindow, new RefundCurrencyData(description, reward));
+    }
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+using static Marrowick.Tests.EconomyTests.Ledger;
+
+namespace Marrowick.Tests.EconomyTests;
+
+public sealed class HudWidgetTests
+{
+    [Fact]
+    public void A_rise_counts_up_and_a_fall_is_shown_at_once()
+    {
+        using var game = Open(Inn);
+        Coins = 900;
+        game.Run(seconds: 0.35);
+        Assert.InRange(int.Parse(game.Driver.TextOf("SoftCounter"), CultureInfo.InvariantCulture), 300, 600);
+
+        Coins = 1250;
+        game.Run(seconds: 0.8);
+        Assert.Equal("1,250", game.Driver.TextOf("SoftCounter"));
+
+        Coins = 2000;
+        game.Step(5);
+        Coins = 40;
+        game.Step(5);
+        Assert.Equal("40", game.Driver.TextOf("SoftCounter"));
+    }
+
+    [Fact]
+    public void The_top_bar_shows_the_figures_of_the_kind_of_location()
+    {
+        using var game = Open(Inn, ("Lodge", 4), ("Bar", 0));
+        Get.Service<GameTimeService>().SetTime(new GameDayTime(0, 30));
+        Assert.Equal(["12:30 AM", "10/10", "-480 a day"], Texts("Clock", "EnergyCounter", "DailyBalance"));
+        Assert.False(game.Driver.IsShown("BeerCounter"));
+
+        var energy = game.Driver.Find("EnergyCounter").Get<EnergyWidget>()!;
+        Assert.True(energy.IsWarning);
+        Grant(new UpgradeRewardEntity { EconomyId = "Tower", UpgradeId = "Crystal", Amount = 2 });
+        game.Step(2);
+        Assert.False(energy.IsWarning);
+
+        Travel(game, Brewery);
+        Resources.SetResources(ResourceType.Beer, 35);
+        game.Run(seconds: 1);
+        Assert.Equal("35/200", game.Driver.TextOf("BeerCounter"));
+        Assert.EndsWith("+576/day", game.Driver.TextOf("DailyBalance"));
+
+        var selections = TestGame.Listen<EventBuildingViewSelection>();
+        game.Driver.Click("BeerCounter");
+        Assert.Equal("Cellar", selections.Single().View.BuildingId);
+
+        string[] Texts(params string[] names) => Array.ConvertAll(names, game.Driver.TextOf);
+    }
+
+    [Fact]
+    public void Notices_merge_one_frames_wages_leave_out_what_earned_nothing_and_go_again()
+    {
+        using var game = Open(Inn, ("Lodge", 1), ("Bar", 2));
+        Coins = 5000;
+
+        for (var round = 0; round < 2; round++)
+        {
+            Currencies.Publish(new EventEcoCalculationTime());
+            Service("Lodge").UpdateActivity(TimeSpan.FromHours(20));
+            Service("Bar").UpdateActivity(TimeSpan.FromHours(22));
+            game.Run(seconds: 1);
+            Assert.Equal("Stables: +20 Wages: -480", game.Driver.TextOf("EconomyNotices"));
+
+            game.Run(seconds: 5);
+            Assert.False(game.Driver.IsShown("Notice"));
+        }
+    }
+}
