@@ -11,17 +11,17 @@ public sealed class HudWidgetTests
         using var game = Open(Inn);
         Coins = 900;
         game.Run(seconds: 0.35);
-        Assert.InRange(int.Parse(game.Driver.TextOf("SoftCounter"), CultureInfo.InvariantCulture), 300, 600);
+        Assert.InRange(int.Parse(game.Driver.TextOf("CoinCounter"), CultureInfo.InvariantCulture), 300, 600);
 
         Coins = 1250;
         game.Run(seconds: 0.8);
-        Assert.Equal("1,250", game.Driver.TextOf("SoftCounter"));
+        Assert.Equal("1,250", game.Driver.TextOf("CoinCounter"));
 
         Coins = 2000;
         game.Step(5);
         Coins = 40;
         game.Step(5);
-        Assert.Equal("40", game.Driver.TextOf("SoftCounter"));
+        Assert.Equal("40", game.Driver.TextOf("CoinCounter"));
     }
 
     [Fact]

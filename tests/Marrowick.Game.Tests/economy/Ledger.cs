@@ -83,8 +83,19 @@ internal static class Ledger
         var view = new Node("Ledger").Add<LocationView>();
         view.InteractablePlaces.AddRange(economy.InteractablePlaces);
         foreach (var id in economy.BuildingIds)
-            view.BuildingViews.Add(view.Node.Add(new Node(id)).Add(new BuildingView { BuildingId = id }));
+        {
+            var building = view.Node.Add(new Node(id)).Add(new BuildingView { BuildingId = id });
+            building.Upgrades.AddRange(economy.GetLocationBuilding(id)!.Economy!.Upgrades.Select(line => BareLine(building.Node, line)));
+            view.BuildingViews.Add(building);
+        }
 
+        return view;
+    }
+
+    private static BuildingUpgradeView BareLine(Node building, BuildingUpgradeEconomy line)
+    {
+        var view = building.Add(new Node(line.Id)).Add(new BuildingUpgradeView { Id = line.Id });
+        view.States.AddRange(line.Levels.Select(_ => view.Node.Add(new Node("Level"))));
         return view;
     }
 }

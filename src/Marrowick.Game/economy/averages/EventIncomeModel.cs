@@ -5,7 +5,7 @@ public abstract class EventIncomeModel(LocationEconomy economy, LocationModel sa
 {
     protected const float SecondsPerHour = 3600;
 
-    protected static ParkingBuilding? Parking => Buildings.GetBuildingOfType<ParkingBuilding>();
+    protected static ParkingBuilding? Parking => Get.Service<BuildingsSystem>().GetBuildingOfType<ParkingBuilding>();
 
     /// <summary>Where the model leaves what is needed to settle the event if it ends while the player is elsewhere.</summary>
     protected IDictionary<string, string> SavedKeys => saved.TimeLimitedData.CustomEventKey;

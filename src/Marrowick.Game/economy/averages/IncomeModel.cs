@@ -21,11 +21,9 @@ public abstract class IncomeModel(LocationEconomy economy)
 
     protected static float StarsProgress => Get.ViewVars.CurrentLocationStarsProgress.Value;
 
-    protected static BuildingsSystem Buildings => Get.Service<BuildingsSystem>();
-
     protected static ResourceSystem Resources => Get.Service<ResourceSystem>();
 
-    protected static IEnumerable<ServiceBuilding> Services => Buildings.GetBuildingsOfType<ServiceBuilding>();
+    protected static IReadOnlyList<ServiceBuilding> Services => Get.Service<ServiceBuildingsSystem>().ServiceBuildings;
 
     protected LocationEconomy Economy { get; } = economy;
 
@@ -44,8 +42,7 @@ public abstract class IncomeModel(LocationEconomy economy)
         return incomes;
     }
 
-    protected static ServiceBuilding? FindService(BuildingServiceType type) =>
-        Services.FirstOrDefault(service => service.ServiceType == type);
+    protected static ServiceBuilding? FindService(BuildingServiceType type) => Get.Service<ServiceBuildingsSystem>().GetBuilding(type);
 
     protected static float WorkingHoursOf(ServiceBuilding service) => service.BuildingEconomy.WorkingHours.HoursInterval;
 }

@@ -20,7 +20,7 @@ public sealed class CurrencyWidget : UIElement
         var widget = new CurrencyWidget(type) { _vfx = WindowEffects.Burst(Theme.Sizes.IconSmall) };
         var pill = Theme.CounterPill(Get.Settings.IconSettings.CurrencyIcons[type], out widget._amountText);
         pill.Find(nameof(Theme.Icon))!.Add(widget._vfx.Node);
-        return pill.Named($"{type}Counter").With(widget);
+        return pill.With(widget);
     }
 
     protected override void OnEnable()

@@ -8,11 +8,11 @@ public sealed class DailyBalanceWidget_Event(ResourceType resourceType) : DailyB
     public static RectNode Build(ResourceType resource)
     {
         var widget = new DailyBalanceWidget_Event(resource) { OpenedInitially = true };
-        var pill = Theme.Pill(
+        var figures = Theme.Column(
             Figure("icons/currency/coin", out var coins),
             Figure(Get.Settings.IconSettings.ResourcesTypeIcons[resource], out widget._resourcesText));
         widget.CoinsText = coins;
-        return pill.Spaced(Theme.Space.Medium).Named("DailyBalance").With(widget);
+        return Theme.Pill(figures.Spaced(Theme.Space.None)).Tuned<Slab>(slab => slab.Radius = Theme.Sizes.Radius).Named("DailyBalance").With(widget);
     }
 
     protected override void OnEnable()

@@ -11,7 +11,7 @@ public sealed class OfflineEmployeeResignService : Service
     public OrderedDictionary<BuildingServiceType, int> TryResign(float money)
     {
         var resigned = new OrderedDictionary<BuildingServiceType, int>();
-        var services = Get.Service<BuildingsSystem>().GetBuildingsOfType<ServiceBuilding>();
+        var services = Get.Service<ServiceBuildingsSystem>().ServiceBuildings;
         foreach (var service in services.OrderByDescending(service => service.BuildingEconomy.WorkingHours.Time2.TotalMinutes))
         {
             var wages = service.TotalSalary;

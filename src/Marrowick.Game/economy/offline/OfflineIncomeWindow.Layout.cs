@@ -70,8 +70,8 @@ public partial class OfflineIncomeWindow
             Theme.VideoButton(Text("OfflineIncomeWindow.DoubleButton"), out _doubleButton),
             Theme.PriceButton(out _tripleButton, tone: Tone.Gem));
 
-        // Short of gems, the button leads to the shop.
-        (_tripleButton.DisableButton, _tripleButton.UseGrayMaterial) = (false, false);
+        // It never greys out: short of gems, it leads to the shop.
+        _tripleButton.IsFree = true;
         return row.As(out _positiveButtons);
     }
 }

@@ -60,7 +60,7 @@ public partial class OfflineIncomeWindow : AbstractPopupBase
         if (!IsActive)
             return;
 
-        // TODO(#10): AnalyticsEvents.CollectOfflineIncome("Normal_Income", _payout.Result, _payout.Resigned.Values.Sum())
+        Get.Analytics.CollectOfflineIncome("Normal_Income", _payout.Result, _payout.Resigned.Values.Sum());
         if (IsGain)
             ViewEventBus.Publish(new EventViewRewardClaimEffect { RewardDataEntity = new SoftCurrencyRewardEntity((int)_payout.Result) });
 

@@ -53,6 +53,6 @@ public abstract class BuildingViewOrigin : ViewOrigin
                 bought += Upgrades[upgradeId];
         }
 
-        return (float)bought / total;
+        return total == 0 ? 0 : (float)bought / total;
     }
 }
