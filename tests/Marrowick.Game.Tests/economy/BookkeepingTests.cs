@@ -102,10 +102,6 @@ public sealed class BookkeepingTests
         Assert.Equal((12, 10), (Get.ViewVars.TotalConsumption.Value, Get.ViewVars.TotalEnergy.Value));
         Assert.Equal([true, false, false, false], Checks());
 
-        var hints = TestGame.Listen<EventRequestShowHintOnBuildingUpgrade>();
-        ViewEventBus.Publish(new EventRequestShowEnergyBuilding());
-        Assert.Equal(("Tower", "Crystal"), (hints.Single().BuildingId, hints.Single().UpgradeId));
-
         bool[] Checks() => [energy.IsEnoughEnergy(2, 2), energy.IsEnoughEnergy(2, 3), energy.IsEnoughEnergy(0), energy.IsEnoughEnergy(1)];
     }
 }

@@ -45,6 +45,7 @@ public sealed class HudWidgetTests
         Assert.EndsWith("+576/day", game.Driver.TextOf("DailyBalance"));
 
         var selections = TestGame.Listen<EventBuildingViewSelection>();
+        Get.Service<InputService>().LockInput(this);
         game.Driver.Click("BeerCounter");
         Assert.Equal("Cellar", selections.Single().View.BuildingId);
 

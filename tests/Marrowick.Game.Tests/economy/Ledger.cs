@@ -38,6 +38,7 @@ internal static class Ledger
 
     public static void Travel(TestGame game, string location)
     {
+        Get.Service<ProgressSurfingService>().GetOrCreateLocation(location);
         GameBootService.LoadLocation(SavedGame, location);
         game.Step(3);
     }

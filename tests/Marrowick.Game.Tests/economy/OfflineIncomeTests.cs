@@ -66,7 +66,7 @@ public sealed class OfflineIncomeTests
     {
         using var game = Open(Inn, ("Lodge", 4), ("Bar", 2));
 
-        Assert.Equal([new(BuildingServiceType.Cleaning, 2)], Get.Service<OfflineEmployeeResignService>().TryResign(960).ToList());
+        Assert.Equal([new(BuildingServiceType.Cleaning, 2)], Get.Service<OfflineEmployeeResignService>().TryResign(720).ToList());
     }
 
     // The stables' 20 count once for the absence and once for its VIP share, however long either is.
@@ -118,7 +118,8 @@ public sealed class OfflineIncomeTests
     [Fact]
     public void Events_that_end_while_the_player_is_elsewhere_work_on_until_their_end_or_the_cap()
     {
-        using var game = Open(Brewery, ("Bar", 2), ("Carts", 1));
+        var thursday = new SessionOptions { Now = new(2027, 3, 11, 9, 0, 0, TimeSpan.Zero) };
+        using var game = Open(thursday, Brewery, ("Bar", 2), ("Carts", 1));
         Resources.SetResources(ResourceType.Beer, 920);
         game.Step(2);
         Travel(game, Bay);

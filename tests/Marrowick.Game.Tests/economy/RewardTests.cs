@@ -46,7 +46,7 @@ public sealed class RewardTests
             new BuildingRewardEntity { EconomyId = "Bath" },
             new UpgradeRewardEntity { EconomyId = "Tower", UpgradeId = "Crystal", Amount = 3 },
             new UpgradeRewardEntity { EconomyId = "Tower", UpgradeId = "Crystal", Amount = 2 },
-            new UpgradeAllGemObjectsRewardEntity());
+            new UpgradeAllGemObjectsRewardEntity { Amount = 1 });
 
         Assert.Equal((true, 2, 30), (Service("Bath").IsOpen, Service("Bath").GetUpgradeLevel("GoldTaps"), Get.ViewVars.TotalEnergy.Value));
     }

@@ -40,6 +40,7 @@ public sealed class RewardRules : IContentRule
             PetRewardEntity shards when Get.GlobalEconomy.GetCardUpgrades(shards.CardType) is not [_, ..] =>
                 $"the card {shards.CardType} has no levels",
             ResourceInHRewardEntity { ResourceType: not (ResourceType.Beer or ResourceType.Bread) } => "only beer and bread are produced",
+            UpgradeAllGemObjectsRewardEntity { Amount: <= 0 } => "an amount of 0 upgrades nothing",
             _ => null,
         };
         if (fault is not null)

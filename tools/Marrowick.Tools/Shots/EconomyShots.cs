@@ -21,7 +21,6 @@ public sealed class EconomyShots : IShotList
             LocationShots.Develop(0.45f);
             game.Run(seconds: 1);
             PopupManager.Instance.CloseAllEscapables();
-            ListSteward();
             game.Restart(TimeSpan.FromSeconds(FiveHours));
         }),
         Offline("OfflineIncomeLoss", LocationType.Regular, new(1800, 5460, FiveHours, Walkout)),

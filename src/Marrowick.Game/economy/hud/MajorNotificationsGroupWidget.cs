@@ -32,7 +32,7 @@ public sealed class MajorNotificationsGroupWidget(Node root) : UIElement
                 Theme.Outlined(Text("Hud.Resigned"), Theme.Fonts.Caption),
                 Theme.Icon(out var icon, Theme.Sizes.IconSmall),
                 Theme.Outlined(out var count, Theme.Fonts.Body))
-            .Named("Notice").Tinted(Theme.Colors.Red).Popping().With(new InfoLineWidget(count, icon), out var line);
+            .Tinted(Theme.Colors.Red).Popping().With(new InfoLineWidget(count, icon), out var line);
         return line;
     }
 }

@@ -4,12 +4,14 @@ namespace Marrowick.Economy;
 internal sealed class NoticeLines
 {
     private readonly UIPool<InfoLineWidget> _pool;
-    private readonly float _seconds;
 
     public NoticeLines(Node root, Func<InfoLineWidget> buildLine, float seconds)
     {
-        _pool = new UIPool<InfoLineWidget>(root, buildLine, line => line.OnEndClose += () => Recycle(line));
-        _seconds = seconds;
+        _pool = new UIPool<InfoLineWidget>(root, new Template<InfoLineWidget>("Notice", buildLine), line =>
+        {
+            line.OnEndOpen += () => line.After(seconds, () => line.Close());
+            line.OnEndClose += () => Recycle(line);
+        });
     }
 
     /// <summary>Lines of an icon and a text.</summary>
@@ -29,7 +31,6 @@ internal sealed class NoticeLines
         line.SetText(text);
         line.AnimationContainer?.SetDelay(UITransitionTrigger.Open, stagger * _pool.SpawnedList.Count);
         line.Open();
-        line.After(_seconds, () => line.Close());
         return line;
     }
 
@@ -45,7 +46,7 @@ internal sealed class NoticeLines
     private static InfoLineWidget BuildLine(Sprite icon, Color ink)
     {
         Theme.Pill(Theme.Icon(icon, Theme.Sizes.IconTiny), Theme.Line(out var text).Lettered(Theme.Fonts.Caption).Inked(ink))
-            .Named("Notice").Popping().With(new InfoLineWidget(text), out var line);
+            .Popping().With(new InfoLineWidget(text), out var line);
         return line;
     }
 
