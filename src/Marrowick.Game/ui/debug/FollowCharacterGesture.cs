@@ -8,8 +8,7 @@ public sealed class FollowCharacterGesture : Service
     /// <summary>Follows the next character; with nobody about, nothing happens.</summary>
     public void StartFollow()
     {
-        // TODO(#6): var views = Get.ViewVars.CharacterViews
-        var views = Get.ViewVars.BuildingViews;
+        var views = Get.ViewVars.CharacterViews;
         if (views.Count == 0)
             return;
 

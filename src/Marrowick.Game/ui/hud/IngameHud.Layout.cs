@@ -47,8 +47,8 @@ public sealed partial class IngameHud
             .Named("ManagementButtons").Spaced(Theme.Space.None)
             .Sliding(new Vector2(0, -Theme.Sizes.IconButton)).AsElement(out _managementButtonsRoot);
 
-        _topHudContainer = Theme.Stack().Named("TopHudContainer").Wide(Theme.Sizes.Sheet)
-            .Pinned(Anchor.Top, y: -Theme.Space.Medium);
+        _topHudContainer = Theme.Stack().Named("TopHudContainer").Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top);
+        _topHudContainer.Margin = new Insets(0, Theme.Space.Medium, 0, 0);
         var sides = Theme.Row(left, Theme.Spacer(), right).Named("Sides").Aligning(Align.Start).Flexible();
         return Theme.Column(_topHudContainer, sides, bottom).Named("Panel").Padded(Theme.Space.Medium).Stretched()
             .With(new CanvasSafeArea());
@@ -70,7 +70,8 @@ public sealed partial class IngameHud
 
     private RectNode ManagementButton()
     {
-        var sparkles = WindowEffects.Sparkles(Theme.Sizes.IconLarge, Theme.Sizes.IconLarge).Node;
+        var sparkles = Theme.Stack(WindowEffects.Sparkles(Theme.Sizes.IconLarge, Theme.Sizes.Icon, Theme.Colors.Paper).Node)
+            .Astride(Anchor.Top, y: -Theme.Space.Large);
         return Theme.HudButton("icons/hud/build", "Management", Tone.Gold).Opening(PopupType.ManagementWindow)
             .Containing(sparkles).With(new ManagementButtonVfxActivator(sparkles))
             .Badged(UINotificationType.LandmarkUnlocked, UINotificationType.LandmarkComplete).As(out _managementButton);

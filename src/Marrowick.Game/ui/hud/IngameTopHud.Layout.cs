@@ -40,7 +40,8 @@ public sealed partial class IngameTopHud
 
         if (LocationType == LocationType.FishingEvent)
         {
-            row.Add(SmallButton("icons/hud/fish_book", "CollectiblesButton").With(new UIShowPopupButtonRequester(PopupType.CollectiblesWindow))
+            row.Add(SmallButton("icons/hud/fish_book", "CollectiblesButton")
+                .With(new UIShowPopupButtonRequester(PopupType.CollectiblesWindow))
                 .Badged(UINotificationType.CollectibleChallengeRewardAvailable));
         }
 
@@ -54,5 +55,6 @@ public sealed partial class IngameTopHud
             .Named(nameof(SecondaryPanels)).As(out _secondaryPanels).Aligning(Align.Center).Intangible()
             .Anchored(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top, new Vector2(0, -Theme.Space.Small));
 
-    private static RectNode SmallButton(Sprite icon, string name) => Theme.IconButton(icon, size: Theme.Sizes.SmallButtonHeight).Named(name);
+    private static RectNode SmallButton(Sprite icon, string name) =>
+        Theme.IconButton(icon, size: Theme.Sizes.SmallButtonHeight).Named(name);
 }
