@@ -37,7 +37,8 @@ public sealed class AverageEconomicsTests
         game.Step();
 
         var day = Get.ViewVars.AverageEconomics.Value!;
-        Assert.Equal([480, 960, 4800, 1200], Whole(day.RoomsIncomePerDay, day.ParkingIncomePerDay, day.ServicesIncomePerDay, day.SalarySpendingPerDay));
+        Assert.Equal([480, 960, 4800, 1200],
+            Whole(day.RoomsIncomePerDay, day.ParkingIncomePerDay, day.ServicesIncomePerDay, day.SalarySpendingPerDay));
         Assert.Equal([360, 180], Whole(Averages.CurrentAverageIncomePerGameHour, Averages.CurrentBaseAverageIncomePerGameHour));
         Assert.Equal([10, 90, -40, 0], Whole(IncomeOf("Room"), IncomeOf("Bar"), IncomeOf("Lodge"), IncomeOf("Tower")));
         Assert.Null(Averages.GetBuildingHourIncome("Nowhere"));
@@ -49,7 +50,8 @@ public sealed class AverageEconomicsTests
     [InlineData(100, 2, 1, 0.5f, 20 + 10 * 48 * 24, 20 + 10 * 48 * 24)]
     [InlineData(100, 2, 0, 0.1f, 20 + 12.5f * 40 * 24, 20 + 12.5f * 40 * 24)]
     [InlineData(920, 0, 0, 0.1f, 20, 20)]
-    public void A_brewery_earns_by_the_beer_that_it_can_sell(float stock, int barkeeps, int carters, float progress, float day, float baseDay)
+    public void A_brewery_earns_by_the_beer_that_it_can_sell(
+        float stock, int barkeeps, int carters, float progress, float day, float baseDay)
     {
         using var game = Open(Brewery, ("Bar", barkeeps), ("Carts", carters));
         Get.ViewVars.CurrentLocationStarsProgress.Value = progress;
@@ -58,7 +60,8 @@ public sealed class AverageEconomicsTests
 
         Assert.Equal(day / 24, Averages.CurrentAverageIncomePerGameHour, Tolerance);
         Assert.Equal(baseDay / 24, Averages.CurrentBaseAverageIncomePerGameHour, Tolerance);
-        Assert.Equal(day * 0.7f, Get.ViewVars.AverageEconomics.Value!.SeparateServicesIncomePerDay[BuildingServiceType.Bar], Tolerance);
+        Assert.Equal(
+            day * 0.7f, Get.ViewVars.AverageEconomics.Value!.SeparateServicesIncomePerDay[BuildingServiceType.Bar], Tolerance);
         Assert.Equal(96 * 6, Get.ViewVars.AverageResourceEconomics.Value[ResourceType.Beer], Tolerance);
     }
 

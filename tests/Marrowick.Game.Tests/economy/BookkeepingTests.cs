@@ -102,6 +102,7 @@ public sealed class BookkeepingTests
         Assert.Equal((12, 10), (Get.ViewVars.TotalConsumption.Value, Get.ViewVars.TotalEnergy.Value));
         Assert.Equal([true, false, false, false], Checks());
 
-        bool[] Checks() => [energy.IsEnoughEnergy(2, 2), energy.IsEnoughEnergy(2, 3), energy.IsEnoughEnergy(0), energy.IsEnoughEnergy(1)];
+        bool[] Checks() =>
+            [energy.IsEnoughEnergy(2, 2), energy.IsEnoughEnergy(2, 3), energy.IsEnoughEnergy(0), energy.IsEnoughEnergy(1)];
     }
 }

@@ -1,6 +1,8 @@
 namespace Marrowick.Tests.EconomyTests;
 
-/// <summary>Three small locations with round numbers (see the ledgers folder), so that results can be worked out by hand.</summary>
+/// <summary>
+/// Three small locations with round numbers (see the ledgers folder), so that results can be worked out by hand.
+/// </summary>
 internal static class Ledger
 {
     public const string Inn = "Inn";
@@ -58,7 +60,10 @@ internal static class Ledger
         AssetCatalog.Load<GlobalEconomy>("GroupA/GlobalEconomy")!.Collectibles.AddRange(
         [
             new() { CollectibleId = "TestPerch", DropChance = 0.1f, AvailableDay = -1, AvailableWeek = -1 },
-            new() { CollectibleId = "TestEel", DropChance = 0.05f, AvailableDay = 4, AvailableWeek = -1, RarityType = RarityType.Rare },
+            new()
+            {
+                CollectibleId = "TestEel", DropChance = 0.05f, AvailableDay = 4, AvailableWeek = -1, RarityType = RarityType.Rare,
+            },
         ]);
     }
 
@@ -86,7 +91,8 @@ internal static class Ledger
         foreach (var id in economy.BuildingIds)
         {
             var building = view.Node.Add(new Node(id)).Add(new BuildingView { BuildingId = id });
-            building.Upgrades.AddRange(economy.GetLocationBuilding(id)!.Economy!.Upgrades.Select(line => BareLine(building.Node, line)));
+            building.Upgrades.AddRange(
+                economy.GetLocationBuilding(id)!.Economy!.Upgrades.Select(line => BareLine(building.Node, line)));
             view.BuildingViews.Add(building);
         }
 

@@ -14,7 +14,8 @@ public sealed class OfflineIncomeTests
     [InlineData(12 * Hour, ManagerOfferType.ExtendedOfflineIncomeBrewery, 0, 180 * 120, 180 * 50)]
     [InlineData(Hour, ManagerOfferType.DoubleProfitRegular, 0, 90 * 240, 90 * 50)]
     [InlineData(10 * Hour, null, Hour / 2, (180 + 45) * 120, 180 * 50)]
-    public void An_inn_is_paid_for_the_hours_up_to_the_cap(int away, ManagerOfferType? manager, int vipLeft, float income, float spending)
+    public void An_inn_is_paid_for_the_hours_up_to_the_cap(
+        int away, ManagerOfferType? manager, int vipLeft, float income, float spending)
     {
         using var game = Open(Inn, ("Lodge", 4), ("Bar", 2));
         if (manager is { } hired)
@@ -90,7 +91,8 @@ public sealed class OfflineIncomeTests
     [InlineData(Hour, 150, 0, 20 + 7400 + 7400 + 6360, 296 + 370, 4)]
     [InlineData(80, 150, 0, 20 + 260 * 2, 8 + 10, 140)]
     [InlineData(Hour, 50, Hour / 2, 20 + 232 * 90 + 20 + 232 * 45, 288 + 360, 4)]
-    public void A_bay_fishes_with_its_surplus_bread_first(int away, float bread, int vipLeft, float income, float fish, float breadLeft)
+    public void A_bay_fishes_with_its_surplus_bread_first(
+        int away, float bread, int vipLeft, float income, float fish, float breadLeft)
     {
         using var game = Open(Bay, ("Pier", 1), ("Boat", 1), ("Bar", 1));
         Resources.SetResources(ResourceType.Bread, bread);
@@ -132,7 +134,8 @@ public sealed class OfflineIncomeTests
 
         Assert.Equal(720 + 3840, brewery.TimeLimitedData.ResourcesSold[ResourceType.Beer], Tolerance);
         Assert.Equal(200, bay.TimeLimitedData.ResourcesCurrent[ResourceType.Fish]);
-        Assert.Equal([("TestPerch", 6, true), ("TestEel", 2, true)], catches.Select(one => (one.CollectibleId, one.Count, one.IsOfflineObtain)));
+        Assert.Equal([("TestPerch", 6, true), ("TestEel", 2, true)],
+            catches.Select(one => (one.CollectibleId, one.Count, one.IsOfflineObtain)));
         Assert.Empty(SavedGame.Locations[Inn].TimeLimitedData.ResourcesSold);
     }
 

@@ -81,7 +81,8 @@ public sealed class OfflineWindowTests
         var effects = TestGame.Listen<EventViewRewardClaimEffect>();
 
         Assert.EndsWith("x3", game.Driver.TextOf("EmployeesPanel"));
-        Assert.Equal((true, false, false), (game.Driver.CanClick("IgnoreButton"), game.Driver.IsShown("TripleButton"), game.Driver.IsShown("ManagerPanel")));
+        Assert.Equal((true, false, false),
+            (game.Driver.CanClick("IgnoreButton"), game.Driver.IsShown("TripleButton"), game.Driver.IsShown("ManagerPanel")));
 
         game.Driver.PressKey(Key.Escape);
         game.Run(seconds: 1);

@@ -48,7 +48,8 @@ public sealed class RewardTests
             new UpgradeRewardEntity { EconomyId = "Tower", UpgradeId = "Crystal", Amount = 2 },
             new UpgradeAllGemObjectsRewardEntity { Amount = 1 });
 
-        Assert.Equal((true, 2, 30), (Service("Bath").IsOpen, Service("Bath").GetUpgradeLevel("GoldTaps"), Get.ViewVars.TotalEnergy.Value));
+        Assert.Equal(
+            (true, 2, 30), (Service("Bath").IsOpen, Service("Bath").GetUpgradeLevel("GoldTaps"), Get.ViewVars.TotalEnergy.Value));
     }
 
     [Fact]

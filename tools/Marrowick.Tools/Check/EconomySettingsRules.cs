@@ -20,14 +20,16 @@ public sealed class EconomySettingsRules : IContentRule
         }
 
         foreach (var service in Enum.GetValues<BuildingServiceType>())
-            report.RequireIcon(Get.Settings.IconSettings.EmployeeIcons.Find(service), "settings/Icons.yaml", $"EmployeeIcons.{service}");
+            report.RequireIcon(
+                Get.Settings.IconSettings.EmployeeIcons.Find(service), "settings/Icons.yaml", $"EmployeeIcons.{service}");
     }
 
     private static void CheckOfflineSettings(ContentReport report, EconomySettings settings)
     {
         report.Require(settings is { LocationOfflineIncomeRealSeconds: 7200, ExtendedOfflineIncomeBonusHours: 8 },
             Settings, "LocationOfflineIncomeRealSeconds", "the offline window promises 2 hours, and 10 with the manager");
-        report.Require(HardOfferService_TripleOfflineIncome.Price > 0, Settings, "HardOffers", "tripling offline income would be free");
+        report.Require(
+            HardOfferService_TripleOfflineIncome.Price > 0, Settings, "HardOffers", "tripling offline income would be free");
     }
 
     private static void CheckManagers(ContentReport report, GlobalEconomy economy)
@@ -44,14 +46,15 @@ public sealed class EconomySettingsRules : IContentRule
 
             var steward = here.Find(manager => manager.ManagerOfferBonusType == ManagerOfferBonusType.ExtendedOfflineIncome);
             report.Require(product?.Reward.ManagerRewards.Exists(reward => reward.Type == steward?.ManagerOfferType) == true,
-                Global, OfflineIncomeWindow.OfferIapKey, $"the offline window of {type} sells it, so it must extend the time there");
+                Global, OfflineIncomeWindow.OfferIapKey, $"it is sold at {type} too, so it must extend the time there");
         }
     }
 
     private static void CheckGlobalRows(ContentReport report, GlobalEconomy economy)
     {
         var totals = economy.StarRelatedData.ConvertAll(row => row.StarAmount);
-        report.Require(totals.Count > 0 && totals[^1] == totals.Max(), Global, "StarRelatedData", "must end with the highest total");
+        report.Require(
+            totals.Count > 0 && totals[^1] == totals.Max(), Global, "StarRelatedData", "must end with the highest total");
         report.RequireUnique(economy.GameConstants.Select(constant => constant.Id), Global, "GameConstants");
 
         foreach (var invitation in economy.LocationInvitations)

@@ -14,9 +14,10 @@ public sealed class IncomeModelRules(ContentReport report, string file)
 
         foreach (var group in economy.GuestSpawnData)
         {
-            Require(group.SpawnRates is [{ LocationProgress: 0 }, ..] && Ascends(group.SpawnRates.Select(rate => rate.LocationProgress)),
-                $"GuestSpawnData.{group.ActorType}", "its rates must ascend from a progress of 0");
-            Require(group.SpawnRates.TrueForAll(rate => rate.SpawnTime > 0), $"GuestSpawnData.{group.ActorType}", "needs times above 0");
+            var key = $"GuestSpawnData.{group.ActorType}";
+            var progress = group.SpawnRates.ConvertAll(rate => rate.LocationProgress);
+            Require(progress is [0, ..] && Ascends(progress), key, "its rates must ascend from a progress of 0");
+            Require(group.SpawnRates.TrueForAll(rate => rate.SpawnTime > 0), key, "needs times above 0");
         }
 
         if (economy is BreweryLocationEventEconomy brewery)
@@ -31,7 +32,8 @@ public sealed class IncomeModelRules(ContentReport report, string file)
 
     private void CheckInn(LocationEconomy inn)
     {
-        Require(inn.Services.Exists(service => service.Type == BuildingServiceType.Cleaning), "Services", "needs a Cleaning building");
+        Require(inn.Services.Exists(service => service.Type == BuildingServiceType.Cleaning), "Services",
+            "needs a Cleaning building");
         foreach (var cleaners in StaffSteps)
         {
             Require(inn.PassiveCoefData.Exists(row => row.MarketingType == 0 && row.Cleaners == cleaners),
@@ -48,7 +50,8 @@ public sealed class IncomeModelRules(ContentReport report, string file)
         CheckSupply(brewery, brewery.Productions, brewery.Storages, ResourceType.Beer);
         foreach (var type in (BuildingServiceType[])[BuildingServiceType.Bar, BuildingServiceType.Export])
         {
-            Require(brewery.Services.Find(service => service.Type == type) is { ResourceConsumptionType: ResourceType.Beer, ResourceConsumption: > 0 },
+            var seller = brewery.Services.Find(service => service.Type == type);
+            Require(seller is { ResourceConsumptionType: ResourceType.Beer, ResourceConsumption: > 0 },
                 "Services", $"needs a {type} that uses beer");
         }
 
@@ -64,23 +67,29 @@ public sealed class IncomeModelRules(ContentReport report, string file)
         RequireArrivals(bay, InteractableObjectActorType.FishingGuest, isMount: true);
         foreach (var key in (string[])["ServicesVisitedPerCustomer", "ServiceQueueCoefficient", "NonOverlapCoefficient"])
         {
-            var isNumber = float.TryParse(bay.GetLocationConstantValue(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value);
+            var isNumber = float.TryParse(
+                bay.GetLocationConstantValue(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value);
             Require(isNumber && value > 0, $"LocationConstants.{key}", "must be a number above 0");
         }
 
         var progress = bay.PostEventCalculationData.ConvertAll(row => row.PlayerLocationProgress);
-        Require(progress is [>= 0, ..] and [.., <= 1] && Ascends(progress), "PostEventCalculationData", "must ascend within 0 to 1");
+        Require(
+            progress is [>= 0, ..] and [.., <= 1] && Ascends(progress), "PostEventCalculationData", "must ascend within 0 to 1");
 
         foreach (var spot in bay.Fishings)
         {
-            Require(spot is { ResourceConsumption: > 0, ResourceGeneration: > 0 }, spot.Id, "a cast must use bread and land fish");
+            Require(
+                spot is { ResourceConsumption: > 0, ResourceGeneration: > 0 }, spot.Id, "a cast must use bread and land fish");
             foreach (var id in spot.CollectibleItems.Except(Get.GlobalEconomy.Collectibles.Select(item => item.CollectibleId)))
                 report.Fault(file, spot.Id, $"there is no collectible '{id}'");
         }
     }
 
     private void CheckSupply(
-        LocationEconomy economy, List<ProductionBuildingEconomy> makers, List<StorageBuildingEconomy> stores, ResourceType resource)
+        LocationEconomy economy,
+        List<ProductionBuildingEconomy> makers,
+        List<StorageBuildingEconomy> stores,
+        ResourceType resource)
     {
         Require(makers.Find(maker => maker.Type == BuildingServiceType.Production)?.ResourceGenerationType == resource,
             "Productions", $"the first must make {resource}");

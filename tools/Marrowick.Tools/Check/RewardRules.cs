@@ -21,8 +21,10 @@ public sealed class RewardRules : IContentRule
     [
         .. global.ShopEconomy.IapsEconomy.Select(product => (product.StoreId, product.Reward)),
         .. global.StampCardData.Select(day => ($"StampCardData.{day.Day}", day.RewardArray)),
-        .. global.DailyIncomeBoostDataList.Concat(global.DailyResourceBoostDataList).Select(boost => (boost.GroupID, boost.RewardArray)),
-        .. global.AdsConsecutiveBonuses.SelectMany(bonus => bonus.Levels, (bonus, level) => ($"{bonus.AdsBonusType}", level.Reward)),
+        .. global.DailyIncomeBoostDataList.Concat(global.DailyResourceBoostDataList)
+            .Select(boost => (boost.GroupID, boost.RewardArray)),
+        .. global.AdsConsecutiveBonuses.SelectMany(bonus => bonus.Levels, (bonus, level) =>
+            ($"{bonus.AdsBonusType}", level.Reward)),
         .. global.TripleRewardsCardEconomies.SelectMany(card => card.Parts, (_, part) => (part.PartID, part.Reward)),
         .. global.CollectibleChallenges.SelectMany(trade => trade.Levels, (trade, level) => (trade.ChallengeId, level.Reward)),
         .. Get.Service<LocationsCacheSystem>().CachedLocations.SelectMany(
@@ -35,11 +37,12 @@ public sealed class RewardRules : IContentRule
     {
         var fault = entity switch
         {
-            PetChestRewardEntity chests when !Get.GlobalEconomy.CardChests.Exists(chest => chest.RarityType == chests.RarityType) =>
-                $"there is no {chests.RarityType} chest",
+            PetChestRewardEntity { RarityType: var rarity }
+                when !Get.GlobalEconomy.CardChests.Exists(chest => chest.RarityType == rarity) => $"there is no {rarity} chest",
             PetRewardEntity shards when Get.GlobalEconomy.GetCardUpgrades(shards.CardType) is not [_, ..] =>
                 $"the card {shards.CardType} has no levels",
-            ResourceInHRewardEntity { ResourceType: not (ResourceType.Beer or ResourceType.Bread) } => "only beer and bread are produced",
+            ResourceInHRewardEntity { ResourceType: not (ResourceType.Beer or ResourceType.Bread) } =>
+                "only beer and bread are produced",
             UpgradeAllGemObjectsRewardEntity { Amount: <= 0 } => "an amount of 0 upgrades nothing",
             _ => null,
         };

@@ -60,10 +60,12 @@ public sealed class EconomyShots : IShotList
         Announce(new EventResourceCapacityChanged { Type = ResourceType.Beer, Value = 12_480, MaxValue = 20_000 });
         Announce(new EventResourceCapacityChanged { Type = ResourceType.Bread, Value = 85, MaxValue = 400 });
         Announce(new EventEmployeesResigned { ServiceType = BuildingServiceType.Bar, Count = 2 });
-        Announce(new EventPassiveIncomeProduced { IncomeLookup = new Dictionary<Type, float> { [typeof(RoomBuilding)] = 126.5f } });
+        Announce(
+            new EventPassiveIncomeProduced { IncomeLookup = new Dictionary<Type, float> { [typeof(RoomBuilding)] = 126.5f } });
         Announce(new EventPassiveSpendingProduced
         {
-            SpendingLookup = new Dictionary<PeriodicMoneySpendingObjectType, float> { [PeriodicMoneySpendingObjectType.Salary] = 480 },
+            SpendingLookup =
+                new Dictionary<PeriodicMoneySpendingObjectType, float> { [PeriodicMoneySpendingObjectType.Salary] = 480 },
         });
     });
 }

@@ -5,7 +5,8 @@ public sealed class SettingsLinker
 {
     /// <summary>The loaded root, which the asset catalogue keeps for the run.</summary>
     public static SettingsLinker Asset =>
-        AssetCatalog.Load<SettingsLinker>(nameof(SettingsLinker)) ?? throw new InvalidOperationException("The settings are missing.");
+        AssetCatalog.Load<SettingsLinker>(nameof(SettingsLinker))
+        ?? throw new InvalidOperationException("The settings are missing.");
 
     public GameplaySettings Gameplay { get; init; } = new();
 

@@ -48,7 +48,8 @@ public sealed class AverageEconomicsViewService : Service
     }
 
     private static void OnSpendingObjectHandled(OrderedDictionary<object, float> spending) =>
-        Figures.Value?.SalarySpendingPerDay = spending.Where(entry => entry.Key is ServiceBuilding).Sum(entry => entry.Value * HoursPerDay);
+        Figures.Value?.SalarySpendingPerDay = spending.Where(entry => entry.Key is ServiceBuilding)
+            .Sum(entry => entry.Value * HoursPerDay);
 
     private static void OnRecalculateEnd()
     {

@@ -23,5 +23,7 @@ public readonly record struct BeerTurnover(float Turnover, float TurnoverMax, fl
         TurnoverMax * Math.Min(OverCapMelt, gameHours) + Math.Max(0, Turnover * (gameHours - OverCapMelt));
 
     private static float Read(IReadOnlyDictionary<string, string> keys, string key) =>
-        float.TryParse(keys.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : 0;
+        float.TryParse(keys.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : 0;
 }

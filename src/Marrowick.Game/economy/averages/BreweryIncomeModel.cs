@@ -1,7 +1,8 @@
 namespace Marrowick.Economy;
 
 /// <summary>The brewery earns by the beer that its bar and its carts can sell.</summary>
-public sealed class BreweryIncomeModel(BreweryLocationEventEconomy economy, LocationModel saved) : EventIncomeModel(economy, saved)
+public sealed class BreweryIncomeModel(BreweryLocationEventEconomy economy, LocationModel saved)
+    : EventIncomeModel(economy, saved)
 {
     private const float BarWeight = 0.7f;
     private const float ExportWeight = 0.3f;

@@ -31,7 +31,8 @@ public abstract class EventIncomeModel(LocationEconomy economy, LocationModel sa
 
     /// <summary>In-game minutes between the arrivals of a group at the current progress; 0 when none come.</summary>
     protected float ArrivalInterval(InteractableObjectActorType actor, bool isMount) =>
-        Economy.GuestSpawnData.Find(group => group.ActorType == actor && group.IsMount == isMount)?.GetSpawnTime(StarsProgress) ?? 0;
+        Economy.GuestSpawnData.Find(group => group.ActorType == actor && group.IsMount == isMount)
+            ?.GetSpawnTime(StarsProgress) ?? 0;
 
     /// <summary>Whether any place of a building, unlocked or not, is meant for this actor.</summary>
     protected bool Admits(Building building, InteractableObjectActorType actor) =>

@@ -47,7 +47,8 @@ public sealed class FishingForecast(
         {
             foreach (var id in (building.BuildingEconomy as FishingBuildingEconomy)?.CollectibleItems ?? [])
             {
-                var count = (int)MathF.Round(casts * share * collection.GetCollectibleChanceForCustomDay(id, day), MidpointRounding.ToEven);
+                var expected = casts * share * collection.GetCollectibleChanceForCustomDay(id, day);
+                var count = (int)MathF.Round(expected, MidpointRounding.ToEven);
                 if (count <= 0)
                     continue;
 

@@ -68,12 +68,14 @@ public sealed class FishingIncomeModel(LocationEconomy economy, LocationModel sa
     {
         var servicesPerVisitor = Constant("ServicesVisitedPerCustomer");
         var slotTime = stations.Sum(station => station.Slots * station.Duration);
-        var stayTime = (Constant("ServiceQueueCoefficient") * servicesPerVisitor * slotTime).Per(stations.Sum(station => station.Slots));
+        var stayTime = (Constant("ServiceQueueCoefficient") * servicesPerVisitor * slotTime)
+            .Per(stations.Sum(station => station.Slots));
 
         var throughGate = HourLength.Per(ServiceDurationOf(Parking) ?? 0);
         var throughStalls = HourLength.Per(stayTime) * CountPlaces(Parking);
         var riders = Math.Min(Math.Min(throughGate, ArrivalsPerHour(isMount: true)), throughStalls);
-        return servicesPerVisitor * ((ArrivalsPerHour(isMount: false) + riders) / ArrivalSpreadHours * arrivalHours.HoursInterval);
+        var visitors = (ArrivalsPerHour(isMount: false) + riders) / ArrivalSpreadHours * arrivalHours.HoursInterval;
+        return servicesPerVisitor * visitors;
     }
 
     private float ArrivalsPerHour(bool isMount) =>
@@ -93,8 +95,8 @@ public sealed class FishingIncomeModel(LocationEconomy economy, LocationModel sa
     /// <summary>A service building as visitors meet it: how many it serves at once, and for how long.</summary>
     private readonly record struct Station(ServiceBuilding Building, int Slots, float Duration)
     {
-        public bool IsFishing =>
-            Building.ServiceType is BuildingServiceType.Fishing or BuildingServiceType.FishingDiving or BuildingServiceType.FishingBig;
+        public bool IsFishing => Building.ServiceType
+            is BuildingServiceType.Fishing or BuildingServiceType.FishingDiving or BuildingServiceType.FishingBig;
 
         /// <summary>Uses per in-game hour when it is always full.</summary>
         public float Capacity => HourLength.Per(Duration) * Slots;

@@ -42,7 +42,8 @@ public abstract class IncomeModel(LocationEconomy economy)
         return incomes;
     }
 
-    protected static ServiceBuilding? FindService(BuildingServiceType type) => Get.Service<ServiceBuildingsSystem>().GetBuilding(type);
+    protected static ServiceBuilding? FindService(BuildingServiceType type) =>
+        Get.Service<ServiceBuildingsSystem>().GetBuilding(type);
 
     protected static float WorkingHoursOf(ServiceBuilding service) => service.BuildingEconomy.WorkingHours.HoursInterval;
 }

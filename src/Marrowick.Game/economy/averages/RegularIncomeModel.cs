@@ -44,7 +44,8 @@ public sealed class RegularIncomeModel(LocationEconomy economy) : IncomeModel(ec
 
     public float GetServiceOfflineCoefficient(int cleaners, int employees)
     {
-        var found = Economy.ActiveCoefData.Find(row => row.MarketingType == 0 && (row.Cleaners, row.Employees) == (cleaners, employees));
+        var found =
+            Economy.ActiveCoefData.Find(row => row.MarketingType == 0 && (row.Cleaners, row.Employees) == (cleaners, employees));
         if (found is not null)
             return found.FinalCoef;
 

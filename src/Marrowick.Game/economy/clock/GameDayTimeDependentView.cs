@@ -9,10 +9,12 @@ public sealed class GameDayTimeDependentView(GameDayTimeInterval interval, param
     protected override void OnEnable()
     {
         _isInInterval.AddListener(_listeners, Show, execute: true);
-        Get.ViewVars.GameDayTime.AddListener(_listeners, time => _isInInterval.Value = interval.IsInInterval(time), execute: true);
+        Get.ViewVars.GameDayTime.AddListener(_listeners, OnGameDayTime, execute: true);
     }
 
     protected override void OnDisable() => _listeners.DisposeAll();
+
+    private void OnGameDayTime(TimeSpan time) => _isInInterval.Value = interval.IsInInterval(time);
 
     private void Show(bool isShown)
     {

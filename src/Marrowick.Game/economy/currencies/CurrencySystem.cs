@@ -75,5 +75,6 @@ public sealed class CurrencySystem : Service
         Publish(new EventCurrencyChanged { Type = type, Value = _lookup[type], PreviousValue = previous, ShouldTrack = false });
 
     private void OnLocationLoaded(EventLocationLoaded loaded) =>
-        SetCurrencyUntracked(CurrencyType.Soft, Get.Service<ProgressSurfingService>().GetOrCreateLocation(loaded.Id).SoftCurrency);
+        SetCurrencyUntracked(
+            CurrencyType.Soft, Get.Service<ProgressSurfingService>().GetOrCreateLocation(loaded.Id).SoftCurrency);
 }

@@ -18,13 +18,14 @@ public static class EconomyUtils
     }
 
     /// <summary>A group's file, or group A's when that group has none of its own.</summary>
-    public static T? Load<T>(ABGroup group, string name)
+    private static T? Load<T>(ABGroup group, string name)
         where T : EconomyFile =>
         (group == ABGroup.GroupB ? AssetCatalog.Load<T>($"{group}/{name}") : null)
         ?? AssetCatalog.Load<T>($"{ABGroup.GroupA}/{name}");
 
-    private static ABGroup StoredGroupOf(string key) =>
-        Enum.TryParse<ABGroup>(Get.Service<GameStatisticService>().GeneralStatistic.GameConfigs.GetValueOrDefault(key), out var group)
-            ? group
-            : ABGroup.GroupA;
+    private static ABGroup StoredGroupOf(string key)
+    {
+        var stored = Get.Service<GameStatisticService>().GeneralStatistic.GameConfigs.GetValueOrDefault(key);
+        return Enum.TryParse<ABGroup>(stored, out var group) ? group : ABGroup.GroupA;
+    }
 }

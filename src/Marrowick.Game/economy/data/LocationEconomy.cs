@@ -106,8 +106,9 @@ public class LocationEconomy : EconomyFile
 
         var hasStart = book.Actions.Exists(action => action.Condition == StoryQuestConditionType.Start);
         var hasEnd = book.Actions.Exists(action => action.Condition == StoryQuestConditionType.End);
+        var missing = hasEnd ? "Start" : "End";
         if (hasStart != hasEnd)
-            yield return $"Quest book {book.QuestBookId} doesn't have '{(hasEnd ? "Start" : "End")}' speech action. Please check!";
+            yield return $"Quest book {book.QuestBookId} doesn't have '{missing}' speech action. Please check!";
     }
 
     private IEnumerable<string> FaultsOf(QuestTaskData quest)

@@ -26,7 +26,8 @@ internal sealed class CountUp(Component owner, Action<long> show)
     {
         _tween?.Complete();
         _shown = (long)fromValue;
-        _tween = Tween.Value(fromValue, toValue, duration, Step).Eased(Ease.InOutSine).OwnedBy(owner).WhenEnded(() => _tween = null);
+        _tween = Tween.Value(fromValue, toValue, duration, Step).Eased(Ease.InOutSine).OwnedBy(owner)
+            .WhenEnded(() => _tween = null);
     }
 
     private void Step(float value)

@@ -12,7 +12,8 @@ public class DailyBalanceWidget : UIElement
     }
 
     protected static RectNode Figure(Sprite icon, out Label text) =>
-        Theme.Row(Theme.Icon(icon, Theme.Sizes.IconTiny), Theme.Line(out text).Lettered(Theme.Fonts.Caption)).Spaced(Theme.Space.Small);
+        Theme.Row(Theme.Icon(icon, Theme.Sizes.IconTiny), Theme.Line(out text).Lettered(Theme.Fonts.Caption))
+            .Spaced(Theme.Space.Small);
 
     /// <summary>Puts a plus before a gain, and colours the text as a gain or a loss.</summary>
     protected static string Signed(string figure, bool isGain) =>

@@ -12,7 +12,8 @@ public sealed class DailyBalanceWidget_Event(ResourceType resourceType) : DailyB
             Figure("icons/currency/coin", out var coins),
             Figure(Get.Settings.IconSettings.ResourcesTypeIcons[resource], out widget._resourcesText));
         widget.CoinsText = coins;
-        return Theme.Pill(figures.Spaced(Theme.Space.None)).Tuned<Slab>(slab => slab.Radius = Theme.Sizes.Radius).Named("DailyBalance").With(widget);
+        return Theme.Pill(figures.Spaced(Theme.Space.None)).Tuned<Slab>(slab => slab.Radius = Theme.Sizes.Radius)
+            .Named("DailyBalance").With(widget);
     }
 
     protected override void OnEnable()
@@ -25,7 +26,8 @@ public sealed class DailyBalanceWidget_Event(ResourceType resourceType) : DailyB
         });
     }
 
-    protected override void OnAverageEconomics(ViewAverageEconomics figures) => SetBalanceFor(CoinsText, (long)figures.DailyBalance);
+    protected override void OnAverageEconomics(ViewAverageEconomics figures) =>
+        SetBalanceFor(CoinsText, (long)figures.DailyBalance);
 
     private static void SetBalanceFor(Label label, long value) =>
         label.Text = Signed(Lang.Format("Timer.PerDay", ESheet.Interface, StringUtils.GetNumberWithCommas(value)), value >= 0);

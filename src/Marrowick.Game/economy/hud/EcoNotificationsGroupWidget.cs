@@ -77,7 +77,8 @@ public sealed class EcoNotificationsGroupWidget : UIElement
         if (!_productionLines.TryGetValue(flow.Type, out var lines))
             return;
 
-        var storage = StorageViews.OfLocation().LastOrDefault()?.Origin is { } origin ? Lang.Get(origin.EconomyId, ESheet.Buildings) : "";
+        var storageId = StorageViews.OfLocation().LastOrDefault()?.Origin?.EconomyId;
+        var storage = storageId is null ? "" : Lang.Get(storageId, ESheet.Buildings);
         lines.Show($"{Amount('+', flow.ProducedAmount)} > {storage}: {Amount('+', flow.StoredAmount)}", Stagger);
     }
 }

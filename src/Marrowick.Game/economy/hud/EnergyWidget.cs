@@ -7,7 +7,8 @@ public sealed class EnergyWidget : UIElement
     private const float WarningSeconds = 0.45f;
 
     private readonly TweenPlayer _tweenAnimation = new(icon =>
-        icon.TweenScale(new Vector3(WarningScale), WarningSeconds).Eased(Ease.InOutSine).Repeat(Tween.Forever, RepeatMode.BackAndForth));
+        icon.TweenScale(new Vector3(WarningScale), WarningSeconds).Eased(Ease.InOutSine)
+            .Repeat(Tween.Forever, RepeatMode.BackAndForth));
 
     private Label _text = null!;
 

@@ -20,7 +20,8 @@ public sealed class GameTimeWidget : UIElement
             .With(new GameDayTimeDependentView(Daylight, sun))
             .With(new GameDayTimeDependentView(new GameDayTimeInterval(new GameDayTime(21), new GameDayTime(5, 59)), moon));
         var time = Theme.Line(out widget._timeText).Lettered(Theme.Fonts.Caption).Flexible();
-        return Theme.Stack(Theme.Pill(sky, time).Wide(Theme.Sizes.Picture + Theme.Space.Small).As(out widget._root)).Named("Clock").With(widget);
+        return Theme.Stack(Theme.Pill(sky, time).Wide(Theme.Sizes.Picture + Theme.Space.Small).As(out widget._root))
+            .Named("Clock").With(widget);
     }
 
     protected override void OnInit()

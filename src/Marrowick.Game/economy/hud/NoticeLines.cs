@@ -24,7 +24,9 @@ internal sealed class NoticeLines
     public static RectNode BuildRoot(string name) =>
         Theme.Column().Named(name).Spaced(Theme.Space.Small).Aligning(Align.Center).Intangible();
 
-    /// <summary>Opens a line, after waiting <paramref name="stagger"/> seconds for each one that is up, itself included.</summary>
+    /// <summary>
+    /// Opens a line, after waiting <paramref name="stagger"/> seconds for each one that is up, itself included.
+    /// </summary>
     public InfoLineWidget Show(string text, float stagger = 0)
     {
         var line = _pool.Get(open: false);

@@ -52,11 +52,12 @@ internal static class ClosedEventSettlement
         var savedProgress = bay.TimeLimitedData.CustomEventKey.GetValueOrDefault(FishingIncomeModel.ProgressKey);
         if (!float.TryParse(savedProgress, CultureInfo.InvariantCulture, out var progress)
             || Get.Service<LocationsCacheSystem>().GetData(bay.Id) is not { } info
-            || LocationInfoUtil.GetLocationEconomy<FishingLocationEventEconomy>(info) is not { PostEventCalculationData: var rows })
+            || LocationInfoUtil.GetLocationEconomy<FishingLocationEventEconomy>(info) is not { } economy)
         {
             return null;
         }
 
+        var rows = economy.PostEventCalculationData;
         return rows.TakeWhile(row => row.PlayerLocationProgress <= progress).LastOrDefault() ?? rows.FirstOrDefault();
     }
 }

@@ -27,5 +27,8 @@ public sealed class FishingOfflineIncomeWindow : OfflineIncomeWindow
     }
 
     protected override RectNode[] GoodsLines() =>
-        [Theme.Divider(), AccountLine("icons/currency/fish", Text("OfflineIncomeWindow.FishCaught"), Theme.Line(out _fishWeightText))];
+    [
+        Theme.Divider(),
+        AccountLine("icons/currency/fish", Text("OfflineIncomeWindow.FishCaught"), Theme.Line(out _fishWeightText)),
+    ];
 }

@@ -60,7 +60,9 @@ public sealed class OfflineIncomeSystem : Service
         Publish(new EventViewRewardClaimEffect { RewardDataEntity = new SoftCurrencyRewardEntity((int)coins) });
     }
 
-    /// <summary>Books what an event location sold or caught from the player's last visit to its end, in UTC Unix seconds.</summary>
+    /// <summary>
+    /// Books what an event location sold or caught from the player's last visit to its end, in UTC Unix seconds.
+    /// </summary>
     public void CheckOfflineBonusForCloseEvent(int eventEnd, LocationModel location)
     {
         var hours = Timing.CountedHours(eventEnd - location.LastUnixTime, location.LocationType);
@@ -126,7 +128,12 @@ public sealed class OfflineIncomeSystem : Service
         var now = DateTimeUtils.GetCurrentTime();
         Records.Progress.UnixTime = now;
         Records.GetOrCreateLocation(Get.ViewVars.CurrentLocationId.Value!).LastUnixTime = now;
-        Publish(new EventOfflineIncome { IncomeAmount = payout.Income, SpendingAmount = payout.Spending, ResultAmount = payout.Result });
+        Publish(new EventOfflineIncome
+        {
+            IncomeAmount = payout.Income,
+            SpendingAmount = payout.Spending,
+            ResultAmount = payout.Result,
+        });
     }
 
     private void ShowWindow(OfflinePayout payout)

@@ -36,8 +36,10 @@ public partial class OfflineIncomeWindow
             Theme.Caption(out _titleText),
             Theme.Card(
                 [
-                    AccountLine("icons/ui/gain", Text("OfflineIncomeWindow.Income"), Theme.Line(out _incomeText).Inked(Theme.Colors.Gain)),
-                    AccountLine("icons/ui/loss", Text("OfflineIncomeWindow.Spending"), Theme.Line(out _spendingText).Inked(Theme.Colors.Loss)),
+                    AccountLine("icons/ui/gain", Text("OfflineIncomeWindow.Income"),
+                        Theme.Line(out _incomeText).Inked(Theme.Colors.Gain)),
+                    AccountLine("icons/ui/loss", Text("OfflineIncomeWindow.Spending"),
+                        Theme.Line(out _spendingText).Inked(Theme.Colors.Loss)),
                     .. GoodsLines(),
                 ]),
             OfflineIncomeWindowEmployeesPanel.Build(out _employeesPanel),
@@ -60,7 +62,8 @@ public partial class OfflineIncomeWindow
         Theme.ListRow(
                 Theme.Medallion(Theme.Icon("icons/rewards/night_steward", Theme.Sizes.ButtonHeight)),
                 Theme.Caption(out _managerPromoText).AlignedLeft().Flexible(),
-                Theme.PriceTagButton(out _buyManagerButton, out _managerPriceText, Text("OfflineIncomeWindow.Hire"), Tone.Gold).Compact(),
+                Theme.PriceTagButton(out _buyManagerButton, out _managerPriceText, Text("OfflineIncomeWindow.Hire"), Tone.Gold)
+                    .Compact(),
                 Theme.Tag(Text("OfflineIncomeWindow.Hired"), Tone.Primary).As(out _managerHiredNotice))
             .Tinted(Theme.Colors.Timber).As(out _managerPanel);
 

@@ -61,8 +61,9 @@ public partial class OfflineIncomeWindow : AbstractPopupBase
             return;
 
         Get.Analytics.CollectOfflineIncome("Normal_Income", _payout.Result, _payout.Resigned.Values.Sum());
+        var coins = new SoftCurrencyRewardEntity((int)_payout.Result);
         if (IsGain)
-            ViewEventBus.Publish(new EventViewRewardClaimEffect { RewardDataEntity = new SoftCurrencyRewardEntity((int)_payout.Result) });
+            ViewEventBus.Publish(new EventViewRewardClaimEffect { RewardDataEntity = coins });
 
         base.HandleCloseButton();
     }
@@ -105,16 +106,19 @@ public partial class OfflineIncomeWindow : AbstractPopupBase
     {
         _positiveButtons.SetActive(IsGain);
         _ignoreButton.Node.SetActive(!IsGain);
-        _acceptButton.Caption.Localize(IsGain ? "OfflineIncomeWindow.AcceptButton" : "OfflineIncomeWindow.AcceptLoss", ESheet.Interface);
+        _acceptButton.Caption.Localize(
+            IsGain ? "OfflineIncomeWindow.AcceptButton" : "OfflineIncomeWindow.AcceptLoss", ESheet.Interface);
 
         var price = HardOfferService_TripleOfflineIncome.Price;
-        var label = new LocalizationPair("OfflineIncomeWindow.TripleProfitPrice", SubArray: [price.ToString(CultureInfo.InvariantCulture)]);
+        var label = new LocalizationPair(
+            "OfflineIncomeWindow.TripleProfitPrice", SubArray: [price.ToString(CultureInfo.InvariantCulture)]);
         _tripleButton.Set(CurrencyType.Hard, price, 0, label);
     }
 
     private void ShowManager()
     {
-        var isHired = PaidOfferService.IsManagerOfferActive(ManagerOfferBonusType.ExtendedOfflineIncome, Get.ViewVars.CurrentLocationType);
+        var isHired =
+            PaidOfferService.IsManagerOfferActive(ManagerOfferBonusType.ExtendedOfflineIncome, Get.ViewVars.CurrentLocationType);
         _titleText.Text = Phrase("ManagerTitle", isHired ? ManagerCap : PlainCap);
         _buyManagerButton.Node.SetActive(!isHired);
         _managerHiredNotice.SetActive(isHired);
@@ -148,7 +152,7 @@ public partial class OfflineIncomeWindow : AbstractPopupBase
             return;
         }
 
-        // TODO(#9): then this.NextUpdate(() => PopupManager.Instance.GetPopupByType<ShopWindow>(PopupType.ShopWindow)?.ScrollToGems())
+        // TODO(#9): a frame after this, ShopWindow.ScrollToGems()
         ViewEventBus.Publish(new EventOpenShop { OpensFrom = "OfflineIncome" });
     }
 

@@ -33,8 +33,9 @@ public sealed class ResourceSystem : Service
         else if (previous < capacity)
             _resources[type] = Math.Max(Math.Min(previous + amount, capacity), 0);
 
+        var stored = GetResource(type) - previous;
         if (isInfoEventNeeded)
-            Publish(new EventShowResourceFlow { Type = type, ProducedAmount = amount, StoredAmount = GetResource(type) - previous });
+            Publish(new EventShowResourceFlow { Type = type, ProducedAmount = amount, StoredAmount = stored });
 
         AnnounceStock(type, previous);
     }
@@ -70,7 +71,13 @@ public sealed class ResourceSystem : Service
     }
 
     private void AnnounceStock(ResourceType type, float previous) =>
-        Publish(new EventResourceChanged { Type = type, Value = GetResource(type), PreviousValue = previous, LocationId = LocationId });
+        Publish(new EventResourceChanged
+        {
+            Type = type,
+            Value = GetResource(type),
+            PreviousValue = previous,
+            LocationId = LocationId,
+        });
 
     private void OnResourceSold(EventResourceSpendingProduced sale) =>
         SetResourceSales(sale.ResourceType, _resourcesSales.GetValueOrDefault(sale.ResourceType) + sale.Amount);

@@ -21,6 +21,7 @@ public sealed class HardOfferService_TripleOfflineIncome : Service
         offlineIncome.ConsumeBonusMultiplier();
         currencies.ModifyCurrency(CurrencyType.Soft, result * 2, ResourceMechanicsNaming.Type_Income, OfflineIncomeSystem.ItemId);
         Publish(new EventViewRewardClaimEffect { RewardDataEntity = new SoftCurrencyRewardEntity((int)(result * 3)) });
-        Get.Analytics.CollectOfflineIncome("Tripe_Income", result * 3, Get.Service<OfflineEmployeeResignService>().TotalResignCount);
+        Get.Analytics.CollectOfflineIncome(
+            "Tripe_Income", result * 3, Get.Service<OfflineEmployeeResignService>().TotalResignCount);
     }
 }
