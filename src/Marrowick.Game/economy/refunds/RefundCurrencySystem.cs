@@ -22,8 +22,7 @@ public sealed class RefundCurrencySystem : Service
 
         _refundReward = null;
 
-        // TODO(#8): Get.Service<InventoryService>().AddItem(reward, showEffect: true) in place of granting at once
-        Get.Service<RewardArrayApplierService>().ApplyReward(reward);
+        Get.Service<InventoryService>().AddItem(reward, showEffect: true);
         var description = Lang.Get("Refund_v040_L2RestaurantTables", ESheet.Interface);
         popups.ShowPopup(PopupType.RefundCurrencyWindow, new RefundCurrencyData(description, reward));
     }

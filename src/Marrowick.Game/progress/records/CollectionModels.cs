@@ -34,6 +34,9 @@ public sealed class CollectiblesModel
 [ProtoContract]
 public sealed class InventoryItem
 {
+    /// <summary>Raised when the item is used up or removed.</summary>
+    public event Action<InventoryItem>? OnDisposed;
+
     [ProtoMember(1)]
     public RewardArray RewardArray { get; set; } = new();
 
@@ -42,6 +45,11 @@ public sealed class InventoryItem
 
     /// <summary>Not saved.</summary>
     public EventVariable<bool> IsNewItem { get; } = new(false);
+
+    /// <summary>The stored reward with its amount; none once it is used up.</summary>
+    public RewardDataEntity? Reward => RewardArray.GetArray().FirstOrDefault();
+
+    public void NotifyDisposed() => OnDisposed?.Invoke(this);
 }
 
 /// <summary>The coins lying about in one location. Times are UTC.</summary>
