@@ -27,6 +27,14 @@ public static class PopupCatalog
         Add<FishingOfflineIncomeWindow>(PopupType.FishingOfflineIncomeWindow);
         Add<RefundCurrencyWindow>(PopupType.RefundCurrencyWindow);
 
+        // Buildings
+        Add<RoomBuildingMenu>(PopupType.RoomBuildingMenu);
+        Add<ServiceBuildingMenu>(PopupType.ServiceBuildingMenu);
+        Add<EnergyBuildingMenu>(PopupType.EnergyBuildingMenu);
+        Add<ParkingBuildingMenu>(PopupType.ParkingBuildingMenu);
+        Add<ProductionBuildingMenu>(PopupType.ProductionBuildingMenu);
+        Add<StorageBuildingMenu>(PopupType.StorageBuildingMenu);
+
         // Common windows
         Add<ConfirmWindow>(PopupType.ConfirmWindow);
         Add<InfoWindow>(PopupType.InfoWindow);

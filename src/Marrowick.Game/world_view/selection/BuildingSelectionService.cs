@@ -29,7 +29,7 @@ public sealed class BuildingSelectionService : Service
 
     public void SetPermittedBuilding(string? buildingId) => PermittedBuildingId = buildingId;
 
-    private static IPopup? ShowMenu(BuildingView view, bool openEmployeesPanel)
+    private static BaseBuildingMenu? ShowMenu(BuildingView view, bool openEmployeesPanel)
     {
         if (view.Origin is null)
             return null;
@@ -40,16 +40,17 @@ public sealed class BuildingSelectionService : Service
         menu.OnClosePopup -= ReturnCamera;
         menu.OnClosePopup += ReturnCamera;
         menu.Show(new BuildingMenuArgs(view, openEmployeesPanel));
-        return menu;
+        return menu as BaseBuildingMenu;
     }
 
     private static void ReturnCamera(PopupType closed) => GameCamera.Instance.SwitchToDefaultState(returnToPrevPos: true);
 
     private static void OnShowHintOnBuildingUpgrade(EventRequestShowHintOnBuildingUpgrade request)
     {
-        // TODO(#5): with an UpgradeId, BaseBuildingMenu.SelectUpgrade(request.UpgradeId) on the menu shown.
-        if (!string.IsNullOrEmpty(request.BuildingId))
-            ShowMenu(Get.ViewVars.BuildingViews[request.BuildingId], request.ShowHirePanel);
+        if (!string.IsNullOrEmpty(request.BuildingId)
+            && ShowMenu(Get.ViewVars.BuildingViews[request.BuildingId], request.ShowHirePanel) is { } menu
+            && !string.IsNullOrEmpty(request.UpgradeId))
+            menu.SelectUpgrade(request.UpgradeId);
 
         // TODO(#7): unless the type is Disabled, HintClickService.ShowClickHint(type is None ? postfix : $"{type}_{postfix}").
     }
@@ -66,8 +67,8 @@ public sealed class BuildingSelectionService : Service
         OnNextSelection = null;
         listeners?.Invoke();
 
-        // TODO(#5): with a TapPosition, BaseBuildingMenu.SelectNearTapUpgrade(selection.TapPosition) on the menu shown.
-        ShowMenu(selection.View, openEmployeesPanel: false);
+        if (ShowMenu(selection.View, openEmployeesPanel: false) is { } menu && selection.TapPosition is { } tap)
+            menu.SelectNearTapUpgrade(tap);
     }
 
     private void OnBuildingEmployeeSelection(EventBuildingViewEmployeeSelection selection)

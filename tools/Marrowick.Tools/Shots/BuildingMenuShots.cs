@@ -1,0 +1,29 @@
+namespace Marrowick.Tools.Shots;
+
+/// <summary>The menu of each kind of building, as a tap on it opens it.</summary>
+public sealed class BuildingMenuShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        Menu("RoomBuildingMenu", "Room_1_1", share: 0.5f),
+        Menu("ServiceBuildingMenu", "Bar", share: 0.5f),
+        Menu("ServiceBuildingMenu-staff", "Kitchen", share: 0.5f, staff: true),
+        Menu("EnergyBuildingMenu", "Tower", share: 0.3f),
+        Menu("ParkingBuildingMenu", "Stables", share: 1),
+    ];
+
+    private static Shot Menu(string name, string buildingId, float share, bool staff = false) => new(name, game =>
+    {
+        LocationShots.Develop(share);
+        Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Soft, 2000);
+        game.Run(seconds: 1);
+        var view = Get.ViewVars.BuildingViews[buildingId];
+        if (staff)
+            ViewEventBus.Publish(new EventBuildingViewEmployeeSelection { View = view, ForceCamera = true });
+        else
+            ViewEventBus.Publish(new EventBuildingViewSelection { View = view, ForceCamera = true });
+    })
+    {
+        SettleSeconds = 2,
+    };
+}
