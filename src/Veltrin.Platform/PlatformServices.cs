@@ -7,6 +7,7 @@ using Veltrin.Platform.Notifications;
 using Veltrin.Platform.Publisher;
 using Veltrin.Platform.RemoteConfig;
 using Veltrin.Platform.Social;
+using Veltrin.Platform.Store;
 using Veltrin.Platform.TrustedTime;
 
 namespace Veltrin.Platform;
@@ -41,6 +42,8 @@ public sealed record PlatformServices : IDisposable
 
     public required ILocalNotifications Notifications { get; init; }
 
+    public required IStore Store { get; init; }
+
     /// <summary>The desktop's services, set up as the configuration file in the data folder says.</summary>
     public static PlatformServices ForDesktop(string dataFolder, string contentFolder)
     {
@@ -64,6 +67,7 @@ public sealed record PlatformServices : IDisposable
             Attribution = new JournalAttribution(journals),
             Publisher = new JournalPublisher(journals),
             Notifications = new DesktopNotifications(dataFolder, SystemNotifier.Show),
+            Store = new DesktopStore(dataFolder),
         };
     }
 

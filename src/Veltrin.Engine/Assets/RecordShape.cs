@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.Serialization;
 
 namespace Veltrin.Engine.Assets;
 
@@ -16,8 +17,8 @@ internal sealed class RecordShape
         Properties = type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
             .Where(property => property.GetIndexParameters().Length == 0 && (property.CanWrite || IsStored(property)))
             .DistinctBy(property => property.Name)
-            .ToDictionary(property => property.Name);
-        Required = [.. Properties.Values.Where(p => p.IsDefined(typeof(RequiredMemberAttribute))).Select(p => p.Name)];
+            .ToDictionary(KeyOf);
+        Required = [.. Properties.Where(pair => pair.Value.IsDefined(typeof(RequiredMemberAttribute))).Select(pair => pair.Key)];
         Constructor = type.GetConstructors().MinBy(constructor => constructor.GetParameters().Length);
     }
 
@@ -42,6 +43,9 @@ internal sealed class RecordShape
 
         return shape;
     }
+
+    /// <summary>The property's name, or the name that content knows it by when that is spelled otherwise.</summary>
+    private static string KeyOf(PropertyInfo property) => property.GetCustomAttribute<DataMemberAttribute>()?.Name ?? property.Name;
 
     private static bool IsStored(PropertyInfo property) =>
         property.GetMethod!.IsDefined(typeof(CompilerGeneratedAttribute))

@@ -12,3 +12,11 @@ public enum PurchaseFailureReason
     DuplicateTransaction,
     Unknown,
 }
+
+/// <summary>Why the store could not start.</summary>
+public enum InitializationFailureReason
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+    AppNotKnown,
+}

@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Marrowick.Shop;
 
 /// <summary>What can put a product on offer.</summary>
@@ -34,15 +36,19 @@ public enum CloseConditionType
 /// <summary>A condition for putting a product on offer.</summary>
 public sealed class OpenCondition
 {
+    [DataMember(Name = "Open\u0421onditionType")]
     public OpenConditionType OpenConditionType { get; init; }
 
+    [DataMember(Name = "\u0421onditionParam")]
     public string ConditionParam { get; init; } = "";
 }
 
 /// <summary>A condition for withdrawing a product.</summary>
 public sealed class CloseCondition
 {
+    [DataMember(Name = "Close\u0421onditionType")]
     public CloseConditionType CloseConditionType { get; init; }
 
+    [DataMember(Name = "\u0421onditionParam")]
     public string ConditionParam { get; init; } = "";
 }

@@ -19,6 +19,8 @@ public sealed class EventIapItemPurchaseInitiated : EventBase
 /// <summary>The store confirmed a purchase: a new, a restored or a pending one.</summary>
 public sealed class EventIapItemPurchased : EventBase
 {
+    public StoreProduct? Product { get; set; }
+
     public string ProductId { get; set; } = "";
 
     public string LocalizedTitle { get; set; } = "";

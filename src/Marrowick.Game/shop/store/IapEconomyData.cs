@@ -1,9 +1,13 @@
+using System.Runtime.Serialization;
+
 namespace Marrowick.Shop;
 
 /// <summary>The store's catalogue.</summary>
 public sealed class ShopEconomy
 {
     public List<IapEconomyData> IapsEconomy { get; init; } = [];
+
+    public List<IAPItemInfo> GetAllItems() => IapsEconomy.ConvertAll(record => new IAPItemInfo(record));
 }
 
 /// <summary>The kinds of store product.</summary>
@@ -35,8 +39,11 @@ public sealed class IapEconomyData
 
     public BundleType BundleType { get; init; }
 
+    // The economy's keys spell "Condition" with a Cyrillic first letter.
+    [DataMember(Name = "Open\u0421onditions")]
     public List<OpenCondition> OpenConditions { get; init; } = [];
 
+    [DataMember(Name = "Close\u0421onditions")]
     public List<CloseCondition> CloseConditions { get; init; } = [];
 
     public RewardArray Reward { get; init; } = new();

@@ -35,6 +35,12 @@ public static class PopupCatalog
         Add<ProductionBuildingMenu>(PopupType.ProductionBuildingMenu);
         Add<StorageBuildingMenu>(PopupType.StorageBuildingMenu);
 
+        // Shop
+        Add<StoreSheetWindow>(PopupType.StoreSheetWindow);
+        Add<IapConnectionPopup>(PopupType.IapConnectionPopup);
+        Add<PurchaseErrorPopup>(PopupType.OperationFailedPopup);
+        Add<PurchaseSuccessPopup>(PopupType.IapItemPurchasedPopup);
+
         // Common windows
         Add<ConfirmWindow>(PopupType.ConfirmWindow);
         Add<InfoWindow>(PopupType.InfoWindow);

@@ -74,4 +74,5 @@ public enum PopupType
     FishingOfflineIncomeWindow,
     FishingLocationEventWindow,
     PiggyBankWindow,
+    StoreSheetWindow,
 }
