@@ -38,6 +38,7 @@ internal static class SceneCatalog
         scene.Add(new Node(nameof(ServiceTicker))).Add<ServiceTicker>();
         scene.Add(new Node(nameof(CommonLocalPool))).Add<CommonLocalPool>();
         scene.Add(new Node(nameof(GameCamera))).Add<GameCamera>();
+        scene.Add(new Node(nameof(GlobalLight))).Add<GlobalLight>();
         scene.Add(new Node(nameof(AttributionSdkStarter))).Add<AttributionSdkStarter>();
         scene.Add(SoundCatalog.BuildAudio());
         scene.Add(WorldIncomeAnimationsContainer.Build());

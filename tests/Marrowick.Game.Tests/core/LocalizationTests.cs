@@ -20,6 +20,7 @@ public sealed class LocalizationTests
     [Fact]
     public void Labels_follow_the_language_and_lookups_fall_back()
     {
+        using var culture = new DecimalComma();
         using var game = TestGame.Boot();
         Sheet(LanguageCode.KO, "Pets", new() { ["Cat"] = "고양이", ["Cats"] = "고양이 {0}", ["Cats.pf1"] = "many" });
         Sheet(LanguageCode.KO, "Predef", new() { ["Dog"] = "개", ["plural_forms"] = "^1$;^[2-4]$" });
@@ -35,14 +36,18 @@ public sealed class LocalizationTests
     }
 
     [Fact]
-    public void Durations_show_their_two_largest_units()
+    public void Durations_and_large_numbers_read_the_same_under_a_decimal_comma()
     {
+        using var culture = new DecimalComma();
         using var game = TestGame.Boot();
         int[] seconds = [86400, 11220, 3599, 45, -5];
 
         Assert.Equal(
             ["1d 00h", "03h 07m", "59m 59s", "45s", "-05s"],
             seconds.Select(count => TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(count))));
+        Assert.Equal(
+            ["-1,234", "999.00", "3,000,000,000"],
+            new[] { (-1234L, 0), (999L, 2), (3_000_000_000L, 0) }.Select(it => StringUtils.GetNumberWithCommas(it.Item1, it.Item2)));
     }
 
     private static Label NewLabel() => Stage.Root.Add(new RectNode()).Add(new Label());

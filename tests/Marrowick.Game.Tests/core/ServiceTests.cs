@@ -38,6 +38,40 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void The_game_runs_its_services_in_the_order_of_the_table_which_their_priorities_keep()
+    {
+        // The table is written in the final order, so a service whose priority disagrees with its place is moved.
+        using var game = TestGame.Boot();
+        Assert.Equal(ServiceTable.Types, ServiceLocator.Services.Select(service => service.GetType()));
+    }
+
+    [Fact]
+    public void The_start_announces_the_progress_the_location_and_the_start_in_one_frame_before_the_hud()
+    {
+        List<(Type Message, long Frame, bool IsHudShown)> heard = [];
+        void Hear<T>(T message)
+            where T : EventBase => heard.Add((typeof(T), Time.Frame, PopupManager.Instance.IsPopupShowed(PopupType.IngameHud)));
+
+        using var game = new TestGame(new()
+        {
+            Prepare = () =>
+            {
+                ServiceEventBus.Subscribe<EventProgressLoaded>(Hear);
+                ServiceEventBus.Subscribe<EventLocationLoaded>(Hear);
+                ServiceEventBus.Subscribe<EventGameStart>(Hear);
+            },
+        });
+        game.Start();
+
+        Assert.Equal([typeof(EventProgressLoaded), typeof(EventLocationLoaded), typeof(EventGameStart)], heard.Select(it => it.Message));
+        Assert.Single(heard.DistinctBy(it => it.Frame));
+        Assert.DoesNotContain(heard, it => it.IsHudShown);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.IngameHud));
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.LoadingScreenWindow));
+        Assert.Equal("Location1", Get.Service<LocationLoadService>().CurrentLocationId);
+    }
+
+    [Fact]
     public void Time_stands_still_until_the_last_source_lets_go()
     {
         using var game = TestGame.Boot();

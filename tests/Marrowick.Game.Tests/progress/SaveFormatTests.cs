@@ -113,14 +113,4 @@ public sealed class SaveFormatTests
 
     private static string Encode<T>(T record)
         where T : class => Convert.ToHexString(Convert.FromBase64String(Utils.SerializeBase64(record)));
-
-    private sealed class DecimalComma : IDisposable
-    {
-        private readonly CultureInfo _before = CultureInfo.CurrentCulture;
-
-        public DecimalComma() =>
-            CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
-
-        public void Dispose() => CultureInfo.CurrentCulture = _before;
-    }
 }

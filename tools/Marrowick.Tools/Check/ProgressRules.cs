@@ -1,10 +1,13 @@
+using System.Text.Json;
+
 namespace Marrowick.Tools.Check;
 
-/// <summary>The ids, versions and constants that saving, migrating and updating rely on.</summary>
+/// <summary>The ids, versions, constants and remote values that saving, migrating and updating rely on.</summary>
 public sealed class ProgressRules : IContentRule
 {
     private const string Catalogue = "locations/GlobalLocationData.yaml";
     private const string Economy = "economies/GroupA/GlobalEconomy.yaml";
+    private const string RemoteValues = "remote_config.json";
 
     public void Check(ContentReport report)
     {
@@ -22,5 +25,39 @@ public sealed class ProgressRules : IContentRule
         report.Require(
             int.TryParse(Get.GlobalEconomy.GetGameConstantValue("NewVersionReward"), out var gems) && gems > 0,
             Economy, "NewVersionReward", "expected a whole number of gems");
+
+        // Below the oldest migration, every start would migrate the progress and the statistics again.
+        report.Require(
+            VersionText.IsValid(Application.Version) && !VersionText.IsBelow(Application.Version, "0.70"),
+            "Directory.Build.props", "Version", $"expected dot-separated whole numbers from 0.70 on, not '{Application.Version}'");
+
+        foreach (var (key, value) in GameConfigService.Defaults)
+            report.Require(GameConfigService.IsUsable(key, value), "GameConfigService.cs", key, "the default cannot be used");
+
+        CheckRemoteValues(report);
+
+        // TODO(#11): require that the event locations of both schedules are in the catalogue.
+    }
+
+    private static void CheckRemoteValues(ContentReport report)
+    {
+        JsonDocument values;
+        try
+        {
+            values = JsonDocument.Parse(File.ReadAllText(Path.Combine(Application.ContentFolder, RemoteValues)));
+        }
+        catch (JsonException exception)
+        {
+            report.Fault(RemoteValues, "", exception.Message);
+            return;
+        }
+
+        using var _ = values;
+        foreach (var value in values.RootElement.EnumerateObject())
+        {
+            var text = value.Value.ValueKind == JsonValueKind.String ? value.Value.GetString()! : value.Value.GetRawText();
+            if (report.Require(GameConfigService.Defaults.ContainsKey(value.Name), RemoteValues, value.Name, "the game has no such value"))
+                report.Require(GameConfigService.IsUsable(value.Name, text), RemoteValues, value.Name, "the game cannot use this value");
+        }
     }
 }

@@ -14,21 +14,36 @@ internal static class EventSchedule
     /// <summary>A blank text is an empty schedule; one that makes no sense is logged and gives the default.</summary>
     public static List<TimeLimitedLocationEconomyData> Parse(string? text)
     {
+        if (Read(text, out var reason) is { } schedule)
+            return schedule;
+
+        GameConfigService.LogBadValue(GameConfigKeys.TimeLimitedLocations, text!, reason);
+        return CreateDefault();
+    }
+
+    /// <summary>The schedule that a text holds; none when it makes no sense.</summary>
+    public static List<TimeLimitedLocationEconomyData>? Read(string? text) => Read(text, out _);
+
+    private static List<TimeLimitedLocationEconomyData>? Read(string? text, out string? reason)
+    {
+        reason = null;
         if (string.IsNullOrWhiteSpace(text))
             return [];
 
         try
         {
             var schedule = JsonSerializer.Deserialize<List<TimeLimitedLocationEconomyData>>(text, Options);
-            return schedule is not null && schedule.TrueForAll(entry => entry is not null)
-                ? schedule
-                : throw new JsonException("Expected a list of events.");
+            if (schedule is not null && schedule.TrueForAll(entry => entry is not null))
+                return schedule;
+
+            reason = "Expected a list of events.";
         }
         catch (JsonException exception)
         {
-            GameConfigService.LogBadValue(GameConfigKeys.TimeLimitedLocations, text, exception.Message);
-            return CreateDefault();
+            reason = exception.Message;
         }
+
+        return null;
     }
 
     private static List<TimeLimitedLocationEconomyData> CreateDefault() =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Veltrin.Platform.RemoteConfig;
 
 namespace Marrowick.Progress;
@@ -29,6 +30,20 @@ public sealed class GameConfigService : Service
         [GameConfigKeys.TimeLimitedLocations] = GetDefaultTimeLimitedLocationsConfig(),
     };
 
+    // What a text must be to stand for a key's value. Readers may be far away, so each key is judged here, for them all.
+    private static readonly Dictionary<string, Func<string, bool>> Rules = new()
+    {
+        [GameConfigKeys.EconomyAB] = NamesAGroup,
+        [GameConfigKeys.MinVersion] = VersionText.IsValid,
+        [GameConfigKeys.BlockVersion] = VersionText.IsValid,
+        [GameConfigKeys.VipCampaignTime] = IsWholeNumber,
+        [GameConfigKeys.AdsOffStoreId] = text => text.Length > 0,
+        [GameConfigKeys.TrackingGroup] = text => text.Split(';') is [var group, _, _, _] && IsWholeNumber(group),
+        [GameConfigKeys.IsTrackingFeatureActive] = IsWholeNumber,
+        [GameConfigKeys.PiggyBankEconomyData] = NamesAGroup,
+        [GameConfigKeys.TimeLimitedLocations] = text => EventSchedule.Read(text) is not null,
+    };
+
     private static IRemoteConfiguration Remote => Get.Platform.RemoteConfiguration;
 
     private OrderedDictionary<string, string> Stored => _statistics.GeneralStatistic.GameConfigs;
@@ -36,17 +51,20 @@ public sealed class GameConfigService : Service
     public static string GetDefaultTimeLimitedLocationsConfig() => EventSchedule.DefaultText;
 
     /// <summary>
-    /// The stored value of one of the <see cref="GameConfigKeys"/>; when it fails the test, a log line and the default.
+    /// The stored value of one of the <see cref="GameConfigKeys"/>; when it makes no sense, a log line and the default.
     /// </summary>
-    public string GetValue(string key, Func<string, bool>? isValid = null)
+    public string GetValue(string key)
     {
         var value = Stored.GetValueOrDefault(key, Defaults[key]);
-        if (isValid?.Invoke(value) ?? true)
+        if (IsUsable(key, value))
             return value;
 
         LogBadValue(key, value);
         return Defaults[key];
     }
+
+    /// <summary>Whether a text can serve as the value of one of the <see cref="GameConfigKeys"/>.</summary>
+    public static bool IsUsable(string key, string text) => Rules[key](text);
 
     public override void PreInit(EventVariable<int> lockInteger)
     {
@@ -66,6 +84,8 @@ public sealed class GameConfigService : Service
         Log.Error($"The remote value {key} cannot be used, so its default serves: \"{value}\". {reason}".TrimEnd());
 
     private static bool NamesAGroup(string text) => Enum.TryParse<ABGroup>(text, out var group) && Enum.IsDefined(group);
+
+    private static bool IsWholeNumber(string text) => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
 
     private void StartFetching()
     {
@@ -111,5 +131,5 @@ public sealed class GameConfigService : Service
     }
 
     private void SetEconomyGroup() =>
-        LocationInfoUtil.EconomyAbGroup = Enum.Parse<ABGroup>(GetValue(GameConfigKeys.EconomyAB, NamesAGroup));
+        LocationInfoUtil.EconomyAbGroup = Enum.Parse<ABGroup>(GetValue(GameConfigKeys.EconomyAB));
 }

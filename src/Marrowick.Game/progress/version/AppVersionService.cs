@@ -26,7 +26,7 @@ public sealed class AppVersionService : Service
     {
         foreach (var key in new[] { GameConfigKeys.BlockVersion, GameConfigKeys.MinVersion })
         {
-            var required = Get.Service<GameConfigService>().GetValue(key, VersionText.IsValid);
+            var required = Get.Service<GameConfigService>().GetValue(key);
             if (!VersionText.IsBelow(Application.Version, required))
                 continue;
 

@@ -42,7 +42,7 @@ public sealed class IDFACallService : Service
     /// <summary>Queues the game's own prompt, which comes before the system's.</summary>
     public void CheckIDFA()
     {
-        var parts = Get.Service<GameConfigService>().GetValue(GameConfigKeys.TrackingGroup, IsPrompt).Split(';');
+        var parts = Get.Service<GameConfigService>().GetValue(GameConfigKeys.TrackingGroup).Split(';');
         _trackingGroup = int.Parse(parts[0], CultureInfo.InvariantCulture);
         var prompt = new IDFAWindowArgs(parts[1], parts[2], parts[3], OnPromptAnswered);
         Get.Service<PopupQueueService>().RequestPopupShow(PopupType.IDFAWindow, prompt, priority: PromptPriority);
@@ -53,9 +53,6 @@ public sealed class IDFACallService : Service
         Log.Info($"--> UpdateConversionValue {(int)Statistics.ConversionEvent}");
         Get.Platform.Attribution.UpdateConversionValue((int)Statistics.ConversionEvent);
     }
-
-    private static bool IsPrompt(string text) =>
-        text.Split(';') is [var group, _, _, _] && int.TryParse(group, CultureInfo.InvariantCulture, out _);
 
     // Without an id every event that carries one would be dropped, so a device that has none gets all zeros.
     private void RequestAdvertisingId(Action? then = null) => Get.Platform.Attribution.RequestAdvertisingId(id =>
