@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Marrowick.Tools.Bench;
 using Marrowick.Tools.Check;
 using Marrowick.Tools.Shots;
 
@@ -6,5 +7,6 @@ var tools = new RootCommand("Tools for those who make Marrowick.")
 {
     CheckCommand.Create(),
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -1,0 +1,146 @@
+using System.Diagnostics;
+using System.Globalization;
+using Marrowick.Tools.Shots;
+
+namespace Marrowick.Tools.Bench;
+
+/// <summary>One measuring run: boots the game, fills the busiest location and times what a player's machine would do.</summary>
+internal sealed class BenchRun(GameSession game, BenchScreen? screen)
+{
+    private const int WarmUpSteps = 600;
+    private const int MeasuredSteps = 3600;
+    private const int MeasuredFrames = 300;
+    private const int Saves = 20;
+    private const float FillSpeed = 10;
+    private const int MostFillHours = 8;
+    private const int ArrivalHour = 9;
+
+    private static readonly TimeSpan BootTimeout = TimeSpan.FromSeconds(60);
+
+    private readonly List<(string Name, string Value)> _figures = [];
+
+    /// <summary>The figures, named, in the order they were taken.</summary>
+    public List<(string Name, string Value)> Measure()
+    {
+        Boot();
+        LoadBusiestLocation();
+        Fill();
+        MeasureSteps();
+
+        // TODO(#6): grow the crowd fourfold through the guests' spawner and print crowd_cost_ratio.
+        MeasureSaving();
+        if (screen is not null)
+            MeasureFrames(screen);
+
+        return _figures;
+    }
+
+    // In a window the boot is played as the player sees it, in real time and drawn, so that its length is theirs.
+    private void Boot()
+    {
+        game.Launch();
+        if (screen is null)
+        {
+            game.RunUntil(() => game.IsPlayable, BootTimeout.TotalSeconds, "the game to become playable");
+            return;
+        }
+
+        screen.ReportSize();
+        var frameStart = Stopwatch.GetTimestamp();
+        while (!game.IsPlayable)
+        {
+            if (Since(Process.GetCurrentProcess().StartTime) > BootTimeout)
+                throw new TimeoutException($"The game was not playable after {BootTimeout.TotalSeconds} s.");
+
+            var now = Stopwatch.GetTimestamp();
+            game.Step(1, (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
+            frameStart = now;
+            screen.Show();
+        }
+
+        Add("first_playable_ms", Since(Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+    }
+
+    // The location with the most buildings is the busiest once they are all open.
+    private void LoadBusiestLocation()
+    {
+        var busiest = Get.Service<LocationsCacheSystem>().CachedLocations
+            .MaxBy(info => LocationInfoUtil.GetLocationEconomy<LocationEconomy>(info)?.OpenBuildingInfo.Count ?? 0)
+            ?? throw new InvalidOperationException("There is no location to measure.");
+
+        var load = new Timings();
+        load.Time(() =>
+        {
+            Get.Service<LocationLoadService>().LoadLocation(busiest.Id, null);
+            game.Step();
+        });
+        _figures.Add(("location", busiest.Id));
+        Add("location_load_ms", load.Median);
+    }
+
+    // Everything is bought, and the day is played fast until no more guests come in.
+    private void Fill()
+    {
+        LocationShots.Develop(1);
+        Get.Service<GameTimeService>().SetTime(new GameDayTime(ArrivalHour));
+        var speed = Get.Service<GameSpeedService>();
+        speed.TimeFactor = FillSpeed;
+        var hour = TimeSpan.FromHours(1).TotalSeconds / Get.Settings.Gameplay.GameTimeFactor / FillSpeed;
+        for (int hours = 0, present = -1; hours < MostFillHours && CountCharacters() > present; hours++)
+        {
+            present = CountCharacters();
+            game.Run(hour);
+        }
+
+        speed.TimeFactor = 1;
+        Add("characters", CountCharacters());
+    }
+
+    private void MeasureSteps()
+    {
+        game.Step(WarmUpSteps);
+        var steps = new Timings();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredSteps; i++)
+            steps.Time(() => game.Step());
+
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Add("step_ms_p50", steps.Median);
+        Add("step_ms_p99", steps.Percentile(0.99));
+        Add("alloc_bytes_per_step", (double)allocated / MeasuredSteps);
+    }
+
+    private void MeasureSaving()
+    {
+        var storage = Get.Service<ProgressStorageService>();
+        var saves = new Timings();
+        for (var i = 0; i < Saves; i++)
+            saves.Time(storage.ForceSaveProgress);
+
+        Add("save_ms", saves.Median);
+    }
+
+    private void MeasureFrames(BenchScreen window)
+    {
+        var frames = new Timings();
+        var drawCalls = new List<int>();
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            frames.Time(() =>
+            {
+                game.Step();
+                drawCalls.Add(window.Show().DrawCalls);
+            });
+        }
+
+        Add("frame_ms_p50", frames.Median);
+        Add("draw_calls", drawCalls.Order().ElementAt(drawCalls.Count / 2));
+        Add("rss_mb", Environment.WorkingSet / (1024.0 * 1024));
+    }
+
+    private static int CountCharacters() => Stage.FindAll<ICharacterView>().Count;
+
+    private static TimeSpan Since(DateTime localTime) => DateTime.Now - localTime;
+
+    private void Add(string name, double value) => _figures.Add((name, value.ToString("0.###", CultureInfo.InvariantCulture)));
+}
