@@ -8,7 +8,7 @@ namespace Veltrin.Engine.Sdl.Rendering;
 internal sealed class CanvasRenderer : IDisposable
 {
     private const int StencilBits = 8;
-    private const long CacheBytes = 64 << 20;
+    private const long CacheBytes = 32 << 20;
 
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
@@ -18,18 +18,21 @@ internal sealed class CanvasRenderer : IDisposable
     public CanvasRenderer()
     {
         // GLX hands out an address for any name at all, and Skia would go on to call the EGL ones.
-        _functions = GRGlInterface.Create(
-            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name));
+        _functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : DrawCounter.Intercept(name, GlWindow.FindFunction(name)));
         _context = GRContext.CreateGl(_functions)
             ?? throw new HostException("The graphics driver's OpenGL lacks something that the interface is painted with.");
         _context.SetResourceCacheLimit(CacheBytes);
     }
 
-    public void Draw(uint framebuffer)
+    /// <summary>Paints the canvas and returns the draw calls that took.</summary>
+    public int Draw(uint framebuffer)
     {
+        var before = DrawCounter.Count;
         ForgetState();
         Paint(SurfaceOver(framebuffer).Canvas);
         _context.Flush();
+        return DrawCounter.Count - before;
     }
 
     /// <summary>Tells Skia that someone else has used the context since it last did.</summary>

@@ -3,7 +3,7 @@ using Veltrin.Engine.Sdl.Hosting;
 
 namespace Veltrin.Engine.Sdl.Rendering;
 
-/// <summary>What drawing the world took in one frame.</summary>
+/// <summary>What drawing one frame took: the draw calls of the world and the canvas, and the world's triangles.</summary>
 public readonly record struct FrameStatistics(int DrawCalls, int Triangles);
 
 /// <summary>Draws whole frames, the world and then the canvas over it, into the window or into a picture.</summary>
@@ -52,7 +52,7 @@ public sealed class FrameRenderer : IDisposable
     {
         (_gpu.DrawCalls, _gpu.Triangles) = (0, 0);
         _world.Draw(framebuffer);
-        _canvas.Draw(framebuffer);
-        return new FrameStatistics(_gpu.DrawCalls, _gpu.Triangles);
+        var canvasCalls = _canvas.Draw(framebuffer);
+        return new FrameStatistics(_gpu.DrawCalls + canvasCalls, _gpu.Triangles);
     }
 }
