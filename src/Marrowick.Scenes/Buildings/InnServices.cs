@@ -41,6 +41,7 @@ public static class InnServices
                 .ServedFrom(desk.Step(x, -0.85), Poses.Talking);
         }
 
+        FurnitureIcons.DefineBuilding("Service_Reception", style, (ReceptionProps.Desk, 4, V(0, 0, 0)), (ReceptionProps.Clock, 2, V(1.6, 0, -0.6)));
         return hall;
     }
 
@@ -65,6 +66,7 @@ public static class InnServices
         lodge.WorkPlace(At(2.2, 1.6, 45), Poses.Sweeping);
         lodge.WorkPlace(At(1.6, 3.8, 270), Poses.Fanning);
         lodge.WorkPlace(At(4.6, 3.8, 20), Poses.Sweeping);
+        FurnitureIcons.DefineBuilding("Service_Cleaning", style, (CleaningProps.Washtub, 3, V(0, 0, 0)), (CleaningProps.Brooms, 3, V(1.3, 0, -0.8)));
         return lodge;
     }
 
@@ -104,6 +106,7 @@ public static class InnServices
         bar.Place(PlaceKinds.Pastime, At(2.6, 7.5, 270), Poses.Throwing).Needs(darts);
         bar.Place(PlaceKinds.Pastime, At(10.2, 3.2, 60), Poses.Dancing).Needs(stage);
         bar.Place(PlaceKinds.Pastime, At(11.8, 3.3, 20), Poses.Dancing).Needs(stage, 2);
+        FurnitureIcons.DefineBuilding("Service_Bar", style, (BarProps.Kegs, 3, V(0, 0, 0)), (BarProps.Table, 1, V(1.6, 0, 0.8)));
         return bar;
     }
 
@@ -137,6 +140,7 @@ public static class InnServices
         kitchen.WorkPlace(At(5.3, 1.95, 180), Poses.Fanning, serves: false);
 
         SeatTables(kitchen, tables, seating, 0.95, Poses.Eating, kitchen.Queue(At(9.7, 6.6), At(9.7, 9.8), 4));
+        FurnitureIcons.DefineBuilding("Service_Kitchen", style, (KitchenProps.Stove, 4, V(0, 0, 0)), (KitchenProps.Cake, 2, V(1.5, 0, 0.6)));
         return kitchen;
     }
 
@@ -171,6 +175,7 @@ public static class InnServices
                 .ServedFrom(tub.Step(1.3, 0, 270), Poses.Scrubbing);
         }
 
+        FurnitureIcons.DefineBuilding("Service_Bath", style, (BathProps.Tub, 1, V(0, 0, 0)), (BathProps.Soaps, 2, V(1.4, 0, -0.8)));
         return bath;
     }
 

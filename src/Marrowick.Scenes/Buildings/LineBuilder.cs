@@ -43,6 +43,8 @@ public sealed class LineBuilder
 
         if (View.StatesAdditive)
             View.CustomUpgradeCameraTargets.Add(state.Add(new GameCameraTarget()));
+
+        FurnitureIcons.DefineLine(View.Id, prop, level, _style);
     }
 
     /// <summary>Gives every piece from a level on smoke, steam or sparks.</summary>

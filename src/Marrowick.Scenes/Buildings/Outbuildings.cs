@@ -34,6 +34,7 @@ public static class Outbuildings
 
         var neighing = yard.View.Node.Add(new Node("Sound")).Add(AudioSceneSpawner.WhileActive(SoundKeys.StablesLoop));
         yard.View.Node.Add(new AudioParkingContoller(neighing, [.. yard.Places.Select(place => place.View)]));
+        FurnitureIcons.DefineBuilding("Parking_Stables", style, (StableProps.Stall, 1, V(0, 0, 0)), (StableProps.Hay, 3, V(1.8, 0, 0.6)));
         return yard;
     }
 
@@ -49,6 +50,7 @@ public static class Outbuildings
         court.Line("Tower_Books", 4, MagicProps.Library, At(0.1, 6.3, 90));
         court.Line("Tower_Runes", 4, MagicProps.Runes, At(5.7, 5.7));
         court.Line("Tower_Orrery", 3, MagicProps.Orrery, At(8.7, 1.4)).Turning(MagicProps.Planets, Up(0), Vector3.UnitY, 30);
+        FurnitureIcons.DefineBuilding("Energy_Tower", style, (MagicProps.Spire, 4, V(0, 0, 0)), (MagicProps.Crystal, 1, V(1.8, 0, 1)));
         return court;
     }
 }

@@ -29,6 +29,7 @@ public static class Rooms
         room.Place(PlaceKinds.Home, At(4.8, 1.25, 180), Poses.Rummaging).Needs(wardrobe);
         room.Place(PlaceKinds.Home, At(3.4, 1.15, 180), Poses.Washing).Needs(washstand);
         room.Place(PlaceKinds.Cleaning, At(2.7, 3.3, 45), Poses.Sweeping);
+        FurnitureIcons.DefineBuilding("Room_1", style, (BedroomProps.Bed, 3, V(0, 0, 0)), (BedroomProps.Light, 2, V(1.2, 0, -0.6)));
         return room;
     }
 
@@ -61,6 +62,7 @@ public static class Rooms
         room.Place(PlaceKinds.Home, At(7.3, 1.25, 180), Poses.Rummaging).Needs(wardrobe);
         room.Place(PlaceKinds.Home, At(7, 4.1), Poses.Playing).Needs(harp);
         room.Place(PlaceKinds.Cleaning, At(4.3, 3.7, 45), Poses.Sweeping);
+        FurnitureIcons.DefineBuilding("Room_2", style, (BedroomProps.DoubleBed, 3, V(0, 0, 0)), (ParlourProps.Hearth, 2, V(2, 0, -0.7)));
         return room;
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class LocationBuilder
         }).Mesh.Bounds;
         node.AddEffect(WorldEffects.ChimneySmoke(), chimney);
 
-        // TODO(#5): node.AddHitbox(bounds, new ManagementBuildingHitbox(""))
+        node.AddHitbox(bounds, new ManagementBuildingHitbox(""));
         Name(node.Name, spot.Position + Up(bounds.Max.Y));
         Land.Take(bounds.Transformed(node.LocalMatrix));
         var doorstep = spot.Step(0, bounds.Max.Z).Position;
@@ -62,7 +62,7 @@ public sealed partial class LocationBuilder
             view.ManagementStages.Add(marker.Draw(m => m.Lump(Up(0.1), V(0.3, 0.2, 0.3), Rock, 5).Flag(Up(0), 1.3f, Dye(tier))));
         }
 
-        // TODO(#5): node.AddHitbox(Bounds.Around(Up(2), V(7, 4, 7)), new ManagementBuildingHitbox("Landmark"))
+        node.AddHitbox(Bounds.Around(Up(2), V(7, 4, 7)), new ManagementBuildingHitbox(ManagementWindow.LandmarkTab));
         Land.Prop((m, style) => SiteProps.Site(m, LandmarkReach, style), spot, LandmarkReach + 2);
         Name(node.Name, spot.Position + Up(PointerHeight));
         return upgrade;

@@ -34,6 +34,7 @@ public static class PopupCatalog
         Add<ParkingBuildingMenu>(PopupType.ParkingBuildingMenu);
         Add<ProductionBuildingMenu>(PopupType.ProductionBuildingMenu);
         Add<StorageBuildingMenu>(PopupType.StorageBuildingMenu);
+        Add<ManagementWindow>(PopupType.ManagementWindow);
 
         // Shop
         Add<StoreSheetWindow>(PopupType.StoreSheetWindow);

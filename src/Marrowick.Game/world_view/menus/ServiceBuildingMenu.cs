@@ -75,10 +75,12 @@ public class ServiceBuildingMenu : BaseBuildingMenu
             .Named("StaffPage").Spaced(Theme.Space.Small).Hidden();
         AdditionalUiElements.AddRange([_employeesPanel, _statsPanel]);
 
+        // A tab shows and hides the page around the panel, which the menu opens and closes.
+        var upgradesPage = Theme.Column(upgrades).Named("UpgradesPage").Spaced(Theme.Space.None);
         var tabs = Theme.Tabs(_tabs,
-            Theme.Tab(_tabs, Text("Menu.Upgrades"), out _upgradesToggle, upgrades),
+            Theme.Tab(_tabs, Text("Menu.Upgrades"), out _upgradesToggle, upgradesPage),
             Theme.Tab(_tabs, Text("Menu.Staff"), out _employeesToggle, staff));
-        return [tabs, Theme.Stack(upgrades, staff).Named("Pages")];
+        return [tabs, Theme.Stack(upgradesPage, staff).Named("Pages")];
     }
 
     /// <summary>What a kind of service adds to the staff tab.</summary>

@@ -1,0 +1,128 @@
+using System.Globalization;
+
+namespace Marrowick.WorldView;
+
+/// <summary>
+/// An entry of the build tab: a building's picture, name and description, the magic it needs, and its price or the
+/// word that it is bought.
+/// </summary>
+public class ManagementDefaultBuildingItem : UIElement
+{
+    private readonly List<IDisposable> _listeners = [];
+    private Image _icon = null!;
+    private Label _titleText = null!;
+    private Label _descriptionText = null!;
+    private RectNode _availableState = null!;
+    private RectNode _purchasedState = null!;
+    private Label _consumptionText = null!;
+    private UIPurchaseButton _purchaseButton = null!;
+    private UIResourcesText _energyText = null!;
+
+    public BuildingViewOrigin? Origin { get; private set; }
+
+    public UIPurchaseButton PurchaseButton => _purchaseButton;
+
+    public bool IsPurchasedShown => _purchasedState.ActiveSelf;
+
+    protected Label CountText { get; private set; } = null!;
+
+    public static T Build<T>()
+        where T : ManagementDefaultBuildingItem, new()
+    {
+        var item = new T();
+        Theme.ListRow(
+                Theme.Medallion(Theme.Icon(out item._icon), Theme.Sizes.IconLarge),
+                Theme.Column(
+                        Theme.Row(Theme.Heading(out item._titleText).AlignedLeft().Flexible(), Theme.Line(out var count)),
+                        Theme.Caption(out item._descriptionText).AlignedLeft(),
+                        Theme.Row(Theme.Icon("icons/currency/energy", Theme.Sizes.IconTiny), Theme.Line(out item._consumptionText))
+                            .Spaced(Theme.Space.Tiny))
+                    .Spaced(Theme.Space.Tiny).Flexible(),
+                Theme.Stack(
+                    Theme.PriceButton(out item._purchaseButton, Text("Management.Buy")).As(out item._availableState),
+                    Theme.Tag(Text("Management.Bought"), Tone.Secondary).As(out item._purchasedState)))
+            .Named(typeof(T).Name).With(item);
+        item.CountText = count;
+        item._energyText = item._consumptionText.Node.Add(new UIResourcesText(item._consumptionText));
+        item._purchaseButton.Button.Clicked += item.BtnPurchaseBuilding;
+        return item;
+    }
+
+    public virtual void Set(BuildingViewOrigin origin)
+    {
+        Bind(origin);
+        CountText.Text = "";
+        origin.State.AddListener(_listeners, OnState, execute: true);
+        RefreshButton();
+    }
+
+    public override void PoolReset()
+    {
+        base.PoolReset();
+        _listeners.DisposeAll();
+    }
+
+    protected void Bind(BuildingViewOrigin origin)
+    {
+        _listeners.DisposeAll();
+        Origin = origin;
+        _icon.Sprite = Get.Service<IconService>().GetBuildingIcon(origin.IconId);
+        _titleText.Localize(origin.EconomyId, ESheet.Buildings);
+        _descriptionText.Localize(origin.EconomyId + ".Description", ESheet.Buildings);
+        _consumptionText.Text = origin.BuildingPurchaseEnergy.Value.ToString(CultureInfo.InvariantCulture);
+        Get.ViewVars.TotalConsumption.AddListener(_listeners, _ => RefreshButton());
+        Get.ViewVars.TotalEnergy.AddListener(_listeners, _ => RefreshButton());
+        Subscribe<EventCurrencyChanged>(changed =>
+        {
+            if (changed.Type == CurrencyType.Soft)
+                RefreshButton();
+        });
+        _energyText.Set(CurrencyType.Soft, 0, origin.BuildingPurchaseEnergy.Value);
+
+        // TODO(#7): register the entry's HintClickElement under origin.EconomyId.
+    }
+
+    protected void ShowBought(bool isBought)
+    {
+        _availableState.SetActive(!isBought);
+        _purchasedState.SetActive(isBought);
+    }
+
+    protected void ListenToPrice(BuildingViewOrigin origin) =>
+        origin.BuildingPurchasePrice.AddListener(_listeners, _ => RefreshButton(), execute: true);
+
+    private void OnState(BuildingState state) => ShowBought(state == BuildingState.Open);
+
+    private void RefreshButton()
+    {
+        if (Origin is null)
+            return;
+
+        _purchaseButton.Set(CurrencyType.Soft, Origin.BuildingPurchasePrice.Value, Origin.BuildingPurchaseEnergy.Value);
+        _energyText.UpdateText();
+    }
+
+    private void BtnPurchaseBuilding()
+    {
+        if (Origin is not null)
+            ViewEventBus.Publish(new EventRequestPurchaseBuilding { EconomyId = Origin.EconomyId });
+    }
+}
+
+/// <summary>The entry of one kind of room: how many of them are open, and the price of the next.</summary>
+public sealed class ManagementRoomBuildingItem : ManagementDefaultBuildingItem
+{
+    public string RoomsCount => CountText.Text;
+
+    public void Set(BuildingViewOrigin origin, int currentRooms, int maxRooms)
+    {
+        Bind(origin);
+
+        // Every room of a kind asks the price of the next one to open.
+        ListenToPrice(origin);
+        CountText.Text = $"{currentRooms}/{maxRooms}";
+        ShowBought(currentRooms >= maxRooms);
+    }
+
+    public override void Set(BuildingViewOrigin origin) => Set(origin, 0, 1);
+}

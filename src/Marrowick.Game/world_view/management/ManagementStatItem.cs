@@ -1,0 +1,119 @@
+using System.Globalization;
+
+namespace Marrowick.WorldView;
+
+/// <summary>
+/// An entry of a stats list: a building's income per day, its magic and its progress, marked when it earns the most of
+/// its list or loses money. Its go button opens the building's menu.
+/// </summary>
+public class ManagementStatItem : UIElement
+{
+    private static readonly BuildingServiceType[] NeverAtALoss =
+        [BuildingServiceType.Reception, BuildingServiceType.Cleaning, BuildingServiceType.Production];
+
+    private Image _icon = null!;
+    private Label _titleText = null!;
+    private Label _descriptionText = null!;
+    private Label _consumptionText = null!;
+    private Label _incomeText = null!;
+    private RectNode _mostProfitableState = null!;
+    private RectNode _lossState = null!;
+    private ProgressBar _buildProgress = null!;
+    private AverageEconomicsService _averageEconomics = null!;
+
+    public BuildingViewOrigin? Origin { get; private set; }
+
+    /// <summary>Per in-game day.</summary>
+    public float Income { get; private set; }
+
+    public string IncomeText => _incomeText.Text;
+
+    public bool IsMostProfitableShown => _mostProfitableState.ActiveSelf;
+
+    public bool IsLossShown => _lossState.ActiveSelf;
+
+    public static ManagementStatItem Build()
+    {
+        var item = new ManagementStatItem();
+        Theme.ListRow(
+                Theme.Medallion(Theme.Icon(out item._icon), Theme.Sizes.Icon + Theme.Space.Medium),
+                Theme.Column(
+                        Theme.Row(
+                            Theme.Line(out item._titleText).AlignedLeft().Flexible(),
+                            Theme.Tag(Text("Management.MostProfitable"), Tone.Primary).As(out item._mostProfitableState),
+                            Theme.Tag(Text("Management.Loss")).As(out item._lossState)),
+                        Theme.Caption(out item._descriptionText).AlignedLeft(),
+                        Theme.Row(
+                                Theme.StatChip("icons/currency/coin", out item._incomeText),
+                                Theme.StatChip("icons/currency/energy", out item._consumptionText),
+                                Theme.ProgressBar(out item._buildProgress).Flexible())
+                            .Spaced(Theme.Space.Medium))
+                    .Spaced(Theme.Space.Tiny).Flexible(),
+                Theme.IconButton("icons/ui/arrow_right", out var go, Theme.Sizes.SmallButtonHeight, Tone.Secondary))
+            .Named(nameof(ManagementStatItem)).With(item);
+        go.Clicked += item.OnGoButtonPressed;
+        return item;
+    }
+
+    public static UIElement BuildDivider()
+    {
+        Theme.Divider().With(new UIElement(), out var line);
+        return line;
+    }
+
+    public virtual void Set(BuildingViewOrigin origin)
+    {
+        Origin = origin;
+        var progress = origin.GetFullUpgradesProgress(countPremium: false);
+        progress = float.IsNaN(progress) ? 0 : progress;
+        _buildProgress.Show(progress, $"{(int)(progress * 100)}%");
+        _icon.Sprite = Get.Service<IconService>().GetBuildingIcon(origin.IconId);
+        _titleText.Localize($"{Get.ViewVars.CurrentLocationId.Value}.{origin.BuildingId}", ESheet.Buildings);
+        _descriptionText.Text = origin is RoomBuildingViewOrigin room
+            ? Lang.Get(room.RoomCapacity == 1 ? "ManagementWindow.Stats.SingleRoom" : "ManagementWindow.Stats.DoubleRoom",
+                ESheet.Interface)
+            : "";
+        _descriptionText.Node.SetActive(_descriptionText.Text.Length > 0);
+        _consumptionText.Text =
+            origin.PrimaryStats.GetValueOrDefault(BuildingPrimaryStatType.Consumption).ToString(CultureInfo.CurrentCulture);
+
+        Income = (_averageEconomics.GetBuildingHourIncome(origin.BuildingId) ?? 0) * 24;
+        _incomeText.Text = UIFormattingUtil.FormatStatValue(MathF.Abs(Income)) is var amount && Income < 0 ? "-" + amount : amount;
+        _incomeText.Color = Income >= 0 ? Theme.Colors.Gain : Theme.Colors.Loss;
+        SetLossState(Income < 0 && !(origin is ServiceBuildingViewOrigin service && NeverAtALoss.Contains(service.ServiceType)));
+        ShowFigures(origin);
+    }
+
+    public void SetMostProfitableState(bool active) => _mostProfitableState.SetActive(active);
+
+    public void SetLossState(bool active) => _lossState.SetActive(active);
+
+    public override void PoolReset()
+    {
+        base.PoolReset();
+        SetMostProfitableState(false);
+    }
+
+    protected override void OnInit()
+    {
+        _averageEconomics = Get.Service<AverageEconomicsService>();
+        SetMostProfitableState(false);
+        SetLossState(false);
+    }
+
+    // What a storehouse or a production building shows in place of coins.
+    private void ShowFigures(BuildingViewOrigin origin)
+    {
+        if (origin is ProductionBuildingViewOrigin production)
+            _incomeText.Text = production.ProductionAmount.Value.ToString("F2", CultureInfo.CurrentCulture);
+        else if (origin is StorageBuildingViewOrigin)
+            _incomeText.Text = "x/" + origin.PrimaryStats.GetValueOrDefault(BuildingPrimaryStatType.Capacity).ToString("F0", CultureInfo.CurrentCulture);
+    }
+
+    private void OnGoButtonPressed()
+    {
+        PopupManager.Instance.GetPopupByType(PopupType.ManagementWindow).HandleCloseButton();
+        if (Origin is not null && Get.ViewVars.BuildingViews.GetValueOrDefault(Origin.BuildingId) is { } view)
+            ViewEventBus.Publish(new EventBuildingViewSelection { View = view });
+    }
+}
