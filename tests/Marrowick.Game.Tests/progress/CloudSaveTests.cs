@@ -81,6 +81,10 @@ public sealed class CloudSaveTests : IDisposable
         using var away = Play("away", AwayGems);
         Synchronise(away);
         Answer(away, "DisableButton");
+
+        // The question stays open across the cloud's own loads, which would otherwise ask again behind it.
+        away.Run(seconds: 61, frameSeconds: 0.1f);
+        Assert.False(away.Driver.IsShown("CloudButton"));
         Answer(away, "CancelButton");
         Answer(away, "DisableButton");
         Answer(away, "ConfirmButton");

@@ -82,7 +82,19 @@ public sealed partial class CloudStorageService
                 UploadProgress();
                 break;
             case CloudDecisionResult.DisableCloudSave:
-                ConfirmSwitchingOff(SwitchOff, SynchronizeData);
+                // Still undecided until this is answered, so that the cloud's own loads do not ask again behind it.
+                _isSyncStart = true;
+                ConfirmSwitchingOff(
+                    () =>
+                    {
+                        AskAgainLater();
+                        SwitchOff();
+                    },
+                    () =>
+                    {
+                        AskAgainLater();
+                        SynchronizeData();
+                    });
                 break;
         }
     }
