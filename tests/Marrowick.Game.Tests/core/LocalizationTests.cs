@@ -47,7 +47,8 @@ public sealed class LocalizationTests
             seconds.Select(count => TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(count))));
         Assert.Equal(
             ["-1,234", "999.00", "3,000,000,000"],
-            new[] { (-1234L, 0), (999L, 2), (3_000_000_000L, 0) }.Select(it => StringUtils.GetNumberWithCommas(it.Item1, it.Item2)));
+            new[] { (-1234L, 0), (999L, 2), (3_000_000_000L, 0) }
+                .Select(number => StringUtils.GetNumberWithCommas(number.Item1, number.Item2)));
     }
 
     private static Label NewLabel() => Stage.Root.Add(new RectNode()).Add(new Label());

@@ -63,7 +63,8 @@ public sealed class ServiceTests
         });
         game.Start();
 
-        Assert.Equal([typeof(EventProgressLoaded), typeof(EventLocationLoaded), typeof(EventGameStart)], heard.Select(it => it.Message));
+        Assert.Equal(
+            [typeof(EventProgressLoaded), typeof(EventLocationLoaded), typeof(EventGameStart)], heard.Select(it => it.Message));
         Assert.Single(heard.DistinctBy(it => it.Frame));
         Assert.DoesNotContain(heard, it => it.IsHudShown);
         Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.IngameHud));

@@ -29,7 +29,9 @@ public sealed class ProgressRules : IContentRule
         // Below the oldest migration, every start would migrate the progress and the statistics again.
         report.Require(
             VersionText.IsValid(Application.Version) && !VersionText.IsBelow(Application.Version, "0.70"),
-            "Directory.Build.props", "Version", $"expected dot-separated whole numbers from 0.70 on, not '{Application.Version}'");
+            "Directory.Build.props",
+            "Version",
+            $"expected dot-separated whole numbers from 0.70 on, not '{Application.Version}'");
 
         foreach (var (key, value) in GameConfigService.Defaults)
             report.Require(GameConfigService.IsUsable(key, value), "GameConfigService.cs", key, "the default cannot be used");
@@ -56,8 +58,9 @@ public sealed class ProgressRules : IContentRule
         foreach (var value in values.RootElement.EnumerateObject())
         {
             var text = value.Value.ValueKind == JsonValueKind.String ? value.Value.GetString()! : value.Value.GetRawText();
-            if (report.Require(GameConfigService.Defaults.ContainsKey(value.Name), RemoteValues, value.Name, "the game has no such value"))
-                report.Require(GameConfigService.IsUsable(value.Name, text), RemoteValues, value.Name, "the game cannot use this value");
+            var isKnown = GameConfigService.Defaults.ContainsKey(value.Name);
+            if (report.Require(isKnown, RemoteValues, value.Name, "the game has no such value"))
+                report.Require(GameConfigService.IsUsable(value.Name, text), RemoteValues, value.Name, "the game cannot use it");
         }
     }
 }

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Marrowick.Tools.Check;
 
-/// <summary>What the start needs of the scenes and the texts: one of each scene singleton, and the texts that every clock shows.</summary>
+/// <summary>What the start needs of the scenes and the texts: one of each scene singleton, and the texts of every clock.</summary>
 public sealed class StartRules : IContentRule
 {
     private const string Scenes = "src/Marrowick.Scenes/SceneCatalog.cs";

@@ -34,8 +34,12 @@ public sealed partial class CloudDecisionWindow : AbstractPopupBase
         MapButton(_disableButton, () => Decide(CloudDecisionResult.DisableCloudSave));
     }
 
-    private static string Summarise(PlayerProgressData progress) => FormattableString.Invariant(
-        $"<size=65><sprite=2></size> {progress.TotalStars()}  <size=65><sprite=3></size> {progress.HardCurrency}");
+    // Gems are written as the wallet writes them, so that the player recognises the sum.
+    private static string Summarise(PlayerProgressData progress)
+    {
+        var gems = StringUtils.GetNumberWithCommas((long)progress.HardCurrency);
+        return FormattableString.Invariant($"<size=65><sprite=2></size> {progress.TotalStars()}  <size=65><sprite=3></size> {gems}");
+    }
 
     private void Decide(CloudDecisionResult result)
     {

@@ -85,7 +85,8 @@ public sealed class GameConfigService : Service
 
     private static bool NamesAGroup(string text) => Enum.TryParse<ABGroup>(text, out var group) && Enum.IsDefined(group);
 
-    private static bool IsWholeNumber(string text) => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+    private static bool IsWholeNumber(string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
 
     private void StartFetching()
     {
