@@ -37,8 +37,8 @@ public sealed partial class CloudDecisionWindow : AbstractPopupBase
     // Gems are written as the wallet writes them, so that the player recognises the sum.
     private static string Summarise(PlayerProgressData progress)
     {
-        var gems = StringUtils.GetNumberWithCommas((long)progress.HardCurrency);
-        return FormattableString.Invariant($"<size=65><sprite=2></size> {progress.TotalStars()}  <size=65><sprite=3></size> {gems}");
+        var (stars, gems) = (progress.TotalStars(), StringUtils.GetNumberWithCommas((long)progress.HardCurrency));
+        return FormattableString.Invariant($"<size=65><sprite=2></size> {stars}  <size=65><sprite=3></size> {gems}");
     }
 
     private void Decide(CloudDecisionResult result)
