@@ -9,6 +9,14 @@ public sealed class ProgressRules : IContentRule
     private const string Economy = "economies/GroupA/GlobalEconomy.yaml";
     private const string RemoteValues = "remote_config.json";
 
+    // The other keys of the progress's named moments, which the daily boosts share by their group ids.
+    private static readonly string[] MomentKeys =
+    [
+        ProgressValidationService.RegistrationDayKey, "StampCardTime", "PinataFreeCoins", "LandmarkFreeChest",
+        "DailyBonusOfferKey", "NextEggSpawnTime", "EggOpeningTime", "PrevEggSpawnTime", "PiggyBankShowUser",
+        "DailyIncomeGroupId",
+    ];
+
     public void Check(ContentReport report)
     {
         const string first = ProgressSurfingService.FirstLocationId;
@@ -16,6 +24,11 @@ public sealed class ProgressRules : IContentRule
             Get.Settings.Economy.StartLocationId == first, "settings/Economy.yaml", "StartLocationId", $"expected {first}");
 
         // TODO(#7): also require a StartTutorialModuleId whose module chains to no other, since cloud save waits for that id
+        // TODO(#7): require that a module which switches saving off switches it on again, since nothing else does
+
+        // The saved stars of a complete location are five wherever the progress is repaired or reported.
+        report.Require(
+            Get.Settings.Gameplay.MaxLocationStars == 5, "settings/Gameplay.yaml", "MaxLocationStars", "expected 5");
         var location = Get.Service<LocationsCacheSystem>().GetData(first);
         report.Require(location?.LocationType == LocationType.Regular, Catalogue, first, "expected a regular location");
 
@@ -37,6 +50,15 @@ public sealed class ProgressRules : IContentRule
             report.Require(GameConfigService.IsUsable(key, value), "GameConfigService.cs", key, "the default cannot be used");
 
         CheckRemoteValues(report);
+
+        var adsOff = GameConfigService.Defaults[GameConfigKeys.AdsOffStoreId];
+        var isManager = Get.GlobalEconomy.ShopEconomy.IapsEconomy
+            .Exists(product => product.StoreId == adsOff && product.BundleType == BundleType.Manager);
+        report.Require(isManager, Economy, "ShopEconomy", $"the ads-off manager '{adsOff}' is missing");
+
+        var boosts = Get.GlobalEconomy.DailyIncomeBoostDataList.Concat(Get.GlobalEconomy.DailyResourceBoostDataList);
+        foreach (var boost in boosts.Where(boost => MomentKeys.Contains(boost.GroupID)))
+            report.Fault(Economy, boost.GroupID, "a boost's group id must not be one of the progress's other moments");
 
         // TODO(#11): require that the event locations of both schedules are in the catalogue.
     }
