@@ -11,6 +11,10 @@ public sealed class StartRules : IContentRule
 
     public void Check(ContentReport report)
     {
+        // The boot service starts the game when the scene with this index has loaded, whatever its name.
+        var core = Stage.Scenes.FirstOrDefault(scene => scene.BuildIndex == 1);
+        report.Require(core?.Name == GameBootService.CoreSceneName, Scenes, "Core", "the second scene must be the core scene");
+
         RequireOne<ServiceTicker>(report);
         RequireOne<PopupManager>(report);
         RequireOne<CommonLocalPool>(report);
