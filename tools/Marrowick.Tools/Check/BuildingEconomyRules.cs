@@ -34,6 +34,7 @@ public sealed class BuildingEconomyRules : IContentRule
                 CheckRecord(record);
 
             CheckEnergy();
+            CheckNight();
             CheckStars();
             if (economy.GetLandmark() is { } landmark)
                 CheckLandmark(landmark);
@@ -157,6 +158,23 @@ public sealed class BuildingEconomyRules : IContentRule
 
             foreach (var tower in economy.Energy)
                 Require(AtTop(tower.Upgrades, Stat.Consumption) == 0, tower.Id, "its own upgrades must consume nothing");
+
+            // The energy widget opens the building of the first record.
+            Require(economy.Energy is [var first, ..] && economy.OpenBuildingInfo.Exists(row => row.EconomyId == first.Id),
+                "Energy", "the first record must be a building of OpenBuildingInfo");
+        }
+
+        private void CheckNight()
+        {
+            // Skipping the night sets the clock to the morning; a night outside midnight to morning would turn it back.
+            var morning = Get.Settings.Gameplay.NightSkipResult;
+            var night = info.NightSkipInterval;
+            report.Require(
+                info.LocationType == LocationType.BreweryEvent
+                    || (night.Time1.TotalMinutes >= 0 && night.Time2.TotalMinutes <= morning.TotalMinutes
+                        && night.HoursInterval > 0),
+                "locations/GlobalLocationData.yaml", $"{info.Id}.NightSkipInterval",
+                $"must lie between 00:00 and the morning that a skip leads to, {morning.Hour:00}:{morning.Minute:00}");
         }
 
         private void CheckStars()

@@ -58,6 +58,7 @@ public sealed class IncomeModelRules(ContentReport report, string file)
         Require(Ascends(brewery.BeerCoefData.Select(row => (float)row.LocationProgress)), "BeerCoefData", "must ascend");
         RequireArrivals(brewery, InteractableObjectActorType.BreweryGuest, isMount: false);
         RequireArrivals(brewery, InteractableObjectActorType.BreweryCart, isMount: false);
+        RequireStart(brewery, "LE1_BeerStartValue", "LE1_SoftCurrencyStartValue");
     }
 
     private void CheckBay(FishingLocationEventEconomy bay)
@@ -72,6 +73,7 @@ public sealed class IncomeModelRules(ContentReport report, string file)
             Require(isNumber && value > 0, $"LocationConstants.{key}", "must be a number above 0");
         }
 
+        RequireStart(bay, "LE2_BreadStartValue", "LE2_SoftCurrencyStartValue");
         var progress = bay.PostEventCalculationData.ConvertAll(row => row.PlayerLocationProgress);
         Require(
             progress is [>= 0, ..] and [.., <= 1] && Ascends(progress), "PostEventCalculationData", "must ascend within 0 to 1");
@@ -95,6 +97,20 @@ public sealed class IncomeModelRules(ContentReport report, string file)
             "Productions", $"the first must make {resource}");
         Require(stores.Exists(store => store.ResourceType == resource), "Storages", $"nothing holds {resource}");
         Require(economy.Parking.Count > 0, "Parking", "the estimate of arrivals needs one");
+    }
+
+    /// <summary>An event begins with the stock and the coins of its constants, and pays out at its milestones.</summary>
+    private void RequireStart(LocationEconomy economy, params string[] constants)
+    {
+        foreach (var key in constants)
+        {
+            var isNumber = float.TryParse(
+                economy.GetLocationConstantValue(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value);
+            Require(isNumber && value >= 0, $"LocationConstants.{key}", "must be a number of at least 0");
+        }
+
+        Require(
+            economy is IMilestoneRewardEconomy { MilestoneRewards.Count: > 0 }, "MilestoneRewards", "an event needs milestones");
     }
 
     private void RequireArrivals(LocationEconomy economy, InteractableObjectActorType actor, bool isMount) =>

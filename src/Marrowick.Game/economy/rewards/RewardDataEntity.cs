@@ -4,7 +4,7 @@ namespace Marrowick.Economy;
 public abstract class RewardDataEntity
 {
     /// <summary>The key of the tile background that all rewards counted in hours share.</summary>
-    protected const int HourRewardBackground = 4;
+    public const int HourRewardBackground = 4;
 
     public abstract int Amount { get; set; }
 

@@ -1,0 +1,106 @@
+namespace Marrowick.Tools.Check;
+
+/// <summary>The windows, the top HUD, the sounds and the picture tables hold what the interface looks up in them.</summary>
+public sealed class InterfaceRules : IContentRule
+{
+    private const string Icons = "settings/Icons.yaml";
+    private const string Events = "settings/Events.yaml";
+
+    /// <summary>Windows that must stay up until they are done: the back key would leave the game without them.</summary>
+    private static readonly PopupType[] WithoutBack =
+    [
+        PopupType.IngameHud, PopupType.RewardClaimEffectsOverlay, PopupType.LoadingScreenWindow,
+        PopupType.GenericLoadingPopup, PopupType.NewVersionWindow, PopupType.ChooseSaveWindow,
+    ];
+
+    /// <summary>Windows opened over others, which would otherwise open beneath them.</summary>
+    private static readonly PopupType[] OnTop =
+        [PopupType.ErrorWindow, PopupType.NewVersionWindow, PopupType.InventoryItemWindow];
+
+    /// <summary>The sizes of income pack that the cheats grant, whether or not any reward does.</summary>
+    private static readonly int[] IncomePackHours = [1, 2, 4, 8, 12, 24];
+
+    public void Check(ContentReport report)
+    {
+        CheckPopups(report);
+        CheckTopHuds(report);
+        CheckSounds(report);
+        CheckIcons(report, Get.Settings.IconSettings, Get.GlobalEconomy);
+    }
+
+    private static void CheckPopups(ContentReport report)
+    {
+        foreach (var type in Enum.GetValues<PopupType>())
+        {
+            var file = $"Popups/{type}";
+            if (AssetCatalog.Load<Template<AbstractPopupBase>>(file) is null)
+                continue;
+
+            var popup = PopupManager.Instance.GetPopupByType<AbstractPopupBase>(type)!;
+            if (WithoutBack.Contains(type))
+            {
+                report.Require(
+                    !popup.IsBackButtonAvailable, file, nameof(popup.IsBackButtonAvailable), "the back key must not close it");
+            }
+
+            if (OnTop.Contains(type))
+                report.Require(popup.IsTopMost, file, nameof(popup.IsTopMost), "it opens over other windows");
+        }
+    }
+
+    private static void CheckTopHuds(ContentReport report)
+    {
+        var templates = Get.Settings.EventSettings.TopHudDictionary;
+        foreach (var type in (LocationType[])[LocationType.Regular, LocationType.BreweryEvent, LocationType.FishingEvent])
+        {
+            var key = $"TopHudDictionary.{type}";
+            if (!report.Require(templates.ContainsKey(type), Events, key, "this kind of location has no top HUD"))
+                continue;
+
+            var topHud = templates[type].Build();
+            report.Require(topHud.LocationType == type, Events, key, $"the top HUD is made for {topHud.LocationType}");
+            topHud.Node.Destroy();
+        }
+    }
+
+    private static void CheckSounds(ContentReport report)
+    {
+        foreach (var shell in AssetCatalog.LoadAll<AudioClipShell>(AudioClipShell.Folder))
+        {
+            var file = AudioClipShell.Folder + shell.Name;
+            report.Require(shell.Clip is not null, file, nameof(shell.Clip), "the sound has no clip");
+            report.Require(
+                shell.Group != AudioGroup.Undefined, file, nameof(shell.Group), "a sound without a group cannot be muted");
+        }
+    }
+
+    private static void CheckIcons(ContentReport report, IconSettings icons, GlobalEconomy economy)
+    {
+        report.RequireIcon(icons.RandomGuestReward, Icons, nameof(icons.RandomGuestReward));
+        foreach (var currency in (CurrencyType[])[CurrencyType.Soft, CurrencyType.Hard])
+            report.RequireIcon(icons.CurrencyIcons.Find(currency), Icons, $"CurrencyIcons.{currency}");
+
+        foreach (var hours in IncomePackHours)
+            report.RequireIcon(icons.SoftCurrencyInHIcons.Find(hours), Icons, $"SoftCurrencyInHIcons.{hours}");
+
+        var backgrounds = icons.RewardRarityBackgrounds;
+        report.Require(backgrounds.Count > 0, Icons, "RewardRarityBackgrounds", "the first is everyone's default");
+        report.RequireIcon(backgrounds.Find(RewardDataEntity.HourRewardBackground), Icons, "RewardRarityBackgrounds.4");
+        foreach (var chest in economy.CardChests)
+        {
+            report.RequireIcon(icons.PetChestIcons.Find(chest.RarityType), Icons, $"PetChestIcons.{chest.RarityType}");
+            var rarity = (int)chest.RarityType;
+            report.RequireIcon(backgrounds.Find(rarity), Icons, $"RewardRarityBackgrounds.{rarity}");
+        }
+
+        foreach (var card in economy.GetCardTypes())
+            report.RequireIcon(icons.PetIcons.Find(card), Icons, $"PetIcons.{card}");
+
+        // The shop and the offline windows show a manager by the name of his offer.
+        foreach (var manager in economy.ManagerLocationsMapping)
+        {
+            var name = manager.ManagerOfferType.ToString();
+            report.RequireIcon(icons.ShopIcons.Find(name), Icons, $"ShopIcons.{name}");
+        }
+    }
+}
