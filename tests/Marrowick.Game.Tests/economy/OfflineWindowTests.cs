@@ -39,6 +39,21 @@ public sealed class OfflineWindowTests
     }
 
     [Fact]
+    public void An_absence_counts_from_the_first_visit_even_if_the_game_quits_before_its_next_frame()
+    {
+        using var game = TestGame.Boot();
+        var storage = Get.Service<ProgressStorageService>();
+        storage.ResetProgress();
+        Get.Service<GameBootService>().PublishProgressLoaded();
+        GameBootService.LoadLocation(storage.ProgressData, Get.Settings.Economy.StartLocationId);
+
+        game.Restart(TimeSpan.FromHours(5));
+
+        Assert.True(IsOpen);
+        Assert.True(Get.ViewVars.LastOfflineResult > 0);
+    }
+
+    [Fact]
     public void Tripling_takes_gems_once_and_without_them_leads_to_the_shop()
     {
         using var game = ReturnToInn(TimeSpan.FromHours(1), barkeeps: 2);

@@ -83,9 +83,24 @@ public sealed class OfflineIncomeSystem : Service
         var secondsAway = DateTimeUtils.GetCurrentTime() - leftAt;
         var isDue = leftAt != 0 && secondsAway >= ShortestAbsenceSeconds && !_isStartTutorialActive;
         if (isDue && Get.Service<AverageEconomicsService>().Model is { } model)
+        {
             ShowWindow(ProduceOfflineIncome(model, secondsAway, leftAt));
+        }
         else
+        {
+            // A game quit before its next frame would otherwise keep the old stamps, and a first visit none at all.
+            StampNow();
             PublishOnView(new EventUnlockBundleViewService());
+        }
+    }
+
+    /// <summary>The time from which the next absence is measured, here and at the loaded location.</summary>
+    private static void StampNow()
+    {
+        var now = DateTimeUtils.GetCurrentTime();
+        Records.Progress.UnixTime = now;
+        if (Get.ViewVars.CurrentLocationId.Value is { Length: > 0 } id)
+            Records.GetOrCreateLocation(id).LastUnixTime = now;
     }
 
     private OfflinePayout ProduceOfflineIncome(IncomeModel model, int secondsAway, int leftAt)
@@ -122,12 +137,12 @@ public sealed class OfflineIncomeSystem : Service
 
     private void Book(OfflinePayout payout)
     {
+        Log.Info(FormattableString.Invariant(
+            $"Offline income of {payout.Result:0} coins for {payout.SecondsAway:0} seconds away."));
         Currencies.ModifyCurrency(CurrencyType.Soft, payout.Result, ResourceMechanicsNaming.Type_Income, ItemId);
 
         // The announcement writes the save file, which must not hold the coins together with the old stamps.
-        var now = DateTimeUtils.GetCurrentTime();
-        Records.Progress.UnixTime = now;
-        Records.GetOrCreateLocation(Get.ViewVars.CurrentLocationId.Value!).LastUnixTime = now;
+        StampNow();
         Publish(new EventOfflineIncome
         {
             IncomeAmount = payout.Income,
