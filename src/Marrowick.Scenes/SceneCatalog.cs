@@ -17,6 +17,7 @@ internal static class SceneCatalog
         Stage.AddScene(new Template<Node>(GameBootService.CoreSceneName, BuildCoreScene));
         SoundCatalog.Register();
         PopupCatalog.Register();
+        BundleTemplates.Register();
         EffectCatalog.Register(Get.Settings.Templates.Visual);
         StaffSigns.Register(Get.Settings.Templates.Visual);
         LocationCatalog.Register();

@@ -16,7 +16,24 @@ public sealed class ShopShots : IShotList
             Request(game, "bundle_cellar");
             game.Driver.Click("CancelButton");
         }),
+        Offer("NewBundlesWindow", "bundle_market_day"),
+        Offer("NewBundlesWindowOneTime", "bundle_welcome"),
+        new("OneTimeBundleConfirmWindow", game =>
+        {
+            Offer("", "bundle_welcome").Arrange(game);
+            game.Run(seconds: 1);
+            game.Driver.Click("SkipButton");
+        }),
     ];
+
+    /// <summary>Puts a bundle on offer as if its start had just passed, and presents it.</summary>
+    private static Shot Offer(string name, string storeId) => new(name, _ =>
+    {
+        Get.Service<ProgressStorageService>().ProgressData.ActiveIapsModel.Add(
+            new ActiveIapModel { StoreId = storeId, StartUnixTime = DateTimeUtils.GetCurrentTime() - 60 });
+        var groups = Get.Service<BundleViewService>().GetCombinedArray()!;
+        PopupManager.Instance.ShowPopup(PopupType.NewBundlesWindow, new NewBundleArgs { Data = groups });
+    });
 
     private static void Request(GameSession game, string storeId)
     {

@@ -41,6 +41,8 @@ public static class PopupCatalog
         Add<IapConnectionPopup>(PopupType.IapConnectionPopup);
         Add<PurchaseErrorPopup>(PopupType.OperationFailedPopup);
         Add<PurchaseSuccessPopup>(PopupType.IapItemPurchasedPopup);
+        Add<NewBundlesWindow>(PopupType.NewBundlesWindow);
+        Add<OneTimeBundleConfirmWindow>(PopupType.OneTimeBundleConfirmWindow);
 
         // Common windows
         Add<ConfirmWindow>(PopupType.ConfirmWindow);
