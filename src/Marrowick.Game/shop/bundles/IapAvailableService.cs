@@ -69,7 +69,8 @@ public sealed class IapAvailableService : Service
 
             var model = new ActiveIapModel
             {
-                StoreId = record.StoreId, StartUnixTime = DateTimeUtils.GetCurrentTime() + IapConditionUtils.DelaySeconds(record),
+                StoreId = record.StoreId,
+                StartUnixTime = DateTimeUtils.GetCurrentTime() + IapConditionUtils.DelaySeconds(record),
             };
             ActiveModels.Add(model);
             added.Add(record, model);
