@@ -108,8 +108,10 @@ public sealed partial class BuildingBuilder
         }
 
         foreach (var door in doors.Where(_ => _enclosure != Enclosure.Paddock))
+        {
             _fixtures.BevelBox(
                 V(door.At, -FloorHeight, 0.3), V(door.Width + 0.2, FloorHeight * 0.6, 0.6), 0.03f, _style.Stone.Shaded(1.1));
+        }
     }
 
     private void DrawTallWall(float length, float[] windows)

@@ -99,8 +99,11 @@ public static class InnServices
 
         var queue = bar.Queue(At(8.7, 5.6), At(8.7, 8.9), 4);
         foreach (var stool in BarProps.Stools.Select(stool => counter.Step(stool.X, stool.Z, stool.Yaw)))
+        {
             bar.Place(PlaceKinds.Service, stool, Poses.Drinking).Behind(queue)
                 .ServedFrom(stool.Step(0, 1.75, 180), Poses.Pouring);
+        }
+
         SeatTables(bar, tables, seating, 0.9, Poses.Drinking, queue);
 
         bar.Place(PlaceKinds.Pastime, At(2.6, 7.5, 270), Poses.Throwing).Needs(darts);

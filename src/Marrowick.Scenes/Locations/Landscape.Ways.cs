@@ -22,8 +22,10 @@ public sealed partial class Landscape
         var path = Smoothed([.. course.Select(spot => spot.Position)]);
         _ground.Strip(Raised(path, BankLevel), width + 1.3f, style.Road.Shaded(1.05));
         using (_ground.Rippling(0.5f))
+        {
             _ground.Strip(Raised(path, WaterLevel), width, style.Water)
                 .Strip(Raised(path, WaterLevel + 0.02f), width * 0.5f, style.Water.Shaded(0.92));
+        }
 
         foreach (var stretch in Segment.Chain(path))
         {

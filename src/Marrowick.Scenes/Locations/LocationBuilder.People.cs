@@ -25,8 +25,10 @@ public sealed partial class LocationBuilder
         var points = spots.Select(spot => Waypoint("Stroll", spot)).ToList();
         View.ManagerCharacterPoints.AddRange(points);
         foreach (var (index, offer) in Enum.GetValues<ManagerOfferType>().Index())
+        {
             View.SpecialCharacterPoints.Add(
                 new CharacterSpecialPointsContainer($"PaidOffer_{offer}", [points[index % points.Count]], points));
+        }
     }
 
     /// <summary>Pets come and go at one spot, use the roads and paths, and rest at the others.</summary>

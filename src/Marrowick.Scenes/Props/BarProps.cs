@@ -77,8 +77,11 @@ public static class BarProps
     {
         var bull = V(0, 1.45, 0.05);
         if (level >= 2)
+        {
             m.BevelBox(V(0, 0.88, 0.04), V(1.15, 1.15, 0.08), 0.03f, Wood(level + 1))
                 .Box(V(0, 0.01, 2.1), V(1, 0.02, 0.1), Linen);
+        }
+
         if (level == 3)
             m.Banner(V(-0.85, 2.1, 0.08), 0.4f, 1, style.Cloth).Banner(V(0.85, 2.1, 0.08), 0.4f, 1, style.Cloth);
 
@@ -98,8 +101,11 @@ public static class BarProps
         using var onStage = m.At(Up(deck));
         m.Seat(At(-0.6, -0.2), 2, style.Cloth);
         using (m.At(V(-0.55, 0.25, 0.2), pitch: -18, roll: 12))
+        {
             m.Sphere(Up(0), V(0.22, 0.28, 0.1), Orange).Box(Up(0.2), V(0.08, 0.55, 0.05), Walnut)
                 .Sphere(V(0, 0.04, 0.08), V(0.07, 0.07, 0.03), Soot, 6);
+        }
+
         if (level == 1)
             return;
 
@@ -129,8 +135,11 @@ public static class BarProps
         foreach (var side in Sides)
         {
             if (level > 1)
+            {
                 m.Sphere(V(side * 0.15, 0.13, 0.36), 0.05f, level == 2 ? Soot : Gold, 4)
                     .Rod(V(side * 0.15, -0.16, 0.5), V(side * 0.24, 0.04, 0.58), 0.04f, Linen, 4, 0);
+            }
+
             if (level != 2)
                 m.Rod(V(side * 0.08, 0.1, 0.18), V(side * 0.5, 0.55, 0.25), 0.06f, Cream, 4, 0.015f);
             if (level == 1)

@@ -16,8 +16,11 @@ public static class BathProps
             m.Sphere(Round(angle, 0.58, 0.57), 0.1f + index % 2 * 0.06f, Linen, 6);
 
         using (m.At(Round(level * 50 + 230, 0.52, 0.58), yaw: 45))
+        {
             m.Sphere(Up(0), V(0.1, 0.08, 0.13), Gold, 6).Sphere(V(0, 0.12, 0.07), 0.07f, Gold, 5)
                 .Box(V(0, 0.09, 0.15), V(0.06, 0.03, 0.07), Orange);
+        }
+
         m.Box(V(-0.3, 0.32, 0.79), V(0.36, 0.38, 0.1), Dye(level));
     }
 
@@ -37,8 +40,10 @@ public static class BathProps
         if (level >= 3)
             m.Rod(V(0, 1.1, 0.5), V(0, 1.1, 0.64), 0.17f, Linen, 8).Box(V(0, 1.1, 0.65), V(0.03, 0.13, 0.01), Red);
         if (level == 4)
+        {
             m.Rod(V(0, 1.5, 0), V(0.9, 1.5, -0.5), 0.08f, Copper).Cylinder(V(0.9, 0, -0.5), 0.26f, 1.65f, Copper, 8)
                 .Wheel(V(0.9, 1, -0.2), 0.17f, Red);
+        }
     }
 
     /// <summary>Shelves of folded cloth, for towels and for bed linen.</summary>
@@ -48,8 +53,10 @@ public static class BathProps
         m.Shelves(width, level, Wood(level), (middle, board) =>
         {
             foreach (var (index, x) in Evenly(0.32 - width / 2, width / 2 - 0.32, (int)(width / 0.5f)).Index())
+            {
                 m.Pile(middle + V(x, 0, 0), 2 + (index + board) % 2, level == 1 ? Burlap : Linen, level < 3
                     ? Cream : Dye(index + board));
+            }
         });
     }
 

@@ -180,7 +180,9 @@ public static class BedroomProps
             .Box(V(0, 1.74, -0.75), V(half * 2 + 0.12, 0.07, 0.67), Gold);
         m.Box(V(0, 0.9, -1.08), V(half * 2, 0.9, 0.03), cloth.Shaded(0.8));
         foreach (var side in Sides)
+        {
             m.Box(V(side * half, 1.86, 0), V(0.07, 0.07, 2.06), Mahogany)
                 .Cone(V(side * half, 1.05, -0.9), 0.07f, 0.75f, cloth, 5, 0.2f);
+        }
     }
 }

@@ -31,8 +31,11 @@ public static class CleaningProps
             return;
 
         foreach (var side in Sides)
+        {
             m.Box(V(0.55, 0, side * 0.35), V(0.1, 1.2, 0.1), Teal)
                 .Rod(V(0.55, 0.98 + side * 0.1, -0.35), V(0.55, 0.98 + side * 0.1, 0.35), 0.09f, Pine);
+        }
+
         m.Wheel(V(0.55, 1, 0.45), 0.25f, Red);
     }
 

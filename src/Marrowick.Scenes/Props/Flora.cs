@@ -14,8 +14,11 @@ public static class Flora
         m.Lump(Up(height + 0.35), V(1.3, 1.15, 1.3), leaves.Shaded(1.06));
         var turn = dice.Between(0, 120);
         foreach (var angle in Evenly(turn, turn + 240, 3))
+        {
             m.Lump(Round(angle, 0.95, height - dice.Between(0.1, 0.5)), Vector3.One * dice.Between(0.7, 0.95),
                 leaves.Shaded(0.95), 6);
+        }
+
         if (fruit is not { } color)
             return;
 
@@ -61,8 +64,10 @@ public static class Flora
     {
         using var swaying = m.Swaying(0.5f, 1);
         foreach (var angle in Evenly(0, 270, 4))
+        {
             m.Rod(Round(angle, 0.06), Round(angle + dice.Between(-30, 30), 0.22, height * dice.Between(0.7, 1.2)), 0.06f, blades,
                 3, 0);
+        }
     };
 
     public static void Boulder(MeshBuilder m, Dice dice) =>
@@ -102,8 +107,10 @@ public static class Flora
     {
         using var swaying = m.Swaying(0.7f, 1);
         foreach (var angle in Evenly(0, 240, 3))
+        {
             m.Lathe(Round(angle + dice.Between(0, 90), 0.24), [P(0.02, 0), P(0.13, 0.7), P(0, dice.Between(0.95, 1.2))], Straw,
                 3);
+        }
     }
 
     public static void Cabbage(MeshBuilder m, Dice dice) =>

@@ -76,12 +76,14 @@ public static class KitchenProps
         m.Shelves(width, level, Wood(level), (middle, board) =>
         {
             foreach (var (index, x) in Evenly(0.3 - width / 2, width / 2 - 0.3, level + 1).Index())
+            {
                 _ = (board % 3) switch
                 {
                     0 => m.Jar(middle + V(x, 0, 0), Dye(index + board)),
                     1 => m.Loaf(middle + V(x, 0, 0)),
                     _ => m.Cheese(middle + V(x, 0, 0))
                 };
+            }
         });
         if (level >= 3)
             m.Basket(V(0.8, 0, 0.85), level == 3 ? Leaf : Magic);
@@ -92,22 +94,32 @@ public static class KitchenProps
     {
         var half = 0.45f + level * 0.17f;
         if (level <= 2)
+        {
             m.FireRing(0.4f + level * 0.08f);
+        }
         else
+        {
             m.BevelBox(Up(0), V(half * 2 + 0.2, 0.28, 1), 0.05f, level == 3 ? Rock : Brick, Soot).Fire(V(-0.4, 0.25, 0), 0.5f)
                 .Fire(V(0.4, 0.25, 0), 0.5f);
+        }
 
         m.Rod(V(-half - 0.15, 1, 0), V(half + 0.15, 1, 0), 0.03f, Silver, 4);
         foreach (var side in Sides)
             m.Box(V(side * half, 0, 0), V(0.08, 1.1, 0.08), level == 1 ? Bark : Metal(level));
 
         if (level == 1)
+        {
             m.Sphere(Up(1), V(0.32, 0.08, 0.08), Mahogany, 6);
+        }
         else if (level == 4)
+        {
             m.Sphere(Up(1), V(0.68, 0.34, 0.34), Crust).Sphere(V(0.66, 1, 0), V(0.28, 0.23, 0.23), Crust)
                 .Sphere(V(0.95, 0.96, 0), 0.1f, Red, 6);
+        }
         else
+        {
             Fowl(m, level == 2 ? 1 : 3);
+        }
     }
 
     public static void Herbs(MeshBuilder m, int level, Style style)
@@ -125,8 +137,10 @@ public static class KitchenProps
 
         m.Table(V(0, 0, 0.3), V(half * 2, 0.6, 0.5), Wood(level + 1));
         foreach (var (index, x) in Evenly(0.25 - half, half - 0.25, level * 2 - 1).Index())
+        {
             m.Tub(V(x, 0.6, 0.3), 0.17f, 0.2f, Clay, Soil)
                 .Lump(V(x, 0.92, 0.3), V(0.19, 0.2, 0.19), index % 2 == 0 ? Leaf : DarkLeaf, 6);
+        }
     }
 
     public static void Cake(MeshBuilder m, int level, Style style)

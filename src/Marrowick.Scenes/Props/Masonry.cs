@@ -75,8 +75,10 @@ public static class Masonry
             .Box(V(0, 1.6, 0.08), V(0.8, 0.05, 0.03), style.Timber)
             .Box(V(0, 1, 0.08), V(1.08, 0.08, 0.2), style.Timber.Shaded(1.4));
         foreach (var side in Sides)
+        {
             m.Slab(V(0, 1.15, 0.12), [P(side * 0.54, 0), P(side * 0.54, 1.1), P(side * 0.14, 1.1), P(side * 0.42, 0.45)], 0.04f,
                 style.Cloth);
+        }
     }
 
     /// <summary>What the cut-away leaves of the roof: a row of tiles along the top of a tall wall.</summary>

@@ -10,8 +10,10 @@ public static class Neglect
     public static void Plot(MeshBuilder m, Vector3 size, Style style, Dice dice)
     {
         using (m.Mottled(0.03f))
+        {
             m.Terrain(size / 2 + Up(0.02), P(size.X, size.Z), 1.2f,
                 _ => Color.Lerp(style.Road.Shaded(0.85), style.LushGrass, dice.Between(0.1, 0.5)));
+        }
 
         Vector3[] corners = [V(0.2, 0, 0.2), V(size.X - 0.2, 0, 0.2), size - V(0.2, 0, 0.2), V(0.2, 0, size.Z - 0.2)];
         for (var i = 0; i < corners.Length; i++)
@@ -30,7 +32,9 @@ public static class Neglect
         {
             using (m.At(
                 V(dice.Between(0.9, size.X - 0.9), 0, dice.Between(1.3, size.Z - 0.9)), dice.Between(0, 360), scale: 0.8f))
+            {
                 dice.Pick(weeds)(m, dice);
+            }
         }
 
         m.Woodpile(V(size.X * 0.3, 0, size.Z * 0.4), 2);

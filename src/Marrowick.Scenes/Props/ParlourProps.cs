@@ -21,8 +21,10 @@ public static class ParlourProps
                 using (m.Scaled(V(size.X, 1, size.Y)))
                 {
                     foreach (var (ring, radius) in Evenly(0.52, 0.13, 4).Index())
+                    {
                         m.Disc(Up(0.012 + ring * 0.005), radius, Color.Lerp(style.Cloth, Burlap, ring % 2 == 0 ? 0.25f : 0.55f),
                             14);
+                    }
                 }
 
                 break;
@@ -85,8 +87,10 @@ public static class ParlourProps
         m.BevelBox(V(0, 0.35, -0.3), V(1.85, 0.75, 0.2), 0.08f, style.Cloth.Shaded(0.88));
         m.Slab(V(0, 1.05, -0.32), [P(-0.9, 0), P(0.9, 0), P(0.4, 0.1), P(0, 0.24), P(-0.4, 0.1)], 0.1f, Gold);
         foreach (var side in Sides)
+        {
             m.BevelBox(V(side * 0.98, 0.15, 0), V(0.22, 0.55, 0.7), 0.08f, style.Cloth)
                 .Sphere(V(side * 0.98, 0.6, 0.35), 0.08f, Gold, 5);
+        }
     }
 
     public static void Hearth(MeshBuilder m, int level, Style style)
@@ -102,8 +106,11 @@ public static class ParlourProps
         m.Fireplace(width, stone).Fire(V(0, 0.08, 0.15), 0.45f + level * 0.06f);
         m.TaperedBox(V(0, 1.15, -0.15), V(width - 0.3, 1.4, 0.55), P(0.65, 0.5), stone.Shaded(0.95));
         if (level >= 3)
+        {
             m.Box(Up(1.12), V(width + 0.2, 0.1, 0.9), level == 3 ? Walnut : Gold).Candle(V(-0.65, 1.22, 0.28))
                 .Jar(V(0.62, 1.22, 0.28), Blue);
+        }
+
         if (level == 4)
             m.Banner(V(0, 2.3, 0.15), 0.5f, 0.85f, style.Cloth).Books(V(0.1, 1.22, 0.3), 3);
     }
@@ -156,8 +163,10 @@ public static class ParlourProps
         foreach (var x in Evenly(-reach, reach, (int)MathF.Round(size.X / size.Y)))
         {
             using (m.At(V(x, 0.034, 0), yaw: 45))
+            {
                 m.Rectangle(Up(0), Vector2.One * size.Y * 0.32f, isFine ? Gold : Cream)
                     .Rectangle(Up(0.005), Vector2.One * size.Y * 0.17f, cloth);
+            }
         }
     }
 }

@@ -89,8 +89,11 @@ public static class ReceptionProps
             return m;
 
         foreach (var (from, to) in Floors.Bond(length - 0.2f, 1.2f, 0))
+        {
             m.Box(V((from + to - length) / 2 + 0.1, 0.18, 0.31), V(to - from - 0.36, 0.46, 0.04), level == 3
                 ? wood.Shaded(1.25) : cloth);
+        }
+
         return level == 3 ? m : m.Box(V(0, 0, 0.02), V(length, 0.1, 0.76), Metal(level));
     }
 }

@@ -39,8 +39,11 @@ public static class StableProps
             var foot = V(side * 1.95, 0, 0);
             m.Box(foot, V(0.26, height, 0.26), Wood(level));
             if (level >= 3)
+            {
                 m.BevelBox(foot, V(0.6, level == 3 ? 1 : 2.2, 0.6), 0.06f, style.Stone)
                     .Lantern(foot + V(side * 0.1, level == 3 ? 1 : 2.2, 0.28), Metal(level));
+            }
+
             if (level == 4)
                 m.Flag(foot + Up(height), 1.3f, style.Cloth).Banner(foot + V(0, 1.9, 0.32), 0.42f, 1.1f, style.Cloth);
         }
@@ -73,8 +76,10 @@ public static class StableProps
             m.Lathe(Up(0), [P(0.95, 0), P(1.02, 0.7), P(0.7, 1.4), P(0, 1.9)], Straw, 9);
         m.Rod(V(0.9, 0, 0.8), V(0.6, 1.6, 0.5), 0.03f, Oak, 4);
         if (level == 4)
+        {
             m.Legs(Up(0), V(1.9, 2.1, 1.9), 0.12f, Walnut).TaperedBox(Up(2.1), V(2.4, 0.8, 2.4), P(0.1, 0.1), style.Cloth)
                 .Basket(V(-0.4, 0, 2.1), Red).Basket(V(0.4, 0, 2.1), Orange);
+        }
     }
 
     public static void Trough(MeshBuilder m, int level, Style style)

@@ -62,8 +62,11 @@ public static class WindmillProps
         m.Lathe(Up(3.4), [P(2.35, 0), P(1.85, 3.8)], style.Plaster, 8, Pine).Cylinder(Up(3.3), 3.1f, 0.16f, Oak)
             .Torus(Up(4.1), 3, 0.06f, Walnut, 8);
         foreach (var angle in Evenly(22.5, 337.5, 8))
+        {
             m.Beam(Round(angle, 2.35, 3.4), Round(angle, 1.85, 7.2), 0.18f, style.Timber)
                 .Box(Round(angle, 3, 3.4), V(0.1, 0.7, 0.1), Walnut);
+        }
+
         using var lit = m.Glowing();
         foreach (var angle in Evenly(-45, 45, 3))
         {

@@ -9,8 +9,11 @@ public static class YardProps
     public static void Well(MeshBuilder m, Style style)
     {
         using (m.Mottled(0.08f))
+        {
             m.Cylinder(Up(0), 1.3f, 0.12f, style.Stone.Shaded(0.9), 12)
                 .Tub(Up(0), 0.95f, 0.8f, style.Stone, style.Water.Shaded(0.8));
+        }
+
         foreach (var side in Sides)
             m.Box(V(side * 0.88, 0.7, 0), V(0.15, 1.4, 0.15), style.Timber);
         m.Rod(V(-1.1, 1.55, 0), V(1.1, 1.55, 0), 0.08f, Oak).Rod(Up(1.55), Up(1.2), 0.02f, Cream, 3)
@@ -30,8 +33,10 @@ public static class YardProps
         foreach (var (arm, yaw) in Evenly(0, 270, 4).Index())
         {
             using (m.At(Up(2.25 - arm * 0.33), yaw))
+            {
                 m.Slab(V(0, 0, 0.1), [P(-0.2, 0), P(0.8, 0), P(1.05, 0.14), P(0.8, 0.28), P(-0.2, 0.28)], 0.06f, arm % 2 == 0
                     ? Pine : Dye(arm - 1));
+            }
         }
     }
 
@@ -59,8 +64,10 @@ public static class YardProps
     {
         m.Box(Up(0.55), V(2.2, 0.45, 1.3), Oak).Lump(Up(1.1), V(1.1, 0.55, 0.68), Straw);
         foreach (var side in Sides)
+        {
             m.Wheel(V(-0.2, 0.55, side * 0.74), 0.5f, Walnut)
                 .Beam(V(1, 0.65, side * 0.45), V(2.3, 0.05, side * 0.45), 0.09f, Walnut);
+        }
     }
 
     public static void Stores(MeshBuilder m, Style style) =>
@@ -75,8 +82,10 @@ public static class YardProps
     {
         m.Table(Up(0), V(2.2, 0.4, 0.75), Driftwood);
         foreach (var x in Evenly(-0.7, 0.7, 3))
+        {
             m.Lathe(V(x, 0.4, 0), [P(0.3, 0), P(0.32, 0.2), P(0.24, 0.45), P(0.08, 0.6)], Straw)
                 .Box(V(x, 0.42, 0.28), V(0.12, 0.1, 0.05), Soot);
+        }
     }
 
     public static void Scarecrow(MeshBuilder m, Style style) =>

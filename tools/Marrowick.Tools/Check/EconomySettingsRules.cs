@@ -20,8 +20,10 @@ public sealed class EconomySettingsRules : IContentRule
         }
 
         foreach (var service in Enum.GetValues<BuildingServiceType>())
+        {
             report.RequireIcon(
                 Get.Settings.IconSettings.EmployeeIcons.Find(service), "settings/Icons.yaml", $"EmployeeIcons.{service}");
+        }
     }
 
     private static void CheckOfflineSettings(ContentReport report, EconomySettings settings)

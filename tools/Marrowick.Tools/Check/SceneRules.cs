@@ -115,7 +115,9 @@ public sealed class SceneCheck(ContentReport report, string file, LocationView v
     {
         if (economy.GetLandmark() is { } landmark
             && Require(view.LandmarkBuildingView is not null, landmark.Name, "the landmark is missing"))
+        {
             CheckStates(landmark.Name, view.LandmarkBuildingView!.Upgrade, landmark.LandmarkUpgrades.Count);
+        }
     }
 
     private void CheckRoutes()

@@ -80,8 +80,10 @@ public sealed class WalkCheck(ContentReport report, string file, LocationView vi
         }
 
         if (waypoints.Find(waypoint => !reached.Contains(waypoint)) is { } lost)
+        {
             report.Fault(
                 file, key, $"the waypoint at {Describe(lost.Position)} is cut off from {Describe(waypoints[0].Position)}");
+        }
     }
 
     private void RequireWaypoint(Node goal, float within = OnTheSpot, MapWaypointType graph = MapWaypointType.Undefined)

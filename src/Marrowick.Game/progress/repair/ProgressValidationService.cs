@@ -46,8 +46,10 @@ public sealed class ProgressValidationService : Service
             offers.Managers.AddRange(ManagerOfferType.DoubleProfitBrewery, ManagerOfferType.DoubleProfitRegular);
 
         if (offers.ExtendedOfflineProfit)
+        {
             offers.Managers.AddRange(
                 ManagerOfferType.ExtendedOfflineIncomeBrewery, ManagerOfferType.ExtendedOfflineIncomeRegular);
+        }
 
         (offers.AdsOff, offers.DoubleProfit, offers.ExtendedOfflineProfit) = (false, false, false);
     }

@@ -118,7 +118,7 @@ public static partial class Theme
 
     /// <summary>Keeps a button from stretching across its column.</summary>
     public static RectNode Centered(this RectNode node) =>
-        node.Get<Button>() is null 
+        node.Get<Button>() is null
             ? node.Aligned(Align.Center)
             : node.Aligned(Align.Center).AtLeast(Sizes.WideButton, node.MinSize.Y);
 

@@ -73,11 +73,15 @@ public sealed class BuildingView : Component
     {
         Get.ViewVars.BuildingViews.ForceUpdate(BuildingId);
         if (GetUpgradeView(upgradeId) is { } upgrade)
+        {
             upgrade.SetLevel(level);
+        }
         else
+        {
             Log.Error(
                 $"[View] Building upgrade not found: building '{BuildingId}', upgrade '{upgradeId}'. " +
                 "Couldn't set upgrade level.");
+        }
     }
 
     private void OnState(BuildingState state)

@@ -48,7 +48,9 @@ public sealed partial class LandmarkBuildingView : Component
     {
         if (Origin is not { IsBildInProgress.Value: true } origin
             || !origin.Upgrades.TryGetValue(origin.CurrentLevel.Value, out var tier))
+        {
             return;
+        }
 
         var remaining = origin.EndUpgradeTime - Clock.UtcNow;
         var seconds = Math.Max((long)remaining.TotalSeconds, 0);

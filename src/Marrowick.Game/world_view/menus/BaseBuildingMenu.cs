@@ -53,7 +53,9 @@ public abstract partial class BaseBuildingMenu : AbstractPopupBase
         {
             if (_buildingView.GetUpgradeView(upgradeId) is { } upgradeView
                 && Vector3.Distance(position, upgradeView.Node.Position) is var distance && distance < bestDistance)
+            {
                 (best, bestDistance) = (index, distance);
+            }
 
             index++;
         }

@@ -50,7 +50,9 @@ public sealed class BuildingSelectionService : Service
         if (!string.IsNullOrEmpty(request.BuildingId)
             && ShowMenu(Get.ViewVars.BuildingViews[request.BuildingId], request.ShowHirePanel) is { } menu
             && !string.IsNullOrEmpty(request.UpgradeId))
+        {
             menu.SelectUpgrade(request.UpgradeId);
+        }
 
         // TODO(#7): unless the type is Disabled, HintClickService.ShowClickHint(type is None ? postfix : $"{type}_{postfix}").
     }
