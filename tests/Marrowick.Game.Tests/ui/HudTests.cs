@@ -91,6 +91,19 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void TheLandmarkPageClearsTheBadgeOfAFinishedLandmark()
+    {
+        UINotificationService.SetNotificationStatus(UINotificationType.LandmarkComplete, true);
+        Assert.True(_game.Driver.IsShown("ManagementButton/Badge"));
+
+        PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, ManagementWindow.LandmarkTab);
+        _game.Run(seconds: 1);
+
+        Assert.False(_game.Driver.IsShown("ManagementButton/Badge"));
+        Assert.True(Get.Service<UINotificationService>().GetViewedState(UINotificationType.LandmarkComplete));
+    }
+
+    [Fact]
     public void TheMapIsMarkedWhileALocationCanBeBoughtAndViewedMarksAreKept()
     {
         var location = Get.ViewVars.AllLocations.Value[0];

@@ -122,12 +122,12 @@ public sealed class LandmarkPanel : UIElement
 
     private static void UpdateUINotificationLogic(UINotificationType type)
     {
-        var notifications = Get.ViewVars.UINotifications.Value;
-        if (!notifications.GetValueOrDefault(type))
+        if (!Get.ViewVars.UINotifications.Value.GetValueOrDefault(type))
             return;
 
+        // Through the service, so that the badges that show it hear of the change.
         Get.Service<UINotificationService>().SetUINotificationViewedState(type, true);
-        notifications[type] = false;
+        UINotificationService.SetNotificationStatus(type, false);
     }
 
     private void OnGameTimeTick(TimeSpan gameTime, float deltaTime) => ValidateLandmarkView();
