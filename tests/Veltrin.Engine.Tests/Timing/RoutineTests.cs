@@ -35,6 +35,17 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_started_by_a_start_takes_its_first_step_before_the_start_returns()
+    {
+        var starter = Live().Add(new Starter());
+        Step();
+        Assert.Equal(["first step", "start returns"], starter.Calls);
+
+        Step();
+        Assert.Equal(["first step", "start returns", "second step"], starter.Calls);
+    }
+
+    [Fact]
     public void A_pause_holds_scaled_waits_only()
     {
         Time.Factor = 0;
@@ -104,4 +115,22 @@ public sealed class RoutineTests : EngineTest
     private Routine Delay(Wait wait) => _owner.StartRoutine(Routine.Delayed(wait, () => _frames.Add(Time.Frame)));
 
     private sealed class Owner : Component;
+
+    private sealed class Starter : Component
+    {
+        public List<string> Calls { get; } = [];
+
+        protected override void OnStart()
+        {
+            StartRoutine(Steps());
+            Calls.Add("start returns");
+        }
+
+        private IEnumerator<Wait> Steps()
+        {
+            Calls.Add("first step");
+            yield return Wait.NextFrame;
+            Calls.Add("second step");
+        }
+    }
 }
