@@ -44,7 +44,9 @@ public sealed class LineBuilder
         if (View.StatesAdditive)
             View.CustomUpgradeCameraTargets.Add(state.Add(new GameCameraTarget()));
 
-        FurnitureIcons.DefineLine(View.Id, prop, level, _style);
+        // A row shows one of its pieces, a line the finest of its levels.
+        if (!View.StatesAdditive || level == 1)
+            FurnitureIcons.DefineLine(View.Id, prop, level, _style);
     }
 
     /// <summary>Gives every piece from a level on smoke, steam or sparks.</summary>

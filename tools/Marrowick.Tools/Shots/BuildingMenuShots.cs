@@ -1,29 +1,31 @@
 namespace Marrowick.Tools.Shots;
 
-/// <summary>The menu of each kind of building, as a tap on it opens it, and each tab of the management window.</summary>
+/// <summary>The menu of each kind of building as a tap opens it, each tab of the management window, and a new star.</summary>
 public sealed class BuildingMenuShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
         Menu("RoomBuildingMenu", "Room_1_1", share: 0.5f),
-        Menu("ServiceBuildingMenu", "Bar", share: 0.5f),
-        Menu("ServiceBuildingMenu-staff", "Kitchen", share: 0.5f, staff: true),
+        Menu("ServiceBuildingMenu", "Kitchen", share: 1),
+        Menu("ServiceBuildingMenu-staff", "Bar", share: 0.5f, staff: true),
         Menu("EnergyBuildingMenu", "Tower", share: 0.3f),
         Menu("ParkingBuildingMenu", "Stables", share: 1),
         Management("ManagementWindow", "", share: 0.3f),
         Management("ManagementWindow-stats", ManagementWindow.StatsTab, share: 0.5f),
         Management("ManagementWindow-staff", "Staff", share: 0.5f),
         Management("ManagementWindow-landmark", ManagementWindow.LandmarkTab, share: 0.5f),
+        new("NewStarWindow", _ => LocationShots.Develop(0.4f)) { SettleSeconds = 8 },
     ];
 
     private static Shot Management(string name, string tab, float share) => new(name, game =>
     {
-        LocationShots.Develop(share);
-        Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Soft, 2000);
-        game.Run(seconds: 1);
+        Develop(game, share);
         PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, tab);
         if (tab == "Staff")
+        {
+            game.Run(seconds: 0.5);
             game.Driver.Click("StaffTabTab");
+        }
     })
     {
         SettleSeconds = 2,
@@ -31,9 +33,7 @@ public sealed class BuildingMenuShots : IShotList
 
     private static Shot Menu(string name, string buildingId, float share, bool staff = false) => new(name, game =>
     {
-        LocationShots.Develop(share);
-        Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Soft, 2000);
-        game.Run(seconds: 1);
+        Develop(game, share);
         var view = Get.ViewVars.BuildingViews[buildingId];
         if (staff)
             ViewEventBus.Publish(new EventBuildingViewEmployeeSelection { View = view, ForceCamera = true });
@@ -43,4 +43,17 @@ public sealed class BuildingMenuShots : IShotList
     {
         SettleSeconds = 2,
     };
+
+    // The stars that the building earns are celebrated first.
+    private static void Develop(GameSession game, float share)
+    {
+        LocationShots.Develop(share);
+        Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Soft, 2000);
+        game.Run(seconds: 1);
+        for (var star = 0; star < Get.Settings.Gameplay.MaxLocationStars && PopupManager.Instance.IsPopupShowed(PopupType.NewStarWindow); star++)
+        {
+            PopupManager.Instance.GetPopupByType(PopupType.NewStarWindow).HandleCloseButton();
+            game.Run(seconds: 1);
+        }
+    }
 }

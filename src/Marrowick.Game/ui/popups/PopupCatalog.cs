@@ -35,6 +35,7 @@ public static class PopupCatalog
         Add<ProductionBuildingMenu>(PopupType.ProductionBuildingMenu);
         Add<StorageBuildingMenu>(PopupType.StorageBuildingMenu);
         Add<ManagementWindow>(PopupType.ManagementWindow);
+        Add<NewStarWindow>(PopupType.NewStarWindow);
 
         // Shop
         Add<StoreSheetWindow>(PopupType.StoreSheetWindow);

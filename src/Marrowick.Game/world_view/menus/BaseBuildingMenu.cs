@@ -138,8 +138,11 @@ public abstract partial class BaseBuildingMenu : AbstractPopupBase
     }
 }
 
-/// <summary>The menu of a magic tower.</summary>
-public sealed class EnergyBuildingMenu : BaseBuildingMenu;
+/// <summary>The menu of a magic tower, which earns nothing itself.</summary>
+public sealed class EnergyBuildingMenu : BaseBuildingMenu
+{
+    protected override bool ShowsIncome => false;
+}
 
 /// <summary>The menu of the stables.</summary>
 public sealed class ParkingBuildingMenu : BaseBuildingMenu;

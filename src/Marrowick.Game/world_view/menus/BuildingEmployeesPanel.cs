@@ -44,7 +44,7 @@ public sealed class BuildingEmployeesPanel : UIElement
                     Theme.StatLine(Text("Employees.TotalSalary"), out staff._totalSalaryText),
                     Theme.StatLine(Text("Employees.Capacity"), out staff._serviceCapacityText)),
                 Theme.EvenRow(
-                    Theme.DangerButton(Text("Employees.Fire"), out var fire).As(out staff._fireButtonRoot),
+                    Theme.DangerButton(Text("Employees.Fire"), out var fire).Named("FireButton").As(out staff._fireButtonRoot),
                     Theme.PriceButton(out staff._uiPurchaseButton, Text("Employees.Hire")).As(out staff._hireButtonRoot)))
             .Named(nameof(BuildingEmployeesPanel)).Spaced(Theme.Space.Small).With(staff);
         fire.Clicked += staff.BtnFireEmployee;

@@ -33,6 +33,8 @@ public sealed partial class BuildingUpgradesPanel : UIElement
 
     public string ProgressText => _progressStatusText.Text;
 
+    public string SelectedLevel => _selectedUpgradeLevelText.Text;
+
     public void Set(BuildingView view)
     {
         Unsubscribe();

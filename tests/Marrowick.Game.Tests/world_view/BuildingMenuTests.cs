@@ -1,0 +1,193 @@
+using static Marrowick.Tests.WorldTests.Inn;
+
+namespace Marrowick.Tests.WorldViewTests;
+
+public sealed class BuildingMenuTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot();
+
+    public BuildingMenuTests() => _game.Step(3);
+
+    public void Dispose() => _game.Dispose();
+
+    private static PopupManager Popups => PopupManager.Instance;
+
+    [Fact]
+    public void A_tapped_building_opens_on_the_nearest_line_and_its_button_buys_the_next_level_for_good()
+    {
+        Coins = 5000;
+        var kegs = Get.ViewVars.BuildingViews["Bar"].GetUpgradeView("Bar_Kegs")!.Node.Position;
+        GameCamera.Instance.MoveToPosition(kegs, instantly: true, ignoreOffset: false);
+        _game.Driver.TapWorld(kegs);
+        _game.Run(1);
+
+        var menu = Popups.GetPopupByType<ServiceBuildingMenu>(PopupType.ServiceBuildingMenu)!;
+        Assert.True(menu.IsShowed);
+        Assert.Equal("Bar_Kegs", menu.UpgradesPanel.SelectedUpgradeId);
+        Assert.Equal("Bar_Kegs", Get.ViewVars.SelectedUpgradeView.Value!.Id);
+        Assert.Equal(GameCameraState.BuildingView, GameCamera.Instance.State);
+
+        var price = NextPrice("Bar", "Bar_Kegs");
+        _game.Driver.Click(menu.UpgradesPanel.PurchaseButton.Button);
+        Assert.Equal((2, 5000 - price), (Find("Bar").GetUpgradeLevel("Bar_Kegs"), Coins));
+        Assert.Equal("Level 2", menu.UpgradesPanel.SelectedLevel);
+
+        Find("Bar").SetUpgradesFullById("Bar_Kegs");
+        Assert.True(menu.UpgradesPanel.IsFullyUpgradedShown);
+        Assert.False(menu.UpgradesPanel.IsPurchaseShown || menu.UpgradesPanel.IsNotEnoughEnergyShown);
+
+        menu.HandleCloseButton();
+        _game.Run(1);
+        Assert.Null(Get.ViewVars.SelectedUpgradeView.Value);
+        Assert.False(Get.Service<InputService>().IsInputLocked);
+
+        _game.Restart();
+        Assert.Equal(4, Find("Bar").GetUpgradeLevel("Bar_Kegs"));
+    }
+
+    [Fact]
+    public void A_level_that_needs_more_magic_than_is_free_is_marked_and_refused()
+    {
+        Coins = 100_000;
+        var hints = TestGame.Listen<EventRequestShowHintOnMagicPanel>();
+        var menu = Open<ServiceBuildingMenu>("Bar");
+        var tables = menu.UpgradesPanel.Widgets.ToList().FindIndex(widget => widget.UpgradeId == "Bar_Tables");
+
+        // The next level of the tables needs one more unit of magic.
+        Get.ViewVars.TotalEnergy.Value = Get.ViewVars.TotalConsumption.Value + 1;
+        menu.UpgradesPanel.SelectUpgrade(tables);
+        Assert.False(menu.UpgradesPanel.IsNotEnoughEnergyShown);
+        Assert.Empty(hints);
+
+        Get.ViewVars.TotalEnergy.Value = Get.ViewVars.TotalConsumption.Value;
+        menu.UpgradesPanel.SelectUpgrade(tables);
+        Assert.True(menu.UpgradesPanel.IsNotEnoughEnergyShown);
+        Assert.Single(hints);
+        Assert.False(menu.UpgradesPanel.PurchaseButton.Button.Interactable);
+    }
+
+    [Fact]
+    public void A_swipe_steps_through_the_open_rooms_and_wraps_round_and_a_tap_beside_the_menu_closes_it()
+    {
+        var menu = Open<RoomBuildingMenu>("Room_1_2");
+        menu.SwitchBuilding(1);
+        Assert.Equal("Room_1_1", menu.BuildingView!.BuildingId);
+        menu.SwitchBuilding(1);
+        Assert.Equal("Room_1_2", menu.BuildingView!.BuildingId);
+
+        Get.ViewVars.InverseSwitchBuilding = true;
+        menu.SwitchBuilding(-1);
+        Assert.Equal("Room_1_1", menu.BuildingView!.BuildingId);
+
+        // A drag across the world steps once however far it goes, and does not close the menu.
+        var outside = new Vector2(Screen.Width / 2f, Screen.Height * 0.6f);
+        _game.Driver.Drag(outside, outside + new Vector2(Screen.Width * 0.3f, 0));
+        _game.Run(1);
+        Assert.Equal(("Room_1_2", true), (menu.BuildingView!.BuildingId, menu.IsShowed));
+
+        _game.Driver.ClickAt(outside);
+        _game.Run(1);
+        Assert.False(menu.IsShowed);
+        Assert.False(Get.Service<InputService>().IsInputLocked);
+    }
+
+    [Fact]
+    public void A_menu_left_open_closes_with_its_location_and_leaves_the_next_one_usable()
+    {
+        var menu = Open<ServiceBuildingMenu>("Bar");
+        Get.Service<LocationLoadService>().LoadLocation("Location1", null);
+        _game.Run(1);
+
+        Assert.False(menu.IsShowed);
+        Assert.False(Get.Service<InputService>().IsInputLocked);
+        Assert.Equal(GameCameraState.Default, GameCamera.Instance.State);
+
+        var again = Open<ServiceBuildingMenu>("Bar");
+        Assert.Equal(Get.ViewVars.BuildingViews["Bar"], again.BuildingView);
+    }
+
+    [Fact]
+    public void A_sign_opens_the_staff_tab_where_hiring_and_letting_go_follow_the_limits()
+    {
+        Coins = 10_000;
+        var bar = (ServiceBuildingViewOrigin)Find("Bar").GetViewOrigin();
+        ViewEventBus.Publish(new EventBuildingViewEmployeeSelection { View = Get.ViewVars.BuildingViews["Bar"] });
+        _game.Run(1);
+        var menu = Popups.GetPopupByType<ServiceBuildingMenu>(PopupType.ServiceBuildingMenu)!;
+        Assert.True(menu.IsEmployeesTabOn);
+
+        var staff = menu.EmployeesPanel;
+        Assert.Equal(bar.MaxEmployees.Value, staff.Slots.Count);
+        Assert.Equal((true, false), (staff.IsHireShown, staff.IsFireShown));
+
+        _game.Driver.Click(staff.HireButton.Button);
+        Assert.Equal(2, bar.CurrentEmployees.Value);
+        Assert.Equal([true, true, false], staff.Slots.Select(slot => slot.ActiveImage.Node.ActiveSelf));
+        Assert.True(staff.IsFireShown);
+
+        _game.Driver.Click("FireButton");
+        Assert.Equal(1, bar.CurrentEmployees.Value);
+        Assert.False(staff.IsFireShown);
+    }
+
+    [Fact]
+    public void A_purchase_that_earns_a_star_is_celebrated_and_leaves_the_camera_menus_and_input_usable()
+    {
+        Coins = 10_000_000;
+        Find("Tower").SetAllUpgradesFull();
+        var stars = Get.ViewVars.CurrentLocationStarsAmount.Value;
+        var menu = Open<ServiceBuildingMenu>("Bar");
+        bool IsOpen() => menu.State is UIElementState.Opened or UIElementState.TransitionOpen;
+        for (var line = 0; IsOpen() && line < menu.UpgradesPanel.Widgets.Count; line++)
+        {
+            menu.UpgradesPanel.SelectUpgrade(line);
+            while (IsOpen() && menu.UpgradesPanel.IsPurchaseShown)
+            {
+                _game.Driver.Click(menu.UpgradesPanel.PurchaseButton.Button);
+                _game.Run(0.1);
+            }
+        }
+
+        Assert.Equal(stars + 1, Get.ViewVars.CurrentLocationStarsAmount.Value);
+        _game.Run(1);
+        var celebration = PopupManager.Instance.GetPopupByType<NewStarWindow>(PopupType.NewStarWindow)!;
+        Assert.True(celebration.IsShowed && !menu.IsShowed);
+
+        _game.Driver.Click("ClaimButton");
+        _game.Run(2);
+        Assert.False(celebration.IsShowed);
+        Assert.False(Get.Service<InputService>().IsInputLocked);
+        Assert.Equal(GameCameraState.Default, GameCamera.Instance.State);
+        Assert.True(Open<ServiceBuildingMenu>("Bar").UpgradesPanel.Widgets.Count > 0);
+    }
+
+    [Theory]
+    [InlineData(false, false, 3, 0, "3")]
+    [InlineData(false, false, 0, 2, "+2")]
+    [InlineData(false, true, 4, 2, "4+2")]
+    [InlineData(false, true, 4, -2, "4-2")]
+    [InlineData(false, false, 10, 1.25f, "10+1.20")]
+    [InlineData(true, false, 0.25f, 0.5f, "25%+50%")]
+    public void A_stat_line_shows_the_amount_and_the_coloured_difference(
+        bool percent, bool inverted, float current, float bonus, string expected)
+    {
+        var widget = new BuildingStatWidget(new Label()) { IsPercentValue = percent, ColorsInverted = inverted };
+        new RectNode().Add(widget);
+        widget.Set(current, bonus);
+
+        Assert.Equal(expected, widget.AmountText.PlainText.Replace(" ", "", StringComparison.Ordinal));
+        var good = (bonus >= 0) != inverted;
+        if (bonus != 0)
+            Assert.Contains(StringUtils.GetColorHexString(good ? Theme.Colors.Gain : Theme.Colors.Loss), widget.AmountText.Text);
+    }
+
+    private T Open<T>(string buildingId)
+        where T : BaseBuildingMenu
+    {
+        ViewEventBus.Publish(new EventBuildingViewSelection { View = Get.ViewVars.BuildingViews[buildingId], ForceCamera = true });
+        _game.Run(1);
+        var menu = Popups.GetPopupByType<T>(BuildingSelectionService.GetBuildingMenuType(Find(buildingId).GetViewOrigin().BuildingViewType))!;
+        Assert.True(menu.IsShowed);
+        return menu;
+    }
+}

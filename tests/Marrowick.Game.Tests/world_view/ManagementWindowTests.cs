@@ -1,0 +1,102 @@
+using static Marrowick.Tests.WorldTests.Inn;
+
+namespace Marrowick.Tests.WorldViewTests;
+
+public sealed class ManagementWindowTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot();
+
+    public ManagementWindowTests()
+    {
+        _game.Step(3);
+
+        // Magic to spare, so that only the coins decide, and no star that would close the window.
+        Find("Tower").SetUpgradesFullById("Tower_Spire", 3);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private static ManagementWindow Window => PopupManager.Instance.GetPopupByType<ManagementWindow>(PopupType.ManagementWindow)!;
+
+    [Theory]
+    [InlineData("", "Build")]
+    [InlineData("Anything", "Build")]
+    [InlineData(ManagementWindow.StatsTab, ManagementWindow.StatsTab)]
+    [InlineData(ManagementWindow.LandmarkTab, ManagementWindow.LandmarkTab)]
+    public void The_argument_names_the_tab_that_opens(string key, string tab)
+    {
+        Show(ManagementWindow.LandmarkTab);
+        Window.HandleCloseButton();
+        Show(key);
+        Assert.Equal(tab, Window.CurrentTab);
+    }
+
+    [Fact]
+    public void The_build_tab_counts_rooms_by_kind_and_lists_unbought_buildings_cheapest_first_and_sells_them()
+    {
+        Coins = 100_000;
+        Show("");
+        var build = Window.BuildingsPanel;
+        Assert.Equal(["2/6", "0/2"], build.Rooms.Select(room => ((ManagementRoomBuildingItem)room).RoomsCount));
+        var closed = build.Buildings.TakeWhile(item => item.Origin!.State.Value == BuildingState.Closed).ToList();
+        Assert.Equal(["Service_Kitchen", "Service_Bath"], closed.Select(item => item.Origin!.EconomyId));
+        Assert.All(build.Buildings.Skip(closed.Count), item => Assert.True(item.IsPurchasedShown));
+
+        var price = Find("Kitchen").PurchasePrice;
+        _game.Driver.Click(closed[0].PurchaseButton.Button);
+        Assert.True(Find("Kitchen").IsOpen && closed[0].IsPurchasedShown);
+        Assert.Equal(100_000 - price, Coins);
+
+        var nextRoom = Find("Room_1_3").PurchasePrice;
+        _game.Driver.Click(build.Rooms[0].PurchaseButton.Button);
+        Assert.Equal("3/6", ((ManagementRoomBuildingItem)build.Rooms[0]).RoomsCount);
+        Assert.Equal(100_000 - price - nextRoom, Coins);
+    }
+
+    [Fact]
+    public void The_staff_tab_lists_open_services_follows_purchases_and_hires_for_the_one_picked()
+    {
+        Coins = 100_000;
+        Show("");
+        _game.Driver.Click("StaffTabTab");
+        var staff = Window.EmployeesPanel;
+        Assert.Equal(["Reception", "Cleaning", "Bar"], staff.Entries.Select(entry => entry.Origin!.BuildingId));
+        Assert.True(staff.Entries[0].IsSelected);
+
+        Purchase("Service_Kitchen");
+        Assert.Equal("Kitchen", staff.Entries[^1].Origin!.BuildingId);
+        Assert.True(staff.Entries[0].IsSelected);
+
+        _game.Driver.Click(staff.Entries[2]);
+        _game.Driver.Click(staff.EmployeesPanel.HireButton.Button);
+        Assert.Equal(("2/3", 2), (staff.Entries[2].Capacity, ((ServiceBuildingViewOrigin)Find("Bar").GetViewOrigin()).CurrentEmployees.Value));
+    }
+
+    [Fact]
+    public void The_landmark_tab_waits_for_its_stars_and_then_builds_its_tiers_in_turn()
+    {
+        Show(ManagementWindow.LandmarkTab);
+        var landmark = Window.LandmarkPanel;
+        Assert.True(landmark.IsStarLockShown);
+        Assert.All(landmark.Tiers, tier => Assert.Equal(LandmarkUpgradeState.Locked, tier.TierState));
+
+        Window.HandleCloseButton();
+        EarnStars(Get.ViewVars.AllLandmarksOrigin["Location1"].RequiredStars);
+        Coins = 1_000_000;
+        Show(ManagementWindow.LandmarkTab);
+        Assert.False(landmark.IsStarLockShown);
+        Assert.Equal(LandmarkUpgradeState.NextStep, landmark.Tiers[0].TierState);
+
+        _game.Driver.Click("Start");
+        _game.Run(1);
+        Assert.True(Get.ViewVars.AllLandmarksOrigin["Location1"].IsBildInProgress.Value);
+        Assert.False(Window.IsShowed);
+        Assert.Equal(LandmarkUpgradeState.InProgress, landmark.Tiers[0].TierState);
+    }
+
+    private void Show(string tab)
+    {
+        PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, tab);
+        _game.Run(1);
+    }
+}
