@@ -92,7 +92,7 @@ public abstract class DebugTraceBar<T> : DebugBar<T>
 
     protected void Append(string line)
     {
-        _lines.Enqueue(line.Split('\n')[0] is var first && first.Length > MaxLineLength ? first[..MaxLineLength] : first);
+        _lines.Enqueue(line.Split('\n')[0] is var first && first.Length > MaxLineLength ? first[..MaxLineLength] + "…" : first);
         if (_lines.Count > MaxLines)
             _lines.Dequeue();
 
