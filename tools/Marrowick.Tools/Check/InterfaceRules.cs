@@ -23,7 +23,7 @@ public sealed class InterfaceRules : IContentRule
     public void Check(ContentReport report)
     {
         CheckPopups(report);
-        CheckTopHuds(report);
+        CheckHud(report);
         CheckSounds(report);
         CheckIcons(report, Get.Settings.IconSettings, Get.GlobalEconomy);
     }
@@ -48,7 +48,7 @@ public sealed class InterfaceRules : IContentRule
         }
     }
 
-    private static void CheckTopHuds(ContentReport report)
+    private static void CheckHud(ContentReport report)
     {
         var templates = Get.Settings.EventSettings.TopHudDictionary;
         foreach (var type in (LocationType[])[LocationType.Regular, LocationType.BreweryEvent, LocationType.FishingEvent])
@@ -59,7 +59,18 @@ public sealed class InterfaceRules : IContentRule
 
             var topHud = templates[type].Build();
             report.Require(topHud.LocationType == type, Events, key, $"the top HUD is made for {topHud.LocationType}");
+
+            // Nothing opens these at a normal launch.
+            report.Require(topHud.GameTimeWidgetRoot.OpenedInitially && topHud.ControlButtonsRoot.OpenedInitially,
+                Events, key, "the clock and the control buttons must be open from the start");
             topHud.Node.Destroy();
+        }
+
+        // Such an element would close the HUD's panels, and so load the HUD again, while the HUD itself loads.
+        foreach (var element in IngameHud.Current.Node.GetAllInChildren<UIElement>(includeInactive: true))
+        {
+            report.Require(
+                !element.BlocksHudPanels, "Popups/IngameHud", element.Node.Name, "nothing inside the HUD may block its panels");
         }
     }
 
