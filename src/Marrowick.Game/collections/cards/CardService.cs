@@ -86,6 +86,6 @@ public sealed class CardService : Service
             AddCardShards(pack.CardType, pack.ShardsCount);
 
         ViewGuard.ForceEvent(Get.ViewVars.Cards);
-        // TODO(#8): CardsRewardService.OnPetChestClaimed(claim)
+        Get.Service<CardsRewardService>().OnPetChestClaimed(claim);
     }
 }

@@ -28,6 +28,10 @@ public sealed class CardChestData
 
     public LocalizationPair GetTitleLocationPair() => new() { Key = $"Pet_chest{RarityType:D}_name", ESheet = ESheet.Interface };
 
+    /// <summary>What the chest holds, in a line.</summary>
+    public LocalizationPair GetCardsDescriptionText() =>
+        new(RarityType == RarityType.Halloween ? "Shop.ContainsHalloweenCards" : "Shop.ContainsAtLeast");
+
     public string GetPriceText() => IsFree.Value ? "FREE" : $"<sprite=3>{Price}";
 }
 

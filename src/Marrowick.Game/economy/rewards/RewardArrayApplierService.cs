@@ -46,8 +46,8 @@ public sealed class RewardArrayApplierService : Service
             case ResourceInHRewardEntity packs:
                 AddResource(packs.ResourceType, GetResourceHourlyBonusesValue(packs.Type, packs.Amount, packs.ResourceType));
                 break;
-            case PetChestRewardEntity:
-                // TODO(#8): Get.Service<CardChestService>().OpenChestByRarity(chests.RarityType, chests.Amount)
+            case PetChestRewardEntity chests:
+                Get.Service<CardChestService>().OpenChestByRarity(chests.RarityType, chests.Amount);
                 break;
             case PetRewardEntity shards:
                 AddShards(shards);

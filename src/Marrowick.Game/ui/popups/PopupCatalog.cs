@@ -45,6 +45,12 @@ public static class PopupCatalog
         Add<NewBundlesWindow>(PopupType.NewBundlesWindow);
         Add<OneTimeBundleConfirmWindow>(PopupType.OneTimeBundleConfirmWindow);
 
+        // Collections
+        Add<PetsCollectionWindow>(PopupType.PetsCollectionWindow);
+        Add<PetCardWindow>(PopupType.PetCardWindow);
+        Add<PetsRewardWindow>(PopupType.PetsRewardWindow);
+        Add<PetChestWindow>(PopupType.PetChestWindow);
+
         // Common windows
         Add<ConfirmWindow>(PopupType.ConfirmWindow);
         Add<InfoWindow>(PopupType.InfoWindow);

@@ -1,0 +1,164 @@
+namespace Marrowick.Tests.CollectionsTests;
+
+public sealed class ChestTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot();
+
+    private static CardChestService Chests => Get.Service<CardChestService>();
+
+    private static IReadOnlyList<Card> Cards => Get.Service<CardService>().Cards;
+
+    private static CardChestData Catalogue(RarityType rarity) => Get.GlobalEconomy.CardChests.First(chest => chest.RarityType == rarity);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(RarityType.Common)]
+    [InlineData(RarityType.Rare)]
+    [InlineData(RarityType.Epic)]
+    [InlineData(RarityType.StPatricks)]
+    [InlineData(RarityType.Visitor)]
+    public void Every_opening_hands_out_exactly_the_chests_shards_and_follows_its_first_slots_weights(RarityType kind)
+    {
+        const int Openings = 3000;
+        var chest = Catalogue(kind);
+        var weights = chest.Cards[0].CardsChance;
+        var firsts = new Dictionary<RarityType, int>();
+        for (var i = 0; i < Openings; i++)
+        {
+            var packs = ChestRoll.Open(chest, Cards);
+            Assert.Equal(chest.TotalShards, packs.Sum(pack => pack.ShardsCount));
+            Assert.All(packs, pack => Assert.InRange(pack.ShardsCount, 0, chest.TotalShards));
+            Assert.All(packs, pack => Assert.Equal(pack.RarityType, Cards.First(card => card.CardType == pack.CardType).RarityType));
+            if (chest.PetsPool.Count > 0)
+                Assert.All(packs, pack => Assert.Contains(pack.CardType, chest.PetsPool));
+
+            firsts[packs[0].RarityType] = firsts.GetValueOrDefault(packs[0].RarityType) + 1;
+        }
+
+        var total = weights.Sum(weight => weight.Value);
+        foreach (var weight in weights)
+            Assert.InRange(firsts.GetValueOrDefault(weight.RarityType) / (float)Openings, (weight.Value / total) - 0.03f, (weight.Value / total) + 0.03f);
+    }
+
+    [Theory]
+    [InlineData(20, new[] { 0, 0, 0 }, new[] { 1f }, 20)]
+    [InlineData(10, new[] { 0, 2 }, new[] { 1f, 0f, 2f }, 10)]
+    [InlineData(7, new[] { 1, 1 }, new[] { 0f, 0.5f }, 7)]
+    public void Weighted_shares_leave_the_rest_with_the_commonest_cards(int total, int[] slotRarities, float[] weights, int expected)
+    {
+        var chest = new CardChestData
+        {
+            TotalShards = total,
+            CardsAmountK = [.. weights.Select((k, rarity) => new ChestRarityChanceData { RarityType = (RarityType)rarity, Value = k })],
+            Cards = [.. slotRarities.Select(rarity => new CardChanceData { CardsChance = [new() { RarityType = (RarityType)rarity, Value = 1 }] })],
+        };
+
+        var packs = ChestRoll.Open(chest, Cards);
+
+        Assert.Equal(expected, packs.Sum(pack => pack.ShardsCount));
+        Assert.Equal(slotRarities.Length, packs.DistinctBy(pack => pack.CardType).Count());
+        var lowest = packs.Min(pack => pack.RarityType);
+        var share = total / packs.Count;
+        foreach (var pack in packs.Where(pack => pack.RarityType != lowest))
+            Assert.Equal((int)(weights[(int)pack.RarityType] * share), pack.ShardsCount);
+    }
+
+    [Fact]
+    public void Openings_of_one_call_come_as_one_claim_with_a_pack_per_card_and_the_walk_shows_each()
+    {
+        var claims = TestGame.Listen<EventCardChestClaim>();
+        Chests.OpenChestByRarity(RarityType.Common, 2);
+
+        var claim = Assert.Single(claims);
+        Assert.Equal(2 * Catalogue(RarityType.Common).TotalShards, claim.ShardPacks.Sum(pack => pack.ShardsCount));
+        Assert.Equal(claim.ShardPacks.Count, claim.ShardPacks.DistinctBy(pack => pack.CardType).Count());
+        Assert.All(claim.ShardPacks, pack => Assert.NotEmpty(Cards.First(card => card.CardType == pack.CardType).StepsData));
+
+        for (var i = 1; i <= claim.ShardPacks.Count; i++)
+        {
+            _game.RunUntil(() => _game.Driver.IsShown("ContinueButton"), seconds: 10);
+            Assert.Equal($"{i}/{claim.ShardPacks.Count}", _game.Driver.TextOf("CardCounter"));
+            Assert.Equal(Vector3.One, _game.Driver.Find("PetCardItemWidget").LocalScale);
+            _game.Driver.Click("ContinueButton");
+            _game.Step();
+        }
+
+        _game.Run(seconds: 1);
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.PetsRewardWindow));
+        Assert.All(Cards, card => Assert.Empty(card.StepsData));
+        Assert.DoesNotContain(Cards, card => card.IsNewPet);
+    }
+
+    [Fact]
+    public void Skipping_brings_the_continue_button_up_at_once()
+    {
+        Get.Service<CardService>().AddCardShards(CardType.Cat, 100);
+        Chests.OpenChestByRarity(RarityType.Common, 1);
+        _game.Step();
+
+        _game.Driver.Click("SkipButton");
+        _game.Run(seconds: 0.6);
+
+        Assert.True(_game.Driver.IsShown("ContinueButton"));
+        Assert.False(_game.Driver.IsShown("SkipButton"));
+    }
+}
+
+public sealed class FreeChestTests : IDisposable
+{
+    // Late evening in UTC, and already the next afternoon where the player lives.
+    private static readonly DateTimeOffset LateEvening = new(2027, 3, 10, 23, 58, 0, TimeSpan.Zero);
+
+    private readonly TestGame _game = TestGame.Boot(new SessionOptions { Now = LateEvening, UtcOffset = TimeSpan.FromHours(13) });
+
+    private static CardChestData Daily => Get.GlobalEconomy.CardChests[0];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_first_chest_is_free_once_per_utc_day_and_then_costs_gems()
+    {
+        var claims = TestGame.Listen<EventCardChestClaim>();
+        var currencies = Get.Service<CurrencySystem>();
+        Assert.False(Daily.IsFree.Value);
+
+        Unlock();
+        Assert.True(Daily.IsFree.Value);
+        Assert.True(Get.ViewVars.UINotifications.Value.GetValueOrDefault(UINotificationType.NewDailyChest));
+
+        Buy(Daily);
+        Assert.Single(claims);
+        Assert.False(Daily.IsFree.Value);
+        Assert.Equal(0, currencies.GetCurrency(CurrencyType.Hard));
+
+        Buy(Daily);
+        Assert.Single(claims);
+
+        currencies.ModifyCurrencyUntracked(CurrencyType.Hard, Daily.Price);
+        Buy(Daily);
+        Assert.Equal(2, claims.Count);
+        Assert.Equal(0, currencies.GetCurrency(CurrencyType.Hard));
+
+        // A check sees the last second of the UTC day, then the first of the next.
+        _game.DeviceClock.Now = LateEvening.AddSeconds(119);
+        Reload();
+        Assert.False(Daily.IsFree.Value);
+
+        _game.DeviceClock.Now = LateEvening.AddSeconds(121);
+        Reload();
+        Assert.True(Daily.IsFree.Value);
+    }
+
+    private static void Unlock() =>
+        Get.Service<FeatureService>().SetFeatureStatusByProgress(FeatureType.LandmarkChest, FeatureStatusType.Unlocked);
+
+    // A load puts the feature back behind its landmark, which the next location load raises again.
+    private static void Reload()
+    {
+        Get.Service<GameBootService>().PublishProgressLoaded();
+        Unlock();
+    }
+
+    private static void Buy(CardChestData chest) => ViewEventBus.Publish(new EventRequestPurchasePetChestItem { ItemId = chest.StoreId });
+}

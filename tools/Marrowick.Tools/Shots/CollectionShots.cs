@@ -1,0 +1,63 @@
+namespace Marrowick.Tools.Shots;
+
+/// <summary>The cards, the chests and the bonus features, each filled with real items.</summary>
+public sealed class CollectionShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("PetsCollectionWindow", game =>
+        {
+            GiveCards();
+            game.Driver.Click("PetsButton");
+        }),
+        new("PetCardWindow", _ =>
+        {
+            GiveCards();
+            PopupManager.Instance.ShowPopup(PopupType.PetCardWindow, Card(CardType.Fox).GetPetViewOrigin());
+        }),
+        new("PetChestWindow", _ => PopupManager.Instance.ShowPopup(PopupType.PetChestWindow, Chest(RarityType.Rare))),
+        new("PetsRewardWindow", game =>
+        {
+            Get.Service<CardService>().AddCardShards(CardType.Owl, 2);
+            Get.Service<CardChestService>().OpenChestByRarity(RarityType.Epic, 1);
+        })
+        {
+            SettleSeconds = 3,
+        },
+        new("PetsRewardWindowTopLevel", _ =>
+        {
+            Get.Service<CardService>().AddCardShards(CardType.Unicorn, 40);
+            new ServiceEventBus().Publish(new EventCardChestClaim
+            {
+                ShardPacks = [new CardShardPackEconomy { CardType = CardType.Unicorn, RarityType = RarityType.Legendary, ShardsCount = 6 }],
+            });
+        })
+        {
+            SettleSeconds = 4,
+        },
+    ];
+
+    private static Card Card(CardType type) => Get.Service<CardService>().Cards.First(card => card.CardType == type);
+
+    private static CardChestData Chest(RarityType rarity) => Get.GlobalEconomy.CardChests.First(chest => chest.RarityType == rarity);
+
+    // Some cards of every group and rarity, at several levels, one of them new.
+    private static void GiveCards()
+    {
+        var cards = Get.Service<CardService>();
+        foreach (var (type, shards) in ((CardType, int)[])[
+            (CardType.Cat, 30), (CardType.Dog, 6), (CardType.Fox, 25), (CardType.Unicorn, 2), (CardType.Ghost, 8),
+            (CardType.RareVisitor_M_Dwarf, 4), (CardType.CleanSoap, 14), (CardType.AgedReserves, 3), (CardType.Horse, 2)])
+        {
+            cards.AddCardShards(type, shards);
+        }
+
+        foreach (var card in cards.Cards)
+        {
+            card.StepsData.Clear();
+            card.IsNewPet = false;
+        }
+
+        Get.Service<GameStatisticService>().SessionStatistic.NewPets.RemoveAll(origin => origin.CardType != CardType.Horse);
+    }
+}
