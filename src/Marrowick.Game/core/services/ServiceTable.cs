@@ -137,14 +137,19 @@ public static class ServiceTable
         "IDFACallService",
     ];
 
+    /// <summary>The services that exist so far, in the order of the table.</summary>
+    /// <exception cref="InvalidOperationException">A name stands for something that cannot be created as a service.</exception>
     public static IEnumerable<Type> Types
     {
         get
         {
-            var built = typeof(Service).Assembly.GetTypes()
-                .Where(type => type.IsSubclassOf(typeof(Service)))
-                .ToDictionary(type => type.Name);
-            return Names.Where(built.ContainsKey).Select(name => built[name]);
+            var byName = typeof(Service).Assembly.GetTypes().ToLookup(type => type.Name);
+            foreach (var name in Names.Where(byName.Contains))
+            {
+                // A class that is named here but is no service would otherwise be left out in silence.
+                yield return byName[name].SingleOrDefault(type => !type.IsAbstract && type.IsSubclassOf(typeof(Service)))
+                    ?? throw new InvalidOperationException($"{name} is listed as a service, but it is none that can be made.");
+            }
         }
     }
 }
