@@ -1,4 +1,5 @@
 using Marrowick.Scenes.Buildings;
+using Marrowick.Scenes.Characters;
 using Marrowick.Scenes.Effects;
 using Marrowick.Scenes.Locations;
 using Marrowick.Scenes.Sounds;
@@ -21,6 +22,7 @@ internal static class SceneCatalog
         EffectCatalog.Register(Get.Settings.Templates.Visual);
         StaffSigns.Register(Get.Settings.Templates.Visual);
         LocationCatalog.Register();
+        CharacterCatalog.Register(Get.Settings.Templates);
     }
 
     // This wakes before any service exists.

@@ -6,6 +6,12 @@ public interface IWaypoint
     Vector3 Position { get; }
 }
 
+/// <summary>A free point that is no node of the graph, such as where a character stands now.</summary>
+public sealed class VirtualWaypoint(Vector3 position) : IWaypoint
+{
+    public Vector3 Position => position;
+}
+
 /// <summary>A node of a location's walking graph.</summary>
 public sealed class MapWaypoint : Component, IWaypoint
 {
@@ -15,6 +21,14 @@ public sealed class MapWaypoint : Component, IWaypoint
     public List<MapWaypoint> Neighbors { get; } = [];
 
     public Vector3 Position => Node.Position;
+
+    // Scratch of the path search, which never runs twice at once: the node it came from, the length walked so far,
+    // and which search last opened the node.
+    internal MapWaypoint? Previous { get; set; }
+
+    internal float HeuristicDist { get; set; }
+
+    internal int SearchStamp { get; set; }
 
     public T? GetParam<T>()
         where T : MapWaypointParam => Node.Get<T>();

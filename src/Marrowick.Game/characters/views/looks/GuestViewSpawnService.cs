@@ -28,7 +28,12 @@ public sealed class GuestViewSpawnService : Service
         if (Templates.Gameplay.CustomGuestCharacterView.TryGetValue(actorType, out var custom))
             return Rng.Pick(custom.Views).Spawn(spawnPos);
 
-        var skinType = DrawSkinType();
+        return SpawnGuestView(spawnPos, DrawSkinType());
+    }
+
+    /// <summary>A guest's view in one look.</summary>
+    public GuestCharacterView SpawnGuestView(Vector3 spawnPos, GuestCharacterSkinType skinType)
+    {
         var (skin, isMale) = FindSkin(skinType);
         var tone = EnumUtils.GetSkinTone(skinType);
         var bodies = isMale ? Templates.Gameplay.GuestCharacterMale : Templates.Gameplay.GuestCharacterFemale;

@@ -1,0 +1,28 @@
+namespace Marrowick.Characters;
+
+/// <summary>Makes a character of one of the six kinds and binds its view.</summary>
+public sealed class CharacterFactory
+{
+    public T? CreateCharacter<T>(int id, Vector3 position, ICharacterView? view, object[] args)
+        where T : class, ICharacter
+    {
+        ICharacter? character = typeof(T).Name switch
+        {
+            nameof(GuestCharacter) => Guest(id, position, view, (InteractableObjectActorType)args[0]),
+            _ => null,
+        };
+        return character as T;
+    }
+
+    private static GuestCharacter Guest(int id, Vector3 position, ICharacterView? view, InteractableObjectActorType actorType)
+    {
+        var guest = new GuestCharacter(id, position, actorType);
+        if (view is GuestCharacterView { Node.IsDestroyed: false } guestView)
+        {
+            guestView.SetOrigin(guest.ViewOrigin);
+            guest.SetCurrentView(guestView);
+        }
+
+        return guest;
+    }
+}

@@ -1,0 +1,47 @@
+using Marrowick.Scenes.Buildings;
+using static Marrowick.Scenes.Props.Palette;
+using static Marrowick.Scenes.Props.Shorthand;
+
+namespace Marrowick.Scenes.Characters;
+
+/// <summary>Hands the rules the people and mounts that they spawn.</summary>
+internal static class CharacterCatalog
+{
+    public static void Register(TemplateSettings templates)
+    {
+        foreach (var look in Looks.Regular)
+            templates.Visual.GuestCharacterSkinsRegular.Add(new GuestSkinTemplatesPair(look.Type, SkinTemplate(look)));
+        foreach (var look in Looks.Unlockable)
+            templates.Visual.GuestCharacterSkinsUnlockable.Add(new GuestSkinTemplatesPair(look.Type, SkinTemplate(look)));
+
+        templates.Gameplay.GuestCharacterMale.Add(new GuestCharacterPair(SkinToneType.White, BaseBody("GuestMale", Looks.Fair)));
+        templates.Gameplay.GuestCharacterMale.Add(new GuestCharacterPair(SkinToneType.Afro, BaseBody("GuestMaleAfro", Looks.Dark)));
+        templates.Gameplay.GuestCharacterFemale.Add(new GuestCharacterPair(SkinToneType.White, BaseBody("GuestFemale", Looks.Fair)));
+
+        AssetCatalog.RegisterTemplate(TransportViewSpawnService.Folder + Mounts.Horse, () => Mounts.BuildHorse(Color.Hex(0xa8693a), Soot));
+        AssetCatalog.RegisterTemplate(TransportViewSpawnService.Folder + Mounts.Cart, () => Mounts.BuildCart(Linen, Oak));
+    }
+
+    private static Template<GuestCharacterSkin> SkinTemplate(Look look) => new(look.Type.ToString(), () => Looks.BuildSkin(look));
+
+    /// <summary>A bare body on its bones, which a skin dresses.</summary>
+    private static Template<GuestCharacterView> BaseBody(string name, Color skin) => new(name, () =>
+    {
+        var root = new Node(name);
+        var hips = Figure.Skeleton(root);
+        var bones = new SkeletonBonesDictionaryContainer(hips);
+        var bare = Figure.Bare(root, skin, Teal);
+        foreach (var (bone, piece) in bare)
+            piece.SetParent(bones.SkeletonLookup[bone]);
+
+        // The body casts its own shadow; this holds what must go dark with it, such as when the guest hides in a tub.
+        var shadow = root.AddPoint("Shadow", Vector3.Zero);
+        var animator = root.Add(new Animator(Motions.People) { Reach = 1.5f });
+        root.Add(bones);
+        return root.Add(new GuestCharacterView(animator, shadow)
+        {
+            NakedBodyRenderer = new SkinnedPart("Bare", bare),
+            SkinMigrator = bones,
+        });
+    });
+}

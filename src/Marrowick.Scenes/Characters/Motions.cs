@@ -1,0 +1,138 @@
+using static Veltrin.Engine.Animation.Waves;
+using F = Marrowick.Scenes.Characters.Figure;
+
+namespace Marrowick.Scenes.Characters;
+
+/// <summary>
+/// How people move: one graph for guests and staff alike. The first that applies of riding, sleeping, walking and the
+/// poses that places ask for plays; otherwise they stand and breathe.
+/// </summary>
+public static class Motions
+{
+    public const int AstrideMount = 0;
+    public const int SeatedMount = 1;
+
+    public static AnimatorGraph People => field ??= BuildPeople();
+
+    /// <summary>The legs folded onto a seat 0.45 high.</summary>
+    public static void Seated(Pose p) => p.Turn(F.LegL, x: -90).Turn(F.LegR, x: -90).Turn(F.ShinL, x: 90).Turn(F.ShinR, x: 90);
+
+    private static AnimatorGraph BuildPeople()
+    {
+        var graph = new AnimatorGraph();
+        graph.State("Idle", MotionClip.Loop(3, (p, t) => p.Move(F.Spine, y: 0.006f * Swing(t)).Turn(F.Head, y: 4 * Swing(t))));
+        graph.State("Astride", MotionClip.Loop(0.5f, (p, t) =>
+        {
+            p.Turn(F.LegL, x: -70, z: 25).Turn(F.LegR, x: -70, z: -25).Turn(F.ShinL, x: 60).Turn(F.ShinR, x: 60);
+            p.Turn(F.ArmL, x: -40).Turn(F.ArmR, x: -40).Move(F.Hips, y: 0.02f * Hop(t));
+        })).While(nameof(CharacterParameters.IsOnMount), Condition.Equal(nameof(CharacterParameters.MountType), AstrideMount));
+        graph.State("Seated", MotionClip.Loop(1, (p, t) =>
+        {
+            Seated(p);
+            p.Turn(F.ArmL, x: -30).Turn(F.ArmR, x: -30).Move(F.Hips, y: 0.01f * Swing(t, 2));
+        })).While(nameof(CharacterParameters.IsOnMount));
+        graph.State("Sleep", MotionClip.Loop(4, (p, t) =>
+            p.Turn(F.Hips, x: -90).Move(F.Hips, y: 0.1f, z: -0.35f).Turn(F.ArmL, z: 8).Turn(F.ArmR, z: -8)
+                .Move(F.Spine, z: 0.008f * Swing(t)))).While(nameof(CharacterParameters.IsSleeping));
+        graph.State("Push", MotionClip.Loop(0.6f, (p, t) => Stride(p, t, arms: false).Turn(F.ArmL, x: -75).Turn(F.ArmR, x: -75)))
+            .While(nameof(CharacterParameters.IsMoving), nameof(CharacterParameters.WithCleaningTruck));
+        graph.State("Walk", MotionClip.Loop(0.6f, (p, t) => Stride(p, t, arms: true))).While(nameof(CharacterParameters.IsMoving));
+        AddGuestPoses(graph);
+        AddWorkPoses(graph);
+        graph.State("Stomp", MotionClip.Loop(0.5f, (p, t) =>
+            p.Turn(F.LegR, x: -30 * Hop(t)).Turn(F.ArmL, z: 30).Turn(F.ArmR, z: -30, x: -60 * Hop(t, 2))))
+            .While(nameof(CharacterParameters.IsAngry));
+        return graph;
+    }
+
+    private static Pose Stride(Pose p, float t, bool arms)
+    {
+        var swing = Swing(t);
+        p.Turn(F.LegL, x: 28 * swing).Turn(F.LegR, x: -28 * swing)
+            .Turn(F.ShinL, x: 20 * Math.Max(0, swing)).Turn(F.ShinR, x: 20 * Math.Max(0, -swing))
+            .Move(F.Hips, y: 0.025f * Hop(t, 2));
+        if (arms)
+            p.Turn(F.ArmL, x: -24 * swing).Turn(F.ArmR, x: 24 * swing);
+
+        return p;
+    }
+
+    private static void AddGuestPoses(AnimatorGraph graph)
+    {
+        Pose(graph, Poses.Bathing, 3, (p, t) =>
+        {
+            Seated(p);
+            p.Move(F.Hips, y: -0.32f + 0.01f * Swing(t)).Turn(F.ArmL, z: 70).Turn(F.ArmR, z: -70).Turn(F.Head, x: -12);
+        });
+        Pose(graph, Poses.Reading, 4, (p, t) =>
+        {
+            Seated(p);
+            p.Turn(F.ArmL, x: -60, z: -15).Turn(F.ArmR, x: -60, z: 15).Turn(F.Head, x: 18 + 3 * Swing(t));
+        });
+        Pose(graph, Poses.Eating, 1.6f, (p, t) =>
+        {
+            Seated(p);
+            p.Turn(F.ArmL, x: -45).Turn(F.ArmR, x: -60 - 70 * Hold(t, 0.2f, 0.6f)).Turn(F.Head, x: 10 * Hold(t, 0.2f, 0.6f));
+        });
+        Pose(graph, Poses.Drinking, 2.4f, (p, t) =>
+        {
+            Seated(p);
+            var sip = Hold(t, 0.3f, 0.7f);
+            p.Turn(F.ArmL, x: -40).Turn(F.ArmR, x: -55 - 75 * sip).Turn(F.Head, x: -22 * sip);
+        });
+        Pose(graph, Poses.Sitting, 3, (p, t) =>
+        {
+            Seated(p);
+            p.Turn(F.ArmL, x: -35, z: -10).Turn(F.ArmR, x: -35, z: 10).Turn(F.Head, y: 15 * Swing(t));
+        });
+        Pose(graph, Poses.Playing, 1.2f, (p, t) =>
+        {
+            Seated(p);
+            p.Turn(F.ArmL, x: -75, z: -25 + 10 * Swing(t, 2)).Turn(F.ArmR, x: -70, z: 20 - 10 * Swing(t, 2, 0.25f)).Turn(F.Head, z: 8 * Swing(t));
+        });
+        Pose(graph, Poses.Talking, 2, (p, t) =>
+            p.Turn(F.ArmR, x: -45 + 15 * Swing(t, 2), z: 10).Turn(F.ArmL, x: -20 * Hold(t, 0.4f, 0.8f)).Turn(F.Head, y: 10 * Swing(t)));
+        Pose(graph, Poses.Washing, 1, (p, t) =>
+            p.Turn(F.Spine, x: 20).Turn(F.ArmL, x: -70 + 15 * Swing(t)).Turn(F.ArmR, x: -70 - 15 * Swing(t)).Turn(F.Head, x: 20));
+        Pose(graph, Poses.Rummaging, 1.4f, (p, t) =>
+            p.Turn(F.Spine, x: 30).Turn(F.ArmL, x: -80 + 25 * Swing(t)).Turn(F.ArmR, x: -60 - 25 * Swing(t, 1, 0.3f)).Turn(F.Head, y: 20 * Swing(t)));
+        Pose(graph, Poses.Warming, 3, (p, t) =>
+            p.Turn(F.ArmL, x: -75, z: -20 + 5 * Swing(t)).Turn(F.ArmR, x: -75, z: 20 - 5 * Swing(t)).Turn(F.Spine, x: 8));
+        Pose(graph, Poses.Gazing, 5, (p, t) =>
+            p.Turn(F.Head, x: -18, y: 25 * Swing(t)).Turn(F.ArmL, x: 20, z: -10).Turn(F.ArmR, x: 20, z: 10));
+        Pose(graph, Poses.Dancing, 0.8f, (p, t) =>
+            p.Move(F.Hips, y: 0.07f * Hop(t, 2)).Turn(F.Hips, y: 25 * Swing(t))
+                .Turn(F.ArmL, x: -150, z: -20 * Swing(t)).Turn(F.ArmR, x: -150, z: 20 * Swing(t))
+                .Turn(F.LegL, x: -30 * Hop(t)).Turn(F.LegR, x: -30 * Hop(t + 0.5f)));
+        Pose(graph, Poses.Throwing, 2, (p, t) =>
+            p.Turn(F.ArmR, x: 40 - 200 * Hold(t, 0.3f, 0.45f, 0.1f)).Turn(F.ArmL, x: -40).Turn(F.Spine, y: -20 + 30 * Hold(t, 0.3f, 0.5f)));
+    }
+
+    private static void AddWorkPoses(AnimatorGraph graph)
+    {
+        Pose(graph, Poses.Writing, 1, (p, t) =>
+            p.Turn(F.ArmR, x: -55, z: 8 * Swing(t, 3)).Turn(F.ArmL, x: -40).Turn(F.Head, x: 20).Turn(F.Spine, x: 10));
+        Pose(graph, Poses.Cooking, 1.2f, (p, t) =>
+            p.Turn(F.ArmR, x: -70, y: 30 * Swing(t), z: 15 * Swing(t, 1, 0.25f)).Turn(F.ArmL, x: -50).Turn(F.Head, x: 18));
+        Pose(graph, Poses.Chopping, 0.5f, (p, t) =>
+            p.Turn(F.ArmR, x: -40 - 50 * Hop(t)).Turn(F.ArmL, x: -55).Turn(F.Head, x: 22).Turn(F.Spine, x: 10));
+        Pose(graph, Poses.Serving, 1.5f, (p, t) =>
+            p.Turn(F.ArmL, x: -80).Turn(F.ArmR, x: -80).Turn(F.Spine, x: 15 * Hold(t, 0.3f, 0.7f)));
+        Pose(graph, Poses.Wiping, 1.2f, (p, t) =>
+            p.Turn(F.ArmR, x: -65, z: 25 * Swing(t)).Turn(F.ArmL, x: -30).Turn(F.Spine, x: 12 + 4 * Swing(t, 2)).Turn(F.Head, x: 15));
+        Pose(graph, Poses.Pouring, 2, (p, t) =>
+            p.Turn(F.ArmR, x: -70, z: -35 * Hold(t, 0.3f, 0.8f)).Turn(F.ArmL, x: -60).Turn(F.Head, x: 15));
+        Pose(graph, Poses.Sweeping, 1, (p, t) =>
+            p.Turn(F.Spine, x: 18, y: 15 * Swing(t)).Turn(F.ArmL, x: -45, y: 20 * Swing(t)).Turn(F.ArmR, x: -45, y: 20 * Swing(t)));
+        Pose(graph, Poses.Scrubbing, 0.8f, (p, t) =>
+        {
+            p.Move(F.Hips, y: -0.2f).Turn(F.LegL, x: -70).Turn(F.LegR, x: -70).Turn(F.ShinL, x: 110).Turn(F.ShinR, x: 110);
+            p.Turn(F.Spine, x: 35).Turn(F.ArmR, x: -70, z: 25 * Swing(t)).Turn(F.ArmL, x: -60);
+        });
+        Pose(graph, Poses.Fanning, 0.6f, (p, t) =>
+            p.Turn(F.ArmR, x: -60, z: 20 + 35 * Swing(t)).Turn(F.ArmL, x: -20).Turn(F.Head, x: 10));
+    }
+
+    private static void Pose(AnimatorGraph graph, string flag, float seconds, Action<Pose, float> pose) =>
+        graph.State(flag, MotionClip.Loop(seconds, pose)).While(flag);
+}
