@@ -90,6 +90,8 @@ public sealed class InteractableObject
         return false;
     }
 
+    public IReadOnlyCollection<object> Occupiers => _occupiers;
+
     public bool IsHeldBy(object source) => _occupiers.Contains(source);
 
     public void Occupy(object? source)

@@ -26,7 +26,7 @@ public sealed class RoomsCapacityCalculationService : Service
     {
         var rooms = Get.Service<RoomBuildingsSystem>();
 
-        // TODO(#6): SettledGuestsCount = Get.Service<GuestCharactersSystem>().GetSettledGuestsCount()
+        SettledGuestsCount = Get.Service<GuestCharactersSystem>().GetSettledGuestsCount();
         RoomsTotalCapacity = rooms.GetTotalCapacity(room => !room.IsDirty);
         FreeRoomsCount = rooms.GetTotalCapacity(room => !room.IsDirty && !room.IsOccupied);
         ViewGuard.Set(Get.ViewVars.FreeLivingPlaces, FreeRoomsCount);
