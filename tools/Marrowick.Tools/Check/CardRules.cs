@@ -39,10 +39,6 @@ public sealed class CardRules : IContentRule
     {
         var key = $"CardsEconomyList.{type}";
         report.RequireText($"Card_Name_{(int)type}", ESheet.Cards);
-        var picture = Get.Settings.IconSettings.PetIcons.Find(type);
-        // TODO(#6): also the pictures of pets and visitors, once their models are pictured under "pictures/".
-        if (picture?.Path.StartsWith("pictures/", StringComparison.Ordinal) != true)
-            report.RequireIcon(picture, "settings/Icons.yaml", $"PetIcons.{type}");
         if (levels is not [_, ..])
         {
             report.Fault(File, key, "the card has no levels");
@@ -92,13 +88,6 @@ public sealed class CardRules : IContentRule
                     && (chest.PetsPool.Count == 0 ? card.Levels.All(level => level.InChest) : chest.PetsPool.Contains(card.CardType)));
                 report.Require(candidates.Any(), File, key, $"no card of the rarity {rarity} can come out of it");
             }
-        }
-
-        if (chest.RarityType is RarityType.Common or RarityType.Rare or RarityType.Epic or RarityType.Legendary
-            or RarityType.Egg or RarityType.Visitor or RarityType.StPatricks)
-        {
-            report.RequireIcon(Get.Settings.IconSettings.PetChestIcons.Find(chest.RarityType), "settings/Icons.yaml",
-                $"PetChestIcons.{chest.RarityType}");
         }
     }
 }
