@@ -5,6 +5,8 @@ public sealed class InterfaceRules : IContentRule
 {
     private const string Icons = "settings/Icons.yaml";
     private const string Events = "settings/Events.yaml";
+    private const string BuildingIconsFile = "locations/IconsData/BuildingIcons.yaml";
+    private const string UpgradeIconsFile = "locations/IconsData/BuildingUpgradeIcons.yaml";
 
     /// <summary>Windows that must stay up until they are done: the back key would leave the game without them.</summary>
     private static readonly PopupType[] WithoutBack =
@@ -26,6 +28,25 @@ public sealed class InterfaceRules : IContentRule
         CheckHud(report);
         CheckSounds(report);
         CheckIcons(report, Get.Settings.IconSettings, Get.GlobalEconomy);
+        CheckBuildingIcons(report);
+    }
+
+    /// <summary>The menus show every building and every upgrade line of every location by its icon id.</summary>
+    private static void CheckBuildingIcons(ContentReport report)
+    {
+        var buildings = AssetCatalog.Load<BuildingIconSettings>(IconService.BuildingIconsPath)?.Icons ?? [];
+        var lines = AssetCatalog.Load<BuildingIconSettings>(IconService.BuildingUpgradeIconsPath)?.Icons ?? [];
+        foreach (var info in Get.Service<LocationsCacheSystem>().CachedLocations)
+        {
+            if (LocationInfoUtil.LoadEconomy(info, ABGroup.GroupA) is not { } economy)
+                continue;
+
+            foreach (var building in economy.OpenBuildingInfo)
+                report.RequireIcon(buildings.Find(building.IconId), BuildingIconsFile, $"{info.Id}.{building.Name}");
+
+            foreach (var line in economy.BuildingRecords.SelectMany(record => record.Upgrades))
+                report.RequireIcon(lines.Find(line.IconId), UpgradeIconsFile, $"{info.Id}.{line.Id}");
+        }
     }
 
     private static void CheckPopups(ContentReport report)

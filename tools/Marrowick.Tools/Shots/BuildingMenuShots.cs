@@ -45,7 +45,7 @@ public sealed class BuildingMenuShots : IShotList
     };
 
     // The stars that the building earns are celebrated first.
-    private static void Develop(GameSession game, float share)
+    internal static void Develop(GameSession game, float share)
     {
         LocationShots.Develop(share);
         Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Soft, 2000);

@@ -15,10 +15,10 @@ public sealed class InterfaceShots : IShotList
     [
         new("IngameHud", game =>
         {
-            LocationShots.Develop(0.45f);
-            Get.Service<CurrencySystem>().ModifyCurrencyUntracked(CurrencyType.Soft, 12_480);
+            BuildingMenuShots.Develop(game, 0.45f);
+            Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Soft, 12_480);
             UINotificationService.SetNotificationStatus(UINotificationType.NewDailyGems, true);
-            game.Run(seconds: 1);
+            game.Run(seconds: 2);
             PopupManager.Instance.CloseAllEscapables();
             ViewEventBus.Publish(new EventUpdateViewStars());
             ViewEventBus.Publish(new EventRequestIncomeWorldAnimation { Amount = 24, Duration = 5 });
