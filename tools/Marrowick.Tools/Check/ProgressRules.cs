@@ -9,6 +9,14 @@ public sealed class ProgressRules : IContentRule
     private const string Economy = "economies/GroupA/GlobalEconomy.yaml";
     private const string RemoteValues = "remote_config.json";
 
+    // The texts of the cloud's and the updates' questions, which only a player in that situation would ever see.
+    private static readonly string[] QuestionKeys =
+    [
+        "CloudSaveAccountSyncPopup.Title", "CloudSaveAccountSyncPopup.Description", "CloudSaveDeviceSync.DisableDescription",
+        "CloudSaveDeviceSync.FoundProgress", "CloudSaveDeviceSync.NoFolder", "CloudSaveButtons.Cloud", "CloudSaveButtons.Disable",
+        "Bundle.Yes", "Bundle.No", "OfflineIncomeWindow.AcceptButton", "NewVersion.Title", "NewVersion.NoStorePage",
+    ];
+
     // The other keys of the progress's named moments, which the daily boosts share by their group ids.
     private static readonly string[] MomentKeys =
     [
@@ -51,6 +59,13 @@ public sealed class ProgressRules : IContentRule
 
         CheckRemoteValues(report);
 
+        foreach (var key in QuestionKeys)
+            report.RequireText(key, ESheet.Interface);
+
+        RequireTextWith("NewVersion.Description", "{0}", report);
+        RequireTextWith("NewVersion.DescriptionHardBlock", "{0}", report);
+        RequireTextWith("NewVersionReward.Description", "<VERSION>", report);
+
         var adsOff = GameConfigService.Defaults[GameConfigKeys.AdsOffStoreId];
         var isManager = Get.GlobalEconomy.ShopEconomy.IapsEconomy
             .Exists(product => product.StoreId == adsOff && product.BundleType == BundleType.Manager);
@@ -62,6 +77,12 @@ public sealed class ProgressRules : IContentRule
 
         // TODO(#11): require that the event locations of both schedules are in the catalogue.
     }
+
+    private static void RequireTextWith(string key, string placeholder, ContentReport report) => report.Require(
+        Lang.Get(key, ESheet.Interface).Contains(placeholder, StringComparison.Ordinal),
+        "texts/EN/Interface.yaml",
+        key,
+        $"the text must show {placeholder}");
 
     private static void CheckRemoteValues(ContentReport report)
     {
