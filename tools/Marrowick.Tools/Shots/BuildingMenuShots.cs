@@ -1,6 +1,6 @@
 namespace Marrowick.Tools.Shots;
 
-/// <summary>The menu of each kind of building as a tap opens it, each tab of the management window, and a new star.</summary>
+/// <summary>The menu of each kind of building as a tap opens it, each tab of the management window, a new star and the map.</summary>
 public sealed class BuildingMenuShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
@@ -15,6 +15,11 @@ public sealed class BuildingMenuShots : IShotList
         Management("ManagementWindow-staff", "Staff", share: 0.5f),
         Management("ManagementWindow-landmark", ManagementWindow.LandmarkTab, share: 0.5f),
         new("NewStarWindow", _ => LocationShots.Develop(0.4f)) { SettleSeconds = 8 },
+        new("LocationsWindow", game =>
+        {
+            Develop(game, 0.6f);
+            PopupManager.Instance.ShowPopup(PopupType.LocationsWindow);
+        }),
     ];
 
     private static Shot Management(string name, string tab, float share) => new(name, game =>

@@ -36,6 +36,8 @@ public static class PopupCatalog
         Add<StorageBuildingMenu>(PopupType.StorageBuildingMenu);
         Add<ManagementWindow>(PopupType.ManagementWindow);
         Add<NewStarWindow>(PopupType.NewStarWindow);
+        Add<LocationsWindow>(PopupType.LocationsWindow);
+        LocationWindowItemWidget_Event.Register();
 
         // Shop
         Add<StoreSheetWindow>(PopupType.StoreSheetWindow);

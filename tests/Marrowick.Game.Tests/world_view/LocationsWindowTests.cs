@@ -1,0 +1,53 @@
+using static Marrowick.Tests.WorldTests.Inn;
+
+namespace Marrowick.Tests.WorldViewTests;
+
+public sealed class LocationsWindowTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot(WithTwin);
+
+    public LocationsWindowTests() => _game.Step(3);
+
+    public void Dispose() => _game.Dispose();
+
+    private static LocationsWindow Window => PopupManager.Instance.GetPopupByType<LocationsWindow>(PopupType.LocationsWindow)!;
+
+    [Fact]
+    public void An_inn_shows_the_stars_it_needs_then_a_button_to_open_it_and_one_to_travel_there()
+    {
+        Show();
+        var twin = Window.Entries.Single(entry => entry.Origin!.LocationId == Twin);
+        Assert.False(twin.IsOpenShown || twin.IsTravelShown);
+        Assert.Equal(0, Window.Entries[0].Origin!.CurrentStars.Value);
+        Window.HandleCloseButton();
+
+        EarnStars(1);
+        Coins = 0;
+        _game.Run(1);
+        PopupManager.Instance.GetPopupByType(PopupType.NewStarWindow).HandleCloseButton();
+        Show();
+        twin = Window.Entries.Single(entry => entry.Origin!.LocationId == Twin);
+        Assert.True(twin.IsOpenShown);
+        Assert.Equal(1, Window.Entries[0].StarsShown);
+
+        twin.Btn_Open();
+        _game.Step();
+        Assert.True(twin.IsTravelShown && !twin.IsOpenShown);
+
+        // Nothing was earned in the new inn yet, so its till is empty.
+        Assert.True(twin.IsExclamationShown);
+        Assert.Equal(("00:00:00", Theme.Colors.Loss), (twin.TimeLeft, twin.TimeLeftColor));
+
+        _game.Driver.Click("Travel");
+        _game.Run(2);
+        Assert.Equal(Twin, Loader.CurrentLocationId);
+        Assert.False(Window.IsShowed);
+        Assert.False(Get.Service<InputService>().IsInputLocked);
+    }
+
+    private void Show()
+    {
+        PopupManager.Instance.ShowPopup(PopupType.LocationsWindow);
+        _game.Run(1);
+    }
+}
