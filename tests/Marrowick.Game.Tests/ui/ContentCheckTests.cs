@@ -1,0 +1,43 @@
+using Marrowick.Tools.Check;
+
+namespace Marrowick.Tests.UITests;
+
+/// <summary>The content check, run over a copy of the content with one thing spoiled.</summary>
+public sealed class ContentCheckTests : IDisposable
+{
+    private const string NightBeforeMidnight = "    RequiredStars: 0\n    NightSkipInterval: [\"-02:00\", \"06:00\"]\n";
+
+    private readonly string _content = Path.Combine(Path.GetTempPath(), "content-" + Guid.NewGuid().ToString("N"));
+
+    public ContentCheckTests()
+    {
+        var packaged = new SessionOptions().ContentFolder;
+        foreach (var file in Directory.EnumerateFiles(packaged, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(_content, Path.GetRelativePath(packaged, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    public void Dispose() => Directory.Delete(_content, recursive: true);
+
+    [Theory]
+    [InlineData("locations/GlobalLocationData.yaml", "    RequiredStars: 0\n", NightBeforeMidnight,
+        "locations/GlobalLocationData.yaml: Location1.NightSkipInterval: must lie between 00:00 and the morning")]
+    [InlineData("settings/Icons.yaml", "  AdsOff: icons/shop/ads_off\n", "",
+        "settings/Icons.yaml: ShopIcons.AdsOff: there is no icon")]
+    [InlineData("locations/IconsData/BuildingUpgradeIcons.yaml", "  Room_Bed: icons/lines/Room_Bed\n", "",
+        "locations/IconsData/BuildingUpgradeIcons.yaml: Location1.Room_Bed: there is no icon")]
+    public void A_spoiled_file_is_named_with_its_key_and_reason(string file, string original, string spoiled, string fault)
+    {
+        var path = Path.Combine(_content, file);
+        var text = File.ReadAllText(path);
+        Assert.Contains(original, text, StringComparison.Ordinal);
+        File.WriteAllText(path, text.Replace(original, spoiled, StringComparison.Ordinal));
+
+        var faults = CheckCommand.FindFaults(new SessionOptions { ContentFolder = _content });
+
+        Assert.Contains(faults, found => found.StartsWith(fault, StringComparison.Ordinal));
+    }
+}
