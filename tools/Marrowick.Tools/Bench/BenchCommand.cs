@@ -40,7 +40,7 @@ public static class BenchCommand
                 Console.WriteLine($"{name} {value}");
             return 0;
         }
-        catch (Exception e) when (e is HostException or TimeoutException)
+        catch (Exception e) when (e is HostException or TimeoutException or InvalidOperationException)
         {
             Console.Error.WriteLine(e.Message);
             return 1;

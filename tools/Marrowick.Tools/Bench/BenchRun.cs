@@ -9,10 +9,13 @@ internal sealed class BenchRun(GameSession game, BenchScreen? screen)
 {
     private const int WarmUpSteps = 600;
     private const int MeasuredSteps = 3600;
+    private const int CrowdSteps = 1200;
     private const int MeasuredFrames = 300;
     private const int Saves = 20;
     private const float FillSpeed = 10;
-    private const int MostFillHours = 8;
+    private const int FillHours = 6;
+    private const int CrowdFactor = 4;
+    private const float CrowdSpacing = 0.1f;
     private const int ArrivalHour = 9;
 
     private static readonly TimeSpan BootTimeout = TimeSpan.FromSeconds(60);
@@ -25,12 +28,12 @@ internal sealed class BenchRun(GameSession game, BenchScreen? screen)
         Boot();
         LoadBusiestLocation();
         Fill();
-        MeasureSteps();
-
-        // TODO(#6): grow the crowd fourfold through the guests' spawner and print crowd_cost_ratio.
+        var step = MeasureSteps();
         MeasureSaving();
         if (screen is not null)
             MeasureFrames(screen);
+
+        MeasureCrowd(step);
 
         return _figures;
     }
@@ -78,36 +81,58 @@ internal sealed class BenchRun(GameSession game, BenchScreen? screen)
         Add("location_load_ms", load.Median);
     }
 
-    // Everything is bought, and the day is played fast until no more guests come in.
+    // Everything is bought, and a morning is played fast, for the rooms to fill and the staff to come.
     private void Fill()
     {
         LocationShots.Develop(1);
         Get.Service<GameTimeService>().SetTime(new GameDayTime(ArrivalHour));
         var speed = Get.Service<GameSpeedService>();
         speed.TimeFactor = FillSpeed;
-        var hour = TimeSpan.FromHours(1).TotalSeconds / Get.Settings.Gameplay.GameTimeFactor / FillSpeed;
-        for (int hours = 0, present = -1; hours < MostFillHours && CountCharacters() > present; hours++)
-        {
-            present = CountCharacters();
-            game.Run(hour);
-        }
-
+        game.Run(FillHours * TimeSpan.FromHours(1).TotalSeconds / Get.Settings.Gameplay.GameTimeFactor / FillSpeed);
         speed.TimeFactor = 1;
-        Add("characters", CountCharacters());
     }
 
-    private void MeasureSteps()
+    /// <summary>Returns the median step, in milliseconds.</summary>
+    private double MeasureSteps()
     {
         game.Step(WarmUpSteps);
-        var steps = new Timings();
+        var (steps, characters) = (new Timings(), 0L);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < MeasuredSteps; i++)
+        {
             steps.Time(() => game.Step());
+            characters += Characters.GetCharactersCount();
+        }
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Add("characters", (double)characters / MeasuredSteps);
         Add("step_ms_p50", steps.Median);
         Add("step_ms_p99", steps.Percentile(0.99));
         Add("alloc_bytes_per_step", (double)allocated / MeasuredSteps);
+        return steps.Median;
+    }
+
+    // For each character three more guests come, as a rewarded video sends them: on foot, one after another. Those who
+    // find no room stay a while before they give up, long enough to be measured. Typical steps are compared, since a
+    // rare long one, such as a save, says nothing of the crowd.
+    private void MeasureCrowd(double stepMilliseconds)
+    {
+        var arrivals = (CrowdFactor - 1) * Characters.GetCharactersCount();
+        if (arrivals == 0)
+            throw new InvalidOperationException("No guest came, so the cost of a crowd cannot be measured.");
+
+        Get.Service<GuestCharactersSpawnSystem>().SpawnGuestsGroup(InteractableObjectActorType.Guest, arrivals, CrowdSpacing);
+        game.Run(arrivals * CrowdSpacing);
+
+        var (steps, characters) = (new Timings(), 0L);
+        for (var i = 0; i < CrowdSteps; i++)
+        {
+            steps.Time(() => game.Step());
+            characters += Characters.GetCharactersCount();
+        }
+
+        Add("crowd_characters", (double)characters / CrowdSteps);
+        Add("crowd_cost_ratio", steps.Median / stepMilliseconds);
     }
 
     private void MeasureSaving()
@@ -138,7 +163,7 @@ internal sealed class BenchRun(GameSession game, BenchScreen? screen)
         Add("rss_mb", Environment.WorkingSet / (1024.0 * 1024));
     }
 
-    private static int CountCharacters() => Stage.FindAll<ICharacterView>().Count;
+    private static CharactersSystem Characters => Get.Service<CharactersSystem>();
 
     private static TimeSpan Since(DateTime localTime) => DateTime.Now - localTime;
 
