@@ -134,7 +134,7 @@ public sealed class PurchaseTests
         Assert.True(Popups.IsPopupShowed(PopupType.GenericLoadingPopup));
         game.Run(seconds: 1);
         Assert.Equal([false, false], grants.Select(grant => grant.IsGrantedInFull));
-        Assert.Single(Managers, manager => manager == ManagerOfferType.AdsOff);
+        Assert.True(PaidOfferService.IsManagerOfferActive(ManagerOfferBonusType.AdsOff, LocationType.Regular));
         Assert.False(Popups.IsPopupShowed(PopupType.GenericLoadingPopup));
         Assert.Equal(
             "Your purchases have been restored.",

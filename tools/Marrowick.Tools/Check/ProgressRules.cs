@@ -71,8 +71,10 @@ public sealed class ProgressRules : IContentRule
             .Exists(product => product.StoreId == adsOff && product.BundleType == BundleType.Manager);
         report.Require(isManager, Economy, "ShopEconomy", $"the ads-off manager '{adsOff}' is missing");
 
-        var boosts = Get.GlobalEconomy.DailyIncomeBoostDataList.Concat(Get.GlobalEconomy.DailyResourceBoostDataList);
-        foreach (var boost in boosts.Where(boost => MomentKeys.Contains(boost.GroupID)))
+        foreach (var boost in Get.GlobalEconomy.DailyIncomeBoostDataList.Where(boost => boost.GroupID != DailyIncomeBoostService.GroupId))
+            report.Fault(Economy, boost.GroupID, $"an income boost's group is {DailyIncomeBoostService.GroupId}");
+
+        foreach (var boost in Get.GlobalEconomy.DailyResourceBoostDataList.Where(boost => MomentKeys.Contains(boost.GroupID)))
             report.Fault(Economy, boost.GroupID, "a boost's group id must not be one of the progress's other moments");
 
         // TODO(#11): require that the event locations of both schedules are in the catalogue.

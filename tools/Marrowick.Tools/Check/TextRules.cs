@@ -19,7 +19,7 @@ public sealed partial class TextRules : IContentRule
         }
     }
 
-    [GeneratedRegex(@"\{\d+[^}]*\}|<sprite=\d+>|<VERSION>|<link=[^>]*>")]
+    [GeneratedRegex(@"\{\d+[^}]*\}|\{TIME\}|<sprite=\d+>|<VERSION>|<link=[^>]*>")]
     private static partial Regex Placeholder();
 
     private static void CheckSheet(ContentReport report, LanguageCode language, string title)
@@ -37,6 +37,8 @@ public sealed partial class TextRules : IContentRule
         }
     }
 
+    private const string TimeToken = "{TIME}";
+
     private static LanguageAsset Sheet(LanguageCode language, string title) =>
         AssetCatalog.Load<LanguageAsset>(LanguageAsset.PathOf(language, title)) ?? [];
 
@@ -46,7 +48,8 @@ public sealed partial class TextRules : IContentRule
     {
         try
         {
-            CompositeFormat.Parse(text);
+            // The shop's countdowns put their time in by name.
+            CompositeFormat.Parse(text.Replace(TimeToken, "", StringComparison.Ordinal));
             return true;
         }
         catch (FormatException)

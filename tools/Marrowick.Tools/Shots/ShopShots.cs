@@ -5,6 +5,28 @@ public sealed class ShopShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
+        new("ShopWindow", _ => Open()),
+        new("ShopWindowGems", game =>
+        {
+            Open();
+            game.Run(seconds: 0.5);
+            Shop.ScrollToBar(ShopBarType.Gems);
+        }),
+        new("ShopWindowBundles", game =>
+        {
+            Get.Service<ProgressStorageService>().ProgressData.ActiveIapsModel.Add(
+                new ActiveIapModel { StoreId = "bundle_market_day", StartUnixTime = DateTimeUtils.GetCurrentTime() - 600 });
+            Get.Service<IapItemsService>().UpdateViewVars();
+            Open();
+            game.Run(seconds: 0.5);
+            Shop.ScrollToBar(ShopBarType.BundlesTimeLimited);
+        }),
+        new("ShopWindowBoosts", game =>
+        {
+            Open();
+            game.Run(seconds: 0.5);
+            Shop.ScrollToBar(ShopBarType.IncomeBoost);
+        }),
         new("StoreSheetWindow", game => Request(game, "gems_chest")),
         new("IapConnectionPopup", game =>
         {
@@ -31,9 +53,14 @@ public sealed class ShopShots : IShotList
     {
         Get.Service<ProgressStorageService>().ProgressData.ActiveIapsModel.Add(
             new ActiveIapModel { StoreId = storeId, StartUnixTime = DateTimeUtils.GetCurrentTime() - 60 });
+        Get.Service<IapItemsService>().UpdateViewVars();
         var groups = Get.Service<BundleViewService>().GetCombinedArray()!;
         PopupManager.Instance.ShowPopup(PopupType.NewBundlesWindow, new NewBundleArgs { Data = groups });
     });
+
+    private static ShopWindow Shop => PopupManager.Instance.GetPopupByType<ShopWindow>(PopupType.ShopWindow)!;
+
+    private static void Open() => ViewEventBus.Publish(new EventOpenShop { OpensFrom = "ShopButton" });
 
     private static void Request(GameSession game, string storeId)
     {

@@ -47,10 +47,6 @@ public sealed class PaidOfferService : Service
 
     private static void OnEventPaidOfferPurchased(EventPaidOfferPurchased purchased)
     {
-        // A restore hires again whom the player already has.
-        if (BoughtManagers.Contains(purchased.Offer))
-            return;
-
         BoughtManagers.Add(purchased.Offer);
         Storage.SaveProgress(highPriority: true);
         ShareBoughtManagers();

@@ -44,6 +44,7 @@ public static class PopupCatalog
         Add<IapConnectionPopup>(PopupType.IapConnectionPopup);
         Add<PurchaseErrorPopup>(PopupType.OperationFailedPopup);
         Add<PurchaseSuccessPopup>(PopupType.IapItemPurchasedPopup);
+        Add<ShopWindow>(PopupType.ShopWindow);
         Add<NewBundlesWindow>(PopupType.NewBundlesWindow);
         Add<OneTimeBundleConfirmWindow>(PopupType.OneTimeBundleConfirmWindow);
 

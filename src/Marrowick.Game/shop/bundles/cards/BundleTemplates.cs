@@ -51,7 +51,7 @@ public static class BundleTemplates
                     Theme.Row().Named("Rewards").Spaced(Theme.Space.Small).As(out var rewards)).Justified(Align.Center),
                 Theme.Caption(out var countdown),
                 Theme.PriceTagButton(out var buy, out var price).Named("BuyBundleButton"))
-            .Containing(Theme.Tag(out var badge, Tone.Danger).As(out var promotion).Astride(Anchor.TopRight, 0, 0));
+            .Containing(Theme.Tag(out var badge, Tone.Danger).As(out var promotion).Pinned(Anchor.TopRight));
         entry = new BundleViewParams(title, picture, rewards, price, buy, new BundlePromotion(promotion, badge));
         timer = new BundleTimer(countdown);
         return node;

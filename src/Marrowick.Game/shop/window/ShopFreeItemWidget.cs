@@ -1,0 +1,51 @@
+namespace Marrowick.Shop;
+
+/// <summary>A free gift in the shop, with what it gives until it has been claimed.</summary>
+public sealed class ShopFreeItemWidget(Image icon, Label title, Label amount, RectNode reward, Button claimButton, RectNode claimedStatus)
+    : UIElement
+{
+    private ShopFreeItemInfo? _item;
+
+    public static ShopFreeItemWidget Build()
+    {
+        var node = Theme.ListRow(
+            Theme.Medallion(Theme.Icon(out var icon), Theme.Sizes.IconLarge),
+            Theme.Column(
+                    Theme.Line(out var title).AlignedLeft(),
+                    Theme.Row(Theme.Icon("icons/currency/gem", Theme.Sizes.IconTiny), Theme.Line(out var amount)).As(out var reward))
+                .Flexible(),
+            Theme.Stack(
+                Theme.PrimaryButton(Text("Shop.FreeItem.Claim"), out var claim).Named("ClaimFreeItemButton"),
+                Theme.Tag(Text("Shop.FreeItem.Claimed"), Tone.Secondary).As(out var claimed)));
+        return node.Add(new ShopFreeItemWidget(icon, title, amount, reward, claim, claimed));
+    }
+
+    public void Set(ShopFreeItemInfo item)
+    {
+        _item = item;
+        icon.Sprite = item.Icon;
+        title.Localize(item.Description);
+        amount.Text = StringUtils.GetNumberWithCommas(item.GemsCount);
+        reward.SetActive(!item.IsClaimed);
+        claimButton.Node.SetActive(!item.IsClaimed);
+        claimedStatus.SetActive(item.IsClaimed);
+    }
+
+    public void Btn_Purchase()
+    {
+        if (_item is { IsClaimed: false })
+            ViewEventBus.Publish(new EventRequestClaimShopFreeItem { StoreId = _item.StoreId });
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        claimButton.Clicked += Btn_Purchase;
+    }
+
+    protected override void OnDisable()
+    {
+        claimButton.Clicked -= Btn_Purchase;
+        base.OnDisable();
+    }
+}

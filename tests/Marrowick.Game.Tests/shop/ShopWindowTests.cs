@@ -1,0 +1,140 @@
+namespace Marrowick.Tests.ShopTests;
+
+public sealed class ShopWindowTests
+{
+    private static PopupManager Popups => PopupManager.Instance;
+
+    private static ShopWindow Shop => Popups.GetPopupByType<ShopWindow>(PopupType.ShopWindow)!;
+
+    private static float Gems => Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Hard);
+
+    private static void Open(TestGame game)
+    {
+        game.Driver.Click("ShopButton");
+        game.Run(seconds: 1);
+        Assert.True(Popups.IsPopupShowed(PopupType.ShopWindow));
+    }
+
+    private static float HeadingHeight(TestGame game, ShopBarType type) =>
+        HitTest.ScreenRect(game.Driver.Find("Heading" + type)).Center.Y;
+
+    [Fact]
+    public void The_menu_and_the_wheel_scroll_the_page_and_the_section_in_view_is_selected()
+    {
+        using var game = TestGame.Boot();
+        Open(game);
+        var selected = new List<ShopBarType>();
+        Shop.OnActiveShopBarChanged += selected.Add;
+        var gemsBefore = HeadingHeight(game, ShopBarType.Gems);
+
+        game.Driver.Click("GemsTab");
+        game.Run(seconds: 1);
+        var gemsAtTop = HeadingHeight(game, ShopBarType.Gems);
+        Assert.True(gemsAtTop > gemsBefore + 100 && gemsAtTop > Screen.Height * 0.6f, $"{gemsBefore} -> {gemsAtTop}");
+        Assert.Equal(ShopBarType.Gems, selected[^1]);
+
+        // Time-limited bundles are asked for, but there are none: the regular ones stand in.
+        game.Driver.Click("BundlesTab");
+        game.Run(seconds: 1);
+        Assert.Equal(ShopBarType.BundlesRegular, selected[^1]);
+
+        var position = Shop.Scroll.NormalizedPosition;
+        game.Driver.Scroll(HitTest.ScreenRect(game.Driver.Find("HeadingBundlesRegular")).Center, 3);
+        game.Run(seconds: 1);
+        Assert.NotEqual(position, Shop.Scroll.NormalizedPosition);
+        Assert.False(Shop.ScrollToBar(ShopBarType.Chest));
+    }
+
+    [Fact]
+    public void Gems_managers_and_bundles_are_bought_by_clicking_and_the_page_shows_what_was_bought()
+    {
+        using var game = TestGame.Boot();
+        Open(game);
+        var before = Gems;
+        game.Driver.Click(game.Driver.FindAll("BuyGemsButton")[1]);
+        game.Run(seconds: 0.5);
+        game.Driver.Click("BuyButton");
+        game.Run(seconds: 1);
+        Assert.Equal(before + 550, Gems);
+        Assert.True(Popups.IsPopupShowed(PopupType.ShopWindow));
+
+        Shop.ScrollToManager(ManagerOfferType.DoubleProfitRegular);
+        game.Run(seconds: 1);
+        var row = Shop.ManagerBar.ManagerBars.First(manager => manager.Type == ManagerOfferType.DoubleProfitRegular);
+        game.Driver.Click(row.PurchaseButton);
+        game.Run(seconds: 0.5);
+        game.Driver.Click("BuyButton");
+        game.Run(seconds: 1);
+        Assert.True(PaidOfferService.IsManagerOfferActive(ManagerOfferBonusType.DoubleProfit, LocationType.Regular));
+        Assert.True(row.PurchasedImage.ActiveSelf);
+        Assert.False(row.PurchaseButton.Node.ActiveSelf);
+        Assert.Same(row.Object, row.Object.Parent!.Children[^1]);
+
+        var pantry = Shop.BundleBars.Single(bar => bar.BundleType == BundleType.Regular).Containers[0];
+        Assert.Contains("Pantry Bundle", string.Join(' ', pantry.Node.GetAllInChildren<Label>().Select(label => label.PlainText)));
+        Shop.ScrollToBundle("bundle_pantry", BundleType.Regular);
+        game.Run(seconds: 1);
+        game.Driver.Click(pantry.BundleParams[0].PurchaseButton);
+        game.Run(seconds: 0.5);
+        game.Driver.Click("BuyButton");
+        game.Run(seconds: 1);
+        Assert.Equal(before + 550 + 250, Gems);
+    }
+
+    [Fact]
+    public void The_free_gems_come_once_a_day_and_the_chat_gift_once_ever()
+    {
+        using var game = TestGame.Boot();
+        Open(game);
+        var before = Gems;
+        game.Driver.Click("FreeDailyCrystalButton");
+        game.Run(seconds: 1);
+        Assert.Equal(before + 5, Gems);
+        Assert.False(game.Driver.IsShown("FreeDailyCrystalButton"));
+        Assert.True(game.Driver.IsShown("FreeDailyCrystalPurchaseText"));
+
+        game.DeviceClock.Advance(TimeSpan.FromDays(1));
+        game.Run(seconds: 2);
+        Get.Service<DailyBonusService>().CheckAvailability();
+        Assert.True(Get.ViewVars.DailyBonusOfferAvailable.Value);
+
+        // The chat's gift is paid by its thank-you window once the player is back from the invitation.
+        game.Driver.Click(game.Driver.FindAll("ClaimFreeItemButton")[1]);
+        game.Run(seconds: 0.5);
+        game.Driver.PressKey(Key.Escape);
+        game.Run(seconds: 1);
+        Assert.True(Popups.IsPopupShowed(PopupType.ThankYouRewardWindow));
+        game.Driver.Click("ClaimButton");
+        game.Run(seconds: 1);
+        Assert.Equal(before + 55, Gems);
+        Assert.Equal([false, true], Get.ViewVars.FreeShopItems.Value.Select(item => item.IsClaimed));
+
+        ViewEventBus.Publish(new EventRequestClaimShopFreeItem { StoreId = ShopFreeItemsService.JoinDiscordRewardKey });
+        game.ExpectError("reward again");
+        game.Restart();
+        Assert.Equal(before + 55, Gems);
+    }
+
+    [Fact]
+    public void A_boost_is_bought_once_a_day_and_counts_down_to_the_next()
+    {
+        using var game = TestGame.Boot();
+        Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Hard, 500);
+        Open(game);
+        Shop.ScrollToBar(ShopBarType.IncomeBoost);
+        game.Run(seconds: 1);
+        game.Driver.Click(game.Driver.FindAll("BuyBoostButton")[0]);
+        game.Run(seconds: 1);
+        Assert.Equal(470, Gems);
+        var stored = Assert.Single(Get.Service<ProgressStorageService>().ProgressData.InventoryItems);
+        Assert.Equal(2, Assert.IsType<SoftCurrencyInHRewardEntity>(stored.Reward).Type);
+        Assert.False(Get.Service<DailyIncomeBoostService>().IsAvailable());
+        Assert.Contains("More in", game.Driver.TextOf("IncomeBoost"));
+        Assert.False(game.Driver.CanClick(game.Driver.FindAll("BuyBoostButton")[1]));
+
+        game.Driver.Click(game.Driver.FindAll("BuyBoostButton")[1]);
+        game.Restart();
+        Assert.Equal(470, Gems);
+        Assert.NotEqual("", Get.ViewVars.DailyBoostTimeLeftDictionary[DailyIncomeBoostService.GroupId].Value);
+    }
+}
