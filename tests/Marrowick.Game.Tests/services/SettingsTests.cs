@@ -25,6 +25,9 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(0, Time.Factor);
         _game.ClickThrough("SystemSheet/ConfirmButton");
         Assert.Equal(("Log out", 1), (_game.Driver.TextOf("SocialLoginButton"), Time.Factor));
+
+        // Logging in earns the gift for joining the group, which is taken before anything else.
+        _game.ClickThrough("ThankYouRewardWindow/ClaimButton");
         _game.Driver.Find("LanguageDropdown").Get<Dropdown>()!.Choose(1);
 
         _game.Restart();

@@ -42,7 +42,7 @@ public sealed class ShopWindowTests
         game.Driver.Scroll(HitTest.ScreenRect(game.Driver.Find("HeadingBundlesRegular")).Center, 3);
         game.Run(seconds: 1);
         Assert.NotEqual(position, Shop.Scroll.NormalizedPosition);
-        Assert.False(Shop.ScrollToBar(ShopBarType.Chest));
+        Assert.False(Shop.ScrollToBar(ShopBarType.ResourceBoost));
     }
 
     [Fact]
