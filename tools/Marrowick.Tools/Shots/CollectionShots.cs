@@ -35,7 +35,39 @@ public sealed class CollectionShots : IShotList
         {
             SettleSeconds = 4,
         },
+        new("EggWindow", game =>
+        {
+            LayEgg(game);
+            game.Driver.Click("EggButton");
+            game.Run(seconds: 0.6);
+            game.Driver.Press("Egg");
+            game.Run(seconds: 1.2);
+        }),
+        new("EggWindowIncubating", game =>
+        {
+            LayEgg(game);
+            ViewEventBus.Publish(new EventEggPopupParams { HoldTime = Get.GlobalEconomy.EggData.EggHoldTime });
+            game.DeviceClock.Advance(TimeSpan.FromMinutes(11));
+            game.Run(seconds: 1);
+            game.Driver.Click("EggButton");
+        }),
+        new("EggWindowCracking", game =>
+        {
+            LayEgg(game);
+            ViewEventBus.Publish(new EventEggPopupParams { HoldTime = Get.GlobalEconomy.EggData.EggHoldTime });
+            game.DeviceClock.Advance(TimeSpan.FromHours(1));
+            game.Run(seconds: 1);
+            game.Driver.Click("EggButton");
+            game.Run(seconds: 0.6);
+            game.Driver.Click("Egg");
+        }),
     ];
+
+    private static void LayEgg(GameSession game)
+    {
+        Get.Service<FeatureService>().SetFeatureStatusByProgress(FeatureType.Egg, FeatureStatusType.Unlocked);
+        game.RunUntil(() => Get.ViewVars.EggView.Value is not null, seconds: 90);
+    }
 
     private static Card Card(CardType type) => Get.Service<CardService>().Cards.First(card => card.CardType == type);
 

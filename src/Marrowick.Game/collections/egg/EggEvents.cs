@@ -22,3 +22,9 @@ public sealed class EventEggStateChange : EventBase
 
 /// <summary>An egg was opened and its cards are due.</summary>
 public sealed class EventEggGiveOutReward : EventBase;
+
+/// <summary>An egg was laid in the inn.</summary>
+public sealed class EventEggSpawned : EventBase
+{
+    public required EggView EggView { get; init; }
+}

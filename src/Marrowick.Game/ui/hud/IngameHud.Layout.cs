@@ -13,6 +13,8 @@ public sealed partial class IngameHud
         .. DebugTools.HudButtons(),
 
         // TODO(#11): the HudEventLocationButton
+        EggButton.Build(),
+
         // TODO(#8): the PiggyBankButtonWidget
         // TODO(#9): the MarketingButtonGroup
     ];

@@ -53,6 +53,7 @@ public static class PopupCatalog
         Add<PetCardWindow>(PopupType.PetCardWindow);
         Add<PetsRewardWindow>(PopupType.PetsRewardWindow);
         Add<PetChestWindow>(PopupType.PetChestWindow);
+        Add<EggWindow>(PopupType.EggWindow);
 
         // Common windows
         Add<ConfirmWindow>(PopupType.ConfirmWindow);

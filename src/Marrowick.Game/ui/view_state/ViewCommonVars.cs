@@ -107,6 +107,9 @@ public sealed class ViewCommonVars
 
     public EventVariable<bool> IsPinataAvailable { get; } = new();
 
+    /// <summary>The egg lying in the loaded inn; none while there is none.</summary>
+    public EventVariable<EggView?> EggView { get; } = new();
+
     public EventVariable<EggOpeningStates> EggOpeningState { get; } = new(EggOpeningStates.TapAndHold);
 
     /// <summary>Seconds left until the egg opens.</summary>

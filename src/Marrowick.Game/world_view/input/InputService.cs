@@ -48,12 +48,14 @@ public sealed class InputService : Service
             AudioHandler.PlayMissClick();
     }
 
-    // The selection applies the lock to signs and buildings itself, since the tutorial may let one building through.
+    // The selection applies the lock to signs and buildings itself, since the tutorial may let one building through; the egg
+    // and buried coins answer whatever the lock says.
     private void ProcessHit(RayHit hit)
     {
-        // TODO(#8): after the sign, ExtraCoinsChestView.Claim() and EggView.OnClick(), whatever the lock says.
         if (hit.Node.Get<BuildingEmployeeSignHitbox>() is { BuildingView: { } signed })
             PublishOnView(new EventBuildingViewEmployeeSelection { View = signed });
+        else if (hit.Node.Get<TreatHitbox>() is { } treat)
+            treat.Tap();
         else if (hit.Node.Get<BuildingViewHitbox>() is { } hitbox)
             PublishOnView(new EventBuildingViewSelection { View = hitbox.View, TapPosition = hit.Point });
         else if (!IsInputLocked)

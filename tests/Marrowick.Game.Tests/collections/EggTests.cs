@@ -1,0 +1,92 @@
+namespace Marrowick.Tests.CollectionsTests;
+
+public sealed class EggTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot(new SessionOptions { UtcOffset = TimeSpan.FromHours(-11) });
+
+    private static EggData Data => Get.GlobalEconomy.EggData;
+
+    private static EggOpeningStates Saved => Get.Service<ProgressStorageService>().ProgressData.EggSaveData.OpeningState;
+
+    private static int Shards => Get.Service<CardService>().Cards.Sum(card => card.StepsData.Sum(step => step.AddedCards));
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void An_egg_is_laid_warmed_by_holding_hatched_on_the_real_clock_and_cracked_by_three_taps()
+    {
+        LayEgg();
+        _game.Driver.Click("EggButton");
+        _game.Run(seconds: 0.6);
+
+        // Two presses add up to the hold that the egg needs.
+        _game.Driver.Press("Egg");
+        _game.Run(Data.EggHoldTime / 2f);
+        _game.Driver.Release();
+        Assert.Equal(EggOpeningStates.TapAndHold, Saved);
+        _game.Driver.Press("Egg");
+        _game.Run((Data.EggHoldTime / 2f) + 0.2f);
+        _game.Driver.Release();
+        Assert.Equal(EggOpeningStates.Opening, Saved);
+
+        _game.DeviceClock.Advance(TimeSpan.FromSeconds(Data.EggOpeningDelay - 60));
+        _game.Run(seconds: 1);
+        Assert.Equal(EggOpeningStates.Opening, Saved);
+        Assert.InRange(Get.ViewVars.EggOpeningProgress01.Value, 0.9f, 0.99f);
+        _game.DeviceClock.Advance(TimeSpan.FromSeconds(61));
+        _game.Run(seconds: 1);
+        Assert.Equal(EggOpeningStates.TapToCrack, Saved);
+
+        var claims = TestGame.Listen<EventCardChestClaim>();
+        _game.Driver.Click("Egg");
+        _game.Driver.Click("Egg");
+        _game.Step();
+        Assert.Equal(EggOpeningStates.TapToCrack, Saved);
+        _game.Driver.Click("Egg");
+        _game.Run(seconds: 0.5);
+
+        var claim = Assert.Single(claims);
+        Assert.Equal(RarityType.Egg, claim.ChestRarity);
+        Assert.InRange(claim.ShardPacks.Sum(pack => pack.ShardsCount), (int)Data.TotalShards.X, (int)Data.TotalShards.Y - 1);
+        Assert.Equal(EggOpeningStates.Opened, Saved);
+        Assert.Null(Get.ViewVars.EggView.Value);
+    }
+
+    [Fact]
+    public void Quitting_while_the_egg_cracks_neither_loses_nor_doubles_its_shards()
+    {
+        LayEgg();
+        Get.ViewVars.EggView.Value!.OnClick();
+        ViewEventBus.Publish(new EventEggPopupParams { HoldTime = Data.EggHoldTime });
+        _game.DeviceClock.Advance(TimeSpan.FromSeconds(Data.EggOpeningDelay + 1));
+        _game.Step(2);
+        Assert.Equal(EggOpeningStates.TapToCrack, Saved);
+
+        ViewEventBus.Publish(new EventEggPopupParams { TapAmount = 3 });
+        var given = Shards;
+        Assert.Equal(0, given);
+        _game.Restart();
+        Get.Service<CardService>().Cards.ToList().ForEach(card => card.StepsData.Clear());
+
+        var held = Get.Service<ProgressStorageService>().ProgressData.Pets.Values.Sum(pet => pet.PetCards + pet.PetLevel);
+        Assert.True(held > 0, "The egg's shards were lost.");
+        Assert.Equal(EggOpeningStates.Opened, Saved);
+        _game.Run(seconds: 2);
+        Assert.Equal(held, Get.Service<ProgressStorageService>().ProgressData.Pets.Values.Sum(pet => pet.PetCards + pet.PetLevel));
+    }
+
+    [Fact]
+    public void No_egg_is_laid_before_its_feature_opens()
+    {
+        _game.Run(seconds: 60);
+        Assert.Null(Get.ViewVars.EggView.Value);
+        Assert.False(_game.Driver.IsShown("EggButton"));
+    }
+
+    private void LayEgg()
+    {
+        Get.Service<FeatureService>().SetFeatureStatusByProgress(FeatureType.Egg, FeatureStatusType.Unlocked);
+        _game.RunUntil(() => Get.ViewVars.EggView.Value is not null, seconds: 90);
+        Assert.Equal(EggOpeningStates.TapAndHold, Get.ViewVars.EggOpeningState.Value);
+    }
+}
