@@ -19,12 +19,18 @@ public sealed class InterfaceRules : IContentRule
     private static readonly PopupType[] OnTop =
         [PopupType.ErrorWindow, PopupType.NewVersionWindow, PopupType.InventoryItemWindow];
 
+    // TODO(#8): the piggy bank button, with its badge
+    // TODO(#11): the event location button, with its badge
+    private static readonly UINotificationType[] NotYetShown =
+        [UINotificationType.PiggyBankReadyForPurchase, UINotificationType.EventLocationRewardAvailable];
+
     /// <summary>The sizes of income pack that the cheats grant, whether or not any reward does.</summary>
     private static readonly int[] IncomePackHours = [1, 2, 4, 8, 12, 24];
 
     public void Check(ContentReport report)
     {
         CheckPopups(report);
+        CheckBadges(report);
         CheckHud(report);
         CheckSounds(report);
         CheckIcons(report, Get.Settings.IconSettings, Get.GlobalEconomy);
@@ -67,6 +73,23 @@ public sealed class InterfaceRules : IContentRule
             if (OnTop.Contains(type))
                 report.Require(popup.IsTopMost, file, nameof(popup.IsTopMost), "it opens over other windows");
         }
+    }
+
+    /// <summary>
+    /// Every kind of badge lights some button: in the scene, in a window (all are loaded by now) or in the top HUD of
+    /// some kind of location.
+    /// </summary>
+    private static void CheckBadges(ContentReport report)
+    {
+        var topHuds = Get.Settings.EventSettings.TopHudDictionary.Values.Select(template => template.Build().Node).ToList();
+        var shown = topHuds.Prepend(Stage.Root)
+            .SelectMany(root => root.GetAllInChildren<UINotificationBar>(includeInactive: true))
+            .SelectMany(bar => bar.Types)
+            .ToHashSet();
+        topHuds.ForEach(topHud => topHud.Destroy());
+
+        foreach (var type in Enum.GetValues<UINotificationType>().Except(NotYetShown))
+            report.Require(shown.Contains(type), "Popups", $"UINotificationType.{type}", "no button shows this badge");
     }
 
     private static void CheckHud(ContentReport report)
