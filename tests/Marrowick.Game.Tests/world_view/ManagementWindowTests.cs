@@ -32,6 +32,23 @@ public sealed class ManagementWindowTests : IDisposable
     }
 
     [Fact]
+    public void An_event_shows_its_own_accounts_and_no_landmark()
+    {
+        Get.ViewVars.CurrentLocationType.Value = LocationType.FishingEvent;
+        Get.ViewVars.AverageEconomics.Value = new ViewAverageEconomics
+        {
+            DailyBalance = -0.9f,
+            SeparateServicesIncomePerDay = { [BuildingServiceType.Fishing] = 10, [BuildingServiceType.FishingBig] = 5.5f },
+        };
+        Show(ManagementWindow.StatsTab);
+
+        Assert.True(Window.FishingStatsPanel.Node.ActiveInHierarchy);
+        Assert.False(Window.StatsPanel.Node.ActiveInHierarchy || _game.Driver.IsShown("LandmarkTabTab"));
+        Assert.Equal("0", Window.FishingStatsPanel.DailyBalance);
+        Assert.Equal("15", _game.Driver.TextOf("FishingIncomeText"));
+    }
+
+    [Fact]
     public void The_build_tab_counts_rooms_by_kind_and_lists_unbought_buildings_cheapest_first_and_sells_them()
     {
         Coins = 100_000;

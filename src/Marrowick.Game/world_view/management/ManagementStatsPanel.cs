@@ -61,7 +61,7 @@ public sealed class ManagementStatsPanel : UIElement
         vars.RoomsTotalCapacity.AddListener(_listeners, _ => UpdateOccupancyText(), execute: true);
         vars.RoomsTotalOccupancy.AddListener(_listeners, _ => UpdateOccupancyText());
         RefreshRooms();
-        RefreshServices();
+        RefreshServices(_servicesPool);
     }
 
     protected override void OnDisable()
@@ -70,7 +70,29 @@ public sealed class ManagementStatsPanel : UIElement
         base.OnDisable();
     }
 
-    private static string Whole(float amount) => StringUtils.GetNumberWithCommas((long)amount);
+    /// <summary>A total of the day, whole, with thousands separators.</summary>
+    public static string Whole(float amount) => StringUtils.GetNumberWithCommas((long)amount);
+
+    /// <summary>
+    /// Lists the open services, then the first storehouse, tower and stables whether open or not, and marks the one that
+    /// earns the most.
+    /// </summary>
+    public static void RefreshServices(UIPool<ManagementStatItem> pool)
+    {
+        pool.PutAll(closeInstantly: false);
+        var origins = Get.ViewVars.BuildingViews.Values.Select(view => view.Origin).OfType<BuildingViewOrigin>().ToList();
+        List<BuildingViewOrigin> listed =
+        [
+            .. origins.OfType<ServiceBuildingViewOrigin>().Where(service => service.State.Value == BuildingState.Open),
+            .. origins.OfType<StorageBuildingViewOrigin>().Take(1),
+            .. origins.OfType<EnergyBuildingViewOrigin>().Take(1),
+            .. origins.OfType<ParkingBuildingViewOrigin>().Take(1),
+        ];
+        foreach (var origin in listed)
+            pool.Get().Set(origin);
+
+        MarkMostProfitable(pool.SpawnedList);
+    }
 
     // Among equal best incomes the last one is marked, and none when nothing earns.
     private static void MarkMostProfitable(IReadOnlyList<ManagementStatItem> entries)
@@ -118,22 +140,5 @@ public sealed class ManagementStatsPanel : UIElement
             _roomsPool.Get().Set(room);
 
         MarkMostProfitable(_roomsPool.SpawnedList);
-    }
-
-    private void RefreshServices()
-    {
-        _servicesPool.PutAll(closeInstantly: false);
-        var origins = Get.ViewVars.BuildingViews.Values.Select(view => view.Origin).OfType<BuildingViewOrigin>().ToList();
-        List<BuildingViewOrigin> listed =
-        [
-            .. origins.OfType<ServiceBuildingViewOrigin>().Where(service => service.State.Value == BuildingState.Open),
-            .. origins.OfType<StorageBuildingViewOrigin>().Take(1),
-            .. origins.OfType<EnergyBuildingViewOrigin>().Take(1),
-            .. origins.OfType<ParkingBuildingViewOrigin>().Take(1),
-        ];
-        foreach (var origin in listed)
-            _servicesPool.Get().Set(origin);
-
-        MarkMostProfitable(_servicesPool.SpawnedList);
     }
 }

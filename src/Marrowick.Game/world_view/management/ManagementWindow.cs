@@ -12,10 +12,14 @@ public sealed class ManagementWindow : AbstractPopupBase
     private readonly GroupedToggleGroup _tabs = new();
     private GroupedToggle _buildToggle = null!;
     private GroupedToggle _statsToggle = null!;
+    private GroupedToggle _breweryStatsToggle = null!;
+    private GroupedToggle _fishingStatsToggle = null!;
     private GroupedToggle _employeesToggle = null!;
     private GroupedToggle _landmarkToggle = null!;
     private ManagementBuildingsPanel _buildingsPanel = null!;
     private ManagementStatsPanel _regularStatsPanel = null!;
+    private ManagementBreweryEventStatsPanel _breweryStatsPanel = null!;
+    private ManagementFishingEventStatsPanel _fishingStatsPanel = null!;
     private ManagementEmployeesPanel _employeesPanel = null!;
     private LandmarkPanel _landmarkPanel = null!;
     private bool _isFirstOpen = true;
@@ -28,19 +32,31 @@ public sealed class ManagementWindow : AbstractPopupBase
 
     public ManagementStatsPanel StatsPanel => _regularStatsPanel;
 
+    public ManagementBreweryEventStatsPanel BreweryStatsPanel => _breweryStatsPanel;
+
+    public ManagementFishingEventStatsPanel FishingStatsPanel => _fishingStatsPanel;
+
     public ManagementEmployeesPanel EmployeesPanel => _employeesPanel;
 
     public LandmarkPanel LandmarkPanel => _landmarkPanel;
 
     /// <summary>The tab that is on: its key, or "Build" and "Employees" for the two that have none.</summary>
     public string CurrentTab =>
-        _statsToggle.IsActive ? StatsTab : _landmarkToggle.IsActive ? LandmarkTab : _employeesToggle.IsActive ? "Employees" : "Build";
+        _statsToggle.IsActive || _breweryStatsToggle.IsActive || _fishingStatsToggle.IsActive ? StatsTab
+        : _landmarkToggle.IsActive ? LandmarkTab
+        : _employeesToggle.IsActive ? "Employees"
+        : "Build";
 
     public void SwitchToToggle(string key)
     {
         var toggle = key switch
         {
-            StatsTab => _statsToggle,
+            StatsTab => Get.ViewVars.CurrentLocationType.Value switch
+            {
+                LocationType.FishingEvent => _fishingStatsToggle,
+                LocationType.BreweryEvent => _breweryStatsToggle,
+                _ => _statsToggle,
+            },
             LandmarkTab => _landmarkToggle,
             _ => _buildToggle,
         };
@@ -68,15 +84,19 @@ public sealed class ManagementWindow : AbstractPopupBase
     {
         var build = Page(ManagementBuildingsPanel.Build(out _buildingsPanel));
         var stats = Page(ManagementStatsPanel.Build(out _regularStatsPanel)).Hidden();
+        var brewery = Page(ManagementBreweryEventStatsPanel.Build(out _breweryStatsPanel)).Hidden();
+        var fishing = Page(ManagementFishingEventStatsPanel.Build(out _fishingStatsPanel)).Hidden();
         var staff = Page(ManagementEmployeesPanel.Build(out _employeesPanel)).Hidden();
         var landmark = Page(LandmarkPanel.Build(out _landmarkPanel)).Hidden();
         return Theme.Page(Text("Management.Title"),
             Theme.Tabs(_tabs,
                 Theme.Tab(_tabs, Text("Management.BuildTab"), out _buildToggle, build),
                 Theme.Tab(_tabs, Text("Management.StatsTab"), out _statsToggle, stats),
+                Theme.Tab(_tabs, Text("Management.StatsTab"), out _breweryStatsToggle, brewery),
+                Theme.Tab(_tabs, Text("Management.StatsTab"), out _fishingStatsToggle, fishing),
                 Theme.Tab(_tabs, Text("Management.StaffTab"), out _employeesToggle, staff),
                 Theme.Tab(_tabs, Text("Management.LandmarkTab"), out _landmarkToggle, landmark)),
-            Theme.Stack(build, stats, staff, landmark).Named("Pages").Flexible());
+            Theme.Stack(build, stats, brewery, fishing, staff, landmark).Named("Pages").Flexible());
     }
 
     // A tab shows and hides the page around its panel, which opens and closes by itself.
@@ -85,11 +105,12 @@ public sealed class ManagementWindow : AbstractPopupBase
     // The event locations have a stats tab of their own and no landmark.
     private void SetToggles()
     {
-        var isRegular = Get.ViewVars.CurrentLocationType.Value == LocationType.Regular;
-
-        // TODO(#11): the brewery and fishing stats tabs, shown in their event locations in place of the regular one.
+        var type = Get.ViewVars.CurrentLocationType.Value;
+        var isRegular = type is not (LocationType.BreweryEvent or LocationType.FishingEvent);
         _statsToggle.Node.SetActive(isRegular);
         _landmarkToggle.Node.SetActive(isRegular);
+        _breweryStatsToggle.Node.SetActive(type == LocationType.BreweryEvent);
+        _fishingStatsToggle.Node.SetActive(type == LocationType.FishingEvent);
     }
 }
 
