@@ -12,6 +12,8 @@ internal sealed class MergedMesh(Gpu gpu, Mesh mesh) : IDisposable
     private const float PatchSize = 4;
     private const float SwayMargin = 0.2f;
     private const int MostPatchesAcross = 24;
+    private const int CellsAcross = MostPatchesAcross + 1;
+    private const int CellCount = CellsAcross * CellsAcross;
 
     private static readonly List<int> Indices = [];
     private static readonly List<IndexRange> Visible = [];
@@ -59,35 +61,88 @@ internal sealed class MergedMesh(Gpu gpu, Mesh mesh) : IDisposable
         _buffers.Draw(CollectionsMarshal.AsSpan(Visible));
     }
 
+    // A counting sort: one pass finds each facing triangle's cell, the cells are put in order, a second pass files the
+    // triangles into their cells' places. It runs for every building that changes, so it allocates little.
     private Patch[] SortIntoPatches(Vector3 direction)
     {
         var vertices = mesh.Vertices;
         var corners = mesh.Indices;
         var size = MathF.Max(PatchSize, MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) / MostPatchesAcross);
-        var cells = new List<int>?[(MostPatchesAcross + 1) * (MostPatchesAcross + 1)];
+        Span<int> counts = stackalloc int[CellCount];
+        Span<int> firstCorners = stackalloc int[CellCount];
+        counts.Clear();
+        var cellOfTriangle = new int[corners.Length / 3];
         for (var i = 0; i < corners.Length; i += 3)
         {
             ref readonly var corner = ref vertices[corners[i]];
             if (Vector3.Dot(corner.Normal, direction) >= 0)
+            {
+                cellOfTriangle[i / 3] = -1;
                 continue;
+            }
 
-            var cell = (corner.Position - mesh.Bounds.Min) / size;
-            (cells[(int)cell.Z * (MostPatchesAcross + 1) + (int)cell.X] ??= []).AddRange(corners.Slice(i, 3));
+            var place = (corner.Position - mesh.Bounds.Min) / size;
+            var cell = (int)place.Z * CellsAcross + (int)place.X;
+            if (counts[cell]++ == 0)
+                firstCorners[cell] = corners[i];
+            cellOfTriangle[i / 3] = cell;
         }
 
-        // Nearest first, so that what they hide is never shaded.
-        var patches = cells.OfType<List<int>>().OrderBy(cell => Vector3.Dot(mesh.Vertices[cell[0]].Position, direction));
-        return [.. patches.Select(AddPatch)];
+        // Nearest first, so that what they hide is never shaded. Equally near cells keep their order.
+        var order = new List<(float Depth, int Cell)>();
+        for (var cell = 0; cell < CellCount; cell++)
+        {
+            if (counts[cell] > 0)
+                order.Add((Vector3.Dot(vertices[firstCorners[cell]].Position, direction), cell));
+        }
+
+        order.Sort();
+        return FilePatches(order, counts, cellOfTriangle);
     }
 
-    private Patch AddPatch(List<int> corners)
+    private Patch[] FilePatches(List<(float Depth, int Cell)> order, Span<int> counts, int[] cellOfTriangle)
     {
-        var bounds = Bounds.Empty;
-        foreach (var corner in corners)
-            bounds = bounds.Including(mesh.Vertices[corner].Position);
+        var vertices = mesh.Vertices;
+        var corners = mesh.Indices;
+        var start = Indices.Count;
+        Span<int> next = stackalloc int[CellCount];
+        var patches = new Patch[order.Count];
+        for (int i = 0, filled = start; i < order.Count; i++)
+        {
+            var cell = order[i].Cell;
+            next[cell] = filled;
+            patches[i] = new Patch(new IndexRange(filled, counts[cell] * 3), Bounds.Empty);
+            filled += counts[cell] * 3;
+        }
 
-        Indices.AddRange(corners);
-        return new Patch(new IndexRange(Indices.Count - corners.Count, corners.Count), bounds);
+        CollectionsMarshal.SetCount(Indices, start + cellOfTriangle.Length * 3 - CountBackFacing(cellOfTriangle) * 3);
+        var filing = CollectionsMarshal.AsSpan(Indices);
+        for (var triangle = 0; triangle < cellOfTriangle.Length; triangle++)
+        {
+            if (cellOfTriangle[triangle] is var cell and >= 0)
+            {
+                corners.Slice(triangle * 3, 3).CopyTo(filing[next[cell]..]);
+                next[cell] += 3;
+            }
+        }
+
+        for (var i = 0; i < patches.Length; i++)
+        {
+            var bounds = Bounds.Empty;
+            foreach (var corner in filing.Slice(patches[i].Range.First, patches[i].Range.Count))
+                bounds = bounds.Including(vertices[corner].Position);
+            patches[i] = patches[i] with { Bounds = bounds };
+        }
+
+        return patches;
+    }
+
+    private static int CountBackFacing(int[] cellOfTriangle)
+    {
+        var count = 0;
+        foreach (var cell in cellOfTriangle)
+            count += cell < 0 ? 1 : 0;
+        return count;
     }
 
     private readonly record struct Patch(IndexRange Range, Bounds Bounds);
