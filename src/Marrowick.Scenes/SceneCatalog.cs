@@ -21,6 +21,7 @@ internal static class SceneCatalog
         BundleTemplates.Register();
         EffectCatalog.Register(Get.Settings.Templates.Visual);
         StaffSigns.Register(Get.Settings.Templates.Visual);
+        SelectSign.Register(Get.Settings.Templates.Visual);
         LocationCatalog.Register();
         TreatCatalog.Register();
         CharacterCatalog.Register(Get.Settings.Templates);

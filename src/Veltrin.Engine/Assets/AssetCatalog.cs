@@ -47,14 +47,15 @@ public static class AssetCatalog
 
     /// <summary>The assets of a type under a folder (written with its closing slash), in the order of their names.</summary>
     public static List<T> LoadAll<T>(string folder)
-        where T : class
-    {
-        var paths = Assets.Keys.Where(path => path.StartsWith(folder, StringComparison.Ordinal))
+        where T : class => [.. PathsIn(folder).Select(Load<T>).OfType<T>()];
+
+    /// <summary>The paths of the assets under a folder (written with its closing slash), in order, whatever their type.</summary>
+    public static List<string> PathsIn(string folder) =>
+    [
+        .. Assets.Keys.Where(path => path.StartsWith(folder, StringComparison.Ordinal))
             .Union(ContentFile.NamesIn(FileOf(folder)).Select(name => folder + name))
-            .Order(StringComparer.Ordinal)
-            .ToList();
-        return [.. paths.Select(Load<T>).OfType<T>()];
-    }
+            .Order(StringComparer.Ordinal),
+    ];
 
     /// <summary>The content file, without its extension, that a path stands for.</summary>
     public static string FileOf(string path)

@@ -31,6 +31,9 @@ public sealed class VisualTemplates
 
     public Template<RichGuyTransport> RichGuyTransport { get; set; } = null!;
 
+    /// <summary>The marker over the one building that a tutorial lets the player select.</summary>
+    public Template<BuildingSelectSign> BuildingSelectSign { get; set; } = null!;
+
     /// <summary>Models for a live portrait; each has a trigger for every one of the <see cref="MentorEmotions"/>.</summary>
     public OrderedDictionary<MentorType, Template<Animator>> MentorModels { get; } = [];
 }

@@ -6,5 +6,8 @@ public sealed class TutorialCommonVars
     /// <summary>True from the start of a module until the end of its chain.</summary>
     public EventVariable<bool> IsTutorialActive { get; } = new(false);
 
-    // TODO(#7): CachedCharacters, GetCharacter(id)
+    /// <summary>The guests that the tutorial brought in, under the names its actions call them by, until the location unloads.</summary>
+    public Dictionary<string, CharacterViewOrigin> CachedCharacters { get; } = [];
+
+    public CharacterViewOrigin? GetCharacter(string id) => CachedCharacters.GetValueOrDefault(id);
 }

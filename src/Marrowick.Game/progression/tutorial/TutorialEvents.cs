@@ -29,3 +29,13 @@ public sealed class EventCompleteTutorialStep : EventBase
 
     public int Step { get; init; }
 }
+
+/// <summary>View bus: an element that tutorials point at came on screen or went.</summary>
+public sealed class EventRegisterTutorialElement : EventBase
+{
+    public bool IsRegistering { get; init; }
+
+    public TutorialElementType TutorialElementType { get; init; }
+
+    public required TutorialElement TutorialElement { get; init; }
+}

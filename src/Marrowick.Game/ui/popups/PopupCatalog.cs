@@ -55,6 +55,11 @@ public static class PopupCatalog
         Add<PetChestWindow>(PopupType.PetChestWindow);
         Add<EggWindow>(PopupType.EggWindow);
 
+        // Tutorial, stories and quests
+        Add<TutorialDialogueWindow>(PopupType.TutorialWindow);
+        Add<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow);
+        Add<SpeedUpWindow>(PopupType.SpeedUpWindow);
+
         // Common windows
         Add<ConfirmWindow>(PopupType.ConfirmWindow);
         Add<InfoWindow>(PopupType.InfoWindow);

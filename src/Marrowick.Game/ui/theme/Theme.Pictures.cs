@@ -92,4 +92,13 @@ public static partial class Theme
         Column(children).Named(nameof(Bubble)).With(Raised(Colors.Paper, lip: 0))
             .With(new BubbleTail(OutlineWidth) { Color = Colors.Paper }, out tail)
             .Padded(new Insets(Space.Large - Space.Tiny, Space.Medium)).Spaced(Space.Tiny).AtMost(width: Sizes.Tooltip);
+
+    /// <summary>A mentor's bubble, which speaks towards a portrait on its left: from its lower edge, or from its upper one.</summary>
+    public static RectNode SpeechBubble(out BubbleTail tail, out BubbleTail upperTail, params ReadOnlySpan<Node> children)
+    {
+        var bubble = Bubble(out tail, children).AtMost(width: Sizes.Dialog)
+            .With(new BubbleTail(OutlineWidth) { Color = Colors.Paper, PointsUp = true, Shift = float.NegativeInfinity }, out upperTail);
+        tail.Shift = float.NegativeInfinity;
+        return bubble;
+    }
 }

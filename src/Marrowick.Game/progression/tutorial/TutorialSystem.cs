@@ -1,0 +1,129 @@
+namespace Marrowick.Progression;
+
+/// <summary>
+/// Runs the scripted tutorial: starts a location's start module and the modules whose triggers fire, one chain at a
+/// time, announces each chain's end so that it is saved at once, and keeps the elements that tutorial windows point at.
+/// </summary>
+[ServiceInfo(Priority = -200)]
+public sealed class TutorialSystem : Service
+{
+    public const string ModulesFolder = "Tutorials/Modules/";
+
+    private readonly Dictionary<string, TutorialModule> _modules = [];
+    private readonly List<ITutorialTrigger> _triggers = [];
+    private readonly Dictionary<TutorialElementType, TutorialElement> _elements = [];
+
+    /// <summary>While set, no module starts; one that runs goes on to its end.</summary>
+    public bool IsTutorialSkipped { get; private set; }
+
+    /// <summary>The module that runs; empty when none does.</summary>
+    public string CurrentModuleId { get; set; } = "";
+
+    /// <summary>True while the game's very first module runs; offline income and a few offers hold back meanwhile.</summary>
+    public bool IsStartTutorialActive =>
+        CurrentModuleId.Length > 0 && CurrentModuleId == Get.Settings.TutorialSettings.StartModule;
+
+    private static List<string> CompletedModules => Get.Service<ProgressStorageService>().ProgressData.CompletedTutorModules;
+
+    public override void Init()
+    {
+        foreach (var path in AssetCatalog.PathsIn(ModulesFolder))
+        {
+            if (AssetCatalog.Load<TutorialModuleData>(path) is { } data)
+                AddModule(path[ModulesFolder.Length..], data);
+        }
+
+        Subscribe<EventLocationLoaded>(loaded => TryStartModule(loaded.Info.StartTutorialModuleId));
+        Subscribe<EventLocationUnloaded>(_ => Get.TutorialVars.CachedCharacters.Clear());
+        SubscribeOnView<EventRegisterTutorialElement>(OnRegisterElement);
+        Get.Service<GameTimeService>().OnGameTimeMinute += _ => PollTriggers();
+    }
+
+    public void ToggleTutorialSkipping(bool skip) => IsTutorialSkipped = skip;
+
+    public TutorialElement? GetTutorialElement(TutorialElementType type) => _elements.GetValueOrDefault(type);
+
+    /// <summary>Starts a module unless its id is empty or it is recorded as completed.</summary>
+    public bool TryStartModule(string moduleId) =>
+        moduleId.Length > 0 && !CompletedModules.Contains(moduleId) && TryExecuteModule(moduleId);
+
+    /// <summary>Forces the step of the running module on, for the debug tools.</summary>
+    public void CheatSkipStep()
+    {
+        if (_modules.GetValueOrDefault(CurrentModuleId) is { } module)
+            module.CheatSkipStep();
+    }
+
+    private void AddModule(string id, TutorialModuleData data)
+    {
+        var module = new TutorialModule(id, data);
+        module.OnStep += step => Publish(new EventTutorialStepExecuted { ModuleId = id, StepNumber = step });
+        _modules[id] = module;
+
+        if (CompletedModules.Contains(id) || TutorialTriggerFactory.CreateTutorialTrigger(id, data.TriggerData) is not { } trigger)
+            return;
+
+        trigger.Init();
+        _triggers.Add(trigger);
+    }
+
+    private void PollTriggers()
+    {
+        foreach (var trigger in _triggers)
+        {
+            if (!trigger.TryTriggerTutorial())
+                continue;
+
+            // A firing while another module runs is spent: the trigger stays armed for the next time its condition holds.
+            if (CurrentModuleId.Length > 0)
+                continue;
+
+            trigger.Deinit();
+            TryStartModule(trigger.TutorialModuleId);
+            return;
+        }
+    }
+
+    private bool TryExecuteModule(string id)
+    {
+        if (IsTutorialSkipped || id.Length == 0)
+            return false;
+
+        if (!_modules.TryGetValue(id, out var module))
+        {
+            Log.Error($"Tutorial module not found: {id}");
+            return false;
+        }
+
+        var previous = CurrentModuleId;
+        CurrentModuleId = id;
+        Publish(new EventTutorialModuleChanged { PrevModuleId = previous, CurrentModuleId = id });
+        Get.TutorialVars.IsTutorialActive.Value = true;
+        module.Execute(() => OnModuleCompleted(module));
+        return true;
+    }
+
+    private void OnModuleCompleted(TutorialModule module)
+    {
+        if (TryExecuteModule(module.Data.NextModuleId))
+            return;
+
+        // Two chains may overlap when a location loads during a triggered module: each announces its own end, and
+        // only the one that is current lets go of the tutorial.
+        Publish(new EventTutorialModuleCompleted { CompletedModuleId = module.Id });
+        if (CurrentModuleId != module.Id)
+            return;
+
+        CurrentModuleId = "";
+        Publish(new EventTutorialModuleChanged { PrevModuleId = module.Id, CurrentModuleId = "" });
+        Get.TutorialVars.IsTutorialActive.Value = false;
+    }
+
+    private void OnRegisterElement(EventRegisterTutorialElement registration)
+    {
+        if (registration.IsRegistering)
+            _elements[registration.TutorialElementType] = registration.TutorialElement;
+        else
+            _elements.Remove(registration.TutorialElementType);
+    }
+}

@@ -1,0 +1,141 @@
+namespace Marrowick.Progression;
+
+/// <summary>A mentor says a line; done when the player goes on.</summary>
+public sealed class TutorialAction_ShowDialogue(TutorialActionData_ShowDialogue data)
+    : TutorialAction<TutorialActionData_ShowDialogue>(data)
+{
+    private Action? _onComplete;
+
+    public override void Execute(Action onComplete)
+    {
+        _onComplete = onComplete;
+        PopupManager.Instance.HidePopupByType(PopupType.SpeedUpWindow);
+        var pointer = Data.HasPointer
+            ? new TutorialPointerData(Tutorial.GetTutorialElement(Data.TutorialElementType), Data.PointerFlippedHorizontally,
+                Data.PointerFlippedVertically, Data.ShowTapCircle)
+            : null;
+        var window = PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        window.Show(new TutorialDialogueWindowArgs(Data, pointer));
+        window.OnNextContinue += () => Once(ref _onComplete);
+    }
+
+    public override void CheatExecute() =>
+        PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)?.Continue();
+}
+
+/// <summary>Lays a tap target over one element and waits for the player to tap it.</summary>
+public sealed class TutorialAction_AskClickInWindow(TutorialActionData_AskClickInWindow data)
+    : TutorialAction<TutorialActionData_AskClickInWindow>(data)
+{
+    // Long enough for a window to open and fill its rows; a missing element then no longer holds the player up.
+    private const float ElementWaitSeconds = 2;
+
+    private Action? _onComplete;
+
+    public override void Execute(Action onComplete)
+    {
+        _onComplete = onComplete;
+        if (Data.PopupType == PopupType.None)
+        {
+            Log.Error($"[Tutorial] Window '{Data.PopupType}' not found. AskClickInWindow skipped.");
+            Once(ref _onComplete);
+            return;
+        }
+
+        if (Data.WindowArgument.Length > 0)
+            PopupManager.Instance.ShowPopup(Data.PopupType, Data.WindowArgument);
+
+        RoutineRunner.Routine(Ask());
+    }
+
+    public override void CheatExecute() =>
+        PopupManager.Instance.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)?.Btn_Continue();
+
+    private IEnumerator<Wait> Ask()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => !PopupManager.Instance.IsPopupShowed(PopupType.NewBundlesWindow));
+
+        var waitUntil = Time.RealTotal + ElementWaitSeconds;
+        yield return Wait.Until(() => Tutorial.GetTutorialElement(Data.TutorialElementType) is not null || Time.RealTotal >= waitUntil);
+        if (Tutorial.GetTutorialElement(Data.TutorialElementType) is not { } element)
+        {
+            Log.Error($"[Tutorial] Element '{Data.TutorialElementType}' not found. AskClickInWindow skipped.");
+            Once(ref _onComplete);
+            yield break;
+        }
+
+        var window = PopupManager.Instance.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
+        window.Show(new TutorialAskClickWindowData(() => Once(ref _onComplete),
+            new TutorialPointerData(element, Data.PointerFlippedHorizontally, Data.PointerFlippedVertically)));
+    }
+}
+
+/// <summary>Lets only one building be selected, marks it with a sign, and waits until the player selects it.</summary>
+public sealed class TutorialAction_AskSelectBuilding(TutorialActionData_AskSelectBuilding data)
+    : TutorialAction<TutorialActionData_AskSelectBuilding>(data)
+{
+    private Action? _onComplete;
+    private IScenePoolObject? _sign;
+
+    public override void Execute(Action onComplete)
+    {
+        _onComplete = onComplete;
+        if (!Get.ViewVars.BuildingViews.TryGetValue(Data.BuildingId, out var view))
+        {
+            Log.Error($"[Tutorial] Building '{Data.BuildingId}' not found. AskSelectBuilding skipped");
+            Once(ref _onComplete);
+            return;
+        }
+
+        var position = Data.CustomSignPosId.Length == 0
+            ? view.Node.Position
+            : Get.Service<LocationLoadService>().CurrentLocationView.GetSpecialPositionTransform(Data.CustomSignPosId)?.Position;
+        if (position is { } at)
+            _sign = Get.Settings.Templates.Visual.BuildingSelectSign.Spawn(at);
+
+        var selection = Get.Service<BuildingSelectionService>();
+        selection.SetPermittedBuilding(Data.BuildingId);
+        selection.OnNextSelection += () =>
+        {
+            selection.SetPermittedBuilding(null);
+            Once(ref _onComplete);
+            _sign?.Release();
+            _sign = null;
+        };
+    }
+
+    public override void CheatExecute()
+    {
+        if (Get.ViewVars.BuildingViews.TryGetValue(Data.BuildingId, out var view))
+            ViewEventBus.Publish(new EventBuildingViewSelection { View = view, ForceCamera = true });
+    }
+}
+
+/// <summary>Waits for the next closing of a window, whether or not it is open yet.</summary>
+public sealed class TutorialAction_WaitPopup(TutorialActionData_WaitPopup data) : TutorialAction<TutorialActionData_WaitPopup>(data)
+{
+    private Action? _onComplete;
+    private IPopup? _popup;
+
+    public override void Execute(Action onComplete)
+    {
+        _onComplete = onComplete;
+        if (AssetCatalog.Load<Template<AbstractPopupBase>>($"Popups/{Data.PopupType}") is null)
+        {
+            Log.Error($"[Tutorial] Window '{Data.PopupType}' not found. WaitPopup skipped.");
+            Once(ref _onComplete);
+            return;
+        }
+
+        _popup = PopupManager.Instance.GetPopupByType(Data.PopupType);
+        _popup.OnClosePopup += OnClosed;
+    }
+
+    private void OnClosed(PopupType type)
+    {
+        _popup?.OnClosePopup -= OnClosed;
+        _popup = null;
+        Once(ref _onComplete);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Marrowick.Progression;
+
+/// <summary>What a mentor's line is shown with: the line itself and, perhaps, what the hand points at.</summary>
+public sealed record TutorialDialogueWindowArgs(TutorialActionData_ShowDialogue DialogueData, TutorialPointerData? PointerData);
+
+/// <summary>A mentor speaks a line of the tutorial, perhaps pointing at something; a tap anywhere goes on.</summary>
+public sealed partial class TutorialDialogueWindow : AbstractPopupBase
+{
+    private MentorDialogWidget _dialog = null!;
+    private TutorialPointerWidget _pointer = null!;
+    private Button _continueButton = null!;
+    private TutorialDialogueWindowArgs? _args;
+
+    /// <summary>Each handler runs once, at the next going on; one added meanwhile waits for the one after.</summary>
+    public event Action? OnNextContinue;
+
+    public override bool IsTopMost => true;
+
+    public override bool IsBackButtonAvailable => true;
+
+    public TutorialDialogueWindowArgs? Args => _args;
+
+    /// <summary>Hides the window and runs the handlers that were waiting.</summary>
+    public void Continue()
+    {
+        Hide();
+        var handlers = OnNextContinue;
+        OnNextContinue = null;
+        handlers?.Invoke();
+    }
+
+    // Whatever closes the window, the tutorial must go on.
+    public override void HandleCloseButton() => Continue();
+
+    protected override void OnShow(object? args)
+    {
+        _args = args as TutorialDialogueWindowArgs ?? throw new ArgumentException("A dialogue needs its line.", nameof(args));
+        base.OnShow(args);
+
+        var line = _args.DialogueData;
+        ViewEventBus.Publish(new EventRequestMentorEmotion { MentorType = line.MentorType, MentorEmotion = line.Emotion });
+        _dialog.Title.Localize(line.MentorType.ToString(), ESheet.Characters);
+        _dialog.Description.Localize(line.DialogueKey, ESheet.Tutorials);
+        _dialog.SetMessageTween(_dialog.Description.Text, line.MentorType);
+
+        if (_args.PointerData is { } pointer)
+        {
+            _pointer.Node.SetActive(true);
+            _pointer.Init(pointer);
+        }
+        else
+        {
+            _pointer.Deinit();
+            _pointer.Node.SetActive(false);
+        }
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        _pointer.Deinit();
+        _pointer.Node.SetActive(false);
+        _args = null;
+    }
+
+    protected override void MapButtonClickCallbacks() => MapButton(_continueButton, OnTapped);
+
+    // The first tap shows the whole line; the next goes on.
+    private void OnTapped()
+    {
+        if (_dialog.IsTyping)
+            _dialog.FinishTyping();
+        else
+            Continue();
+    }
+}

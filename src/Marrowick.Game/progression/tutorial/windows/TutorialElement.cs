@@ -1,0 +1,33 @@
+namespace Marrowick.Progression;
+
+/// <summary>
+/// Marks something on screen that a tutorial may point at. It is known to the tutorial while it is enabled. Activating
+/// it does what tapping it would: the given action, or else a click on the button it sits on.
+/// </summary>
+public sealed class TutorialElement(TutorialElementType type, Action? onActivation = null) : CanvasComponent
+{
+    public TutorialElementType ElementType { get; } = type;
+
+    /// <summary>The middle of the element on the screen, in pixels.</summary>
+    public Vector2 ScreenCenter => HitTest.ScreenRect(RectNode).Center;
+
+    public void Activate()
+    {
+        if (onActivation is not null)
+        {
+            onActivation();
+            return;
+        }
+
+        var center = ScreenCenter;
+        IClickTarget? target = Node.GetInChildren<Button>();
+        target?.OnClick(new PointerEvent(center, Vector2.Zero, center));
+    }
+
+    protected override void OnEnable() => Announce(true);
+
+    protected override void OnDisable() => Announce(false);
+
+    private void Announce(bool isRegistering) => ViewEventBus.Publish(
+        new EventRegisterTutorialElement { IsRegistering = isRegistering, TutorialElementType = ElementType, TutorialElement = this });
+}

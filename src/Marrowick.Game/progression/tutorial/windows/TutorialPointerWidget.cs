@@ -1,0 +1,65 @@
+namespace Marrowick.Progression;
+
+/// <summary>The hand that points at an element on screen and follows it while it moves, with a ring that shows where to tap.</summary>
+public sealed class TutorialPointerWidget : CanvasComponent
+{
+    private const float NudgeSeconds = 0.45f;
+    private const float NudgeShare = 0.18f;
+    private const float RingSeconds = 0.8f;
+
+    private RectNode _pointerRoot = null!;
+    private RectNode _hand = null!;
+    private RectNode _tapCircle = null!;
+    private TutorialElement? _element;
+    private Tween? _nudge;
+    private Tween? _ring;
+
+    public bool IsPointing => _element is { Node.ActiveInHierarchy: true };
+
+    /// <summary>A layer over the whole window, with the hand on it.</summary>
+    public static RectNode Build(out TutorialPointerWidget widget)
+    {
+        var root = new RectNode("Pointer").Stretched().With(new TutorialPointerWidget(), out widget);
+        root.Containing(new RectNode("PointerRoot").As(out widget._pointerRoot).Containing(
+            Theme.Icon("icons/ui/tap_ring", Theme.Sizes.IconLarge).Astride(Anchor.Center).As(out widget._tapCircle),
+            Theme.Icon("icons/ui/hand", Theme.Sizes.IconLarge)
+                .Anchored(Anchor.Center, Anchor.Center, Anchor.BottomLeft).As(out widget._hand)));
+        return root;
+    }
+
+    public void Init(TutorialPointerData data)
+    {
+        _element = data.TutorElement;
+        _pointerRoot.LocalScale = new Vector3(data.PointerFlippedHoriz ? -1 : 1, data.PointerFlippedVert ? -1 : 1, 1);
+        _tapCircle.SetActive(data.ShowTapCircle);
+        Follow();
+
+        _nudge?.Kill();
+        _hand.LocalPosition = Vector3.Zero;
+        var reach = Theme.Sizes.IconLarge * NudgeShare;
+        _nudge = _hand.TweenLocalPosition(new Vector3(reach, reach, 0), NudgeSeconds).Eased(Ease.InOutSine)
+            .Repeat(-1, RepeatMode.BackAndForth);
+        _ring?.Kill();
+        _tapCircle.LocalScale = new Vector3(0.6f);
+        _ring = _tapCircle.TweenScale(1.1f, RingSeconds).Eased(Ease.OutSine).Repeat(-1);
+    }
+
+    public void Deinit()
+    {
+        _element = null;
+        _nudge?.Kill();
+        _ring?.Kill();
+    }
+
+    protected override void OnUpdate() => Follow();
+
+    protected override void OnDisable() => Deinit();
+
+    private void Follow()
+    {
+        var shown = IsPointing;
+        _pointerRoot.SetActive(shown);
+        if (shown)
+            _pointerRoot.Position = new Vector3(_element!.ScreenCenter, 0);
+    }
+}

@@ -1,0 +1,30 @@
+using Marrowick.Scenes.Props;
+using static Marrowick.Scenes.Props.Palette;
+using static Marrowick.Scenes.Props.Shorthand;
+
+namespace Marrowick.Scenes.Buildings;
+
+/// <summary>The golden arrow that a tutorial hangs over the building to select.</summary>
+internal static class SelectSign
+{
+    private const float Height = 5;
+
+    public static void Register(VisualTemplates visual) =>
+        visual.BuildingSelectSign = new Template<BuildingSelectSign>(nameof(visual.BuildingSelectSign), () =>
+        {
+            var root = new Node();
+            var arrow = root.Add(new Node("Arrow"));
+            var face = arrow.Add(new Node("Face") { LocalPosition = Up(Height), LocalRotation = Rotations.Look(GameCamera.StandOff) });
+            face.Draw(m =>
+            {
+                using var unlit = m.Glowing();
+                m.Slab(Up(0), Outline(1.12f), 0.12f, Bark);
+                m.Slab(V(0, 0, 0.08), Outline(1), 0.1f, Gold);
+            }).CastsShadows = false;
+            return root.Add(new BuildingSelectSign(arrow));
+        });
+
+    // Pointing down, with its tip at the origin.
+    private static Vector2[] Outline(float scale) =>
+        [.. new[] { P(0, -0.1), P(0.9, 0.9), P(0.38, 0.9), P(0.38, 2), P(-0.38, 2), P(-0.38, 0.9), P(-0.9, 0.9) }.Select(point => point * scale)];
+}
