@@ -22,6 +22,7 @@ internal static class SceneCatalog
         EffectCatalog.Register(Get.Settings.Templates.Visual);
         StaffSigns.Register(Get.Settings.Templates.Visual);
         SelectSign.Register(Get.Settings.Templates.Visual);
+        Mentors.Register(Get.Settings.Templates.Visual);
         LocationCatalog.Register();
         TreatCatalog.Register();
         CharacterCatalog.Register(Get.Settings.Templates);

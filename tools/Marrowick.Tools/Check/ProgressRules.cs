@@ -31,9 +31,6 @@ public sealed class ProgressRules : IContentRule
         report.Require(
             Get.Settings.Economy.StartLocationId == first, "settings/Economy.yaml", "StartLocationId", $"expected {first}");
 
-        // TODO(#7): also require a StartTutorialModuleId whose module chains to no other, since cloud save waits for that id
-        // TODO(#7): require that a module which switches saving off switches it on again, since nothing else does
-
         // The saved stars of a complete location are five wherever the progress is repaired or reported.
         report.Require(
             Get.Settings.Gameplay.MaxLocationStars == 5, "settings/Gameplay.yaml", "MaxLocationStars", "expected 5");

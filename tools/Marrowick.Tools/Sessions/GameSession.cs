@@ -180,8 +180,18 @@ public class GameSession : IDisposable
 
     private static void SkipIntroductions()
     {
-        // TODO(#7): mark every tutorial module as completed.
         Preferences.SetInt(GDPRService.AcceptKey, 1);
+
+        // Heard before any service takes the record in, so that no tutorial starts.
+        ServiceEventBus.Subscribe<EventProgressLoaded>(_ =>
+        {
+            var completed = Get.Service<ProgressStorageService>().ProgressData.CompletedTutorModules;
+            foreach (var path in AssetCatalog.PathsIn(TutorialSystem.ModulesFolder))
+            {
+                if (path[TutorialSystem.ModulesFolder.Length..] is var id && !completed.Contains(id))
+                    completed.Add(id);
+            }
+        });
     }
 
     private void Record(LogEntry entry)

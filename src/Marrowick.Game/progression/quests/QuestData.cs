@@ -16,7 +16,7 @@ public class QuestTaskData
 
     public int RewardAmount { get; init; }
 
-    public int RequiredCount { get; init; } = 1;
+    public int RequiredCount { get; set; } = 1;
 
     public List<string> BuildingEconomyIdOptions { get; init; } = [];
 

@@ -15,8 +15,7 @@ public sealed partial class AnalyticsEvents
 
     public void QuestComplete(string questID)
     {
-        // TODO(#7): look the task up with QuestSystem.GetQuestTaskInfo(questID)
-        if (View.CurrentTasks.Value.Find(task => task.Data.QuestID == questID)?.Data is { } task)
+        if (Get.Service<QuestSystem>().GetQuestTaskInfo(questID) is { } task)
             Send("Quest_Complete", ("QuestID", questID), ("Type", task.RewardCurrencyType), ("Amount", (float)task.RewardAmount));
     }
 

@@ -69,9 +69,11 @@ public sealed partial class DebugMenu : AbstractPopupBase
 
     private void Btn_ResetProgress()
     {
-        // TODO(#7): if (_skipTutorOnProgressReset.IsOn) TutorialSystem.ToggleTutorialSkipping(true), and false again at the end
+        var tutorial = Get.Service<TutorialSystem>();
+        tutorial.ToggleTutorialSkipping(_skipTutorOnProgressReset.IsOn);
         Storage.ResetProgress();
         Get.Service<GameBootService>().PublishProgressLoaded();
         GameBootService.LoadLocation(Storage.ProgressData, Get.Settings.Economy.StartLocationId);
+        tutorial.ToggleTutorialSkipping(false);
     }
 }

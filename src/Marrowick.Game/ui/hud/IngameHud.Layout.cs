@@ -21,7 +21,8 @@ public sealed partial class IngameHud
 
     private Node[] BottomLeft() =>
     [
-        Theme.HudButton("icons/hud/book", "Quests").OnClick(OnQuestsButtonClicked),
+        StoryQuestAvailableWidget.Decorate(Theme.HudButton("icons/hud/book", "Quests").OnClick(OnQuestsButtonClicked))
+            .With(new TutorialElement(TutorialElementType.AskClickQuests, OnQuestsButtonClicked)),
         Theme.HudButton("icons/hud/map", "Locations").Opening(PopupType.LocationsWindow)
             .Badged(UINotificationType.NextLocationAvailable, UINotificationType.LandmarkAnotherLocation),
         Theme.HudButton("icons/hud/pets", "Pets").Opening(PopupType.PetsCollectionWindow)
@@ -31,7 +32,8 @@ public sealed partial class IngameHud
     private Node[] BottomRight() =>
     [
         Theme.HudButton("icons/hud/chest", "Inventory").OnClick(OnInventoryButtonPressed)
-            .Badged(UINotificationType.NewInventoryItem).As(out _inventoryButton),
+            .Badged(UINotificationType.NewInventoryItem).With(new TutorialElement(TutorialElementType.AskClickInventory, OnInventoryButtonPressed))
+            .As(out _inventoryButton),
         Theme.HudButton("icons/hud/shop", "Shop")
             .OnClick(() => ViewEventBus.Publish(new EventOpenShop { OpensFrom = "ShopButton" }))
             .Badged(UINotificationType.NewDailyGems, UINotificationType.NewDailyChest, UINotificationType.New14dStampReward),

@@ -59,6 +59,9 @@ public static class PopupCatalog
         Add<TutorialDialogueWindow>(PopupType.TutorialWindow);
         Add<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow);
         Add<SpeedUpWindow>(PopupType.SpeedUpWindow);
+        Add<HintClickWindow>(PopupType.HintClickWindow);
+        Add<MentorWindow>(PopupType.MentorWindow);
+        Add<QuestLogWindow>(PopupType.QuestLogWindow);
 
         // Common windows
         Add<ConfirmWindow>(PopupType.ConfirmWindow);

@@ -61,7 +61,7 @@ public static partial class Theme
         Icon("icons/ui/spinner", size).Named(nameof(Spinner))
             .With(new LoadingCircleAnimation(loopDuration: 1.2f, clockwise: true, Curve.Linear(0, 0, 1, 1)));
 
-    private static Tween Throb(Node node) =>
+    public static Tween Throb(Node node) =>
         Tween.Value(0, 1, 1.8f, swell => node.LocalScale = new Vector3(1 + swell))
             .Eased(Curve.Through((0, 0), (0.08f, 0.22f), (0.16f, 0), (0.24f, 0.12f), (0.32f, 0), (1, 0)))
             .Repeat(Tween.Forever);

@@ -17,7 +17,9 @@ public abstract partial class BaseBuildingMenu
     {
         var upgrades = BuildingUpgradesPanel.Build(out _upgradesPanel, out var progress);
         AdditionalUiElements.Add(_upgradesPanel);
-        return Theme.BottomSheet(out _buildingNameText, [Head(progress), .. Body(upgrades)]);
+        var sheet = Theme.BottomSheet(out _buildingNameText, [Head(progress), .. Body(upgrades)]);
+        sheet.Find(nameof(Theme.CloseButton))?.Add(new TutorialElement(TutorialElementType.AskClickClose));
+        return sheet;
     }
 
     /// <summary>What stands below the head; by default only the upgrades panel.</summary>

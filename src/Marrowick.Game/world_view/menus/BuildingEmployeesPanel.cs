@@ -17,6 +17,7 @@ public sealed class BuildingEmployeesPanel : UIElement
     private RectNode _hireButtonRoot = null!;
     private RectNode _fireButtonRoot = null!;
     private UIPurchaseButton _uiPurchaseButton = null!;
+    private HintClickElement _hireHint = null!;
     private UIPool<ToggleableImageWidget> _employeesPool = null!;
     private ServiceBuildingViewOrigin? _origin;
     private string _buildingId = "";
@@ -45,7 +46,9 @@ public sealed class BuildingEmployeesPanel : UIElement
                     Theme.StatLine(Text("Employees.Capacity"), out staff._serviceCapacityText)),
                 Theme.EvenRow(
                     Theme.DangerButton(Text("Employees.Fire"), out var fire).Named("FireButton").As(out staff._fireButtonRoot),
-                    Theme.PriceButton(out staff._uiPurchaseButton, Text("Employees.Hire")).As(out staff._hireButtonRoot)))
+                    Theme.PriceButton(out staff._uiPurchaseButton, Text("Employees.Hire")).As(out staff._hireButtonRoot)
+                        .With(new HintClickElement(HintClickElementType.HireEmployee), out staff._hireHint)
+                        .With(new TutorialElement(TutorialElementType.AskClickHire))))
             .Named(nameof(BuildingEmployeesPanel)).Spaced(Theme.Space.Small).With(staff);
         fire.Clicked += staff.BtnFireEmployee;
         staff._uiPurchaseButton.Button.Clicked += staff.BtnHireEmployee;
@@ -77,7 +80,7 @@ public sealed class BuildingEmployeesPanel : UIElement
         var salary = _buildingsSystem.GetBuildingById(_buildingId) is ServiceBuilding building ? building.EmployeeSalary : 0;
         _singleSalaryText.Text = salary.ToString(CultureInfo.InvariantCulture);
 
-        // TODO(#7): register the hire button's HintClickElement under origin.BuildingViewType.
+        _hireHint.SetAndRegisterId(origin.BuildingViewType.ToString());
     }
 
     public void Unsubscribe() => _listeners.DisposeAll();

@@ -14,6 +14,8 @@ public sealed partial class BuildingUpgradesPanel
     private RectNode _notEnoughEnergyState = null!;
     private UIPurchaseButton _uiPurchaseButton = null!;
     private ScrollView? _scrollRect;
+    private HintClickElement _purchaseHint = null!;
+    private readonly List<TutorialRefreshElement> _tutorialTargets = [];
 
     /// <summary>The panel, and apart from it the bar of the building's progress, which the menu shows in its head.</summary>
     public static RectNode Build(out BuildingUpgradesPanel panel, out RectNode progress)
@@ -35,18 +37,31 @@ public sealed partial class BuildingUpgradesPanel
                                 comparison)
                             .Spaced(Theme.Space.Tiny).Flexible(),
                         Theme.Stack(
-                                Theme.PriceButton(out upgrades._uiPurchaseButton).As(out upgrades._upgradeBtnRoot),
+                                Theme.PriceButton(out upgrades._uiPurchaseButton).As(out upgrades._upgradeBtnRoot)
+                                    .With(new HintClickElement(HintClickElementType.BuyUpgrade), out upgrades._purchaseHint)
+                                    .With(new TutorialElement(TutorialElementType.AskClickPurchaseUpgrade)),
                                 Theme.Tag(Text("Upgrade.Max"), Tone.Secondary).As(out upgrades._upgradesFullStateRoot))
                             .Aligned(Align.Center)),
                     Theme.Row(
                             Theme.Icon("icons/ui/warning", Theme.Sizes.IconTiny),
                             Theme.Caption(Text("Upgrade.NotEnoughMagic")).Inked(Theme.Colors.Loss).AlignedLeft().Flexible())
-                        .Named("NotEnoughMagic").Spaced(Theme.Space.Small).Hidden().As(out upgrades._notEnoughEnergyState)),
+                        .Named("NotEnoughMagic").Spaced(Theme.Space.Small).Hidden().As(out upgrades._notEnoughEnergyState)
+                        .With(new HintClickElement(HintClickElementType.NotEnoughMagic, registerSelfWhenEnabled: true))),
                 Theme.ScrollRow(out var scroll, upgrades._upgradesRoot).Named("UpgradesList"))
             .Named(nameof(BuildingUpgradesPanel)).Spaced(Theme.Space.Small).With(upgrades);
         upgrades._scrollRect = scroll;
+        upgrades.AddTutorialTarget(TutorialElementType.AskClickUpgrade1, 0);
+        upgrades.AddTutorialTarget(TutorialElementType.AskClickUpgrade4, 3);
         upgrades._uiPurchaseButton.Button.Clicked += upgrades.BtnPurchaseUpgrade;
         panel = upgrades;
         return node;
+    }
+
+    // A tutorial points at the tiles of the first lines, which exist only once a building fills the list.
+    private void AddTutorialTarget(TutorialElementType type, int index)
+    {
+        var target = new RectNode(type.ToString()).Stretched().With(new TutorialElement(type));
+        _upgradesRoot.Add(target);
+        _tutorialTargets.Add(target.Add(new TutorialElementUpgradeParentHelper(_upgradesRoot, index)));
     }
 }

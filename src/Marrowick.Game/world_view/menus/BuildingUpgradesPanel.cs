@@ -57,8 +57,9 @@ public sealed partial class BuildingUpgradesPanel : UIElement
         SelectUpgrade(0);
         UpdateProgress();
 
-        // TODO(#7): Refresh() each TutorialRefreshElement of the panel, and register the purchase button's
-        // HintClickElement under origin.BuildingViewType.
+        foreach (var target in _tutorialTargets)
+            target.Refresh();
+        _purchaseHint.SetAndRegisterId(origin.BuildingViewType.ToString());
     }
 
     public void SelectUpgrade(int ind)

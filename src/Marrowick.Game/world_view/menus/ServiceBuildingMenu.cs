@@ -79,7 +79,8 @@ public class ServiceBuildingMenu : BaseBuildingMenu
         var upgradesPage = Theme.Column(upgrades).Named("UpgradesPage").Spaced(Theme.Space.None);
         var tabs = Theme.Tabs(_tabs,
             Theme.Tab(_tabs, Text("Menu.Upgrades"), out _upgradesToggle, upgradesPage),
-            Theme.Tab(_tabs, Text("Menu.Staff"), out _employeesToggle, staff));
+            Theme.Tab(_tabs, Text("Menu.Staff"), out _employeesToggle, staff)
+                .With(new TutorialElement(TutorialElementType.AskClickEmployeeTab)));
         return [tabs, Theme.Stack(upgradesPage, staff).Named("Pages")];
     }
 

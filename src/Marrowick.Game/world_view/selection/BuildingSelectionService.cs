@@ -54,7 +54,8 @@ public sealed class BuildingSelectionService : Service
             menu.SelectUpgrade(request.UpgradeId);
         }
 
-        // TODO(#7): unless the type is Disabled, HintClickService.ShowClickHint(type is None ? postfix : $"{type}_{postfix}").
+        if (request.HintElementType != HintClickElementType.Disabled)
+            Get.Service<HintClickService>().ShowClickHint(HintClickElement.IdOf(request.HintElementType, request.HintElementPostfix));
     }
 
     private bool MaySelect(BuildingView view, bool isForced) =>

@@ -16,4 +16,7 @@ public static class CharacterPictures
 
     /// <summary>Head and shoulders.</summary>
     public static string Mentor(MentorType mentor) => $"pictures/mentors/{mentor}";
+
+    /// <summary>Head and shoulders of a quest book's guest.</summary>
+    public static string QuestGuest(string guest) => $"pictures/questguests/{guest}";
 }

@@ -16,8 +16,10 @@ public sealed class TutorialTrigger_BuildingPurchase(string moduleId, TutorialTr
         if (Data.IsTriggerWhenPurchaseAvailable)
             Subscribe<EventLocationBuildingsLoaded>(_ => _building = Get.Service<BuildingsSystem>().GetBuildingById(Data.BuildingId));
         else
+        {
             Subscribe<EventBuildingPurchased>(purchase =>
                 CanTriggerTutor |= IsAtLocation(Data.LocationId) && purchase.BuildingId == Data.BuildingId);
+        }
     }
 
     public override bool TryTriggerTutorial()

@@ -20,7 +20,7 @@ public sealed class TutorialElement(TutorialElementType type, Action? onActivati
         }
 
         var center = ScreenCenter;
-        IClickTarget? target = Node.GetInChildren<Button>();
+        IClickTarget? target = Node.GetInChildren<Button>() ?? Node.GetInParent<Button>();
         target?.OnClick(new PointerEvent(center, Vector2.Zero, center));
     }
 

@@ -10,11 +10,11 @@ public sealed class TutorialPointerWidget : CanvasComponent
     private RectNode _pointerRoot = null!;
     private RectNode _hand = null!;
     private RectNode _tapCircle = null!;
-    private TutorialElement? _element;
+    private Func<Vector2?>? _target;
     private Tween? _nudge;
     private Tween? _ring;
 
-    public bool IsPointing => _element is { Node.ActiveInHierarchy: true };
+    public bool IsPointing => _target?.Invoke() is not null;
 
     /// <summary>A layer over the whole window, with the hand on it.</summary>
     public static RectNode Build(out TutorialPointerWidget widget)
@@ -29,10 +29,10 @@ public sealed class TutorialPointerWidget : CanvasComponent
 
     public void Init(TutorialPointerData data)
     {
-        _element = data.TutorElement;
+        _target = data.TutorElement is { } element ? () => element.Node.ActiveInHierarchy ? element.ScreenCenter : null : null;
         _pointerRoot.LocalScale = new Vector3(data.PointerFlippedHoriz ? -1 : 1, data.PointerFlippedVert ? -1 : 1, 1);
         _tapCircle.SetActive(data.ShowTapCircle);
-        Follow();
+        UpdatePosition();
 
         _nudge?.Kill();
         _hand.LocalPosition = Vector3.Zero;
@@ -44,22 +44,29 @@ public sealed class TutorialPointerWidget : CanvasComponent
         _ring = _tapCircle.TweenScale(1.1f, RingSeconds).Eased(Ease.OutSine).Repeat(-1);
     }
 
+    /// <summary>Points at whatever stands where the function says, in screen pixels; nothing while it says none.</summary>
+    public void Follow(Func<Vector2?> target)
+    {
+        _target = target;
+        UpdatePosition();
+    }
+
     public void Deinit()
     {
-        _element = null;
+        _target = null;
         _nudge?.Kill();
         _ring?.Kill();
     }
 
-    protected override void OnUpdate() => Follow();
+    protected override void OnUpdate() => UpdatePosition();
 
     protected override void OnDisable() => Deinit();
 
-    private void Follow()
+    private void UpdatePosition()
     {
-        var shown = IsPointing;
-        _pointerRoot.SetActive(shown);
-        if (shown)
-            _pointerRoot.Position = new Vector3(_element!.ScreenCenter, 0);
+        var at = _target?.Invoke();
+        _pointerRoot.SetActive(at is not null);
+        if (at is { } point)
+            _pointerRoot.Position = new Vector3(point, 0);
     }
 }

@@ -1,0 +1,71 @@
+namespace Marrowick.Progression;
+
+/// <summary>Tells a quest book's story: mentors speak its lines one after the other, and a tap goes on to the next.</summary>
+public sealed partial class MentorWindow : AbstractPopupBase
+{
+    private MentorDialogWidget _dialogWidget = null!;
+    private Button _continueButton = null!;
+    private Routine? _story;
+
+    /// <summary>Runs at the next going on; hiding the window forgets it.</summary>
+    public event Action? OnContinue;
+
+    public override bool IsTopMost => true;
+
+    public override bool IsBackButtonAvailable => true;
+
+    public MentorDialogWidget Dialog => _dialogWidget;
+
+    /// <summary>Plays the lines told on that occasion (every line for <see cref="StoryQuestConditionType.All"/>), then hides.</summary>
+    public void ShowStory(IReadOnlyList<StoryQuestTaskAction> actions, StoryQuestConditionType condition)
+    {
+        StopRoutine(_story);
+        _story = StartRoutine(Tell(actions, condition));
+    }
+
+    public void Continue() => OnContinue?.Invoke();
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        OnContinue = null;
+        StopRoutine(_story);
+        _story = null;
+    }
+
+    protected override void MapButtonClickCallbacks() => MapButton(_continueButton, OnTapped);
+
+    private IEnumerator<Wait> Tell(IReadOnlyList<StoryQuestTaskAction> actions, StoryQuestConditionType condition)
+    {
+        if (actions.Count == 0)
+        {
+            Hide();
+            yield break;
+        }
+
+        AudioHandler.Play("");
+        var lines = condition == StoryQuestConditionType.All ? [.. actions] : actions.Where(line => line.Condition == condition).ToList();
+        foreach (var line in lines)
+        {
+            ViewEventBus.Publish(new EventRequestMentorEmotion { MentorType = line.MentorType, MentorEmotion = line.MentorEmotion });
+            _dialogWidget.Title.Localize(line.MentorType.ToString(), ESheet.Characters);
+            _dialogWidget.Description.Localize(line.Text, ESheet.StoryQuests);
+            _dialogWidget.SetMessageTween(_dialogWidget.Description.Text, line.MentorType);
+
+            var goOn = false;
+            OnContinue = () => goOn = true;
+            yield return Wait.Until(() => goOn);
+        }
+
+        Hide();
+    }
+
+    // The first tap shows the whole line; the next goes on.
+    private void OnTapped()
+    {
+        if (_dialogWidget.IsTyping)
+            _dialogWidget.FinishTyping();
+        else
+            Continue();
+    }
+}

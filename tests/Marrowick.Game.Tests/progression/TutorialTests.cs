@@ -1,0 +1,92 @@
+using Marrowick.Tests.WorldTests;
+
+namespace Marrowick.Tests.ProgressionTests;
+
+public sealed class TutorialTests
+{
+    private const string Start = "Tutorial_Start";
+
+    /// <summary>A new player who has accepted the terms, and so meets the tutorial.</summary>
+    private static SessionOptions Newcomer(string? folder = null) =>
+        new() { IsNewcomer = true, DataFolder = folder, Prepare = () => Preferences.SetInt(GDPRService.AcceptKey, 1) };
+
+    private static TutorialSystem Tutorial => Get.Service<TutorialSystem>();
+
+    private static List<string> Completed => Get.Service<ProgressStorageService>().ProgressData.CompletedTutorModules;
+
+    [Fact]
+    public void A_new_player_clicks_through_the_first_tutorial_and_is_left_with_everything_unlocked()
+    {
+        using var game = TestGame.Boot(Newcomer());
+        Assert.True(Tutorial.IsStartTutorialActive);
+        var steps = TestGame.Listen<EventCompleteTutorialStep>();
+        var ended = TestGame.Listen<EventTutorialModuleCompleted>();
+        var hires = TestGame.Listen<EventRequestHireEmployee>();
+        new TutorialHands(game).PlayThrough();
+
+        Assert.Equal(Start, Assert.Single(ended).CompletedModuleId);
+        Assert.Contains(Start, Completed);
+        Assert.Equal("", Tutorial.CurrentModuleId);
+        Assert.True(steps.Count > 15);
+        Assert.False(Get.Service<InputService>().IsInputLocked);
+        Assert.True(Get.Service<ProgressStorageService>().SavingEnabled);
+        Assert.True(Get.Service<GameTimeService>().IsTicking);
+        Assert.Equal(2, Inn.Buildings.GetBuildingById("Room_1_1")!.GetUpgradeLevel("Room_Bed"));
+        Assert.Equal("Reception", Assert.Single(hires).BuildingId);
+
+        game.Restart();
+        Assert.False(Get.TutorialVars.IsTutorialActive.Value);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(9)]
+    [InlineData(15)]
+    [InlineData(19)]
+    public void Quitting_at_a_step_starts_the_tutorial_afresh_and_it_can_still_be_finished(int quitAt)
+    {
+        var folder = Directory.CreateTempSubdirectory("marrowick-").FullName;
+        try
+        {
+            using (var game = TestGame.Boot(Newcomer(folder)))
+            {
+                var hands = new TutorialHands(game);
+                var started = TestGame.Listen<EventTutorialStepExecuted>();
+                while (started.Count == 0 || started[^1].StepNumber < quitAt)
+                {
+                    hands.TakeTurn();
+                    game.Run(0.25);
+                }
+            }
+
+            using var again = TestGame.Boot(Newcomer(folder));
+            Assert.True(Tutorial.IsStartTutorialActive);
+            new TutorialHands(again).PlayThrough();
+            Assert.Contains(Start, Completed);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Tapping_wildly_through_the_tutorial_never_stops_it()
+    {
+        using var game = TestGame.Boot(Newcomer());
+        var hands = new TutorialHands(game);
+        var random = new Random(7);
+        for (var turn = 0; turn < 4000 && TutorialHands.IsTutorialActive; turn++)
+        {
+            if (turn % 3 == 0)
+                hands.TakeTurn();
+            else
+                game.Driver.ClickAt(new Vector2(random.Next(Screen.Width), random.Next(Screen.Height)));
+            game.Run(0.1);
+        }
+
+        hands.PlayThrough();
+        Assert.Contains(Start, Completed);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Marrowick.Tools;
+
+/// <summary>
+/// Goes through the tutorial as a new player would: reads each line and taps on, taps what the hand points at, selects the
+/// marked building, and closes the quest book when done reading. Only what is on screen is used.
+/// </summary>
+public sealed class TutorialHands(GameSession game)
+{
+    private const double PatienceSeconds = 20;
+
+    /// <summary>Whether a tutorial is running.</summary>
+    public static bool IsTutorialActive => Get.TutorialVars.IsTutorialActive.Value;
+
+    /// <summary>Plays until the tutorial is over.</summary>
+    /// <exception cref="TimeoutException">The tutorial asked for nothing that could be done for a long while.</exception>
+    public void PlayThrough(double seconds = 600)
+    {
+        var idle = 0.0;
+        for (var played = 0.0; IsTutorialActive; played += 0.25)
+        {
+            if (played > seconds)
+                throw new TimeoutException($"The tutorial did not end within {seconds} s.");
+
+            idle = TakeTurn() ? 0 : idle + 0.25;
+            if (idle > PatienceSeconds)
+                throw new TimeoutException($"The tutorial has asked for nothing for {PatienceSeconds} s in {Get.Service<TutorialSystem>().CurrentModuleId}.");
+
+            game.Run(0.25);
+        }
+    }
+
+    /// <summary>Does the one thing the screen asks for, if any.</summary>
+    public bool TakeTurn()
+    {
+        var popups = PopupManager.Instance;
+        if (popups.IsPopupShowed(PopupType.TutorialAskClickWindow))
+            return Click("TargetButton");
+
+        if (popups.IsPopupShowed(PopupType.TutorialWindow) || popups.IsPopupShowed(PopupType.MentorWindow))
+            return Click("ContinueButton");
+
+        if (Get.Service<BuildingSelectionService>().PermittedBuildingId is { } building
+            && Get.ViewVars.BuildingViews.TryGetValue(building, out var view))
+        {
+            game.Driver.TapWorld(view.Node.Position);
+            return true;
+        }
+
+        if (popups.IsPopupShowed(PopupType.QuestLogWindow))
+            return Click("CloseButton");
+
+        return false;
+    }
+
+    private bool Click(string name)
+    {
+        if (!game.Driver.CanClick(name))
+            return false;
+
+        game.Driver.Click(name);
+        return true;
+    }
+}
