@@ -1,5 +1,3 @@
-using Marrowick.Tests.WorldTests;
-
 namespace Marrowick.Tests.ProgressionTests;
 
 public sealed class TutorialTests
@@ -22,6 +20,7 @@ public sealed class TutorialTests
         var steps = TestGame.Listen<EventCompleteTutorialStep>();
         var ended = TestGame.Listen<EventTutorialModuleCompleted>();
         var hires = TestGame.Listen<EventRequestHireEmployee>();
+        var upgrades = TestGame.Listen<EventBuildingUpgraded>();
         new TutorialHands(game).PlayThrough();
 
         Assert.Equal(Start, Assert.Single(ended).CompletedModuleId);
@@ -31,7 +30,7 @@ public sealed class TutorialTests
         Assert.False(Get.Service<InputService>().IsInputLocked);
         Assert.True(Get.Service<ProgressStorageService>().SavingEnabled);
         Assert.True(Get.Service<GameTimeService>().IsTicking);
-        Assert.Equal(2, Inn.Buildings.GetBuildingById("Room_1_1")!.GetUpgradeLevel("Room_Bed"));
+        Assert.Equal("Room_1_1", Assert.Single(upgrades).BuildingId);
         Assert.Equal("Reception", Assert.Single(hires).BuildingId);
 
         game.Restart();

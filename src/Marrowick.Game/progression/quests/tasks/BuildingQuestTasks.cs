@@ -98,9 +98,13 @@ public sealed class QuestTask_PurchaseBuildingUpgrade : QuestTask<QuestTaskData>
         if (LineId is { } line
             && Buildings.LastOrDefault(building => IsInOptions(building) && building.IsOpen
                 && building.Upgrades.ContainsKey(line) && building.GetUpgradeLevel(line) < Data.RequiredLevelForEach) is { } target)
+        {
             ShowUpgradeHint(target, line);
+        }
         else
+        {
             LogNoTarget();
+        }
 
         AfterRedirectAction();
     }

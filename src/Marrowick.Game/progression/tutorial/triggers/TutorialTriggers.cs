@@ -14,7 +14,9 @@ public sealed class TutorialTrigger_BuildingPurchase(string moduleId, TutorialTr
     {
         base.Init();
         if (Data.IsTriggerWhenPurchaseAvailable)
+        {
             Subscribe<EventLocationBuildingsLoaded>(_ => _building = Get.Service<BuildingsSystem>().GetBuildingById(Data.BuildingId));
+        }
         else
         {
             Subscribe<EventBuildingPurchased>(purchase =>
