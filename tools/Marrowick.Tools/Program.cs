@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Marrowick.Tools.Bench;
 using Marrowick.Tools.Check;
+using Marrowick.Tools.Play;
 using Marrowick.Tools.Shots;
 
 var tools = new RootCommand("Tools for those who make Marrowick.")
@@ -8,5 +9,6 @@ var tools = new RootCommand("Tools for those who make Marrowick.")
     CheckCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    PlayCommand.Create(),
 };
 return tools.Parse(args).Invoke();

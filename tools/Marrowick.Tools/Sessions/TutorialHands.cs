@@ -42,7 +42,12 @@ public sealed class TutorialHands(GameSession game)
         if (Get.Service<BuildingSelectionService>().PermittedBuildingId is { } building
             && Get.ViewVars.BuildingViews.TryGetValue(building, out var view))
         {
-            game.Driver.TapWorld(view.Node.Position);
+            // A window opened by the way stands between the player and the building.
+            if (popups.IsAnyPopupShowed([.. PopupManager.PermanentPopups, PopupType.SpeedUpWindow, PopupType.HintClickWindow]))
+                popups.CloseLastOpenedPopup();
+            else
+                game.Driver.TapWorld(view.Node.Position);
+
             return true;
         }
 

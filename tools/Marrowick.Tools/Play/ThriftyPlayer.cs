@@ -1,0 +1,188 @@
+namespace Marrowick.Tools.Play;
+
+/// <summary>How a play ended.</summary>
+public sealed record PlayResult(bool IsSuccess, string Reason);
+
+/// <summary>
+/// A player who spends no money and watches no video: goes through the tutorial, then buys the cheapest useful thing as
+/// soon as it is affordable, claims what quests pay, closes what opens, and now and then leaves the game closed. It acts
+/// only through the requests that the game's own buttons send.
+/// </summary>
+public sealed class ThriftyPlayer(int seed, string? dataFolder)
+{
+    private const float FrameSeconds = 0.1f;
+    private const double DecisionSeconds = 1;
+    private const double SessionSeconds = 25 * 60;
+    private const double DeadEndSeconds = 40 * 60;
+    private const double EarlySeconds = 30 * 60;
+    private const double GiveUpSeconds = 12 * 3600;
+
+    private static readonly TimeSpan Away = TimeSpan.FromMinutes(35);
+
+    private readonly HashSet<string> _refused = [];
+    private double _played;
+    private double _lastAction;
+    private double _longestEarlyWait;
+    private float _energySeen;
+
+    private static BuildingsSystem Buildings => Get.Service<BuildingsSystem>();
+
+    private static float Coins => Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Soft);
+
+    private static int FreeEnergy => Get.ViewVars.TotalEnergy.Value - Get.ViewVars.TotalConsumption.Value;
+
+    /// <summary>Plays until the location has the stars, printing the time played at each star and the longest wait.</summary>
+    public PlayResult PlayUntil(string locationId, int stars, TextWriter output)
+    {
+        using var game = new GameSession(new SessionOptions
+        {
+            Seed = seed,
+            DataFolder = dataFolder,
+            IsNewcomer = true,
+            Prepare = () => Preferences.SetInt(GDPRService.AcceptKey, 1),
+        });
+        var result = Play(game, locationId, stars, output);
+        output.WriteLine($"Played {Clock(_played)}; the longest wait in the first half hour was {_longestEarlyWait:0} s.");
+        if (!result.IsSuccess)
+            output.WriteLine("Failed: " + result.Reason);
+
+        return result;
+    }
+
+    private static string Clock(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"h\:mm\:ss");
+
+    private static int StarsOf(string locationId) => Get.Service<LocationsSystem>().GetLocation(locationId)?.CurrentStars.Value ?? 0;
+
+    private PlayResult Play(GameSession game, string locationId, int stars, TextWriter output)
+    {
+        game.Start();
+        var reached = StarsOf(locationId);
+        var hands = new TutorialHands(game);
+        var sessionStart = 0.0;
+        while (StarsOf(locationId) < stars)
+        {
+            if (game.Errors.FirstOrDefault() is { } error)
+                return new PlayResult(false, error);
+            if (_played - _lastAction > DeadEndSeconds)
+                return new PlayResult(false, $"nothing to do for {DeadEndSeconds / 60} minutes at {Coins:0} coins");
+            if (_played > GiveUpSeconds)
+                return new PlayResult(false, "the stars did not come within twelve hours of play");
+
+            if (TutorialHands.IsTutorialActive)
+            {
+                hands.TakeTurn();
+                _lastAction = _played;
+            }
+            else if (Act())
+            {
+                _lastAction = _played;
+            }
+            else if (_played < EarlySeconds)
+            {
+                _longestEarlyWait = Math.Max(_longestEarlyWait, _played - _lastAction);
+            }
+
+            PlayFor(game, DecisionSeconds);
+            for (; reached < StarsOf(locationId); reached++)
+                output.WriteLine($"{locationId} star {reached + 1} after {Clock(_played)} played");
+
+            if (_played - sessionStart > SessionSeconds && !TutorialHands.IsTutorialActive)
+            {
+                game.Restart(Away);
+                sessionStart = _played;
+            }
+        }
+
+        return game.Errors.FirstOrDefault() is { } last ? new PlayResult(false, last) : new PlayResult(true, "");
+    }
+
+    private void PlayFor(GameSession game, double seconds)
+    {
+        game.Run(seconds, FrameSeconds);
+        _played += seconds;
+    }
+
+    // One thing a turn, as a hand can do: close what is open, claim what is due, or buy the cheapest thing.
+    private bool Act()
+    {
+        var popups = PopupManager.Instance;
+        if (popups.IsAnyPopupShowed(PopupManager.PermanentPopups))
+        {
+            popups.CloseLastOpenedPopup();
+            return true;
+        }
+
+        if (Get.ViewVars.CurrentQuestBook.Value is { } book)
+        {
+            if (book.IsCompleted.Value)
+            {
+                ViewEventBus.Publish(new EventRequestClaimQuestBookReward { QuestBookId = book.Data.QuestBookId });
+                return true;
+            }
+
+            if (Get.ViewVars.CurrentTasks.Value.Find(task => task.RewardState.Value == RewardItemState.CanClaim) is { } done)
+            {
+                ViewEventBus.Publish(new EventRequestClaimQuestReward { QuestID = done.Data.QuestID });
+                return true;
+            }
+        }
+
+        return Buy();
+    }
+
+    private bool Buy()
+    {
+        // What the magic could not carry before may fit once there is more of it.
+        if (Get.ViewVars.TotalEnergy.Value != _energySeen)
+        {
+            _energySeen = Get.ViewVars.TotalEnergy.Value;
+            _refused.Clear();
+        }
+
+        var cheapest = Offers().Where(offer => !_refused.Contains(offer.Key)).MinBy(offer => offer.Price);
+        if (cheapest is null || cheapest.Price > Coins)
+            return false;
+
+        var before = Coins;
+        cheapest.Send();
+        if (Coins < before)
+            return true;
+
+        _refused.Add(cheapest.Key);
+        return false;
+    }
+
+    private static IEnumerable<Offer> Offers()
+    {
+        foreach (var building in Buildings.Buildings)
+        {
+            var origin = building.GetViewOrigin();
+            if (!building.IsOpen)
+            {
+                if (building.PurchasePrice > 0 && building.PurchaseEnergy <= FreeEnergy)
+                    yield return new Offer($"buy {building.BuildingId}", building.PurchasePrice, () => ViewEventBus.Publish(new EventRequestPurchaseBuilding { EconomyId = building.EconomyId }));
+
+                continue;
+            }
+
+            foreach (var (line, level) in building.Upgrades)
+            {
+                if (level >= building.GetUpgradeMaxLevel(line) || building.IsHardCurrencyUpgrade(line))
+                    continue;
+
+                var id = building.BuildingId;
+                yield return new Offer($"{id} {line}", origin.GetBuildingUpgradeCostForLevel(line, level),
+                    () => ViewEventBus.Publish(new EventRequestBuildingUpgrade { BuildingId = id, UpgradeId = line }));
+            }
+
+            if (building is ServiceBuilding service && service.CurrentTargetEmployeeCount < service.MaxEmployeeCount)
+            {
+                yield return new Offer($"hire {service.BuildingId}", service.ViewOrigin.GetEmployeeHirePrice(),
+                    () => ViewEventBus.Publish(new EventRequestHireEmployee { BuildingId = service.BuildingId }));
+            }
+        }
+    }
+
+    /// <summary>Something to buy, and the request that its button sends.</summary>
+    private sealed record Offer(string Key, float Price, Action Send);
+}
