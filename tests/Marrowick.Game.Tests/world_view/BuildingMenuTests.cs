@@ -128,6 +128,13 @@ public sealed class BuildingMenuTests : IDisposable
         _game.Driver.Click("FireButton");
         Assert.Equal(1, bar.CurrentEmployees.Value);
         Assert.False(staff.IsFireShown);
+
+        // Back on the upgrades tab, the panel still sells.
+        _game.Driver.Click("UpgradesTab");
+        var line = menu.UpgradesPanel.SelectedUpgradeId;
+        var level = Find("Bar").GetUpgradeLevel(line);
+        _game.Driver.Click(menu.UpgradesPanel.PurchaseButton.Button);
+        Assert.Equal(level + 1, Find("Bar").GetUpgradeLevel(line));
     }
 
     [Fact]

@@ -60,5 +60,9 @@ public sealed class BuildingMenuShots : IShotList
             PopupManager.Instance.GetPopupByType(PopupType.NewStarWindow).HandleCloseButton();
             game.Run(seconds: 1);
         }
+
+        // Offers that the progress brings up wait for another picture.
+        PopupManager.Instance.CloseAllEscapables();
+        game.Run(seconds: 1);
     }
 }

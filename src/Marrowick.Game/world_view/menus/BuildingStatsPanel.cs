@@ -32,7 +32,9 @@ public sealed class BuildingStatsPanel(RectNode root) : UIElement
     public void Set(BuildingViewOrigin origin)
     {
         SetBuildingOrigin(origin);
-        this.NextUpdate(RespawnViewStats);
+
+        // The tab that holds the panel may still be hidden.
+        RoutineRunner.NextUpdate(RespawnViewStats);
     }
 
     /// <summary>Shows what a line gives at its current level and what the next one adds; either level may be missing.</summary>

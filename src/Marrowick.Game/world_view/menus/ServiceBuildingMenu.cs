@@ -70,7 +70,7 @@ public class ServiceBuildingMenu : BaseBuildingMenu
     protected override RectNode[] Body(RectNode upgrades)
     {
         var totals = Theme.Grid(2).Named("Stats");
-        _statsPanel = BuildingStatLines.Totals(totals, BuildingPrimaryStatType.Income);
+        _statsPanel = BuildingStatLines.Totals(totals);
         var staff = Theme.Column([BuildingEmployeesPanel.Build(out _employeesPanel), .. Extras(), Theme.Card(totals, Hours())])
             .Named("StaffPage").Spaced(Theme.Space.Small).Hidden();
         AdditionalUiElements.AddRange([_employeesPanel, _statsPanel]);
