@@ -1,3 +1,4 @@
+using Veltrin.Platform.Ads;
 using Veltrin.Platform.Analytics;
 using Veltrin.Platform.Attribution;
 using Veltrin.Platform.Cloud;
@@ -44,6 +45,8 @@ public sealed record PlatformServices : IDisposable
 
     public required IStore Store { get; init; }
 
+    public required IRewardedVideos Videos { get; init; }
+
     /// <summary>The desktop's services, set up as the configuration file in the data folder says.</summary>
     public static PlatformServices ForDesktop(string dataFolder, string contentFolder)
     {
@@ -68,6 +71,7 @@ public sealed record PlatformServices : IDisposable
             Publisher = new JournalPublisher(journals),
             Notifications = new DesktopNotifications(dataFolder, SystemNotifier.Show),
             Store = new DesktopStore(dataFolder),
+            Videos = new LocalRewardedVideos(),
         };
     }
 

@@ -152,8 +152,8 @@ public partial class OfflineIncomeWindow : AbstractPopupBase
             return;
         }
 
-        // TODO(#9): a frame after this, ShopWindow.ScrollToGems()
         ViewEventBus.Publish(new EventOpenShop { OpensFrom = "OfflineIncome" });
+        RoutineRunner.NextUpdate(() => PopupManager.Instance.GetPopupByType<ShopWindow>(PopupType.ShopWindow)?.ScrollToGems());
     }
 
     private void OnIgnoreClicked() => ViewEventBus.Publish(

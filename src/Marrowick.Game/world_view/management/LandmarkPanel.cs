@@ -91,8 +91,8 @@ public sealed class LandmarkPanel : UIElement
                 remaining = origin.EndUpgradeTime - Clock.UtcNow;
                 progress = 1 - (float)(remaining / total);
 
-                // TODO(#9): the free video skips left today for the landmark placement (AdsService.IsRewardedPlacementCapped).
-                _upgrades[level].SetupSkipValues(0, origin.SkipPrice);
+                Get.Service<AdsService>().IsRewardedPlacementCapped(Get.Settings.Ads.Placements.LandmarkOffer.Placement, out var videosLeft);
+                _upgrades[level].SetupSkipValues(videosLeft, origin.SkipPrice);
             }
 
             _upgrades[level].SetupTimeValues(
