@@ -18,6 +18,13 @@ internal static class CharacterCatalog
         templates.Gameplay.GuestCharacterMale.Add(new GuestCharacterPair(SkinToneType.Afro, BaseBody("GuestMaleAfro", Looks.Dark)));
         templates.Gameplay.GuestCharacterFemale.Add(new GuestCharacterPair(SkinToneType.White, BaseBody("GuestFemale", Looks.Fair)));
 
+        foreach (var (service, look) in Staff.Looks)
+        {
+            var name = $"{service}Employee";
+            templates.Gameplay.EmployeeCharacterViews[service] =
+                new ServiceBuildingEmployeeTemplates(new Template<EmployeeCharacterView>(name, () => Staff.Build(name, look)));
+        }
+
         AssetCatalog.RegisterTemplate(TransportViewSpawnService.Folder + Mounts.Horse, () => Mounts.BuildHorse(Color.Hex(0xa8693a), Soot));
         AssetCatalog.RegisterTemplate(TransportViewSpawnService.Folder + Mounts.Cart, () => Mounts.BuildCart(Linen, Oak));
     }
@@ -36,6 +43,7 @@ internal static class CharacterCatalog
 
         // The body casts its own shadow; this holds what must go dark with it, such as when the guest hides in a tub.
         var shadow = root.AddPoint("Shadow", Vector3.Zero);
+        HandProps.ForGuest(root, bones.SkeletonLookup);
         var animator = root.Add(new Animator(Motions.People) { Reach = 1.5f });
         root.Add(bones);
         return root.Add(new GuestCharacterView(animator, shadow)

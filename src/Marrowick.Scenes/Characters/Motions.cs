@@ -35,7 +35,8 @@ public static class Motions
             p.Turn(F.Hips, x: -90).Move(F.Hips, y: 0.1f, z: -0.35f).Turn(F.ArmL, z: 8).Turn(F.ArmR, z: -8)
                 .Move(F.Spine, z: 0.008f * Swing(t)))).While(nameof(CharacterParameters.IsSleeping));
         graph.State("Push", MotionClip.Loop(0.6f, (p, t) => Stride(p, t, arms: false).Turn(F.ArmL, x: -75).Turn(F.ArmR, x: -75)))
-            .While(nameof(CharacterParameters.IsMoving), nameof(CharacterParameters.WithCleaningTruck));
+            .While(nameof(CharacterParameters.IsMoving), nameof(CharacterParameters.WithCleaningTruck))
+            .With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.CleaningTruck));
         graph.State("Walk", MotionClip.Loop(0.6f, (p, t) => Stride(p, t, arms: true))).While(nameof(CharacterParameters.IsMoving));
         AddGuestPoses(graph);
         AddWorkPoses(graph);
@@ -68,18 +69,18 @@ public static class Motions
         {
             Seated(p);
             p.Turn(F.ArmL, x: -60, z: -15).Turn(F.ArmR, x: -60, z: 15).Turn(F.Head, x: 18 + 3 * Swing(t));
-        });
+        }).With(() => new GuestPropsAnimatorBehavior(GuestPropType.Book));
         Pose(graph, Poses.Eating, 1.6f, (p, t) =>
         {
             Seated(p);
             p.Turn(F.ArmL, x: -45).Turn(F.ArmR, x: -60 - 70 * Hold(t, 0.2f, 0.6f)).Turn(F.Head, x: 10 * Hold(t, 0.2f, 0.6f));
-        });
+        }).With(() => new GuestPropsAnimatorBehavior(GuestPropType.ChikenLeg));
         Pose(graph, Poses.Drinking, 2.4f, (p, t) =>
         {
             Seated(p);
             var sip = Hold(t, 0.3f, 0.7f);
             p.Turn(F.ArmL, x: -40).Turn(F.ArmR, x: -55 - 75 * sip).Turn(F.Head, x: -22 * sip);
-        });
+        }).With(() => new GuestPropsAnimatorBehavior(GuestPropType.BeerCup));
         Pose(graph, Poses.Sitting, 3, (p, t) =>
         {
             Seated(p);
@@ -105,34 +106,34 @@ public static class Motions
                 .Turn(F.ArmL, x: -150, z: -20 * Swing(t)).Turn(F.ArmR, x: -150, z: 20 * Swing(t))
                 .Turn(F.LegL, x: -30 * Hop(t)).Turn(F.LegR, x: -30 * Hop(t + 0.5f)));
         Pose(graph, Poses.Throwing, 2, (p, t) =>
-            p.Turn(F.ArmR, x: 40 - 200 * Hold(t, 0.3f, 0.45f, 0.1f)).Turn(F.ArmL, x: -40).Turn(F.Spine, y: -20 + 30 * Hold(t, 0.3f, 0.5f)));
+            p.Turn(F.ArmR, x: 40 - 200 * Hold(t, 0.3f, 0.45f, 0.1f)).Turn(F.ArmL, x: -40).Turn(F.Spine, y: -20 + 30 * Hold(t, 0.3f, 0.5f))).With(() => new GuestPropsAnimatorBehavior(GuestPropType.Dart));
     }
 
     private static void AddWorkPoses(AnimatorGraph graph)
     {
         Pose(graph, Poses.Writing, 1, (p, t) =>
-            p.Turn(F.ArmR, x: -55, z: 8 * Swing(t, 3)).Turn(F.ArmL, x: -40).Turn(F.Head, x: 20).Turn(F.Spine, x: 10));
+            p.Turn(F.ArmR, x: -55, z: 8 * Swing(t, 3)).Turn(F.ArmL, x: -40).Turn(F.Head, x: 20).Turn(F.Spine, x: 10)).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Pen));
         Pose(graph, Poses.Cooking, 1.2f, (p, t) =>
-            p.Turn(F.ArmR, x: -70, y: 30 * Swing(t), z: 15 * Swing(t, 1, 0.25f)).Turn(F.ArmL, x: -50).Turn(F.Head, x: 18));
+            p.Turn(F.ArmR, x: -70, y: 30 * Swing(t), z: 15 * Swing(t, 1, 0.25f)).Turn(F.ArmL, x: -50).Turn(F.Head, x: 18)).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.CookSpoon));
         Pose(graph, Poses.Chopping, 0.5f, (p, t) =>
-            p.Turn(F.ArmR, x: -40 - 50 * Hop(t)).Turn(F.ArmL, x: -55).Turn(F.Head, x: 22).Turn(F.Spine, x: 10));
+            p.Turn(F.ArmR, x: -40 - 50 * Hop(t)).Turn(F.ArmL, x: -55).Turn(F.Head, x: 22).Turn(F.Spine, x: 10)).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.CookKnife));
         Pose(graph, Poses.Serving, 1.5f, (p, t) =>
-            p.Turn(F.ArmL, x: -80).Turn(F.ArmR, x: -80).Turn(F.Spine, x: 15 * Hold(t, 0.3f, 0.7f)));
+            p.Turn(F.ArmL, x: -80).Turn(F.ArmR, x: -80).Turn(F.Spine, x: 15 * Hold(t, 0.3f, 0.7f))).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Tray));
         Pose(graph, Poses.Wiping, 1.2f, (p, t) =>
-            p.Turn(F.ArmR, x: -65, z: 25 * Swing(t)).Turn(F.ArmL, x: -30).Turn(F.Spine, x: 12 + 4 * Swing(t, 2)).Turn(F.Head, x: 15));
+            p.Turn(F.ArmR, x: -65, z: 25 * Swing(t)).Turn(F.ArmL, x: -30).Turn(F.Spine, x: 12 + 4 * Swing(t, 2)).Turn(F.Head, x: 15)).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.BarRag));
         Pose(graph, Poses.Pouring, 2, (p, t) =>
-            p.Turn(F.ArmR, x: -70, z: -35 * Hold(t, 0.3f, 0.8f)).Turn(F.ArmL, x: -60).Turn(F.Head, x: 15));
+            p.Turn(F.ArmR, x: -70, z: -35 * Hold(t, 0.3f, 0.8f)).Turn(F.ArmL, x: -60).Turn(F.Head, x: 15)).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.BarCup));
         Pose(graph, Poses.Sweeping, 1, (p, t) =>
-            p.Turn(F.Spine, x: 18, y: 15 * Swing(t)).Turn(F.ArmL, x: -45, y: 20 * Swing(t)).Turn(F.ArmR, x: -45, y: 20 * Swing(t)));
+            p.Turn(F.Spine, x: 18, y: 15 * Swing(t)).Turn(F.ArmL, x: -45, y: 20 * Swing(t)).Turn(F.ArmR, x: -45, y: 20 * Swing(t))).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Broom));
         Pose(graph, Poses.Scrubbing, 0.8f, (p, t) =>
         {
             p.Move(F.Hips, y: -0.2f).Turn(F.LegL, x: -70).Turn(F.LegR, x: -70).Turn(F.ShinL, x: 110).Turn(F.ShinR, x: 110);
             p.Turn(F.Spine, x: 35).Turn(F.ArmR, x: -70, z: 25 * Swing(t)).Turn(F.ArmL, x: -60);
-        });
+        }).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Brush));
         Pose(graph, Poses.Fanning, 0.6f, (p, t) =>
-            p.Turn(F.ArmR, x: -60, z: 20 + 35 * Swing(t)).Turn(F.ArmL, x: -20).Turn(F.Head, x: 10));
+            p.Turn(F.ArmR, x: -60, z: 20 + 35 * Swing(t)).Turn(F.ArmL, x: -20).Turn(F.Head, x: 10)).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.HandFan));
     }
 
-    private static void Pose(AnimatorGraph graph, string flag, float seconds, Action<Pose, float> pose) =>
+    private static AnimatorState Pose(AnimatorGraph graph, string flag, float seconds, Action<Pose, float> pose) =>
         graph.State(flag, MotionClip.Loop(seconds, pose)).While(flag);
 }

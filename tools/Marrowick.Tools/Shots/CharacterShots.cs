@@ -4,13 +4,15 @@ namespace Marrowick.Tools.Shots;
 public sealed class CharacterShots : IShotList
 {
     private const float SheetSize = 3.2f;
+    private const float LiveSize = 6;
     private static readonly Vector3 SheetCenter = new(0, 0, 30);
 
     public IEnumerable<Shot> Shots =>
     [
-        new("Characters-morning", game => Live(game, hour: 9, seconds: 150)),
-        new("Characters-evening", game => Live(game, hour: 9, seconds: 400)),
-        new("Characters-night", game => Live(game, hour: 9, seconds: 40 * 16)),
+        new("Characters-reception", game => Live(game, "Reception", hour: 9, seconds: 150)),
+        new("Characters-bar", game => Live(game, "Bar", hour: 9, seconds: 300)),
+        new("Characters-stables", game => Live(game, "Stables", hour: 9, seconds: 200)),
+        new("Characters-rooms", game => Live(game, "Room_1_2", hour: 9, seconds: 40 * 16)),
         new("Looks-regular", game => Sheet(game, Get.Settings.Templates.Visual.GuestCharacterSkinsRegular.Select(skin => skin.Type), null)),
         new("Looks-rare", game => Sheet(game, Get.Settings.Templates.Visual.GuestCharacterSkinsUnlockable.Select(skin => skin.Type), null)),
         new("Poses-guests", game => Sheet(game, Enumerable.Repeat(GuestCharacterSkinType.Man1, GuestPoses.Length), GuestPoses)),
@@ -30,11 +32,16 @@ public sealed class CharacterShots : IShotList
         Poses.Scrubbing, Poses.Fanning, nameof(CharacterParameters.IsAngry),
     ];
 
-    private static void Live(GameSession game, int hour, float seconds)
+    /// <summary>Plays the new inn from an hour on, and looks closely at one building.</summary>
+    private static void Live(GameSession game, string buildingId, int hour, float seconds)
     {
-        LocationShots.Develop(1);
         Get.Service<GameTimeService>().SetTime(new GameDayTime(hour));
         game.Run(seconds);
+        var camera = GameCamera.Instance;
+        camera.Enabled = false;
+        camera.Camera.OrthographicSize = LiveSize;
+        camera.Node.Position = Get.Service<BuildingsSystem>().GetBuildingById(buildingId)!.Position + GameCamera.StandOff;
+        game.Run(seconds: 0.2f);
     }
 
     /// <summary>Stands guests in rows on the road, each in its look and, when given, its pose.</summary>

@@ -11,6 +11,8 @@ public static class CharacterAudit
             alive.Add(guest.GetAI());
         foreach (var transport in Get.Service<TransportSystem>().Transports)
             alive.Add(transport);
+        foreach (var employee in Get.Service<CharactersSystem>().Characters.OfType<EmployeeCharacter>())
+            alive.Add(employee.AI);
 
         var places = Get.Service<InteractableObjectsSystem>();
         foreach (var place in places.Interactables)
@@ -46,6 +48,7 @@ public static class CharacterAudit
     {
         GuestCharacterAI guest => $"guest {guest.Character.Id}",
         Transport transport => $"vehicle {transport.TransportId}",
+        EmployeeCharacterAI employee => $"employee {employee.Character.Id}",
         _ => occupier.GetType().Name,
     };
 }

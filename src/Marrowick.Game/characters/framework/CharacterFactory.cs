@@ -9,6 +9,8 @@ public sealed class CharacterFactory
         ICharacter? character = typeof(T).Name switch
         {
             nameof(GuestCharacter) => Guest(id, position, view, (InteractableObjectActorType)args[0]),
+            nameof(EmployeeCharacter) => Bind<EmployeeCharacter, EmployeeCharacterViewOrigin, EmployeeCharacterView>(
+                new EmployeeCharacter(id, position), view),
             _ => null,
         };
         return character as T;
@@ -24,5 +26,16 @@ public sealed class CharacterFactory
         }
 
         return guest;
+    }
+
+    private static TCharacter Bind<TCharacter, TOrigin, TView>(TCharacter character, ICharacterView? view)
+        where TCharacter : BaseCharacter<TOrigin>
+        where TOrigin : CharacterViewOrigin
+        where TView : GenericCharacterView<TOrigin>
+    {
+        if (view is TView own)
+            own.SetOrigin(character.ViewOrigin);
+
+        return character;
     }
 }

@@ -96,7 +96,8 @@ public sealed class ServiceBuildingsSystem : Service
         if (shift.IsInInterval(gameTime))
         {
             _preworking.Add(building);
-            // TODO(#6): EmployeeCharactersSystem.TrySpawnNeededEmployeesFor(building, teleport: false)
+            if (building.IsOpen)
+                Get.Service<EmployeeCharactersSystem>().TrySpawnNeededEmployeesFor(building, teleport: false);
         }
         else
         {

@@ -1,0 +1,40 @@
+using Marrowick.Scenes.Buildings;
+using static Marrowick.Scenes.Props.Palette;
+using F = Marrowick.Scenes.Characters.Figure;
+using H = Marrowick.Scenes.Characters.Headwears;
+
+namespace Marrowick.Scenes.Characters;
+
+/// <summary>The staff of each service, each in the dress of its trade.</summary>
+public static class Staff
+{
+    public static IReadOnlyList<(BuildingServiceType Service, Look Look)> Looks { get; } =
+    [
+        (BuildingServiceType.Reception, new(GuestCharacterSkinType.Random, H.Bun, Walnut, Garb.Dress, Teal, Indigo, Characters.Looks.Fair)),
+        (BuildingServiceType.Cleaning, new(GuestCharacterSkinType.Random, H.Bandana, Blue, Garb.Apron, Blue, Soot, Characters.Looks.Tan)),
+        (BuildingServiceType.Bar, new(GuestCharacterSkinType.Random, H.ShortHair, Auburn, Garb.Apron, Wine, Soot, Characters.Looks.Fair) { Face = H.Beard }),
+        (BuildingServiceType.Restaraunt, new(GuestCharacterSkinType.Random, ChefHat, Linen, Garb.Apron, Linen, Iron, Characters.Looks.Fair) { Build = 1.2f }),
+        (BuildingServiceType.Bath, new(GuestCharacterSkinType.Random, H.Flowers, Straw, Garb.Tunic, Glass, Teal, Characters.Looks.Dark)),
+    ];
+
+    private static Color Auburn => Color.Hex(0xa4482c);
+
+    public static EmployeeCharacterView Build(string name, Look look)
+    {
+        var root = new Node(name);
+        var bones = new SkeletonBonesDictionaryContainer(F.Skeleton(root, look.Build));
+        var skin = Characters.Looks.BuildSkin(look);
+        skin.FitTo(bones);
+        skin.NakedBodyRenderer?.SetVisible(false);
+        skin.Node.SetParent(root);
+        HandProps.ForEmployee(root, bones.SkeletonLookup);
+        var animator = root.Add(new Animator(Motions.People) { Reach = 1.5f });
+        return root.Add(new EmployeeCharacterView(animator));
+    }
+
+    private static MeshBuilder ChefHat(MeshBuilder m, Color color) =>
+        H.ShortHair(m, Walnut).Cylinder(Up(F.HeadRadius * 1.5), F.HeadRadius * 0.95f, 0.12f, color, 8)
+            .Sphere(Up(F.HeadRadius * 1.5 + 0.16), new Vector3(F.HeadRadius * 1.15f, 0.09f, F.HeadRadius * 1.15f), color, 8);
+
+    private static Vector3 Up(double height) => new(0, (float)height, 0);
+}
