@@ -3,6 +3,7 @@ using Marrowick.Tools.Bench;
 using Marrowick.Tools.Check;
 using Marrowick.Tools.Play;
 using Marrowick.Tools.Shots;
+using Marrowick.Tools.Soak;
 
 var tools = new RootCommand("Tools for those who make Marrowick.")
 {
@@ -10,5 +11,6 @@ var tools = new RootCommand("Tools for those who make Marrowick.")
     ShotsCommand.Create(),
     BenchCommand.Create(),
     PlayCommand.Create(),
+    SoakCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -35,6 +35,16 @@ public sealed class GuestLifeTests : IDisposable
         Assert.Empty(CharacterAudit.Faults());
     }
 
+    [Fact]
+    public void The_audit_names_a_place_held_by_someone_gone_and_money_below_zero()
+    {
+        var bed = Get.Service<InteractableObjectsSystem>().GetPlaces(Find("Room_1_1")).First();
+        bed.Occupy(new object());
+        Coins = -1;
+        Assert.Equal([$"{bed.Id} is held by Object, who is gone", "the Soft money stands at -1"], CharacterAudit.Faults());
+        bed.ForceFree();
+    }
+
     /// <summary>Plays until the probe finds something, auditing the characters every in-game hour.</summary>
     private T Await<T>(Func<T?> probe, int days = 1)
         where T : class

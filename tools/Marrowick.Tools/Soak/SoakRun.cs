@@ -1,0 +1,157 @@
+namespace Marrowick.Tools.Soak;
+
+/// <summary>One soak: the game, the random player, and the watch kept on the characters.</summary>
+public sealed class SoakRun(GameSession game, string locationId, int seed)
+{
+    // A bigger step than the window's keeps a month of play within minutes; walks and timers behave the same.
+    private const float FrameSeconds = 1 / 30f;
+    private static readonly TimeSpan StuckAfter = TimeSpan.FromHours(12);
+
+    // Growth beyond this share of the second day's count, day after day, is a leak rather than a fuller inn.
+    private const float GrowthAllowance = 0.25f;
+    private const int GrowthDays = 4;
+
+    private readonly RandomStream _player = new(seed);
+    private readonly Dictionary<ICharacter, (Vector3 Position, object State, TimeSpan Since)> _still = [];
+    private readonly List<(int Nodes, int Subscriptions)> _daily = [];
+    private int _served;
+
+    public string Summary { get; private set; } = "";
+
+    private static TimeSpan Clock => Get.Service<GameTimeService>().GameTime;
+
+    /// <summary>Plays so many days; returns the first fault, with the time it was seen.</summary>
+    public string? Play(int days)
+    {
+        game.Start();
+        if (Get.Service<LocationLoadService>().CurrentLocationId != locationId)
+            Get.Service<LocationLoadService>().LoadLocation(locationId, null);
+
+        Get.Service<CurrencySystem>().CurrencyValueChanged += (_, _) => _served++;
+        var end = Clock + TimeSpan.FromDays(days);
+        var nextHour = Clock;
+        var nextDay = Clock + TimeSpan.FromDays(1);
+        while (Clock < end)
+        {
+            game.Step(frameSeconds: FrameSeconds);
+            if (game.Errors is [var error, ..])
+                return At($"an error was logged: {error}");
+
+            if (Clock < nextHour)
+                continue;
+
+            nextHour = Clock + TimeSpan.FromHours(1);
+            if ((CharacterAudit.Faults().FirstOrDefault() ?? FindStuck()) is { } fault)
+                return At(fault);
+
+            ActAtRandom();
+            if (Clock >= nextDay)
+            {
+                nextDay = Clock + TimeSpan.FromDays(1);
+                if (FindGrowth() is { } growth)
+                    return At(growth);
+            }
+        }
+
+        Summary = $"{days} days of {locationId} on seed {seed}: {Get.Service<CharactersSystem>().GetCharactersCount()} characters, "
+            + $"{_served} payments, {Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Soft):0} coins";
+        return null;
+    }
+
+    private static string At(string fault) => $"day {(int)Clock.TotalDays} {Clock:hh\\:mm}: {fault}";
+
+    // Staff may stand at a desk all day, serving one guest after another; only one sent home must get there.
+    private static bool IsAtWork(ICharacter character) =>
+        character is EmployeeCharacter { JobBuilding.Value: not null, AI.IsLeaving: false };
+
+    private static object StateOf(ICharacter character) => character switch
+    {
+        GuestCharacter guest => guest.State,
+        EmployeeCharacter employee => employee.State,
+        _ => 0,
+    };
+
+    private void ActAtRandom()
+    {
+        var buildings = Get.Service<BuildingsSystem>().Buildings.ToList();
+        var services = Get.Service<ServiceBuildingsSystem>().ServiceBuildings;
+        switch (_player.Range(0, 10))
+        {
+            case 0 when buildings.Find(building => !building.IsOpen) is { } closed:
+                ViewEventBus.Publish(new EventRequestPurchaseBuilding { EconomyId = closed.EconomyId });
+                break;
+            case 1 or 2:
+                var building = _player.Pick(buildings);
+                if (building.Upgrades.Count > 0)
+                    ViewEventBus.Publish(new EventRequestBuildingUpgrade { BuildingId = building.BuildingId, UpgradeId = _player.Pick([.. building.Upgrades.Keys]) });
+                break;
+            case 3 when services.Count > 0:
+                ViewEventBus.Publish(new EventRequestHireEmployee { BuildingId = _player.Pick(services).BuildingId });
+                break;
+            case 4 when services.Count > 0:
+                ViewEventBus.Publish(new EventRequestEmployeeFire { BuildingId = _player.Pick(services).BuildingId });
+                break;
+            case 5:
+                Get.Service<GameTimeService>().SkipNight();
+                break;
+            case 6 when _player.Chance(0.2f):
+                ViewEventBus.Publish(new EventRequestLocationTravel { LocationId = locationId });
+                _still.Clear();
+                break;
+        }
+    }
+
+    private string? FindStuck()
+    {
+        var now = Clock;
+        var characters = Get.Service<CharactersSystem>().Characters;
+        foreach (var gone in _still.Keys.Where(character => !characters.Contains(character)).ToList())
+            _still.Remove(gone);
+
+        foreach (var character in characters)
+        {
+            var position = character switch
+            {
+                GuestCharacter guest => guest.Position,
+                EmployeeCharacter employee => employee.Position,
+                _ => Vector3.Zero,
+            };
+            var state = StateOf(character);
+            if (!_still.TryGetValue(character, out var last) || Vector3.Distance(last.Position, position) > 0.01f || !last.State.Equals(state) || IsAtWork(character))
+            {
+                _still[character] = (position, state, now);
+                continue;
+            }
+
+            if (now - last.Since >= StuckAfter)
+                return $"{character.GetType().Name} {character.Id} has stood {state} at {position} since {last.Since:d\\.hh\\:mm}";
+        }
+
+        return null;
+    }
+
+    private string? FindGrowth()
+    {
+        // The location grows with every upgrade bought, the pools with every look drawn and the crowd with the inn; what
+        // is alive beside them must not.
+        HashSet<Node> owned = [Get.Service<LocationLoadService>().CurrentLocationView.Node];
+        owned.UnionWith(Get.ViewVars.CharacterViews.Values.Select(view => view.Node));
+        owned.UnionWith(Get.ViewVars.TransportViews.Values.Select(view => view.Node));
+        var nodes = Stage.Root.SelfAndDescendants().Count(node => node.ActiveInHierarchy && !owned.Any(node.IsWithin));
+        _daily.Add((nodes, ServiceEventBus.SubscriptionCount + ViewEventBus.SubscriptionCount));
+        if (_daily.Count < GrowthDays + 2)
+            return null;
+
+        var baseline = _daily[1];
+        var recent = _daily[^GrowthDays..];
+        if (Rises(recent.Select(day => day.Nodes)) && recent[^1].Nodes > baseline.Nodes * (1 + GrowthAllowance))
+            return $"the nodes keep growing: {string.Join(", ", _daily.Select(day => day.Nodes))}";
+
+        if (Rises(recent.Select(day => day.Subscriptions)) && recent[^1].Subscriptions > baseline.Subscriptions * (1 + GrowthAllowance))
+            return $"the subscriptions keep growing: {string.Join(", ", _daily.Select(day => day.Subscriptions))}";
+
+        return null;
+
+        static bool Rises(IEnumerable<int> counts) => counts.Zip(counts.Skip(1)).All(pair => pair.Second > pair.First);
+    }
+}
