@@ -49,6 +49,10 @@ public sealed class EmployeeCharacterAI : CharacterAIModule<EmployeeCharacter>
 
     public ServiceBuilding? JobBuilding => Character.JobBuilding.Value;
 
+    /// <summary>Where staff come from and go home to; a scene without such a gate sends them to their building's door.</summary>
+    internal static Vector3 StaffEntrance(ServiceBuilding building) =>
+        Get.Service<LocationLoadService>().CurrentLocationView.EmployeeCharacterSpawnPoint?.Position ?? building.EntrancePoint;
+
     internal static float CleaningSeconds(ServiceBuilding building)
     {
         if (building.GetSecondaryStatValue(BuildingSecondaryStatType.ServiceDuration) is { } duration)
@@ -156,15 +160,11 @@ public sealed class EmployeeCharacterAI : CharacterAIModule<EmployeeCharacter>
                 Character.Movement.TeleportWithoutInvoke(exit);
         }
 
-        try
-        {
-            GoTo(_locationService.CurrentLocationView.EmployeeCharacterSpawnPoint.Position, _ => Character.Destroy());
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception.ToString());
-            Character.Destroy();
-        }
+        var home = Character.Position;
+        if (_locationService.IsLocationLoaded)
+            home = _locationService.CurrentLocationView.EmployeeCharacterSpawnPoint?.Position ?? JobBuilding?.EntrancePoint ?? home;
+
+        GoTo(home, _ => Character.Destroy());
     }
 
     /// <summary>Walks to where it attends to the user of a place, and works there.</summary>

@@ -57,7 +57,7 @@ public sealed class EmployeeCharactersSystem : Service
 
     public EmployeeCharacter Spawn(ServiceBuilding targetJobBuilding, int workPlaceIndex)
     {
-        var position = _locationService.CurrentLocationView.EmployeeCharacterSpawnPoint.Position;
+        var position = EmployeeCharacterAI.StaffEntrance(targetJobBuilding);
         EmployeeCharacterView? view = null;
         if (TryGetViewTemplate(targetJobBuilding, workPlaceIndex) is { } template)
             view = template.Spawn(position);

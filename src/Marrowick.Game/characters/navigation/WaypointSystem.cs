@@ -10,9 +10,10 @@ public sealed class WaypointSystem : Service
 
     public WaypointsContainer? WaypointsContainer { get; private set; }
 
+    // A scene without a graph has nowhere to walk: every walk there ends where it starts.
     public override void Init() => Subscribe<EventLocationLoaded>(loaded =>
     {
-        WaypointsContainer = loaded.View.WaypointsContainer;
+        WaypointsContainer = loaded.View.WaypointsContainer as WaypointsContainer ?? new WaypointsContainer();
         _pathFinder = new PathFinder(WaypointsContainer);
     });
 

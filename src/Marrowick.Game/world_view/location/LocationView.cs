@@ -28,7 +28,7 @@ public sealed class LocationView : Component
 
     public List<SpawPointData> SpawnPointData { get; } = [];
 
-    public Node EmployeeCharacterSpawnPoint { get; set; } = null!;
+    public Node? EmployeeCharacterSpawnPoint { get; set; }
 
     public Node? RichGuyCharacterSpawnPoint { get; set; }
 
