@@ -24,7 +24,7 @@ internal static class SceneCatalog
         SelectSign.Register(Get.Settings.Templates.Visual);
         Mentors.Register(Get.Settings.Templates.Visual);
         LocationCatalog.Register();
-        TreatCatalog.Register();
+        TreatCatalog.Register(Get.Settings.Templates);
         CharacterCatalog.Register(Get.Settings.Templates);
     }
 

@@ -72,9 +72,13 @@ public sealed partial class LocationBuilder
     public void Treats(Spot pinata, Spot egg, params IReadOnlyList<Spot> buriedCoins)
     {
         View.EggSpawnPoint = Mark("Egg", egg);
-        Mark(PinataMark, pinata);
+        View.Pinata = TreatCatalog.BuildPinata();
+        Mark(PinataMark, pinata).Add(View.Pinata.Node);
+        View.Pinata.Node.SetActive(false);
         foreach (var (index, spot) in buriedCoins.Index())
             Mark($"{ExtraCoinsMark}{index}", spot);
+
+        View.ExtraCoinsContainer = TreatCatalog.Container(buriedCoins.Select(spot => spot.Position));
 
         Node Mark(string id, Spot spot)
         {

@@ -77,7 +77,11 @@ public sealed partial class LocationBuilder
         View.InteractableObjects.AddRange(building.Places.Select(place => place.View));
         View.InteractablePlaces.AddRange(building.Places.Select(place => place.Record));
         foreach (var mark in building.Marks)
+        {
             View.SpecialPositions.Add(mark.Name, mark);
+            if (mark.Name == InnServices.CoinChestMark)
+                mark.Add(TreatCatalog.BuildCoinChest().Node);
+        }
         Name(view.BuildingId, view.Node.LocalPosition + Up(PointerHeight));
 
         _ways.Include(building.Ways, offset);

@@ -61,6 +61,17 @@ public sealed class CollectionShots : IShotList
             game.Run(seconds: 0.6);
             game.Driver.Click("Egg");
         }),
+        new("Location1Treats", game =>
+        {
+            foreach (var feature in (FeatureType[])[FeatureType.Pinata, FeatureType.ExtraCoins, FeatureType.EpicService])
+                Get.Service<FeatureService>().SetFeatureStatusByProgress(feature, FeatureStatusType.Unlocked);
+
+            LayEgg(game);
+            game.Run(Get.Settings.Gameplay.PeriodicRewardIntervalSeconds);
+            PopupManager.Instance.CloseAllEscapables();
+            PinataButton.Focus();
+            game.Run(seconds: 2);
+        }),
     ];
 
     private static void LayEgg(GameSession game)

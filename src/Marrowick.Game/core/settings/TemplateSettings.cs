@@ -41,6 +41,11 @@ public sealed class VisualTemplates
 /// <summary>Characters and things to tap.</summary>
 public sealed class GameplayTemplates
 {
+    /// <summary>A coin chest buried outdoors, and one under a roof.</summary>
+    public Template<ExtraCoinsChestView> ExtraCoinsChestView { get; set; } = null!;
+
+    public Template<ExtraCoinsChestView> ExtraCoinsChestViewInterior { get; set; } = null!;
+
     public GuestCharacterSkinToneList GuestCharacterMale { get; } = [];
 
     public GuestCharacterSkinToneList GuestCharacterFemale { get; } = [];

@@ -14,6 +14,7 @@ public sealed partial class IngameHud
 
         // TODO(#11): the HudEventLocationButton
         EggButton.Build(),
+        PinataButton.Build(),
 
         // TODO(#8): the PiggyBankButtonWidget
         // TODO(#9): the MarketingButtonGroup

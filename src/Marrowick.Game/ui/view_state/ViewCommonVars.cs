@@ -107,6 +107,9 @@ public sealed class ViewCommonVars
 
     public EventVariable<bool> IsPinataAvailable { get; } = new();
 
+    /// <summary>The pinata of the loaded inn, while it hangs there.</summary>
+    public EventVariable<PinataView?> PinataView { get; } = new();
+
     /// <summary>The egg lying in the loaded inn; none while there is none.</summary>
     public EventVariable<EggView?> EggView { get; } = new();
 

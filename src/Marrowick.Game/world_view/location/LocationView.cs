@@ -56,7 +56,14 @@ public sealed class LocationView : Component
     /// <summary>The node that the egg is put under.</summary>
     public Node? EggSpawnPoint { get; set; }
 
-    // TODO(#8): ExtraCoinsContainer, PinataView, SetPinataFeatureAvailable(isFeatureEnable), placed by LocationBuilder.Treats
+    /// <summary>The pinata of a regular inn; it hangs only while its feature is on.</summary>
+    public PinataView? Pinata { get; set; }
+
+    /// <summary>Where buried coin chests may turn up.</summary>
+    public ExtraCoinsContainer? ExtraCoinsContainer { get; set; }
+
+    public void SetPinataFeatureAvailable(bool isFeatureEnable) => Pinata?.Node.SetActive(isFeatureEnable);
+
     public GameCameraTarget? GetCameraTarget(string id) => CameraTargets.GetValueOrDefault(id);
 
     public Node? GetSpecialPositionTransform(string id) => SpecialPositions.GetValueOrDefault(id);
