@@ -13,6 +13,9 @@ public sealed class InterfaceRules : IContentRule
     [
         PopupType.IngameHud, PopupType.RewardClaimEffectsOverlay, PopupType.LoadingScreenWindow,
         PopupType.GenericLoadingPopup, PopupType.NewVersionWindow, PopupType.ChooseSaveWindow,
+
+        // The recount of stars closes every window that the back key may close right after it asks for this one.
+        PopupType.NewStarWindow,
     ];
 
     /// <summary>Windows opened over others, which would otherwise open beneath them.</summary>
@@ -50,10 +53,28 @@ public sealed class InterfaceRules : IContentRule
             foreach (var building in economy.OpenBuildingInfo)
                 report.RequireIcon(buildings.Find(building.IconId), BuildingIconsFile, $"{info.Id}.{building.Name}");
 
+            // A tap opens the menu of the building's kind.
+            foreach (var record in economy.BuildingRecords)
+            {
+                var menu = BuildingSelectionService.GetBuildingMenuType(ViewTypeOf(record));
+                report.Require(AssetCatalog.Load<Template<AbstractPopupBase>>($"Popups/{menu}") is not null,
+                    $"economies/GroupA/{info.Economy}.yaml", record.Id, $"there is no menu {menu} for this kind of building");
+            }
+
             foreach (var line in economy.BuildingRecords.SelectMany(record => record.Upgrades))
                 report.RequireIcon(lines.Find(line.IconId), UpgradeIconsFile, $"{info.Id}.{line.Id}");
         }
     }
+
+    private static BuildingViewType ViewTypeOf(BaseBuildingEconomy record) => record switch
+    {
+        RoomBuildingEconomy => BuildingViewType.Room,
+        EnergyBuildingEconomy => BuildingViewType.Energy,
+        ParkingBuildingEconomy => BuildingViewType.Parking,
+        ProductionBuildingEconomy => BuildingViewType.Production,
+        StorageBuildingEconomy => BuildingViewType.Storage,
+        _ => BuildingViewType.Service,
+    };
 
     private static void CheckPopups(ContentReport report)
     {
