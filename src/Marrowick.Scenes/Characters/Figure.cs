@@ -68,14 +68,18 @@ public static class Figure
     public static IEnumerable<(string Bone, Node Piece)> Limbs(Node holder, Color sleeves, Color hands, Color trousers, Color shoes)
     {
         foreach (var arm in new[] { ArmL, ArmR })
+        {
             yield return Piece(holder, arm, m => m.BevelBox(Up(-ArmLength), V(0.09, ArmLength, 0.1), 0.02f, sleeves)
                 .Sphere(Up(-ArmLength - 0.02), 0.055f, hands, 6));
+        }
 
         foreach (var leg in new[] { LegL, LegR })
             yield return Piece(holder, leg, m => m.BevelBox(Up(-ThighLength - 0.01), V(0.12, ThighLength + 0.01, 0.13), 0.02f, trousers));
 
         foreach (var shin in new[] { ShinL, ShinR })
+        {
             yield return Piece(holder, shin, m => m.BevelBox(Up(-ShinLength + 0.05), V(0.1, ShinLength - 0.05, 0.11), 0.02f, trousers)
                 .BevelBox(V(0, -ShinLength, 0.03), V(0.12, 0.07, 0.19), 0.02f, shoes));
+        }
     }
 }

@@ -104,8 +104,10 @@ public static class Looks
     {
         m.Sphere(Up(F.HeadRadius), F.HeadRadius, look.Skin, 8);
         foreach (var side in Sides)
+        {
             m.Box(V(side * 0.06, F.HeadRadius * 1.05, F.HeadRadius * 0.92), V(0.035, 0.05, 0.03), Soot)
                 .Sphere(V(side * 0.1, F.HeadRadius * 0.75, F.HeadRadius * 0.8), 0.025f, look.Skin.Shaded(0.9), 4);
+        }
 
         look.Face?.Invoke(m, look.HeadColor);
         look.Headwear(m, look.HeadColor);

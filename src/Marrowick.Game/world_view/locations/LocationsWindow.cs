@@ -91,7 +91,9 @@ public sealed class LocationsWindow : AbstractPopupBase
         {
             if (AssetCatalog.Load<Template<LocationWindowItemWidget_Event>>(
                     LocationWindowItemWidget_Event.TemplatePath(origin.LocationType)) is not { } template)
+            {
                 continue;
+            }
 
             var item = template.Instantiate(_eventRoot);
             item.Init();

@@ -48,7 +48,9 @@ public sealed class AITryService : BehaviourActionBase
             if (services.GetBuilding(type) is { } building
                 && places.GetActiveCount(ai.InteractableObjectActorType, InteractableObjectActionType.Generic, building) > 0
                 && TryVisit(ai, type, Busy))
+            {
                 break;
+            }
         }
 
         return ai.State != GuestCharacterState.Idle;
@@ -116,7 +118,9 @@ public sealed class AITryEntertainment : BehaviourActionBase
             if (services.GetBuilding(type) is { } building
                 && places.GetActiveCount(ai.InteractableObjectActorType, InteractableObjectActionType.Entertainment, building) > 0
                 && Visit(ai, type))
+            {
                 break;
+            }
         }
 
         return ai.State != GuestCharacterState.Idle;
