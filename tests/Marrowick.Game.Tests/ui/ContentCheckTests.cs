@@ -29,6 +29,10 @@ public sealed class ContentCheckTests : IDisposable
         "settings/Icons.yaml: ShopIcons.AdsOff: there is no icon")]
     [InlineData("locations/IconsData/BuildingUpgradeIcons.yaml", "  Room_Bed: icons/lines/Room_Bed\n", "",
         "locations/IconsData/BuildingUpgradeIcons.yaml: Location1.Room_Bed: there is no icon")]
+    [InlineData("economies/GroupA/Location1.yaml", "name: Room_2_$n", "name: Suite_$n",
+        "economies/GroupA/Location1.yaml: Suite_1: a double room's name must hold Room_2")]
+    [InlineData("texts/EN/PushNotifications.yaml", "push_le2_event_over_title", "push_le2_over_title",
+        "texts/EN/PushNotifications.yaml: push_le2_event_over_title: the text is missing")]
     public void A_spoiled_file_is_named_with_its_key_and_reason(string file, string original, string spoiled, string fault)
     {
         var path = Path.Combine(_content, file);

@@ -11,8 +11,8 @@ public sealed class NotificationEvents : IDisposable
 
     private static readonly Dictionary<LocationType, Family> Families = new()
     {
-        [LocationType.BreweryEvent] = new("le1", LE1_Available, LE1_Offline, LE1_EventOver),
-        [LocationType.FishingEvent] = new("le2", LE2_Available, LE2_Offline, LE2_EventOver),
+        [LocationType.BreweryEvent] = new(LE1_Available, LE1_Offline, LE1_EventOver),
+        [LocationType.FishingEvent] = new(LE2_Available, LE2_Offline, LE2_EventOver),
     };
 
     private readonly NotificationManager _manager;
@@ -28,10 +28,18 @@ public sealed class NotificationEvents : IDisposable
 
     public void Dispose() => _listeners.DisposeAll();
 
-    public void PushOfflineRewardNotification() =>
-        Send(Offlinereward, "offlinereward", OfflineIncomeFullAt(Get.ViewVars.CurrentLocationType.Value));
+    /// <summary>The keys of a reminder's title and text in the notifications' sheet.</summary>
+    public static (string Title, string Text) TextKeysOf(NotificationEventType type)
+    {
+        // The keys spell out the event's part of the name: le1_event_available rather than le1_available.
+        var name = type.ToString().ToLowerInvariant();
+        var stem = name.Replace("_available", "_event_available").Replace("_eventover", "_event_over");
+        return ($"push_{stem}_title", $"push_{stem}_description");
+    }
 
-    public void PushPetChestNotification(DateTime localTime) => Send(DailyChest, "dailychest", localTime);
+    public void PushOfflineRewardNotification() => Send(Offlinereward, OfflineIncomeFullAt(Get.ViewVars.CurrentLocationType.Value));
+
+    public void PushPetChestNotification(DateTime localTime) => Send(DailyChest, localTime);
 
     /// <summary>Brings the reminders of every weekly event up to date.</summary>
     public void EventLocationPushBehavior()
@@ -53,7 +61,7 @@ public sealed class NotificationEvents : IDisposable
     private void PushDaysNotifications()
     {
         foreach (var (type, days) in DayReminders)
-            Send(type, $"day{days}", Clock.LocalNow.Date.AddDays(days).AddHours(12));
+            Send(type, Clock.LocalNow.Date.AddDays(days).AddHours(12));
     }
 
     private void CheckEventPushNotification(TimeLimitedLocationEconomyData entry, GlobalLocationItem location, Family family)
@@ -65,7 +73,7 @@ public sealed class NotificationEvents : IDisposable
         else if (entry.IsActive)
         {
             var start = Clock.LocalNow.StartOfWeek(DayOfWeek.Monday).AddSeconds(entry.StartAt);
-            Send(family.Available, $"{family.Stem}_event_available", start < Clock.LocalNow ? start.AddDays(7) : start);
+            Send(family.Available, start < Clock.LocalNow ? start.AddDays(7) : start);
         }
         else
         {
@@ -82,18 +90,18 @@ public sealed class NotificationEvents : IDisposable
 
         var end = DateTimeUtils.UnixTimeToDateTime((long)saved.TimeLimitedData.StartEventTime + entry.Duration);
         if (OfflineIncomeFullAt(type) is var full && full < end)
-            Send(family.Offline, $"{family.Stem}_offline", full);
+            Send(family.Offline, full);
 
-        Send(family.Over, $"{family.Stem}_event_over", end);
+        Send(family.Over, end);
     }
 
-    private void Send(NotificationEventType type, string stem, DateTime localTime)
+    private void Send(NotificationEventType type, DateTime localTime)
     {
-        var title = Lang.Get($"push_{stem}_title", ESheet.PushNotifications);
-        var text = Lang.Get($"push_{stem}_description", ESheet.PushNotifications);
+        var (titleKey, textKey) = TextKeysOf(type);
+        var (title, text) = (Lang.Get(titleKey, ESheet.PushNotifications), Lang.Get(textKey, ESheet.PushNotifications));
         _manager.SendNotification(new NotificationData((int)type, title, text, localTime), MinimalMinuteDelay);
     }
 
-    /// <summary>The three reminders of one weekly event, and the stem of their texts' keys.</summary>
-    private sealed record Family(string Stem, NotificationEventType Available, NotificationEventType Offline, NotificationEventType Over);
+    /// <summary>The three reminders of one weekly event.</summary>
+    private sealed record Family(NotificationEventType Available, NotificationEventType Offline, NotificationEventType Over);
 }
