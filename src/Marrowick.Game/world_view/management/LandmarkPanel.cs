@@ -142,6 +142,7 @@ public sealed class LandmarkPanel : UIElement
         for (var k = 0; k < count; k++)
         {
             var tier = LandmarkUpgrade.Build();
+            tier.SetIndex(k);
             _upgradePanel.Add(tier.Node).MoveToFirstSibling();
             tier.OnTryUpgrade += TryUpgrade;
             tier.OnTryWatchRv += () => ViewEventBus.Publish(new EventRequestLandmarkVideoOffer());

@@ -3,6 +3,7 @@ namespace Marrowick.WorldView;
 /// <summary>One tier of the landmark tab: its price and time, its timer while it is built, and its reward on top.</summary>
 public sealed class LandmarkUpgrade : UIElement
 {
+    private Label _titleText = null!;
     private Label _costText = null!;
     private Label _timeText = null!;
     private Label _processTime = null!;
@@ -37,6 +38,7 @@ public sealed class LandmarkUpgrade : UIElement
         Theme.ListRow(
                 Theme.Icon(out tier._reward, Theme.Sizes.IconSmall),
                 Theme.Column(
+                        Theme.Line(out tier._titleText).AlignedLeft(),
                         Theme.Row(Theme.Line(out tier._costText).AlignedLeft()).As(out tier._costPanel),
                         Theme.Row(Theme.Icon("icons/ui/clock", Theme.Sizes.IconTiny), Theme.Caption(out tier._timeText))
                             .Spaced(Theme.Space.Tiny).As(out tier._timePanel),
@@ -58,6 +60,9 @@ public sealed class LandmarkUpgrade : UIElement
         tier._uiPurchaseButtonHard.Button.Clicked += () => tier.OnTryPayCrystal?.Invoke();
         return tier;
     }
+
+    /// <summary>Names the tier by its place, counting from the ground.</summary>
+    public void SetIndex(int index) => _titleText.Localize("Landmark.Tier", ESheet.Interface, index + 1);
 
     // A tier priced in gems shows the gem and is measured against the gems.
     public void SetupState(LandmarkUpgradeEconomy tier, LandmarkUpgradeState state, Sprite? sprite)
