@@ -32,6 +32,7 @@ public sealed class TutorialTests
         Assert.True(Get.Service<GameTimeService>().IsTicking);
         Assert.Equal("Room_1_1", Assert.Single(upgrades).BuildingId);
         Assert.Equal("Reception", Assert.Single(hires).BuildingId);
+        Assert.Equal(3, Get.Service<BuildingsSystem>().Buildings.Count(building => building is { EconomyId: "Room_1", IsOpen: true }));
 
         game.Restart();
         Assert.False(Get.TutorialVars.IsTutorialActive.Value);
@@ -87,5 +88,22 @@ public sealed class TutorialTests
 
         hands.PlayThrough();
         Assert.Contains(Start, Completed);
+    }
+
+    [Fact]
+    public void The_double_room_is_shown_once_it_can_be_afforded_and_bought_with_one_tap()
+    {
+        using var game = TestGame.Boot();
+        Completed.Remove("Tutorial_DoubleRoom");
+        var double1 = Get.Service<BuildingsSystem>().GetBuildingById("Room_2_1")!;
+        game.Run(3);
+        Assert.Equal("", Tutorial.CurrentModuleId);
+
+        Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Soft, double1.PurchasePrice);
+        game.RunUntil(() => Tutorial.CurrentModuleId == "Tutorial_DoubleRoom", seconds: 5);
+        new TutorialHands(game).PlayThrough();
+
+        Assert.True(double1.IsOpen);
+        Assert.Contains("Tutorial_DoubleRoom", Completed);
     }
 }

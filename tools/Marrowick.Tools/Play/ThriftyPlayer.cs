@@ -139,9 +139,11 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
             _refused.Clear();
         }
 
-        var cheapest = Offers().Where(offer => !_refused.Contains(offer.Key)).MinBy(offer => offer.Price);
-        if (cheapest is null || cheapest.Price > Coins)
+        if (Offers().Where(offer => !_refused.Contains(offer.Key)).OrderBy(offer => offer.Price).FirstOrDefault() is not { } cheapest
+            || cheapest.Price > Coins)
+        {
             return false;
+        }
 
         var before = Coins;
         cheapest.Send();
@@ -175,13 +177,19 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
                     () => ViewEventBus.Publish(new EventRequestBuildingUpgrade { BuildingId = id, UpgradeId = line }));
             }
 
-            if (building is ServiceBuilding service && service.CurrentTargetEmployeeCount < service.MaxEmployeeCount)
+            // Staff cost wages every day, so a thrifty player hires only when asked to.
+            if (building is ServiceBuilding service && service.CurrentTargetEmployeeCount < service.MaxEmployeeCount
+                && IsAskedToHire(service))
             {
                 yield return new Offer($"hire {service.BuildingId}", service.ViewOrigin.GetEmployeeHirePrice(),
                     () => ViewEventBus.Publish(new EventRequestHireEmployee { BuildingId = service.BuildingId }));
             }
         }
     }
+
+    private static bool IsAskedToHire(ServiceBuilding service) => Get.ViewVars.CurrentTasks.Value.Exists(task =>
+        task.Data.TaskType == QuestTaskType.HireEmployees && task.RewardState.Value == RewardItemState.NotClaimed
+        && task.Data.BuildingEconomyIdOptions.Contains(service.EconomyId));
 
     /// <summary>Something to buy, and the request that its button sends.</summary>
     private sealed record Offer(string Key, float Price, Action Send);

@@ -6,24 +6,27 @@ namespace Marrowick.Progression;
 /// </summary>
 public sealed class MentorRenderView : CanvasComponent
 {
-    private ModelView _view = null!;
-    private SubscriptionToken? _subscription;
+    private readonly ModelView _view;
+    private readonly SubscriptionToken? _subscription;
     private MentorType? _current;
+
+    private MentorRenderView(ModelView view)
+    {
+        _view = view;
+        _subscription = ViewEventBus.Subscribe<EventRequestMentorEmotion>(OnRequest);
+    }
 
     private static OrderedDictionary<MentorType, Template<Animator>> Models => Get.Settings.Templates.Visual.MentorModels;
 
     /// <summary>The mentor shown now; none before the first request.</summary>
     public MentorType? CurrentMentor => _current;
 
-    public static RectNode Build(out MentorRenderView portrait, float size = Theme.Sizes.Picture) =>
-        new RectNode("MentorPortrait").Sized(size).With(new ModelView(MentorFraming)).With(new MentorRenderView(), out portrait);
-
     private static ModelFraming MentorFraming { get; } = ModelFraming.Portrait with { Yaw = 18 };
 
-    protected override void OnAwake()
+    public static RectNode Build(out MentorRenderView portrait, float size = Theme.Sizes.Picture)
     {
-        _view = Node.Get<ModelView>()!;
-        _subscription = ViewEventBus.Subscribe<EventRequestMentorEmotion>(OnRequest);
+        var view = new ModelView(MentorFraming);
+        return new RectNode("MentorPortrait").Sized(size).With(view).With(new MentorRenderView(view), out portrait);
     }
 
     protected override void OnDestroy() => ViewEventBus.Unsubscribe(_subscription);

@@ -25,6 +25,7 @@ public sealed partial class IngameHud
         StoryQuestAvailableWidget.Decorate(Theme.HudButton("icons/hud/book", "Quests").OnClick(OnQuestsButtonClicked))
             .With(new TutorialElement(TutorialElementType.AskClickQuests, OnQuestsButtonClicked)),
         Theme.HudButton("icons/hud/map", "Locations").Opening(PopupType.LocationsWindow)
+            .With(new TutorialElement(TutorialElementType.AskClickInnsButton))
             .Badged(UINotificationType.NextLocationAvailable, UINotificationType.LandmarkAnotherLocation),
         Theme.HudButton("icons/hud/pets", "Pets").Opening(PopupType.PetsCollectionWindow)
             .Badged(UINotificationType.PetCardUnlocked),

@@ -17,6 +17,7 @@ public class ManagementDefaultBuildingItem : UIElement
     private Label _consumptionText = null!;
     private UIPurchaseButton _purchaseButton = null!;
     private UIResourcesText _energyText = null!;
+    private HintClickElement _purchaseHint = null!;
 
     public BuildingViewOrigin? Origin { get; private set; }
 
@@ -25,6 +26,9 @@ public class ManagementDefaultBuildingItem : UIElement
     public bool IsPurchasedShown => _purchasedState.ActiveSelf;
 
     protected Label CountText { get; private set; } = null!;
+
+    /// <summary>What the hinting hand calls this entry's button.</summary>
+    protected virtual HintClickElementType HintType => HintClickElementType.BuyService;
 
     public static T Build<T>()
         where T : ManagementDefaultBuildingItem, new()
@@ -39,7 +43,9 @@ public class ManagementDefaultBuildingItem : UIElement
                             .Spaced(Theme.Space.Tiny))
                     .Spaced(Theme.Space.Tiny).Flexible(),
                 Theme.Stack(
-                    Theme.PriceButton(out item._purchaseButton, Text("Management.Buy")).As(out item._availableState),
+                    Theme.PriceButton(out item._purchaseButton, Text("Management.Buy")).As(out item._availableState)
+                        .With(new HintClickElement(item.HintType), out item._purchaseHint)
+                        .Containing(item.TutorialTargets()),
                     Theme.Tag(Text("Management.Bought"), Tone.Secondary).As(out item._purchasedState)))
             .Named(typeof(T).Name).With(item);
         item.CountText = count;
@@ -79,8 +85,11 @@ public class ManagementDefaultBuildingItem : UIElement
         });
         _energyText.Set(CurrencyType.Soft, 0, origin.BuildingPurchaseEnergy.Value);
 
-        // TODO(#7): register the entry's HintClickElement under origin.EconomyId.
+        _purchaseHint.SetAndRegisterId(origin.EconomyId);
     }
+
+    /// <summary>What a tutorial may point at on the purchase button; each kind of entry has its own.</summary>
+    protected virtual RectNode[] TutorialTargets() => [];
 
     protected void ShowBought(bool isBought)
     {
@@ -112,7 +121,12 @@ public class ManagementDefaultBuildingItem : UIElement
 /// <summary>The entry of one kind of room: how many of them are open, and the price of the next.</summary>
 public sealed class ManagementRoomBuildingItem : ManagementDefaultBuildingItem
 {
+    private TutorialElement _singleRoomTarget = null!;
+    private TutorialElement _doubleRoomTarget = null!;
+
     public string RoomsCount => CountText.Text;
+
+    protected override HintClickElementType HintType => HintClickElementType.BuyRoom;
 
     public void Set(BuildingViewOrigin origin, int currentRooms, int maxRooms)
     {
@@ -122,7 +136,23 @@ public sealed class ManagementRoomBuildingItem : ManagementDefaultBuildingItem
         ListenToPrice(origin);
         CountText.Text = $"{currentRooms}/{maxRooms}";
         ShowBought(currentRooms >= maxRooms);
+
+        var isDouble = Get.Service<BuildingsSystem>().GetBuildingById(origin.BuildingId) is RoomBuilding { RoomCapacity: > 1 };
+        _singleRoomTarget.Enabled = !isDouble;
+        _doubleRoomTarget.Enabled = isDouble;
     }
+
+    // Both wait switched off, since switching one off takes its kind off the tutorial's list, whoever holds it.
+    protected override RectNode[] TutorialTargets() =>
+    [
+        new RectNode("TutorialTarget").Stretched()
+            .With(Target(TutorialElementType.AskClickPurchaseBuilding), out _singleRoomTarget)
+            .With(Target(TutorialElementType.AskClickPurchaseDoubleBedroom), out _doubleRoomTarget),
+    ];
+
+    // A tutorial's tap buys the next room of the entry's kind.
+    private TutorialElement Target(TutorialElementType type) =>
+        new(type, () => ManagementBuildingsPanel.Tutor_RequestBuildingPurchase(Origin?.EconomyId ?? "")) { Enabled = false };
 
     public override void Set(BuildingViewOrigin origin) => Set(origin, 0, 1);
 }

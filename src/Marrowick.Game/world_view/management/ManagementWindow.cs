@@ -88,7 +88,7 @@ public sealed class ManagementWindow : AbstractPopupBase
         var fishing = Page(ManagementFishingEventStatsPanel.Build(out _fishingStatsPanel)).Hidden();
         var staff = Page(ManagementEmployeesPanel.Build(out _employeesPanel)).Hidden();
         var landmark = Page(LandmarkPanel.Build(out _landmarkPanel)).Hidden();
-        return Theme.Page(Text("Management.Title"),
+        var page = Theme.Page(Text("Management.Title"),
             Theme.Tabs(_tabs,
                 Theme.Tab(_tabs, Text("Management.BuildTab"), out _buildToggle, build),
                 Theme.Tab(_tabs, Text("Management.StatsTab"), out _statsToggle, stats),
@@ -97,6 +97,8 @@ public sealed class ManagementWindow : AbstractPopupBase
                 Theme.Tab(_tabs, Text("Management.StaffTab"), out _employeesToggle, staff),
                 Theme.Tab(_tabs, Text("Management.LandmarkTab"), out _landmarkToggle, landmark)),
             Theme.Stack(build, stats, brewery, fishing, staff, landmark).Named("Pages").Flexible());
+        page.Find(nameof(Theme.CloseButton))?.Add(new TutorialElement(TutorialElementType.AskClickClose));
+        return page;
     }
 
     // A tab shows and hides the page around its panel, which opens and closes by itself.

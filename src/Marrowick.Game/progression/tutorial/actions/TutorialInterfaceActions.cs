@@ -89,7 +89,7 @@ public sealed class TutorialAction_AskSelectBuilding(TutorialActionData_AskSelec
         }
 
         var position = Data.CustomSignPosId.Length == 0
-            ? view.Node.Position
+            ? (view.SignPositions.FirstOrDefault() ?? view.Node).Position
             : Get.Service<LocationLoadService>().CurrentLocationView.GetSpecialPositionTransform(Data.CustomSignPosId)?.Position;
         if (position is { } at)
             _sign = Get.Settings.Templates.Visual.BuildingSelectSign.Spawn(at);

@@ -2,15 +2,17 @@ namespace Marrowick.Progression;
 
 public sealed partial class TutorialDialogueWindow
 {
+    private const float SpeechMargin = Theme.Space.Huge;
+
     protected override RectNode BuildPanel()
     {
-        var speech = Theme.Column(
+        _speech = Theme.Column(
                 MentorDialogWidget.Build(out _dialog, out _),
                 Theme.Caption(Text("Tutorial.TapToContinue")).Aligned(Align.End))
-            .Named("Speech").Wide(Theme.Sizes.Sheet).Pinned(Anchor.Bottom, y: Theme.Space.Huge).Spaced(Theme.Space.Tiny);
+            .Named("Speech").Wide(Theme.Sizes.Sheet).Pinned(Anchor.Bottom, y: SpeechMargin).Spaced(Theme.Space.Tiny);
         var panel = new RectNode("Panel").Stretched().Clickable(out _continueButton).Containing(
-            speech, TutorialPointerWidget.Build(out _pointer));
-        panel.Add(new UIAnimationContainer(Transitions.Fade(panel), Transitions.Slide(speech, new Vector2(0, -Theme.Sizes.Picture))));
+            _speech, TutorialPointerWidget.Build(out _pointer));
+        panel.Add(new UIAnimationContainer(Transitions.Fade(panel)));
         return panel.With(new CanvasSafeArea());
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     private MentorDialogWidget _dialog = null!;
     private TutorialPointerWidget _pointer = null!;
     private Button _continueButton = null!;
+    private RectNode _speech = null!;
     private TutorialDialogueWindowArgs? _args;
 
     /// <summary>Each handler runs once, at the next going on; one added meanwhile waits for the one after.</summary>
@@ -47,11 +48,13 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
         {
             _pointer.Node.SetActive(true);
             _pointer.Init(pointer);
+            PlaceSpeech(pointer.TutorElement);
         }
         else
         {
             _pointer.Deinit();
             _pointer.Node.SetActive(false);
+            PlaceSpeech(null);
         }
     }
 
@@ -64,6 +67,14 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     }
 
     protected override void MapButtonClickCallbacks() => MapButton(_continueButton, OnTapped);
+
+    // The mentor speaks from the bottom, unless that is where the thing pointed at is.
+    private void PlaceSpeech(TutorialElement? element)
+    {
+        var isLow = element is { Node.ActiveInHierarchy: true } && element.ScreenCenter.Y < Screen.Height / 2f;
+        var anchor = isLow ? Anchor.Top : Anchor.Bottom;
+        _speech.Pinned(anchor, y: isLow ? -SpeechMargin : SpeechMargin);
+    }
 
     // The first tap shows the whole line; the next goes on.
     private void OnTapped()

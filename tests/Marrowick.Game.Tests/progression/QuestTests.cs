@@ -1,0 +1,173 @@
+using Marrowick.Tests.WorldTests;
+
+namespace Marrowick.Tests.ProgressionTests;
+
+public sealed class QuestTests
+{
+    private static QuestSystem Quests => Get.Service<QuestSystem>();
+
+    private static QuestBook Book => Get.ViewVars.CurrentQuestBook.Value!;
+
+    private static QuestBookProtoMember Saved =>
+        Get.Service<ProgressSurfingService>().GetOrCreateLocation("Location1").QuestBookModel;
+
+    private static RewardItemState StateOf(string questId) =>
+        Get.ViewVars.CurrentTasks.Value.Find(task => task.Data.QuestID == questId)!.RewardState.Value;
+
+    private static void Claim(string questId) => ViewEventBus.Publish(new EventRequestClaimQuestReward { QuestID = questId });
+
+    private static void ClaimBook() => ViewEventBus.Publish(new EventRequestClaimQuestBookReward { QuestBookId = Book.Data.QuestBookId });
+
+    /// <summary>Plays each story line on.</summary>
+    private static void SkipStory(TestGame game)
+    {
+        while (PopupManager.Instance.IsPopupShowed(PopupType.MentorWindow))
+        {
+            game.Driver.Click("ContinueButton");
+            game.Run(1.2);
+        }
+    }
+
+    [Fact]
+    public void A_task_pays_once_and_the_claimed_book_leads_to_the_next_one_with_its_story()
+    {
+        using var game = TestGame.Boot();
+        Assert.Equal("L1_Book1", Book.Data.QuestBookId);
+        Assert.False(Get.ViewVars.IsQuestRewardAvailable.Value);
+
+        Inn.Coins = 100_000;
+        Inn.Upgrade("Room_1_1", "Room_Bed");
+        Assert.Equal(RewardItemState.CanClaim, StateOf("L1_B1_Bed"));
+        Assert.True(Get.ViewVars.IsQuestRewardAvailable.Value);
+
+        var coins = Inn.Coins;
+        Claim("L1_B1_Bed");
+        Claim("L1_B1_Bed");
+        Assert.Equal(coins + 100, Inn.Coins);
+        Assert.Equal(RewardItemState.IsClaimed, Saved.QuestStates["L1_B1_Bed"]);
+
+        Inn.Purchase("Room_1");
+        Inn.Upgrade("Bar", "Bar_Counter");
+        Inn.Upgrade("Bar", "Bar_Kegs");
+        ViewEventBus.Publish(new EventRequestHireEmployee { BuildingId = "Reception" });
+        var reception = Inn.Find<ServiceBuilding>("Reception");
+        Inn.Buildings.Publish(new EventBuildingEmployeesChanged { Building = reception, CurrentEmployeesCount = reception.CurrentTargetEmployeeCount });
+        foreach (var quest in new[] { "L1_B1_Hire", "L1_B1_Room", "L1_B1_Bar" })
+            Claim(quest);
+
+        Assert.True(Book.IsCompleted.Value);
+        game.Run(1);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.MentorWindow));
+        SkipStory(game);
+
+        var gems = Inn.Gems;
+        ClaimBook();
+        game.Run(2);
+        Assert.Equal(gems + 10, Inn.Gems);
+        Assert.Equal("L1_Book1", Saved.LastCompletedQuestBook);
+        Assert.Equal("L1_Book2", Book.Data.QuestBookId);
+        Assert.False(Saved.IsStartStoryWatched);
+
+        // The log reopens itself with the new book's opening story first.
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.MentorWindow));
+        SkipStory(game);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.QuestLogWindow));
+        Assert.True(Saved.IsStartStoryWatched);
+    }
+
+    [Fact]
+    public void Quitting_between_the_closing_story_and_the_book_claim_keeps_the_next_books_opening_story()
+    {
+        var folder = Directory.CreateTempSubdirectory("marrowick-").FullName;
+        try
+        {
+            using var game = new TestGame(new() { DataFolder = folder });
+            game.Start();
+            Saved.IsStartStoryWatched = true;
+            Saved.LastCompletedQuestBook = "L1_Book1";
+            Get.Service<ProgressStorageService>().SaveProgress(highPriority: true);
+            game.Restart();
+
+            foreach (var task in Get.ViewVars.CurrentTasks.Value)
+                Saved.QuestStates[task.Data.QuestID] = RewardItemState.IsClaimed;
+            Get.Service<ProgressStorageService>().SaveProgress(highPriority: true);
+            game.Restart();
+            Assert.True(Book.IsCompleted.Value);
+            ClaimBook();
+            game.Run(2);
+            game.Restart();
+
+            Assert.Equal("L1_Book3", Book.Data.QuestBookId);
+            Assert.False(Book.IsStartStoryWatched.Value);
+            ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
+            game.Run(1);
+            Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.MentorWindow));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_book_claimed_twice_pays_once()
+    {
+        using var game = TestGame.Boot();
+        Saved.LastCompletedQuestBook = "L1_Book1";
+        var book = new QuestBook(Book.Data);
+        Get.ViewVars.CurrentQuestBook.Value = null;
+        Quests.ActiveQuestBook = book;
+        Saved.LastCompletedQuestBook = book.Data.QuestBookId;
+
+        var coins = Inn.Coins;
+        ClaimBook();
+        game.ExpectError("Check this case");
+        Assert.Equal(coins, Inn.Coins);
+    }
+
+    [Fact]
+    public void A_redirect_opens_the_building_and_points_at_the_button_to_press()
+    {
+        using var game = TestGame.Boot();
+        ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
+        game.Run(1);
+        SkipStory(game);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.QuestLogWindow));
+
+        ViewEventBus.Publish(new EventRequestRedirectToQuestTask { QuestID = "L1_B1_Hire" });
+        game.Run(1);
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.QuestLogWindow));
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.ServiceBuildingMenu));
+        var hint = PopupManager.Instance.GetPopupByType<HintClickWindow>(PopupType.HintClickWindow)!;
+        Assert.True(hint.IsShowed);
+        Assert.Equal(HintClickElementType.HireEmployee, hint.Element!.Type);
+
+        game.Driver.ClickAt(Vector2.Zero);
+        game.Step(2);
+        Assert.False(hint.IsShowed);
+    }
+
+    [Fact]
+    public void The_quest_log_lists_claimable_tasks_first_and_drops_a_claimed_row_at_once()
+    {
+        using var game = TestGame.Boot();
+        Inn.Coins = 100_000;
+        Inn.Purchase("Room_1");
+        ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
+        game.Run(1);
+        SkipStory(game);
+
+        var log = PopupManager.Instance.GetPopupByType<QuestLogWindow>(PopupType.QuestLogWindow)!;
+        Assert.Equal(["L1_B1_Room", "L1_B1_Bed", "L1_B1_Hire", "L1_B1_Bar"], log.Rows.Select(row => row.ViewOrigin!.Data.QuestID));
+        Assert.True(log.Rows[0].IsClaimShown);
+        Assert.Equal("3/3", log.Rows[0].ProgressWidget.Text);
+        Assert.Equal("1/2", log.Rows[2].ProgressWidget.Text);
+        Assert.True(log.IsGuestShown);
+        Assert.False(log.IsClaimInteractable);
+
+        game.Driver.Click(log.Rows[0].RectNode.Find("ClaimButton")!.Get<Button>()!);
+        game.Step(2);
+        Assert.Equal(3, log.Rows.Count);
+        Assert.DoesNotContain(log.Rows, row => row.ViewOrigin!.Data.QuestID == "L1_B1_Room");
+    }
+}

@@ -1,0 +1,169 @@
+namespace Marrowick.Tests.ProgressionTests;
+
+public sealed class TutorialSystemTests
+{
+    private static TutorialSystem Tutorial => Get.Service<TutorialSystem>();
+
+    private static List<string> Completed => Get.Service<ProgressStorageService>().ProgressData.CompletedTutorModules;
+
+    /// <summary>A game with extra modules, none of them yet done.</summary>
+    private static TestGame Boot(params (string Id, TutorialModuleData Data)[] modules)
+    {
+        var game = TestGame.Boot(new()
+        {
+            Prepare = () =>
+            {
+                foreach (var (id, data) in modules)
+                    AssetCatalog.Register(TutorialSystem.ModulesFolder + id, data);
+            },
+        });
+        foreach (var (id, _) in modules)
+            Completed.Remove(id);
+
+        return game;
+    }
+
+    private static TutorialModuleData Module(string next = "", TutorialTriggerData? trigger = null, params TutorialActionData[][] steps) => new()
+    {
+        NextModuleId = next,
+        TriggerData = trigger,
+        Steps = [.. steps.Select(actions => new TutorialModuleStepData { Actions = [.. actions] })],
+    };
+
+    private static TutorialActionData[] Wait(float seconds) => [new TutorialActionData_Delay { Seconds = seconds }];
+
+    [Fact]
+    public void A_chain_records_only_its_last_module()
+    {
+        using var game = Boot(("A", Module("B", steps: Wait(0.1f))), ("B", Module(steps: Wait(0.1f))));
+        var changes = TestGame.Listen<EventTutorialModuleChanged>();
+        var ended = TestGame.Listen<EventTutorialModuleCompleted>();
+        var steps = TestGame.Listen<EventCompleteTutorialStep>();
+
+        Assert.True(Tutorial.TryStartModule("A"));
+        Assert.True(Get.TutorialVars.IsTutorialActive.Value);
+        game.Run(1);
+
+        Assert.Equal([("", "A"), ("A", "B"), ("B", "")], changes.Select(change => (change.PrevModuleId, change.CurrentModuleId)));
+        Assert.Equal("B", Assert.Single(ended).CompletedModuleId);
+        Assert.Equal(["A", "B"], steps.Select(step => step.Module));
+        Assert.Contains("B", Completed);
+        Assert.DoesNotContain("A", Completed);
+        Assert.False(Get.TutorialVars.IsTutorialActive.Value);
+    }
+
+    [Fact]
+    public void Two_chains_that_overlap_each_announce_their_own_end_and_the_current_one_lets_go()
+    {
+        using var game = Boot(("Long", Module(steps: Wait(3))), ("Short", Module(steps: Wait(1))));
+        var ended = TestGame.Listen<EventTutorialModuleCompleted>();
+        Tutorial.TryStartModule("Long");
+        Tutorial.TryStartModule("Short");
+
+        game.Run(2);
+        Assert.Equal("Short", Assert.Single(ended).CompletedModuleId);
+        Assert.Equal("", Tutorial.CurrentModuleId);
+
+        game.Run(2);
+        Assert.Equal(["Short", "Long"], ended.Select(end => end.CompletedModuleId));
+        Assert.Contains("Long", Completed);
+        Assert.Equal("", Tutorial.CurrentModuleId);
+        Assert.False(Get.TutorialVars.IsTutorialActive.Value);
+    }
+
+    [Fact]
+    public void A_module_without_steps_and_a_skipped_chain_end_at_once()
+    {
+        using var game = Boot(("Empty", Module()), ("First", Module("Second", steps: Wait(0.1f))), ("Second", Module(steps: Wait(0.1f))));
+        var ended = TestGame.Listen<EventTutorialModuleCompleted>();
+        Assert.True(Tutorial.TryStartModule("Empty"));
+        Assert.Equal("Empty", Assert.Single(ended).CompletedModuleId);
+
+        Tutorial.TryStartModule("First");
+        Tutorial.ToggleTutorialSkipping(true);
+        game.Run(1);
+        Assert.Equal("First", ended[^1].CompletedModuleId);
+        Assert.False(Tutorial.TryStartModule("Second"));
+        Tutorial.ToggleTutorialSkipping(false);
+        Assert.False(Tutorial.TryStartModule("Empty"));
+    }
+
+    [Fact]
+    public void A_trigger_fires_at_the_next_free_minute_and_a_firing_during_another_module_is_spent()
+    {
+        using var game = Boot(
+            ("Bag", Module(trigger: new TutorialTriggerData_Inventory(), steps: Wait(0.1f))),
+            ("Busy", Module(steps: Wait(30))));
+        var inventory = Get.Service<InventoryService>();
+        Tutorial.TryStartModule("Busy");
+        inventory.Publish(new EventInventoryItemAdded());
+        game.Run(3);
+        Assert.Equal("Busy", Tutorial.CurrentModuleId);
+
+        Tutorial.CheatSkipStep();
+        game.Run(3);
+        Assert.DoesNotContain("Bag", Completed);
+
+        InfoWindow.Tell("Stars", "Stars");
+        inventory.Publish(new EventInventoryItemAdded());
+        game.Run(3);
+        Assert.DoesNotContain("Bag", Completed);
+
+        PopupManager.Instance.HidePopupByType(PopupType.InfoWindow);
+        game.Run(3);
+        Assert.Contains("Bag", Completed);
+    }
+
+    [Fact]
+    public void A_missing_element_or_window_is_logged_and_the_step_goes_on()
+    {
+        using var game = Boot(("Ask", Module(steps:
+        [
+            new TutorialActionData_AskClickInWindow { PopupType = PopupType.ShopWindow, TutorialElementType = TutorialElementType.AskClickCollectibles },
+            new TutorialActionData_AskSelectBuilding { BuildingId = "Nowhere" },
+            new TutorialActionData_ModifyCamera(),
+        ])));
+        Tutorial.TryStartModule("Ask");
+        game.Run(3);
+        game.ExpectError("[Tutorial] Element 'AskClickCollectibles' not found");
+        game.ExpectError("[Tutorial] Building 'Nowhere' not found. AskSelectBuilding skipped");
+        Assert.Contains("Ask", Completed);
+    }
+
+    [Fact]
+    public void The_speed_up_button_triples_the_pace_only_while_it_is_held()
+    {
+        using var game = TestGame.Boot();
+        var speed = Get.Service<GameSpeedService>();
+        PopupManager.Instance.ShowPopup(PopupType.SpeedUpWindow);
+        game.Step();
+        game.Driver.Press("HoldButton");
+        game.Step();
+        Assert.Equal(SpeedUpWindow.MaxSpeed, speed.TimeFactor);
+
+        PopupManager.Instance.HidePopupByType(PopupType.SpeedUpWindow);
+        Assert.Equal(SpeedUpWindow.DefaultSpeed, speed.TimeFactor);
+    }
+
+    [Fact]
+    public void The_portrait_shows_the_mentor_asked_for_also_after_its_window_was_hidden()
+    {
+        using var game = TestGame.Boot();
+        var window = PopupManager.Instance.GetPopupByType<MentorWindow>(PopupType.MentorWindow)!;
+        var portrait = window.Node.GetInChildren<MentorRenderView>(includeInactive: true)!;
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            window.Show();
+            window.ShowStory([new StoryQuestTaskAction { MentorType = MentorType.King, Text = "L1_Book1.Start1" }], StoryQuestConditionType.All);
+            game.Step(2);
+            Assert.Equal(MentorType.King, portrait.CurrentMentor);
+            Assert.True(portrait.Node.Get<ModelView>()!.Model is { ActiveSelf: true });
+            window.Continue();
+            game.Run(1);
+            Assert.False(window.IsShowed);
+        }
+
+        ViewEventBus.Publish(new EventRequestMentorEmotion { MentorType = MentorType.Default });
+        Assert.Equal(MentorType.Baron, portrait.CurrentMentor);
+    }
+}

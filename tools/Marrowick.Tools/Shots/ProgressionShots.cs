@@ -1,0 +1,73 @@
+namespace Marrowick.Tools.Shots;
+
+/// <summary>The tutorial, the mentors, the quest book and the hinting hand.</summary>
+public sealed class ProgressionShots : IShotList
+{
+    private static SessionOptions Newcomer(SessionOptions options) =>
+        options with { IsNewcomer = true, Prepare = () => Preferences.SetInt(GDPRService.AcceptKey, 1) };
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("TutorialWindow", game => PlayTutorialUntil(game, () => PopupManager.Instance.IsPopupShowed(PopupType.TutorialWindow)))
+        {
+            Setup = Newcomer,
+            SettleSeconds = 1.5f,
+        },
+        new("TutorialPointer", game => PlayTutorialUntil(game, () =>
+            PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)?.Args?.PointerData is not null))
+        {
+            Setup = Newcomer,
+            SettleSeconds = 1.5f,
+        },
+        new("BuildingSelectSign", game => PlayTutorialUntil(game, () => Get.Service<BuildingSelectionService>().PermittedBuildingId is not null))
+        {
+            Setup = Newcomer,
+        },
+        new("TutorialAskClickWindow", game => PlayTutorialUntil(game, () => PopupManager.Instance.IsPopupShowed(PopupType.TutorialAskClickWindow)))
+        {
+            Setup = Newcomer,
+        },
+        new("SpeedUpWindow", _ => PopupManager.Instance.ShowPopup(PopupType.SpeedUpWindow)),
+        new("MentorWindow", OpenQuestLog) { SettleSeconds = 1.5f },
+        new("QuestLogWindow", game =>
+        {
+            OpenQuestLog(game);
+            game.Run(1.5);
+            while (PopupManager.Instance.IsPopupShowed(PopupType.MentorWindow))
+            {
+                game.Driver.Click("ContinueButton");
+                game.Run(1.5);
+            }
+        }),
+        new("QuestLogWindowInvitation", game =>
+        {
+            var saved = Get.Service<ProgressSurfingService>().GetOrCreateLocation("Location1").QuestBookModel;
+            saved.LastCompletedQuestBook = Get.Service<LocationLoadService>().CurrentLocationEconomy.QuestBooks[^1].QuestBookId;
+            Get.Service<LocationLoadService>().LoadLocation("Location1", Get.Service<ProgressSurfingService>().GetOrCreateLocation("Location1"));
+            game.Run(1);
+            OpenQuestLog(game);
+        }),
+        new("HintClickWindow", game =>
+        {
+            game.Run(1);
+            ViewEventBus.Publish(new EventRequestShowHintOnBuildingUpgrade
+            {
+                BuildingId = "Room_1_1",
+                HintElementType = HintClickElementType.BuyUpgrade,
+                HintElementPostfix = "Room",
+            });
+        }),
+    ];
+
+    private static void OpenQuestLog(GameSession game) => ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
+
+    private static void PlayTutorialUntil(GameSession game, Func<bool> reached)
+    {
+        var hands = new TutorialHands(game);
+        for (var turns = 0; turns < 400 && !reached(); turns++)
+        {
+            hands.TakeTurn();
+            game.Run(0.3);
+        }
+    }
+}
