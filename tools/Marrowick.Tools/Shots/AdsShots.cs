@@ -12,5 +12,10 @@ public sealed class AdsShots : IShotList
             ViewEventBus.Publish(new EventRequestLandmarkVideoOffer());
             game.Run(seconds: 2);
         }),
+        Offer("WatchAdsForSkipNightWindow", AdsOfferType.SkipNight),
+        Offer("WatchAdsForCleanRoomsWindow", AdsOfferType.CleanRooms),
     ];
+
+    private static Shot Offer(string name, AdsOfferType type) =>
+        new(name, _ => ViewEventBus.Publish(new EventRequestShowAdOfferWindow { OfferType = type }));
 }

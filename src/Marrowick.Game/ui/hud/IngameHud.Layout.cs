@@ -5,7 +5,8 @@ public sealed partial class IngameHud
 {
     private Node[] LeftColumn() =>
     [
-        // TODO(#9): the VIP campaign button and the OfferButtonsGroup; wrap the skip-night button in AtNight(...)
+        // TODO(#9): the VIP campaign button
+        .. OfferButtonsGroup.Build(),
     ];
 
     private Node[] RightColumn() =>

@@ -45,6 +45,8 @@ public static class PopupCatalog
         Add<PurchaseErrorPopup>(PopupType.OperationFailedPopup);
         Add<PurchaseSuccessPopup>(PopupType.IapItemPurchasedPopup);
         Add<ShopWindow>(PopupType.ShopWindow);
+        Add<WatchAdsForSkipNightWindow>(PopupType.WatchAdsForSkipNightWindow);
+        Add<WatchAdsForCleanRoomsWindow>(PopupType.WatchAdsForCleanRoomsWindow);
         Add<NewBundlesWindow>(PopupType.NewBundlesWindow);
         Add<OneTimeBundleConfirmWindow>(PopupType.OneTimeBundleConfirmWindow);
 
