@@ -10,7 +10,8 @@ public sealed class ServicesShots : IShotList
         new("SettingsWindow-languages", game => InSettings(game, "LanguageDropdown")),
         new("SettingsWindow-login", game => InSettings(game, "SocialLoginButton")),
         new("SettingsWindow-no-link", game => InSettings(game, "SupportButton")),
-        new("SocialLogoutWindow", game => InSettings(game, "SocialLoginButton", "SystemSheet/ConfirmButton", "SocialLoginButton")),
+        new("SocialLogoutWindow", game => InSettings(
+            game, "SocialLoginButton", "SystemSheet/ConfirmButton", "ThankYouRewardWindow/ClaimButton", "SocialLoginButton")),
         new("AnalyticsDebugWindow", game => InSettings(game, "VersionButton", "AnalyticsButton"))
         {
             Setup = options => options with { IsDebug = true },
