@@ -1,3 +1,4 @@
+using Stat = Marrowick.World.BuildingPrimaryStatType;
 using static Marrowick.Tests.WorldTests.Inn;
 
 namespace Marrowick.Tests.WorldViewTests;
@@ -166,6 +167,37 @@ public sealed class BuildingMenuTests : IDisposable
         Assert.False(Get.Service<InputService>().IsInputLocked);
         Assert.Equal(GameCameraState.Default, GameCamera.Instance.State);
         Assert.True(Open<ServiceBuildingMenu>("Bar").UpgradesPanel.Widgets.Count > 0);
+    }
+
+    [Fact]
+    public void A_production_menu_tells_the_staff_boost_and_counts_it_in_the_totals_but_not_in_the_comparison()
+    {
+        var brewery = Make<ProductionBuilding>(new ProductionBuildingEconomy
+        {
+            Type = BuildingServiceType.Production,
+            ResourceGenerationType = ResourceType.Beer,
+            ProductionBoostPerEmployee = 0.25f,
+            MaxEmployees = 3,
+            Upgrades = [Line("Vats", Stat.ProductionAmount, 10, 12)],
+        });
+        brewery.SetTargetEmployeesCount(2, fireEvents: false);
+        var node = new Node("Brewery");
+        var vats = node.Add(new Node("Vats")).Add(new BuildingUpgradeView { Id = "Vats" });
+        vats.States.AddRange([vats.Node.Add(new Node("Level1")), vats.Node.Add(new Node("Level2"))]);
+        var view = node.Add(new BuildingView { BuildingId = brewery.BuildingId, Upgrades = { vats } });
+        Stage.Root.Add(node);
+        view.SetOrigin(brewery.GetViewOrigin());
+
+        ViewEventBus.Publish(new EventBuildingViewEmployeeSelection { View = view, ForceCamera = true });
+        _game.Run(1);
+        var menu = Popups.GetPopupByType<ProductionBuildingMenu>(PopupType.ProductionBuildingMenu)!;
+        Assert.True(menu.IsShowed && menu.IsEmployeesTabOn);
+        Assert.Equal("The brewers add 50% to the beer", menu.BoostPanel.Text);
+        Assert.Equal("15", menu.StatsPanel.Lines.First().AmountText.PlainText);
+
+        var comparison = menu.Node.GetAllInChildren<BuildingStatWidget>(includeInactive: true)
+            .Single(line => line.IsActive && line.Node.GetInParent<BuildingUpgradesPanel>() is not null);
+        Assert.Equal("10+2", comparison.AmountText.PlainText);
     }
 
     [Theory]

@@ -31,6 +31,22 @@ public sealed class ManagementWindowTests : IDisposable
         Assert.Equal(tab, Window.CurrentTab);
     }
 
+    [Theory]
+    [InlineData("", "Build")]
+    [InlineData(ManagementWindow.LandmarkTab, ManagementWindow.LandmarkTab)]
+    public void A_tap_on_the_office_or_the_landmark_opens_the_window_on_its_tab(string hitbox, string tab)
+    {
+        var target = Stage.FindAll<ManagementBuildingHitbox>().Single(candidate => candidate.CustomTab == hitbox)
+            .Node.Get<Collider>()!.WorldCenter;
+        GameCamera.Instance.MoveToPosition(target, instantly: true, ignoreOffset: false);
+        _game.Step(2);
+        _game.Driver.TapWorld(target);
+        _game.Run(1);
+
+        Assert.True(Window.IsShowed);
+        Assert.Equal(tab, Window.CurrentTab);
+    }
+
     [Fact]
     public void An_event_shows_its_own_accounts_and_no_landmark()
     {
