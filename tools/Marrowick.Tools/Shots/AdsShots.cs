@@ -14,6 +14,11 @@ public sealed class AdsShots : IShotList
         }),
         Offer("WatchAdsForSkipNightWindow", AdsOfferType.SkipNight),
         Offer("WatchAdsForCleanRoomsWindow", AdsOfferType.CleanRooms),
+        new("VipCampaignWindow", _ =>
+        {
+            Get.Service<AdsOfferService_VipCampaign>().ApplyBonus(2400);
+            ViewEventBus.Publish(new EventRequestShowAdOfferWindow { OfferType = AdsOfferType.VipCampaign });
+        }),
     ];
 
     private static Shot Offer(string name, AdsOfferType type) =>

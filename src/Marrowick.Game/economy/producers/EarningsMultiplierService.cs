@@ -16,8 +16,7 @@ public sealed class EarningsMultiplierService : Service
     {
         var previous = CurrentEarningsMultiplier;
 
-        // TODO(#9): + Get.Service<AdsOfferService_VipCampaign>().CurrentExtraMultiplier
-        CurrentEarningsMultiplier = 1 + DoubleProfitBonus;
+        CurrentEarningsMultiplier = 1 + Get.Service<AdsOfferService_VipCampaign>().CurrentExtraMultiplier + DoubleProfitBonus;
         if (CurrentEarningsMultiplier != previous)
             Publish(new EventEarningsMultiplierChanged { OldValue = previous, NewValue = CurrentEarningsMultiplier });
     }

@@ -41,7 +41,6 @@ public sealed class ProgressWritingService : Service
         Subscribe<EventPinataHitApply>(_ => OnPinataHit());
         Subscribe<EventTimeBonusClaimed>(OnTimeBonusClaimed);
 
-        // TODO(#9): the VIP campaign's left-time callback += OnVipCampaignTimeLeft
         Get.Service<GameTimeService>().OnGameTimeHour += OnGameHour;
     }
 

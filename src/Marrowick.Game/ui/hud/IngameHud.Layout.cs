@@ -5,7 +5,7 @@ public sealed partial class IngameHud
 {
     private Node[] LeftColumn() =>
     [
-        // TODO(#9): the VIP campaign button
+        VipCampaignButtonWidget.Build(),
         .. OfferButtonsGroup.Build(),
     ];
 

@@ -47,6 +47,7 @@ public static class PopupCatalog
         Add<ShopWindow>(PopupType.ShopWindow);
         Add<WatchAdsForSkipNightWindow>(PopupType.WatchAdsForSkipNightWindow);
         Add<WatchAdsForCleanRoomsWindow>(PopupType.WatchAdsForCleanRoomsWindow);
+        Add<VipCampaignWindow>(PopupType.VipCampaignWindow);
         Add<NewBundlesWindow>(PopupType.NewBundlesWindow);
         Add<OneTimeBundleConfirmWindow>(PopupType.OneTimeBundleConfirmWindow);
 
