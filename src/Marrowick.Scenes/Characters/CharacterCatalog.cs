@@ -25,6 +25,14 @@ internal static class CharacterCatalog
                 new ServiceBuildingEmployeeTemplates(new Template<EmployeeCharacterView>(name, () => Staff.Build(name, look)));
         }
 
+        foreach (var pet in Pets.All)
+            templates.Gameplay.PetCharacterViews.Add(new PetTemplatesPair(pet.Type, new Template<PetCharacterView>($"Pet_{pet.Type}", () => Pets.Build(pet))));
+
+        templates.Gameplay.ManagerCharacterView = new Template<ManagerCharacterView>(
+            "Manager", () => Notables.Dress("Manager", Notables.Manager, animator => new ManagerCharacterView(animator)));
+        templates.Gameplay.RichGuyCharacterView = new Template<RichGuyCharacterView>(
+            "RichGuy", () => Notables.Dress("RichGuy", Notables.RichGuy, animator => new RichGuyCharacterView(animator)));
+        templates.Visual.RichGuyTransport = new Template<RichGuyTransport>("RichGuyCoach", Notables.BuildCoach);
         AssetCatalog.RegisterTemplate(TransportViewSpawnService.Folder + Mounts.Horse, () => Mounts.BuildHorse(Color.Hex(0xa8693a), Soot));
         AssetCatalog.RegisterTemplate(TransportViewSpawnService.Folder + Mounts.Cart, () => Mounts.BuildCart(Linen, Oak));
     }

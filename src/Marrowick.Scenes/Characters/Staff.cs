@@ -19,18 +19,12 @@ public static class Staff
 
     private static Color Auburn => Color.Hex(0xa4482c);
 
-    public static EmployeeCharacterView Build(string name, Look look)
+    public static EmployeeCharacterView Build(string name, Look look) => Notables.Dress(name, look, animator =>
     {
-        var root = new Node(name);
-        var bones = new SkeletonBonesDictionaryContainer(F.Skeleton(root, look.Build));
-        var skin = Characters.Looks.BuildSkin(look);
-        skin.FitTo(bones);
-        skin.NakedBodyRenderer?.SetVisible(false);
-        skin.Node.SetParent(root);
-        HandProps.ForEmployee(root, bones.SkeletonLookup);
-        var animator = root.Add(new Animator(Motions.People) { Reach = 1.5f });
-        return root.Add(new EmployeeCharacterView(animator));
-    }
+        var bones = new SkeletonBonesDictionaryContainer(animator.Node.Find(F.Hips)!);
+        HandProps.ForEmployee(animator.Node, bones.SkeletonLookup);
+        return new EmployeeCharacterView(animator);
+    });
 
     private static MeshBuilder ChefHat(MeshBuilder m, Color color) =>
         H.ShortHair(m, Walnut).Cylinder(Up(F.HeadRadius * 1.5), F.HeadRadius * 0.95f, 0.12f, color, 8)

@@ -17,6 +17,9 @@ public sealed class CharacterShots : IShotList
         new("Looks-rare", game => Sheet(game, Get.Settings.Templates.Visual.GuestCharacterSkinsUnlockable.Select(skin => skin.Type), null)),
         new("Poses-guests", game => Sheet(game, Enumerable.Repeat(GuestCharacterSkinType.Man1, GuestPoses.Length), GuestPoses)),
         new("Poses-staff", game => Sheet(game, Enumerable.Repeat(GuestCharacterSkinType.Woman5, StaffPoses.Length), StaffPoses)),
+        new("Pets", game => Sheet(game, [.. Get.Settings.Templates.Gameplay.PetCharacterViews.Select(pair => Spawner(pair.Template))])),
+        new("Staff", game => Sheet(game, [.. StaffAndNotables()])),
+        new("Mounts", game => Sheet(game, [.. AssetCatalog.LoadAll<Template<TransportView>>(TransportViewSpawnService.Folder).Select(Spawner)], spacing: 3)),
     ];
 
     private static string[] GuestPoses =>
@@ -48,21 +51,43 @@ public sealed class CharacterShots : IShotList
     private static void Sheet(GameSession game, IEnumerable<GuestCharacterSkinType> types, string[]? poses)
     {
         var spawn = Get.Service<GuestViewSpawnService>();
-        var all = types.ToList();
-        var perRow = (int)Math.Ceiling(Math.Sqrt(all.Count * 1.6));
-        for (var i = 0; i < all.Count; i++)
+        Sheet(game, [.. types.Select((type, i) => (Func<Vector3, Node>)(at =>
         {
-            var at = SheetCenter + new Vector3((i % perRow - (perRow - 1) / 2f) * 0.9f, 0, (i / perRow - (all.Count / perRow) / 2f) * 1.3f);
-            var view = spawn.SpawnGuestView(at, all[i]);
-            view.Node.Rotation = Rotations.Yaw(20);
+            var view = spawn.SpawnGuestView(at, type);
             if (poses is not null)
                 view.Animator.SetBool(poses[i], true);
+
+            return view.Node;
+        }))]);
+    }
+
+    /// <summary>Stands whatever the spawners make in rows on the road, turned a little towards the viewer.</summary>
+    private static void Sheet(GameSession game, IReadOnlyList<Func<Vector3, Node>> spawners, float spacing = 1)
+    {
+        var perRow = (int)Math.Ceiling(Math.Sqrt(spawners.Count * 1.6));
+        for (var i = 0; i < spawners.Count; i++)
+        {
+            var offset = new Vector3((i % perRow - (perRow - 1) / 2f) * 0.9f, 0, (i / perRow - (spawners.Count / perRow) / 2f) * 1.3f);
+            spawners[i](SheetCenter + offset * spacing).Rotation = Rotations.Yaw(20);
         }
 
         var camera = GameCamera.Instance;
         camera.Enabled = false;
-        camera.Camera.OrthographicSize = SheetSize * Math.Max(1, perRow / 4f);
+        camera.Camera.OrthographicSize = SheetSize * spacing * Math.Max(1, perRow / 4f);
         camera.Node.Position = SheetCenter + GameCamera.StandOff;
         game.Run(seconds: 1.3f);
+    }
+
+    private static Func<Vector3, Node> Spawner<T>(Template<T> template)
+        where T : Component, IScenePoolObject => at => template.Spawn(at).Node;
+
+    private static IEnumerable<Func<Vector3, Node>> StaffAndNotables()
+    {
+        var gameplay = Get.Settings.Templates.Gameplay;
+        foreach (var staff in gameplay.EmployeeCharacterViews.Values)
+            yield return Spawner(staff.DefaultTemplate);
+
+        yield return Spawner(gameplay.ManagerCharacterView);
+        yield return Spawner(gameplay.RichGuyCharacterView);
     }
 }

@@ -11,6 +11,11 @@ public sealed class CharacterFactory
             nameof(GuestCharacter) => Guest(id, position, view, (InteractableObjectActorType)args[0]),
             nameof(EmployeeCharacter) => Bind<EmployeeCharacter, EmployeeCharacterViewOrigin, EmployeeCharacterView>(
                 new EmployeeCharacter(id, position), view),
+            nameof(RichGuyCharacter) => Bind<RichGuyCharacter, RichGuyCharacterViewOrigin, RichGuyCharacterView>(
+                new RichGuyCharacter(id, position), view),
+            nameof(PetCharacter) => Bind<PetCharacter, PetCharacterViewOrigin, PetCharacterView>(new PetCharacter(id, position), view),
+            nameof(ManagerCharacter) => Bind<ManagerCharacter, ManagerCharacterViewOrigin, ManagerCharacterView>(
+                new ManagerCharacter(id, position), view),
             _ => null,
         };
         return character as T;

@@ -1,0 +1,78 @@
+using static Marrowick.Tests.WorldTests.Inn;
+
+namespace Marrowick.Tests.CharacterTests;
+
+/// <summary>The VIP guest, the pets and the manager.</summary>
+public sealed class VisitorsTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot();
+
+    private static RichGuyCharactersSystem RichGuys => Get.Service<RichGuyCharactersSystem>();
+
+    private static PetCharactersSystem Pets => Get.Service<PetCharactersSystem>();
+
+    private static TimeSpan Clock => Get.Service<GameTimeService>().GameTime;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_vip_arrives_offers_until_let_go_and_leaves_and_the_next_is_scheduled()
+    {
+        var offers = TestGame.Listen<EventRichGuyCharacterGotToTarget>();
+        var stops = TestGame.Listen<EventRichGuyCharacterStoppedOffering>();
+        _game.RunUntil(() => offers.Count > 0, seconds: 120);
+        var vip = Assert.Single(RichGuys.Spawned);
+        Assert.Null(RichGuys.NextSpawnTime);
+
+        ViewEventBus.Publish(new EventRequestBlockRichGuyLeaving { BlockSource = this, IsBlocked = true });
+        _game.Run(seconds: Get.Settings.Gameplay.RichGuyWaitingDurationRealSeconds + 2);
+        Assert.Empty(stops);
+
+        ViewEventBus.Publish(new EventRequestBlockRichGuyLeaving { BlockSource = this, IsBlocked = false });
+        _game.RunUntil(() => RichGuys.Spawned.Count == 0, seconds: 60);
+        Assert.NotEmpty(stops);
+        Assert.NotNull(RichGuys.NextSpawnTime);
+    }
+
+    [Fact]
+    public void A_clock_set_back_moves_the_next_vip_and_the_next_pet_back_with_it()
+    {
+        var pets = Get.Service<PetCharactersSpawnSystem>();
+        var (vipDue, petDue) = (RichGuys.NextSpawnTime!.Value - Clock, pets.NextSpawnTime - Clock);
+        SetTime(Clock.Hours - 2);
+        _game.Step(2);
+        Assert.InRange((RichGuys.NextSpawnTime!.Value - Clock).TotalMinutes, vipDue.TotalMinutes - 1, vipDue.TotalMinutes + 1);
+        Assert.InRange((pets.NextSpawnTime - Clock).TotalMinutes, petDue.TotalMinutes - 1, petDue.TotalMinutes + 1);
+    }
+
+    [Fact]
+    public void Owned_pets_stroll_from_rest_to_rest_one_of_a_kind_and_leave_by_their_gate()
+    {
+        foreach (var type in new[] { CardType.Cat, CardType.Dog, CardType.Owl })
+            Get.Service<CardService>().AddCardShards(type, 4);
+
+        Pets.OnPets([.. Get.Service<CardService>().Cards]);
+        Loader.LoadLocation("Location1", null);
+        _game.Step();
+        Assert.Equal(3, Pets.SpawnedPets.Count);
+        Assert.Equal(3, Pets.SpawnedPets.Select(pet => pet.ViewOrigin.CardType).Distinct().Count());
+
+        var cat = Pets.SpawnedPets[0];
+        var gone = false;
+        cat.OnNextDestroy += () => gone = true;
+        _game.RunUntil(() => gone, seconds: 300);
+        var resting = Loader.CurrentLocationView.WaypointsContainer.PetsWaypoints
+            .Select(point => point.GetParam<MapWaypointParam_PetsIdlePoint>()).OfType<MapWaypointParam_PetsIdlePoint>();
+        Assert.True(resting.Count(point => point.IsOccupied) <= Pets.SpawnedPets.Count);
+    }
+
+    [Fact]
+    public void The_manager_walks_between_his_points()
+    {
+        var manager = Get.Service<ManagerCharacterSystem>().Manager!;
+        var start = manager.Position;
+        _game.Run(seconds: 10);
+        Assert.NotEqual(start, manager.Position);
+        Assert.Contains(manager, Get.Service<CharactersSystem>().Characters);
+    }
+}
