@@ -88,6 +88,10 @@ internal static class Ledger
     {
         var view = new Node("Ledger").Add<LocationView>();
         view.InteractablePlaces.AddRange(economy.InteractablePlaces);
+
+        // Nowhere to walk, but a manager who stands about.
+        view.WaypointsContainer = view.Node.Add(new Node("Waypoints")).Add(new WaypointsContainer());
+        view.ManagerCharacterPoints.AddRange([view.Node.Add(new Node("Stroll")), view.Node.Add(new Node("Stroll"))]);
         foreach (var id in economy.BuildingIds)
         {
             var building = view.Node.Add(new Node(id)).Add(new BuildingView { BuildingId = id });
