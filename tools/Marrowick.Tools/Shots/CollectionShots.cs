@@ -61,6 +61,24 @@ public sealed class CollectionShots : IShotList
             game.Run(seconds: 0.6);
             game.Driver.Click("Egg");
         }),
+        new("InventoryWindow", game =>
+        {
+            FillInventory();
+            game.Driver.Click("InventoryButton");
+        }),
+        new("InventoryItemWindow", game =>
+        {
+            FillInventory();
+            game.Driver.Click("InventoryButton");
+            game.Run(seconds: 0.6);
+            game.Driver.Click("InventoryDraggableItem");
+        }),
+        new("StampCardWindow", _ =>
+        {
+            Get.Service<ProgressStorageService>().ProgressData.LastStampCard = 5;
+            Get.Service<GameBootService>().PublishProgressLoaded();
+            PopupManager.Instance.ShowPopup(PopupType.StampCardWindow);
+        }),
         new("Location1Treats", game =>
         {
             foreach (var feature in (FeatureType[])[FeatureType.Pinata, FeatureType.ExtraCoins, FeatureType.EpicService])
@@ -73,6 +91,18 @@ public sealed class CollectionShots : IShotList
             game.Run(seconds: 2);
         }),
     ];
+
+    private static void FillInventory()
+    {
+        var inventory = Get.Service<InventoryService>();
+        foreach (var reward in (RewardDataEntity[])[
+            new SoftCurrencyRewardEntity(12_500), new PetChestRewardEntity { RarityType = RarityType.Rare, Amount = 2 },
+            new SoftCurrencyInHRewardEntity { Type = 4, Amount = 3 }, new PetChestRewardEntity { RarityType = RarityType.Common, Amount = 1 },
+            new SoftCurrencyInHRewardEntity { Type = 24, Amount = 1 }])
+        {
+            inventory.AddItem(reward, showEffect: false);
+        }
+    }
 
     private static void LayEgg(GameSession game)
     {

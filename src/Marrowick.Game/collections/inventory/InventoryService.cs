@@ -80,10 +80,8 @@ public sealed class InventoryService : Service
             PopupManager.Instance.ShowPopup(type, Items);
     }
 
-    public static void RefreshPopup()
-    {
-        // TODO(#8): InventoryWindow.RefreshContent(Items)
-    }
+    public static void RefreshPopup() =>
+        PopupManager.Instance.GetPopupByType<InventoryWindow>(PopupType.InventoryWindow)?.RefreshContent(Items);
 
     private static bool IsStorable(RewardDataEntity reward) =>
         reward.RewardType is RewardType.SoftCurrency or RewardType.PetChest or RewardType.SoftCurrencyInH or RewardType.ResourceInH;

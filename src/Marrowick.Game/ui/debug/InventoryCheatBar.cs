@@ -3,7 +3,6 @@ using System.Globalization;
 namespace Marrowick.UI;
 
 /// <summary>A page of the inventory window that conjures up items. Only the debug option shows its button.</summary>
-// TODO(#8): InventoryCheatBar.Build(reward => InventoryService.AddItem(reward, true), Refresh) in the inventory window's layout
 public sealed class InventoryCheatBar(Action<RewardDataEntity> addItem, Action refreshWindow) : Component
 {
     private const int FallbackCoins = 1000;

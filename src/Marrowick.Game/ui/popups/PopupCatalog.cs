@@ -57,6 +57,9 @@ public static class PopupCatalog
         Add<PetsRewardWindow>(PopupType.PetsRewardWindow);
         Add<PetChestWindow>(PopupType.PetChestWindow);
         Add<EggWindow>(PopupType.EggWindow);
+        Add<InventoryWindow>(PopupType.InventoryWindow);
+        Add<InventoryItemWindow>(PopupType.InventoryItemWindow);
+        Add<StampCardWindow>(PopupType.StampCardWindow);
 
         // Tutorial, stories and quests
         Add<TutorialDialogueWindow>(PopupType.TutorialWindow);

@@ -1,0 +1,66 @@
+namespace Marrowick.Tests.CollectionsTests;
+
+public sealed class InventoryTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot();
+
+    private static InventoryService Inventory => Get.Service<InventoryService>();
+
+    private static List<InventoryItem> Items => Get.Service<ProgressStorageService>().ProgressData.InventoryItems;
+
+    private static float Coins => Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Soft);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Holding_plus_speeds_up_for_coins_and_using_part_of_a_stack_keeps_the_rest()
+    {
+        Inventory.AddItem(new SoftCurrencyRewardEntity(500), showEffect: false);
+        Inventory.AddItem(new SoftCurrencyRewardEntity(700), showEffect: false);
+        var item = Assert.Single(Items);
+        Assert.Equal(1200, item.Reward!.Amount);
+
+        _game.Driver.Click("InventoryButton");
+        _game.Run(seconds: 0.6);
+        _game.Driver.Click("InventoryDraggableItem");
+        _game.Run(seconds: 0.6);
+        var window = PopupManager.Instance.GetPopupByType<InventoryItemWindow>(PopupType.InventoryItemWindow)!;
+
+        window.OnStartHold(1);
+        _game.Run(seconds: 0.95);
+        Assert.InRange(window.Selected, 9, 11);
+        _game.Run(seconds: 1.1);
+        window.OnEndHold();
+        Assert.InRange(window.Selected, 100, 300);
+
+        var before = Coins;
+        var chosen = window.Selected;
+        _game.Driver.Click("UseButton");
+        _game.Step();
+        Assert.Equal(before + chosen, Coins, 1);
+        Assert.Equal(1200 - chosen, item.Reward!.Amount);
+        Assert.True(window.IsShowed);
+
+        _game.Driver.Click("MaxButton");
+        _game.Driver.Click("UseButton");
+        _game.Run(seconds: 0.6);
+        Assert.Empty(Items);
+        Assert.False(window.IsShowed);
+
+        PopupManager.Instance.HidePopupByType(PopupType.InventoryWindow);
+        Assert.False(Get.ViewVars.UINotifications.Value.GetValueOrDefault(UINotificationType.NewInventoryItem));
+    }
+
+    [Fact]
+    public void A_supply_pack_worth_nothing_here_is_refused_and_kept_whole()
+    {
+        var beer = new ResourceInHRewardEntity { ResourceType = ResourceType.Beer, Type = 4, Amount = 3 };
+        Inventory.AddItem(beer, showEffect: false);
+        var item = Assert.Single(Items);
+
+        ViewEventBus.Publish(new EventUseInventoryItem { Item = item, Amount = 2 });
+
+        Assert.Equal(3, item.Reward!.Amount);
+        Assert.Single(Items);
+    }
+}
