@@ -79,6 +79,31 @@ public sealed class CollectionShots : IShotList
             Get.Service<GameBootService>().PublishProgressLoaded();
             PopupManager.Instance.ShowPopup(PopupType.StampCardWindow);
         }),
+        new("PiggyBankWindow", game =>
+        {
+            FillPiggyBank(0.7f);
+            game.Driver.Click("PiggyBankButton");
+        }),
+        new("PiggyBankWindowBroken", game =>
+        {
+            FillPiggyBank(1);
+            ViewEventBus.Publish(new EventShowPiggyBank { OpenSource = PiggyBankOpenSource.openByUser });
+            game.Run(seconds: 0.6);
+            new ServiceEventBus().Publish(new EventPiggyBankRewarded());
+            game.Run(seconds: 2.5);
+        }),
+        new("CollectiblesWindow", game =>
+        {
+            CatchFish();
+            ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow));
+        }),
+        new("CollectiblesWindowPool", game =>
+        {
+            CatchFish();
+            ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow));
+            game.Run(seconds: 0.6);
+            game.Driver.Click("Title_FishpoolTab");
+        }),
         new("Location1Treats", game =>
         {
             foreach (var feature in (FeatureType[])[FeatureType.Pinata, FeatureType.ExtraCoins, FeatureType.EpicService])
@@ -91,6 +116,23 @@ public sealed class CollectionShots : IShotList
             game.Run(seconds: 2);
         }),
     ];
+
+    private static void FillPiggyBank(float share)
+    {
+        var currencies = Get.Service<CurrencySystem>();
+        var coins = Get.Service<PiggyBankService>().Origin.MaxAmount.Value * share * 10;
+        currencies.ModifyCurrencyUntracked(CurrencyType.Soft, coins);
+        currencies.TryWasteCurrency(CurrencyType.Soft, coins, "Upgrade");
+    }
+
+    private static void CatchFish()
+    {
+        foreach (var (fish, count) in ((string, int)[])[("Perch", 7), ("Carp", 3), ("Trout", 2), ("Chillfish", 2), ("Creepfish", 1),
+            ("Riverhorse", 1), ("Greedfish", 1), ("Springfin", 1)])
+        {
+            ViewEventBus.Publish(new EventCollectibleObtain { CollectibleId = fish, Count = count });
+        }
+    }
 
     private static void FillInventory()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marrowick.Collections;
 
 /// <summary>The running state of one collectible fish.</summary>
@@ -21,9 +23,30 @@ public sealed class CollectibleItemViewOrigin(CollectibleItemEconomyData economy
 
     public int AvailableWeek => economy.AvailableWeek;
 
-    // TODO(#8): GetTooltipMessage(out needUpdate)
     /// <summary>The chance per catch; the fish pool manager doubles it.</summary>
     public float DropChance => economy.DropChance * (HasPoolManager ? 2 : 1);
+
+    /// <summary>Where and when it bites; asks to be refreshed while a seasonal fish counts down to its week.</summary>
+    public string GetTooltipMessage(out bool needUpdate)
+    {
+        needUpdate = false;
+        var chance = (DropChance * 100).ToString("n1", CultureInfo.InvariantCulture) + "%";
+        var place = Lang.Get("Tooltip_" + economy.PlaceId, ESheet.Collectibles);
+        if (AvailableDay != -1)
+            return Lang.Format($"Tooltip_Catch_Day{AvailableDay}", ESheet.Collectibles, chance, place);
+
+        if (AvailableWeek == -1)
+            return Lang.Format("Tooltip_Catch_Always", ESheet.Collectibles, chance);
+
+        var isOn = CollectibleService.IsCollectibleAvailable(this);
+        needUpdate = !isOn;
+        var when = isOn
+            ? Lang.Get("Tooltip_GoingNow", ESheet.Collectibles)
+            : Lang.Format("Tooltip_StartsIn", ESheet.Collectibles,
+                TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(CollectibleService.GetCollectibleCountDownSeconds(this))));
+        return Lang.Format("Tooltip_Catch_Seasonal", ESheet.Collectibles, chance, place,
+            Lang.Get($"Tooltip_week{AvailableWeek}", ESheet.Collectibles), when);
+    }
 
     private static bool HasPoolManager =>
         PaidOfferService.IsManagerOfferActive(ManagerOfferBonusType.FishPoolManager, Get.ViewVars.CurrentLocationType.Value);

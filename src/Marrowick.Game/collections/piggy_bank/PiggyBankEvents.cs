@@ -31,3 +31,11 @@ public sealed class EventPiggyBankFillIn : EventBase
 
 /// <summary>The bank was paid for and is to be emptied.</summary>
 public sealed class EventPiggyBankRewarded : EventBase;
+
+/// <summary>The stage of the piggy bank came or went. Travels on the view bus.</summary>
+public sealed class EventRegisterPiggyBankScene : EventBase
+{
+    public bool IsRegistering { get; init; }
+
+    public required PiggyBankSceneView SceneView { get; init; }
+}

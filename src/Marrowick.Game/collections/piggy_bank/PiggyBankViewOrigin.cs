@@ -9,6 +9,9 @@ public sealed class PiggyBankViewOrigin : ViewOrigin
 
     public EventVariable<bool> IsPurchaseAvailable { get; } = new(false);
 
+    /// <summary>The store's product; none while the store has not listed it.</summary>
+    public IAPItemInfo? IapInfo { get; set; }
+
     public PiggyBankEconomyData EconomyData { get; set; } = null!;
 
     public string PurchaseMessage { get; set; } = "";

@@ -14,10 +14,13 @@ public sealed partial class IngameHud
         .. DebugTools.HudButtons(),
 
         // TODO(#11): the HudEventLocationButton
+        Theme.SideButton("icons/hud/fish_book", "Collectibles")
+            .OnClick(() => ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow)))
+            .Badged(UINotificationType.CollectibleChallengeRewardAvailable),
         EggButton.Build(),
         PinataButton.Build(),
-
-        // TODO(#8): the PiggyBankButtonWidget
+        PiggyBankButtonWidget.Build(),
+        PiggyBankNotifyWidget.Build(),
         // TODO(#9): the MarketingButtonGroup
     ];
 

@@ -60,6 +60,8 @@ public static class PopupCatalog
         Add<InventoryWindow>(PopupType.InventoryWindow);
         Add<InventoryItemWindow>(PopupType.InventoryItemWindow);
         Add<StampCardWindow>(PopupType.StampCardWindow);
+        Add<PiggyBankWindow>(PopupType.PiggyBankWindow);
+        Add<CollectiblesWindow>(PopupType.CollectiblesWindow);
 
         // Tutorial, stories and quests
         Add<TutorialDialogueWindow>(PopupType.TutorialWindow);

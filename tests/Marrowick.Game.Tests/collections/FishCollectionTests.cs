@@ -1,0 +1,51 @@
+namespace Marrowick.Tests.CollectionsTests;
+
+public sealed class FishCollectionTests : IDisposable
+{
+    // Wednesday 23:59 where the player lives, far from UTC.
+    private static readonly DateTimeOffset WednesdayNight = new(2027, 3, 10, 23, 59, 0, TimeSpan.FromHours(-9));
+
+    private readonly TestGame _game = TestGame.Boot(new SessionOptions { Now = WednesdayNight.ToUniversalTime(), UtcOffset = TimeSpan.FromHours(-9) });
+
+    private static CollectibleService Fish => Get.Service<CollectibleService>();
+
+    private static CollectibleItemViewOrigin Item(string id) => Fish.GetCollectibleItemViewOriginById(id)!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_new_local_day_changes_what_bites_with_the_window_shut_and_opening_it_shows_fresh_countdowns()
+    {
+        Assert.True(Item("Riverhorse").IsAvailable.Value);
+        Assert.False(Item("Greedfish").IsAvailable.Value);
+
+        _game.DeviceClock.Advance(TimeSpan.FromMinutes(2));
+        _game.Step();
+        Assert.False(Item("Riverhorse").IsAvailable.Value);
+        Assert.True(Item("Greedfish").IsAvailable.Value);
+
+        _game.DeviceClock.Advance(TimeSpan.FromHours(5));
+        ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow));
+        var untilFriday = (float)(WednesdayNight.Date.AddDays(2) - WednesdayNight.DateTime.AddMinutes(2).AddHours(5)).TotalSeconds;
+        Assert.Equal(untilFriday, Item("Greedfish").TimerSeconds.Value, 1f);
+    }
+
+    [Fact]
+    public void Claiming_a_challenge_takes_its_fish_pays_its_card_and_rebinds_the_row_to_the_next_level()
+    {
+        var challenge = Fish.Challenges.First(candidate => candidate.ChallengeId == "4Days");
+        foreach (var requirement in challenge.EconomyData.Requirements)
+            ViewEventBus.Publish(new EventCollectibleObtain { CollectibleId = requirement.CollectibleId, Count = 5 });
+
+        Assert.True(challenge.IsRewardAvailable.Value);
+        ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow));
+        _game.Run(seconds: 0.6);
+        var claims = TestGame.Listen<EventCardChestClaim>();
+        _game.Driver.Click("ClaimButton");
+
+        Assert.Equal(CardType.Mastery_4Days, Assert.Single(claims).ShardPacks.Single().CardType);
+        Assert.Equal(2, challenge.ChallengeLevel.Value);
+        Assert.Equal(4, Item("Chillfish").ItemsCount.Value);
+        Assert.Equal("4/2", _game.Driver.TextOf("Held"));
+    }
+}

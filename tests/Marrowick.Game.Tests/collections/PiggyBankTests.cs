@@ -1,0 +1,71 @@
+namespace Marrowick.Tests.CollectionsTests;
+
+public sealed class PiggyBankTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot();
+
+    private static PiggyBankService Piggy => Get.Service<PiggyBankService>();
+
+    private static PiggyBankModel Bank => Get.Service<ProgressStorageService>().ProgressData.PiggyBankModel;
+
+    // Every shard the card has had, over all the levels that they bought.
+    private static int GoldenShards => Get.Service<ProgressStorageService>().ProgressData.Pets
+        .GetValueOrDefault(CardType.GoldenPiggyBank) is { } pet
+        ? pet.PetCards + Get.GlobalEconomy.GetCardUpgrades(CardType.GoldenPiggyBank)!.Where(level => level.Level < pet.PetLevel).Sum(level => level.Cards)
+        : 0;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Upgrades_fill_the_bank_to_its_cap_and_breaking_it_pays_the_coins_and_the_card_once()
+    {
+        var cap = Piggy.Origin.MaxAmount.Value;
+        Assert.True(cap > 0);
+        Spend(cap * 20);
+        Assert.Equal(cap, Piggy.Origin.CurrentAmount.Value);
+        Assert.True(Piggy.Origin.IsPurchaseAvailable.Value);
+
+        ViewEventBus.Publish(new EventShowPiggyBank { OpenSource = PiggyBankOpenSource.openByUser });
+        _game.Run(seconds: 0.6);
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.IngameHud));
+        new ServiceEventBus().Publish(new EventPiggyBankRewarded());
+
+        // Until the pay-out is done the bank neither fills nor sells again.
+        Assert.Equal((0f, 1), (Bank.BankValue, Bank.PurchasesCount));
+        Spend(cap);
+        Assert.False(Piggy.Origin.IsPurchaseAvailable.Value);
+        Assert.Equal(cap, Piggy.Origin.CurrentAmount.Value);
+
+        _game.Run(seconds: 4);
+        Assert.Equal(0, Piggy.Origin.CurrentAmount.Value);
+        Assert.Equal((int)cap, Get.Service<ProgressStorageService>().ProgressData.InventoryItems.Single().Reward!.Amount);
+        Assert.Equal(4, GoldenShards);
+        _game.RunUntil(() => _game.Driver.IsShown("ContinueButton"), seconds: 10);
+        _game.Driver.Click("ContinueButton");
+        _game.Run(seconds: 0.6);
+        _game.Driver.Click("InventoryButton");
+        _game.Run(seconds: 1);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.InventoryWindow));
+    }
+
+    [Fact]
+    public void Quitting_while_the_pig_breaks_still_hands_over_its_card_once()
+    {
+        Spend(Piggy.Origin.MaxAmount.Value * 20);
+        new ServiceEventBus().Publish(new EventPiggyBankRewarded());
+        _game.Step();
+        _game.Restart();
+
+        Assert.Equal(4, GoldenShards);
+        Assert.Equal(1, Bank.PurchasesCount);
+        _game.Run(seconds: 4);
+        Assert.Equal(4, GoldenShards);
+    }
+
+    private static void Spend(float coins)
+    {
+        var currencies = Get.Service<CurrencySystem>();
+        currencies.ModifyCurrencyUntracked(CurrencyType.Soft, coins);
+        Assert.True(currencies.TryWasteCurrency(CurrencyType.Soft, coins, "Upgrade"));
+    }
+}
