@@ -33,3 +33,23 @@ internal sealed class NotedLinks : List<string>, ILinkOpener
         return address is not null;
     }
 }
+
+/// <summary>A machine that keeps what is copied and counts the controller's pulses.</summary>
+internal sealed class NotedDevice : IDevice
+{
+    public List<string> Copied { get; } = [];
+
+    public int Pulses { get; private set; }
+
+    public bool CopyText(string text)
+    {
+        Copied.Add(text);
+        return true;
+    }
+
+    public void Rumble(float strength, TimeSpan duration) => Pulses++;
+
+    public void TurnWindow()
+    {
+    }
+}

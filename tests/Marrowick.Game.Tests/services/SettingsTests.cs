@@ -5,14 +5,21 @@ namespace Marrowick.Tests.ServicesTests;
 public sealed class SettingsTests : IDisposable
 {
     private readonly NotedLinks _links = [];
+    private readonly NotedDevice _device = new();
     private readonly TestGame _game;
 
     public SettingsTests() => _game = TestGame.Boot(new()
     {
+        Device = _device,
         Platform = platform => platform with
         {
             Links = _links,
-            Settings = new PlatformSettings { SupportPage = "http://localhost/help", RatingPage = "http://localhost/rate" },
+            Settings = new PlatformSettings
+            {
+                SupportPage = "http://localhost/help",
+                RatingPage = "http://localhost/rate",
+                StorePage = "http://localhost/store",
+            },
         },
     });
 
@@ -38,6 +45,22 @@ public sealed class SettingsTests : IDisposable
 
         _game.ClickThrough("SettingsButton", "SocialLoginButton", "LogoutButton");
         Assert.False(Get.Service<SocialService>().IsLoggedIn);
+    }
+
+    [Fact]
+    public void Sharing_copies_the_store_page_and_a_purchase_shakes_the_controller_only_while_vibration_is_on()
+    {
+        _game.ClickThrough("SettingsButton", "ShareButton");
+        Assert.Equal([Lang.Get("Share_Message", ESheet.Interface) + " http://localhost/store"], _device.Copied);
+        _game.ClickThrough("SystemSheet/ConfirmButton", "SettingsWindow/CloseButton");
+
+        Get.Service<CurrencySystem>().ModifyCurrency(CurrencyType.Soft, 1_000_000, "Gift");
+        ViewEventBus.Publish(new EventRequestPurchaseBuilding { EconomyId = "Room_1" });
+        Assert.Equal(1, _device.Pulses);
+
+        _game.ClickThrough("SettingsButton", "VibrationToggle", "SettingsWindow/CloseButton");
+        ViewEventBus.Publish(new EventRequestPurchaseBuilding { EconomyId = "Room_1" });
+        Assert.Equal((1, 2), (_device.Pulses, Reports.Events("Build").Count));
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public class GameSession : IDisposable
             Seed = Options.Seed,
             SystemLanguage = Options.SystemLanguage,
             IsDebug = Options.IsDebug,
+            Device = Options.Device,
         };
         IsRunning = true;
         MarrowickGame.Start(run, Options.Platform?.Invoke(platform) ?? platform, () =>

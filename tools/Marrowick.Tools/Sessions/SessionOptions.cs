@@ -30,6 +30,9 @@ public sealed record SessionOptions
     /// <summary>Puts other outside services in place of the desktop's.</summary>
     public Func<PlatformServices, PlatformServices>? Platform { get; init; }
 
+    /// <summary>The machine's clipboard and controllers; without one, copying fails and nothing shakes.</summary>
+    public IDevice? Device { get; init; }
+
     /// <summary>Runs at every start, before any service exists: the place to register or change assets.</summary>
     public Action? Prepare { get; init; }
 }
