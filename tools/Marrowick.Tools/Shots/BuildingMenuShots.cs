@@ -49,20 +49,11 @@ public sealed class BuildingMenuShots : IShotList
         SettleSeconds = 2,
     };
 
-    // The stars that the building earns are celebrated first.
+    /// <summary>Develops the location, with coins to spare and nothing left to celebrate on screen.</summary>
     internal static void Develop(GameSession game, float share)
     {
         LocationShots.Develop(share);
         Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Soft, 2000);
-        game.Run(seconds: 1);
-        for (var star = 0; star < Get.Settings.Gameplay.MaxLocationStars && PopupManager.Instance.IsPopupShowed(PopupType.NewStarWindow); star++)
-        {
-            PopupManager.Instance.GetPopupByType(PopupType.NewStarWindow).HandleCloseButton();
-            game.Run(seconds: 1);
-        }
-
-        // Offers that the progress brings up wait for another picture.
-        PopupManager.Instance.CloseAllEscapables();
-        game.Run(seconds: 1);
+        LocationShots.Dismiss(game);
     }
 }

@@ -35,10 +35,26 @@ public sealed class LocationShots : IShotList
         int Part(int whole) => (int)MathF.Ceiling(whole * share);
     }
 
+    /// <summary>Claims the stars that a development earned and puts away what the progress offers, as a player would.</summary>
+    public static void Dismiss(GameSession game)
+    {
+        game.Run(seconds: 1);
+        var popups = PopupManager.Instance;
+        for (var star = 0; star < Get.Settings.Gameplay.MaxLocationStars && popups.IsPopupShowed(PopupType.NewStarWindow); star++)
+        {
+            popups.GetPopupByType(PopupType.NewStarWindow).HandleCloseButton();
+            game.Run(seconds: 1);
+        }
+
+        popups.CloseAllEscapables();
+        game.Run(seconds: 1);
+    }
+
     private static Shot Of(string id, string suffix, float share, int hour = 12, Action? then = null) => new(id + suffix, game =>
     {
         Get.Service<LocationLoadService>().LoadLocation(id, null);
         Develop(share);
+        Dismiss(game);
         Get.Service<GameTimeService>().SetTime(new GameDayTime(hour));
         game.Run(seconds: 4);
         then?.Invoke();
