@@ -25,6 +25,12 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
     private double _longestEarlyWait;
     private float _energySeen;
 
+    /// <summary>The seconds played when each star came, in order.</summary>
+    public List<double> StarTimes { get; } = [];
+
+    /// <summary>The longest stretch of the first half hour with nothing to buy or claim, in seconds.</summary>
+    public double LongestEarlyWait => _longestEarlyWait;
+
     private static BuildingsSystem Buildings => Get.Service<BuildingsSystem>();
 
     private static float Coins => Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Soft);
@@ -59,6 +65,7 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
         var reached = StarsOf(locationId);
         var hands = new TutorialHands(game);
         var sessionStart = 0.0;
+        var wasInTutorial = TutorialHands.IsTutorialActive;
         while (StarsOf(locationId) < stars)
         {
             if (game.Errors.FirstOrDefault() is { } error)
@@ -83,8 +90,15 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
             }
 
             PlayFor(game, DecisionSeconds);
+            if (wasInTutorial && !TutorialHands.IsTutorialActive)
+                output.WriteLine($"Tutorial over after {Clock(_played)} played");
+
+            wasInTutorial = TutorialHands.IsTutorialActive;
             for (; reached < StarsOf(locationId); reached++)
+            {
+                StarTimes.Add(_played);
                 output.WriteLine($"{locationId} star {reached + 1} after {Clock(_played)} played");
+            }
 
             if (_played - sessionStart > SessionSeconds && !TutorialHands.IsTutorialActive)
             {

@@ -89,7 +89,7 @@ public sealed class TutorialAction_AskSelectBuilding(TutorialActionData_AskSelec
         }
 
         var position = Data.CustomSignPosId.Length == 0
-            ? (view.SignPositions.FirstOrDefault() ?? view.Node).Position
+            ? Middle(view)
             : Get.Service<LocationLoadService>().CurrentLocationView.GetSpecialPositionTransform(Data.CustomSignPosId)?.Position;
         if (position is { } at)
             _sign = Get.Settings.Templates.Visual.BuildingSelectSign.Spawn(at);
@@ -104,6 +104,12 @@ public sealed class TutorialAction_AskSelectBuilding(TutorialActionData_AskSelec
             _sign = null;
         };
     }
+
+    // A building stands on a corner; its furniture is in the middle of it.
+    private static Vector3 Middle(BuildingView view) =>
+        view.Upgrades.Count == 0
+            ? view.Node.Position
+            : view.Upgrades.Aggregate(Vector3.Zero, (sum, line) => sum + line.Node.Position) / view.Upgrades.Count;
 
     public override void CheatExecute()
     {

@@ -4,6 +4,9 @@ public sealed partial class TutorialDialogueWindow
 {
     private const float SpeechMargin = Theme.Space.Huge;
 
+    // Below the counters and the clock at the top of the screen.
+    private const float TopMargin = Theme.Sizes.Picture;
+
     protected override RectNode BuildPanel()
     {
         _speech = Theme.Column(
