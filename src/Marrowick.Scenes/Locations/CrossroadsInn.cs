@@ -85,6 +85,8 @@ public static class CrossroadsInn
             restAt: [At(-2.6, 8), At(2.7, 16.9), At(-10, 16.7), At(7, 1), At(-3, -7.5), At(16.9, 3), At(-22, 0.8), At(13, 16.9)]);
         inn.Stop("Road", At(0, Highway + 7, 180));
         inn.Stop("Gate", At(0, FenceLine, 180));
+        inn.Sight("FirstRoomSight", At(8.8, -6.1));
+        inn.Sight("ReceptionSight", At(7.5, 7.5));
     }
 
     private static void FurnishYard(Landscape land)

@@ -41,6 +41,9 @@ public sealed partial class LocationBuilder
             Land.KeepClear(spot.Position, _petWays.Attach(spot.Position));
     }
 
+    /// <summary>A named point for the camera to look at, for the tutorial to show something.</summary>
+    public void Sight(string id, Spot spot, float orthoSize = 10) => Name(id, spot.Position, orthoSize);
+
     /// <summary>A named point that can be walked to and from, for the tutorial's guests.</summary>
     public void Stop(string id, Spot spot) => Name(id, Waypoint(id, spot).LocalPosition);
 

@@ -2,7 +2,8 @@ namespace Marrowick.Progression;
 
 public sealed partial class TutorialDialogueWindow
 {
-    private const float SpeechMargin = Theme.Space.Huge;
+    // Above the buttons at the foot of the HUD.
+    public const float BottomMargin = Theme.Sizes.IconButton + Theme.Space.Large;
 
     // Below the counters and the clock at the top of the screen.
     private const float TopMargin = Theme.Sizes.Picture;
@@ -11,8 +12,8 @@ public sealed partial class TutorialDialogueWindow
     {
         _speech = Theme.Column(
                 MentorDialogWidget.Build(out _dialog, out _),
-                Theme.Caption(Text("Tutorial.TapToContinue")).Aligned(Align.End))
-            .Named("Speech").Wide(Theme.Sizes.Sheet).Pinned(Anchor.Bottom, y: SpeechMargin).Spaced(Theme.Space.Tiny);
+                Theme.Outlined(Text("Tutorial.TapToContinue"), Theme.Fonts.Caption).Aligned(Align.End))
+            .Named("Speech").Wide(Theme.Sizes.Sheet).Pinned(Anchor.Bottom, y: BottomMargin).Spaced(Theme.Space.Tiny);
         var panel = new RectNode("Panel").Stretched().Clickable(out _continueButton).Containing(
             _speech, TutorialPointerWidget.Build(out _pointer));
         panel.Add(new UIAnimationContainer(Transitions.Fade(panel)));

@@ -73,7 +73,7 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     {
         var isLow = element is { Node.ActiveInHierarchy: true } && element.ScreenCenter.Y < Screen.Height / 2f;
         var anchor = isLow ? Anchor.Top : Anchor.Bottom;
-        _speech.Pinned(anchor, y: isLow ? -TopMargin : SpeechMargin);
+        _speech.Pinned(anchor, y: isLow ? -TopMargin : BottomMargin);
     }
 
     // The first tap shows the whole line; the next goes on.
