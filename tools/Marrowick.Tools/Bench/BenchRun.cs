@@ -96,16 +96,10 @@ internal sealed class BenchRun(GameSession game, BenchScreen? screen)
     private double MeasureSteps()
     {
         game.Step(WarmUpSteps);
-        var (steps, characters) = (new Timings(), 0L);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < MeasuredSteps; i++)
-        {
-            steps.Time(() => game.Step());
-            characters += Characters.GetCharactersCount();
-        }
-
+        var (steps, characters) = PlaySteps(MeasuredSteps);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Add("characters", (double)characters / MeasuredSteps);
+        Add("characters", characters);
         Add("step_ms_p50", steps.Median);
         Add("step_ms_p99", steps.Percentile(0.99));
         Add("alloc_bytes_per_step", (double)allocated / MeasuredSteps);
@@ -124,15 +118,22 @@ internal sealed class BenchRun(GameSession game, BenchScreen? screen)
         Get.Service<GuestCharactersSpawnSystem>().SpawnGuestsGroup(InteractableObjectActorType.Guest, arrivals, CrowdSpacing);
         game.Run(arrivals * CrowdSpacing);
 
+        var (steps, characters) = PlaySteps(CrowdSteps);
+        Add("crowd_characters", characters);
+        Add("crowd_cost_ratio", steps.Median / stepMilliseconds);
+    }
+
+    /// <summary>Times each step, and says how many characters were about on average.</summary>
+    private (Timings Steps, double Characters) PlaySteps(int count)
+    {
         var (steps, characters) = (new Timings(), 0L);
-        for (var i = 0; i < CrowdSteps; i++)
+        for (var i = 0; i < count; i++)
         {
             steps.Time(() => game.Step());
             characters += Characters.GetCharactersCount();
         }
 
-        Add("crowd_characters", (double)characters / CrowdSteps);
-        Add("crowd_cost_ratio", steps.Median / stepMilliseconds);
+        return (steps, (double)characters / count);
     }
 
     private void MeasureSaving()
