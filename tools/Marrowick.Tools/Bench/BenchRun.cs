@@ -7,18 +7,21 @@ namespace Marrowick.Tools.Bench;
 /// <summary>One measuring run: boots the game, fills the busiest location and times what a player's machine would do.</summary>
 internal sealed class BenchRun(GameSession game, BenchScreen? screen)
 {
-    private const int WarmUpSteps = 600;
+    private const int SettleRounds = 3;
+    private const int SettleSteps = 200;
     private const int MeasuredSteps = 3600;
-    private const int CrowdSteps = 1200;
+    private const int CrowdSteps = 600;
     private const int MeasuredFrames = 300;
     private const int Saves = 20;
     private const float FillSpeed = 10;
     private const int FillHours = 6;
     private const int CrowdFactor = 4;
     private const float CrowdSpacing = 0.1f;
+    private const int CrowdRounds = 3;
     private const int ArrivalHour = 9;
 
     private static readonly TimeSpan BootTimeout = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan CompilerRest = TimeSpan.FromMilliseconds(300);
 
     private readonly List<(string Name, string Value)> _figures = [];
 
@@ -52,7 +55,7 @@ internal sealed class BenchRun(GameSession game, BenchScreen? screen)
         var frameStart = Stopwatch.GetTimestamp();
         while (!game.IsPlayable)
         {
-            if (Since(Process.GetCurrentProcess().StartTime) > BootTimeout)
+            if (SinceProcessStart > BootTimeout)
                 throw new TimeoutException($"The game was not playable after {BootTimeout.TotalSeconds} s.");
 
             var now = Stopwatch.GetTimestamp();
@@ -61,24 +64,21 @@ internal sealed class BenchRun(GameSession game, BenchScreen? screen)
             screen.Show();
         }
 
-        Add("first_playable_ms", Since(Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        Add("first_playable_ms", SinceProcessStart.TotalMilliseconds);
     }
 
-    // The location with the most buildings is the busiest once they are all open.
+    // The location with the most buildings is the busiest once they are all open. Its load ends with its first frame.
     private void LoadBusiestLocation()
     {
         var busiest = Get.Service<LocationsCacheSystem>().CachedLocations
             .MaxBy(info => LocationInfoUtil.GetLocationEconomy<LocationEconomy>(info)?.OpenBuildingInfo.Count ?? 0)
             ?? throw new InvalidOperationException("There is no location to measure.");
 
-        var load = new Timings();
-        load.Time(() =>
-        {
-            Get.Service<LocationLoadService>().LoadLocation(busiest.Id, null);
-            game.Step();
-        });
+        var start = Stopwatch.GetTimestamp();
+        Get.Service<LocationLoadService>().LoadLocation(busiest.Id, null);
+        game.Step();
         _figures.Add(("location", busiest.Id));
-        Add("location_load_ms", load.Median);
+        Add("location_load_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     // Everything is bought, and a morning is played fast, for the rooms to fill and the staff to come.
@@ -88,14 +88,30 @@ internal sealed class BenchRun(GameSession game, BenchScreen? screen)
         Get.Service<GameTimeService>().SetTime(new GameDayTime(ArrivalHour));
         var speed = Get.Service<GameSpeedService>();
         speed.TimeFactor = FillSpeed;
-        game.Run(FillHours * TimeSpan.FromHours(1).TotalSeconds / Get.Settings.Gameplay.GameTimeFactor / FillSpeed);
+        for (var hour = 0; hour < FillHours; hour++)
+        {
+            game.Run(TimeSpan.FromHours(1).TotalSeconds / Get.Settings.Gameplay.GameTimeFactor / FillSpeed);
+            Thread.Sleep(CompilerRest);
+        }
+
         speed.TimeFactor = 1;
+    }
+
+    // The runtime compiles again, better and in the background, what has run often. Given a rest now and then, it has
+    // done so before the steps are measured, which should not measure the compiler.
+    private void Settle()
+    {
+        for (var round = 0; round < SettleRounds; round++)
+        {
+            game.Step(SettleSteps);
+            Thread.Sleep(CompilerRest);
+        }
     }
 
     /// <summary>Returns the median step, in milliseconds.</summary>
     private double MeasureSteps()
     {
-        game.Step(WarmUpSteps);
+        Settle();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var (steps, characters) = PlaySteps(MeasuredSteps);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
@@ -106,17 +122,22 @@ internal sealed class BenchRun(GameSession game, BenchScreen? screen)
         return steps.Median;
     }
 
-    // For each character three more guests come, as a rewarded video sends them: on foot, one after another. Those who
-    // find no room stay a while before they give up, long enough to be measured. Typical steps are compared, since a
-    // rare long one, such as a save, says nothing of the crowd.
+    // Guests come, as a rewarded video sends them, on foot and one after another, until there are four times as many
+    // characters. Those who find no room stay a while before they give up, long enough to be measured. Typical steps are
+    // compared, since a rare long one, such as a save, says nothing of the crowd.
     private void MeasureCrowd(double stepMilliseconds)
     {
-        var arrivals = (CrowdFactor - 1) * Characters.GetCharactersCount();
-        if (arrivals == 0)
+        var crowd = CrowdFactor * Characters.GetCharactersCount();
+        if (crowd == 0)
             throw new InvalidOperationException("No guest came, so the cost of a crowd cannot be measured.");
 
-        Get.Service<GuestCharactersSpawnSystem>().SpawnGuestsGroup(InteractableObjectActorType.Guest, arrivals, CrowdSpacing);
-        game.Run(arrivals * CrowdSpacing);
+        for (var round = 0; round < CrowdRounds && Characters.GetCharactersCount() < crowd; round++)
+        {
+            var arrivals = crowd - Characters.GetCharactersCount();
+            Get.Service<GuestCharactersSpawnSystem>().SpawnGuestsGroup(InteractableObjectActorType.Guest, arrivals, CrowdSpacing);
+            game.Run(arrivals * CrowdSpacing);
+            Settle();
+        }
 
         var (steps, characters) = PlaySteps(CrowdSteps);
         Add("crowd_characters", characters);
@@ -166,7 +187,14 @@ internal sealed class BenchRun(GameSession game, BenchScreen? screen)
 
     private static CharactersSystem Characters => Get.Service<CharactersSystem>();
 
-    private static TimeSpan Since(DateTime localTime) => DateTime.Now - localTime;
+    private static TimeSpan SinceProcessStart
+    {
+        get
+        {
+            using var process = Process.GetCurrentProcess();
+            return DateTime.Now - process.StartTime;
+        }
+    }
 
     private void Add(string name, double value) => _figures.Add((name, value.ToString("0.###", CultureInfo.InvariantCulture)));
 }
