@@ -64,6 +64,15 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_cloud_switch_without_a_folder_explains_once_and_stays_off()
+    {
+        _game.ClickThrough("SettingsButton", "CloudStatus");
+
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.InfoWindow));
+        Assert.False(SystemSheet.IsUp || _game.Driver.Find("CloudStatus").Get<Toggle>()!.IsOn);
+    }
+
+    [Fact]
     public void The_support_address_escapes_what_a_save_may_hold()
     {
         Get.Service<ProgressSurfingService>().Progress.UserID = "a&b=c #d";

@@ -1,6 +1,6 @@
 namespace Marrowick.Services;
 
-/// <summary>Shows whether the cloud save is connected. Pressing the switch only asks: the cloud service decides.</summary>
+/// <summary>Shows whether the cloud save is connected. Pressing the switch only asks: the cloud service decides, and explains.</summary>
 public sealed class CloudSaveSettingsWidget : Component
 {
     private readonly List<IDisposable> _listeners = [];
@@ -22,9 +22,5 @@ public sealed class CloudSaveSettingsWidget : Component
     {
         _cloudStatus.SetWithoutNotify(Get.ViewVars.IsConnectToCloud);
         ViewEventBus.Publish(new EventTryChangeSignInStatus());
-
-        // With no folder to be the cloud nothing can come of it, and a switch that does nothing would look broken.
-        if (Get.Platform.Settings.CloudFolder is null)
-            SystemSheet.Tell(Text("Settings.CloudSave"), "icons/services/cloud", Text("Settings.CloudSave.NoFolder"));
     }
 }
