@@ -48,4 +48,22 @@ public sealed class FishCollectionTests : IDisposable
         Assert.Equal(4, Item("Chillfish").ItemsCount.Value);
         Assert.Equal("4/2", _game.Driver.TextOf("Held"));
     }
+
+    [Fact]
+    public void A_row_whose_next_level_asks_for_other_fish_shows_those_fish_after_the_claim()
+    {
+        var challenge = Fish.Challenges.First(candidate => candidate.ChallengeId == "Greedfish");
+        foreach (var requirement in challenge.EconomyData.Requirements)
+            ViewEventBus.Publish(new EventCollectibleObtain { CollectibleId = requirement.CollectibleId, Count = requirement.Count });
+
+        ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow));
+        _game.Run(seconds: 0.6);
+        _game.Driver.Click("ClaimButton");
+
+        var row = PopupManager.Instance.GetPopupByType<CollectiblesWindow>(PopupType.CollectiblesWindow)!.Node
+            .GetAllInChildren<CollectibleChallengeWidget>().First(widget => widget.Node.ActiveInHierarchy);
+        var shown = row.Node.GetAllInChildren<CollectibleItemWidget>().Select(tile => tile.Origin!.CollectibleId);
+        Assert.Equal(challenge.EconomyData.Requirements.Select(requirement => requirement.CollectibleId), shown);
+        Assert.Contains("Firefish", shown);
+    }
 }

@@ -26,7 +26,8 @@ public sealed class StampCardItem : UIElement
                 Theme.Stack(
                         Theme.Stack(WindowEffects.Sparkles(Theme.Sizes.Tile, Theme.Sizes.Icon).Node).Named("Claimable").As(out tile._claimable),
                         Theme.Icon(out tile._reward, Theme.Sizes.Icon),
-                        Theme.Icon("icons/ui/check", Theme.Sizes.IconSmall).Pinned(Anchor.BottomRight).As(out tile._collected))
+                        Theme.Icon("icons/ui/check", Theme.Sizes.Icon).Pinned(Anchor.Center, Theme.Space.Medium, -Theme.Space.Small)
+                            .As(out tile._collected))
                     .Sized(Theme.Sizes.Icon + Theme.Space.Small),
                 Theme.Caption(out tile._description).Wrapping())
             .Named(nameof(StampCardItem)).Spaced(Theme.Space.Tiny).Padded(Theme.Space.Small)
