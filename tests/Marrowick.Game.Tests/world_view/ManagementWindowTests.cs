@@ -87,6 +87,21 @@ public sealed class ManagementWindowTests : IDisposable
     }
 
     [Fact]
+    public void Every_building_keeps_its_hint_target_when_a_purchase_reorders_the_build_tab()
+    {
+        Coins = 100_000;
+        Show("");
+        Purchase("Service_Kitchen");
+        Window.HandleCloseButton();
+        _game.Run(1);
+        Show("");
+
+        var hints = Get.Service<HintClickService>();
+        Assert.True(hints.IsRegistered("BuyService_Service_Kitchen") && hints.IsRegistered("BuyService_Service_Bath"));
+        Assert.True(hints.IsRegistered("BuyRoom_Room_1"));
+    }
+
+    [Fact]
     public void The_staff_tab_lists_open_services_follows_purchases_and_hires_for_the_one_picked()
     {
         Coins = 100_000;

@@ -27,6 +27,15 @@ public sealed class HintClickElement(HintClickElementType type, bool registerSel
         Announce(true, _lastRegisteredId);
     }
 
+    /// <summary>Gives up the id, so that the button that shows that thing now can claim it.</summary>
+    public void Unregister()
+    {
+        if (_lastRegisteredId.Length > 0)
+            Announce(false, _lastRegisteredId);
+
+        _lastRegisteredId = "";
+    }
+
     protected override void OnEnable()
     {
         if (registerSelfWhenEnabled)

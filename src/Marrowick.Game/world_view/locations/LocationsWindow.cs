@@ -47,7 +47,9 @@ public sealed class LocationsWindow : AbstractPopupBase
         UpdateLocations(Get.ViewVars.AllLocations.Value);
         UpdateEventLocations(Get.ViewVars.EventLocations.Value);
 
-        // TODO(#7): Refresh() each TutorialRefreshElement of the window.
+        // Tutorial pointers follow the entries that they stand on.
+        foreach (var target in Node.GetAllInChildren<TutorialRefreshElement>(includeInactive: true))
+            target.Refresh();
     }
 
     protected override void OnHide()

@@ -62,10 +62,12 @@ public class ManagementDefaultBuildingItem : UIElement
         RefreshButton();
     }
 
+    // A pooled entry may come back for another building, whose claim on the hint id it must not then spoil.
     public override void PoolReset()
     {
         base.PoolReset();
         _listeners.DisposeAll();
+        _purchaseHint.Unregister();
     }
 
     protected void Bind(BuildingViewOrigin origin)
