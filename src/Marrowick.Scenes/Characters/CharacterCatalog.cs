@@ -32,6 +32,19 @@ internal static class CharacterCatalog
             "Manager", () => Notables.Dress("Manager", Notables.Manager, animator => new ManagerCharacterView(animator)));
         templates.Gameplay.RichGuyCharacterView = new Template<RichGuyCharacterView>(
             "RichGuy", () => Notables.Dress("RichGuy", Notables.RichGuy, animator => new RichGuyCharacterView(animator)));
+        var flourishes = new DefaultCharacterAnimationsSet(
+            [new(Motions.Cheer), new(Motions.Wave, 2), new(Motions.Bow), new(Motions.Count, 2)]);
+        foreach (var (type, look) in Notables.Managers)
+        {
+            var name = $"PaidOffer_{type}";
+            templates.Gameplay.PaidOfferCharacterViews.Add(new PaidOfferCharacterTemplatesPair(type, new Template<PaidOfferCharacterView>(
+                name, () => Notables.Dress(name, look, animator =>
+                {
+                    HandProps.ForGuest(animator.Node, new SkeletonBonesDictionaryContainer(animator.Node.Find(Figure.Hips)!).SkeletonLookup);
+                    return new PaidOfferCharacterView(animator, flourishes);
+                }))));
+        }
+
         templates.Visual.RichGuyTransport = new Template<RichGuyTransport>("RichGuyCoach", Notables.BuildCoach);
         AssetCatalog.RegisterTemplate(TransportViewSpawnService.Folder + Mounts.Horse, () => Mounts.BuildHorse(Color.Hex(0xa8693a), Soot));
         AssetCatalog.RegisterTemplate(TransportViewSpawnService.Folder + Mounts.Cart, () => Mounts.BuildCart(Linen, Oak));

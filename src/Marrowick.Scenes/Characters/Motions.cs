@@ -9,6 +9,11 @@ namespace Marrowick.Scenes.Characters;
 /// </summary>
 public static class Motions
 {
+    public const string Cheer = nameof(Cheer);
+    public const string Wave = nameof(Wave);
+    public const string Bow = nameof(Bow);
+    public const string Count = nameof(Count);
+
     public const int AstrideMount = 0;
     public const int SeatedMount = 1;
 
@@ -40,6 +45,7 @@ public static class Motions
         graph.State("Walk", MotionClip.Loop(0.6f, (p, t) => Stride(p, t, arms: true))).While(nameof(CharacterParameters.IsMoving));
         AddGuestPoses(graph);
         AddWorkPoses(graph);
+        AddFlourishes(graph);
         graph.State("Stomp", MotionClip.Loop(0.5f, (p, t) =>
             p.Turn(F.LegR, x: -30 * Hop(t)).Turn(F.ArmL, z: 30).Turn(F.ArmR, z: -30, x: -60 * Hop(t, 2))))
             .While(nameof(CharacterParameters.IsAngry));
@@ -132,6 +138,19 @@ public static class Motions
         }).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Brush));
         Pose(graph, Poses.Fanning, 0.6f, (p, t) =>
             p.Turn(F.ArmR, x: -60, z: 20 + 35 * Swing(t)).Turn(F.ArmL, x: -20).Turn(F.Head, x: 10)).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.HandFan));
+    }
+
+    // What the hired managers do at each stop, one at a time.
+    private static void AddFlourishes(AnimatorGraph graph)
+    {
+        Pose(graph, Cheer, 0.8f, (p, t) =>
+            p.Move(F.Hips, y: 0.12f * Hop(t)).Turn(F.ArmL, x: -160, z: -15).Turn(F.ArmR, x: -160, z: 15).Turn(F.LegL, x: -20 * Hop(t)));
+        Pose(graph, Wave, 1, (p, t) => p.Turn(F.ArmR, x: -150, z: 25 * Swing(t, 2)).Turn(F.Head, z: 8 * Swing(t)));
+        Pose(graph, Bow, 2, (p, t) =>
+            p.Turn(F.Spine, x: 45 * Hold(t, 0.2f, 0.7f)).Turn(F.ArmR, x: -60 * Hold(t, 0.2f, 0.7f)).Turn(F.ArmL, x: 20));
+        Pose(graph, Count, 1.2f, (p, t) =>
+            p.Turn(F.ArmL, x: -60).Turn(F.ArmR, x: -60, y: 20 * Swing(t, 3)).Turn(F.Head, x: 22))
+            .With(() => new GuestPropsAnimatorBehavior(GuestPropType.Book));
     }
 
     private static AnimatorState Pose(AnimatorGraph graph, string flag, float seconds, Action<Pose, float> pose) =>

@@ -16,7 +16,22 @@ public static class Notables
     public static readonly Look RichGuy =
         new(GuestCharacterSkinType.Random, H.Crown, Grey, Garb.Robe, Wine, Gold, Looks.Fair) { Cape = Gold, Face = H.Beard, Build = 1.2f };
 
+    /// <summary>The hired managers, each in the dress of his or her calling.</summary>
+    public static IReadOnlyList<(ManagerOfferType Type, Look Look)> Managers { get; } =
+    [
+        (ManagerOfferType.DoubleProfitRegular, new(GuestCharacterSkinType.Random, H.FeatherHat, Gold, Garb.Tunic, Gold, Wine, Looks.Fair) { Cape = Wine }),
+        (ManagerOfferType.AdsOff, new(GuestCharacterSkinType.Random, H.Hood, Indigo, Garb.Robe, Indigo, Soot, Looks.Tan)),
+        (ManagerOfferType.ExtendedOfflineIncomeRegular, new(GuestCharacterSkinType.Random, H.Bookworm, Walnut, Garb.Tunic, Teal, Bark, Looks.Fair)),
+        (ManagerOfferType.DoubleProfitBrewery, new(GuestCharacterSkinType.Random, H.Cap, Straw, Garb.Apron, Orange, Bark, Looks.Fair) { Face = H.Beard, Build = 1.2f }),
+        (ManagerOfferType.ExtendedOfflineIncomeBrewery, new(GuestCharacterSkinType.Random, H.Bun, Auburn, Garb.Dress, Leaf, Straw, Looks.Fair)),
+        (ManagerOfferType.DoubleProfitFishing, new(GuestCharacterSkinType.Random, H.Bandana, Blue, Garb.Tunic, Linen, Blue, Looks.Tan)),
+        (ManagerOfferType.ExtendedOfflineIncomeFishing, new(GuestCharacterSkinType.Random, H.Cap, Teal, Garb.Tunic, Straw, Teal, Looks.Dark)),
+        (ManagerOfferType.FishPoolManager, new(GuestCharacterSkinType.Random, H.FeatherHat, Teal, Garb.Robe, Teal, Glass, Looks.Fair) { Face = H.Beard }),
+    ];
+
     private static Color Grey => Color.Hex(0xc9c4c0);
+
+    private static Color Auburn => Color.Hex(0xa4482c);
 
     private static AnimatorGraph CoachMotion => field ??= BuildCoachMotion();
 

@@ -67,6 +67,21 @@ public sealed class VisitorsTests : IDisposable
     }
 
     [Fact]
+    public void A_hired_manager_appears_once_and_strikes_a_pose_at_his_stops()
+    {
+        var hired = Get.Service<PaidOfferCharactersSystem>();
+        Get.ViewVars.ActiveManagerOffers.Value = [ManagerOfferType.AdsOff];
+        Get.ViewVars.ActiveManagerOffers.Value = [ManagerOfferType.AdsOff, ManagerOfferType.DoubleProfitRegular];
+        Assert.Equal([ManagerOfferType.AdsOff, ManagerOfferType.DoubleProfitRegular], hired.SpawnedCharacters.Select(character => character.OfferType));
+
+        var steward = hired.SpawnedCharacters[0];
+        _game.RunUntil(() => steward.ViewOrigin.CanPlaySpecialAnimation.Value, seconds: 60);
+        Loader.LoadLocation("Location1", null);
+        Assert.Equal(2, hired.SpawnedCharacters.Count);
+        Assert.DoesNotContain(steward, hired.SpawnedCharacters);
+    }
+
+    [Fact]
     public void The_manager_walks_between_his_points()
     {
         var manager = Get.Service<ManagerCharacterSystem>().Manager!;

@@ -89,5 +89,7 @@ public sealed class CharacterShots : IShotList
 
         yield return Spawner(gameplay.ManagerCharacterView);
         yield return Spawner(gameplay.RichGuyCharacterView);
+        foreach (var hired in gameplay.PaidOfferCharacterViews)
+            yield return Spawner(hired.Template);
     }
 }

@@ -13,6 +13,8 @@ public sealed class CharacterFactory
                 new EmployeeCharacter(id, position), view),
             nameof(RichGuyCharacter) => Bind<RichGuyCharacter, RichGuyCharacterViewOrigin, RichGuyCharacterView>(
                 new RichGuyCharacter(id, position), view),
+            nameof(PaidOfferCharacter) => Bind<PaidOfferCharacter, PaidOfferCharacterViewOrigin, PaidOfferCharacterView>(
+                new PaidOfferCharacter(id, position, (ManagerOfferType)args[0]), view),
             nameof(PetCharacter) => Bind<PetCharacter, PetCharacterViewOrigin, PetCharacterView>(new PetCharacter(id, position), view),
             nameof(ManagerCharacter) => Bind<ManagerCharacter, ManagerCharacterViewOrigin, ManagerCharacterView>(
                 new ManagerCharacter(id, position), view),
