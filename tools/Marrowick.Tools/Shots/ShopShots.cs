@@ -27,6 +27,12 @@ public sealed class ShopShots : IShotList
             game.Run(seconds: 0.5);
             Shop.ScrollToBar(ShopBarType.IncomeBoost);
         }),
+        new("MarketingButtons", _ =>
+        {
+            Get.Service<ProgressStorageService>().ProgressData.ActiveIapsModel.Add(
+                new ActiveIapModel { StoreId = "bundle_market_day", StartUnixTime = DateTimeUtils.GetCurrentTime() - 600, IsShowed = true });
+            Get.ViewVars.Bundles.Value = Get.Service<BundleViewService>().GetBundlesArray();
+        }),
         new("StoreSheetWindow", game => Request(game, "gems_chest")),
         new("IapConnectionPopup", game =>
         {

@@ -21,7 +21,7 @@ public sealed partial class IngameHud
         PinataButton.Build(),
         PiggyBankButtonWidget.Build(),
         PiggyBankNotifyWidget.Build(),
-        // TODO(#9): the MarketingButtonGroup
+        MarketingButtonGroup.Build(),
     ];
 
     private Node[] BottomLeft() =>

@@ -105,7 +105,6 @@ public sealed partial class IngameHud : AbstractPopupBase
     {
         base.OnShow(args);
 
-        // TODO(#9): UpdateStateManagerObjects() now, on EventIapItemPurchased and on EventLocationLoaded
         Subscribe<EventLocationLoaded>(_ => TakeNightInterval());
 
         // The first location is loaded before the HUD is shown.

@@ -1,0 +1,94 @@
+namespace Marrowick.Shop;
+
+/// <summary>
+/// The HUD's offers: the last two time-limited bundles, each with its countdown, and a button for every manager not
+/// yet hired who works here.
+/// </summary>
+public sealed class MarketingButtonGroup(RectNode group, List<(RectNode Button, ManagerOfferType Type)> managerButtons) : Component
+{
+    private const int MaxBundleButtons = 2;
+
+    private readonly List<OfferWithTimeButton> _bundleButtons = [];
+
+    public static RectNode Build()
+    {
+        List<(RectNode, ManagerOfferType)> managers = [];
+        foreach (var mapping in Get.GlobalEconomy.ManagerLocationsMapping)
+        {
+            var type = mapping.ManagerOfferType;
+            var button = Theme.SideButton("Manager" + type, out _, out var icon, out var caption, Tone.Primary)
+                .OnClick(() => UIShopLink.OpenShopManager(type));
+            icon.Sprite = Get.Settings.IconSettings.ShopIcons.Find(type.ToString());
+            caption.Localize("Hud.Manager", ESheet.Interface);
+            managers.Add((button, type));
+        }
+
+        var group = Theme.Column([.. managers.Select(manager => manager.Item1)]).Named(nameof(MarketingButtonGroup)).Spaced(Theme.Space.Small);
+        return group.With(new MarketingButtonGroup(group, managers));
+    }
+
+    public void UpdateStateManagerObjects()
+    {
+        foreach (var (button, type) in managerButtons)
+            UpdateManagerButtonState(button, type);
+    }
+
+    public static void UpdateManagerButtonState(RectNode button, ManagerOfferType type)
+    {
+        var mapping = Get.ViewVars.ManagerMapping.Value.GetValueOrDefault(type);
+        button.SetActive(mapping is not null && !Get.ViewVars.ActiveManagerOffers.Value.Contains(type)
+            && mapping.Contains(Get.ViewVars.CurrentLocationType.Value));
+    }
+
+    public void UpdateBundles(OrderedDictionary<IapEconomyData, ActiveIapModel>? bundles)
+    {
+        foreach (var button in _bundleButtons)
+            button.OnReturnToPool();
+
+        _bundleButtons.Clear();
+        var here = Get.ViewVars.CurrentLocationType.Value;
+        var timed = bundles?.Where(pair => pair.Key.BundleType == BundleType.TimeLimited).ToList() ?? [];
+        for (var i = timed.Count - 1; i >= 0 && _bundleButtons.Count < MaxBundleButtons; i--)
+        {
+            var (record, model) = timed[i];
+            if (record.LocationType != LocationType.Regular && record.LocationType != here)
+                continue;
+
+            if (record.CloseConditions.Find(condition => condition.CloseConditionType == CloseConditionType.Time) is not { } limit
+                || Get.Settings.IconSettings.BundleHudButtonIconsList.Find(model.StoreId) is not { } picture)
+            {
+                continue;
+            }
+
+            var expiry = DateTimeUtils.UnixTimeToDateTime(model.StartUnixTime + (long)(IapConditionUtils.Number(limit.ConditionParam) * 60));
+            var button = OfferWithTimeButton.Build();
+            button.SetData(expiry.Ticks, () => UIShopLink.OpenShopBundle(model.StoreId, record.BundleType));
+            button.SetIcon(picture);
+            group.AddChild(button.Node);
+            button.Node.MoveToFirstSibling();
+            _bundleButtons.Add(button);
+        }
+    }
+
+    protected override void OnAwake()
+    {
+        Get.ViewVars.Bundles.AddListener(UpdateBundles, execute: true);
+        Get.ViewVars.ActiveManagerOffers.AddListener(OnManagersChanged, execute: true);
+        Get.ViewVars.CurrentLocationType.AddListener(OnLocationChanged);
+    }
+
+    protected override void OnDestroy()
+    {
+        Get.ViewVars.Bundles.RemoveListener(UpdateBundles);
+        Get.ViewVars.ActiveManagerOffers.RemoveListener(OnManagersChanged);
+        Get.ViewVars.CurrentLocationType.RemoveListener(OnLocationChanged);
+    }
+
+    private void OnManagersChanged(List<ManagerOfferType> hired) => UpdateStateManagerObjects();
+
+    private void OnLocationChanged(LocationType type)
+    {
+        UpdateStateManagerObjects();
+        UpdateBundles(Get.ViewVars.Bundles.Value);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Marrowick.Tests.ShopTests;
+
+public sealed class MarketingTests
+{
+    private static ShopWindow Shop => PopupManager.Instance.GetPopupByType<ShopWindow>(PopupType.ShopWindow)!;
+
+    [Fact]
+    public void The_hud_offers_the_managers_not_hired_here_and_each_leads_to_its_row()
+    {
+        using var game = TestGame.Boot();
+        game.Run(seconds: 1);
+        Assert.True(game.Driver.IsShown("ManagerDoubleProfitRegularButton"));
+        Assert.True(game.Driver.IsShown("ManagerAdsOffButton"));
+        Assert.False(game.Driver.IsShown("ManagerDoubleProfitBreweryButton"));
+
+        game.Driver.Click("ManagerAdsOffButton");
+        game.Run(seconds: 1);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.ShopWindow));
+        var row = Shop.ManagerBar.ManagerBars.First(manager => manager.Type == ManagerOfferType.AdsOff);
+        var rowHeight = HitTest.ScreenRect(row.Object).Center.Y;
+        Assert.InRange(rowHeight, Screen.Height * 0.3f, Screen.Height * 0.7f);
+
+        new ServiceEventBus().Publish(new EventPaidOfferPurchased { Offer = ManagerOfferType.AdsOff });
+        game.Run(seconds: 1);
+        Assert.False(game.Driver.IsShown("ManagerAdsOffButton"));
+    }
+
+    [Fact]
+    public void The_last_two_time_limited_bundles_get_a_countdown_on_the_hud_that_goes_when_they_end()
+    {
+        using var game = TestGame.Boot();
+        var now = DateTimeUtils.GetCurrentTime();
+        var active = Get.Service<ProgressStorageService>().ProgressData.ActiveIapsModel;
+        active.Add(new ActiveIapModel { StoreId = "bundle_market_day", StartUnixTime = now - 60, IsShowed = true });
+        active.Add(new ActiveIapModel { StoreId = "bundle_harvest", StartUnixTime = now - 60, IsShowed = true });
+        Get.ViewVars.Bundles.Value = Get.Service<BundleViewService>().GetBundlesArray();
+        game.Run(seconds: 1);
+        var timers = game.Driver.FindAll("TimeOfferButton").Select(button => button.GetInChildren<Label>()!.PlainText);
+        Assert.Equal(["23h 58m", "11h 58m"], timers);
+
+        game.Driver.Click(game.Driver.FindAll("TimeOfferButton")[0]);
+        game.Run(seconds: 1);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.ShopWindow));
+        PopupManager.Instance.CloseAllEscapables();
+
+        // The harvest lasts half a day and the market day a whole one.
+        game.DeviceClock.Advance(TimeSpan.FromHours(13));
+        game.Run(seconds: 2);
+        Assert.Single(game.Driver.FindAll("TimeOfferButton"));
+    }
+}
