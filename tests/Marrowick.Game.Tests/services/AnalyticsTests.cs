@@ -102,6 +102,63 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_location_is_passed_at_its_fifth_star_only()
+    {
+        foreach (var stars in new[] { 4, 5, 6 })
+            Get.Service<ProgressWritingService>().Publish(new EventLocationStarsChanged { LocationId = "Location1", StarsAmount = stars });
+
+        var titles = Reports.In("analytics").Select(line => line.Call).Where(title => title.StartsWith("Star_") || title.StartsWith("Location_P"));
+        Assert.Equal("Star_Obtain Star_Obtain Location_Passed Star_Obtain", string.Join(' ', titles));
+    }
+
+    [Fact]
+    public void A_free_chest_is_reported_once_until_opened_and_only_its_opening_measures_a_gap_after_the_common_ones()
+    {
+        Get.Analytics.PetFreeChestAvailable();
+        Get.Analytics.PetFreeChestAvailable();
+        _game.DeviceClock.Advance(TimeSpan.FromSeconds(40));
+        Get.Analytics.PetChestOpen(1, RarityType.Rare);
+        Get.Analytics.PetChestOpen(0, RarityType.Epic);
+        Get.Analytics.PetFreeChestAvailable();
+
+        Assert.Equal(2, Reports.Events("Pet_Free_Chest_Available").Count);
+        var (free, bought) = (Reports.Events("Pet_Chest_Open")[0].AsObject(), Reports.Events("Pet_Chest_Open")[1].AsObject());
+        Assert.Equal(("Gap", 40), (free.Last().Key, (int)free["Gap"]!));
+        Assert.Equal(("Rare", "1"), ((string)free["Chest_Rarity"]!, (string)free["Type"]!));
+        Assert.False(bought.ContainsKey("Gap"));
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void The_stamp_card_reports_the_day_that_is_up(bool isTodayFree, int step)
+    {
+        Get.ViewVars.StampCards.Value = [new() { Day = 1, IsCollected = true }, new() { Day = 2 }, new() { Day = 3 }];
+        Get.ViewVars.StampCardAvailable.Value = isTodayFree;
+        Get.Analytics.StampCardOpen();
+        Get.ViewVars.StampCards.Value = [];
+        Get.Analytics.StampCardOpen();
+
+        Assert.Equal([step, 0], Reports.Events("Stamp_Card_Open").Select(e => (int)e["Step"]!));
+        Assert.Equal(isTodayFree ? 0 : 1, (int)Reports.Events("Stamp_Card_Open")[0]["Is_Collected"]!);
+    }
+
+    [Fact]
+    public void A_challenge_claim_needs_four_counts_and_keeps_its_cyrillic_letter()
+    {
+        var claim = new EventCollectibleChallengeRewardClaim { ChallengeId = "Pike", Level = 2 };
+        Get.Analytics.CollectionRewardClaim(claim, [1, 2, 3]);
+        _game.ExpectError("Error during track claim collectibles");
+        Get.Analytics.CollectionRewardClaim(claim, [4, 3, 2, 1, 0]);
+
+        var sent = Assert.Single(Reports.Events("Collection_reward_\u0441laim")).AsObject();
+        string[] own = ["Collection_Id", "Collection_level", "Item_1_Amount_left", "Item_2_Amount_left", "Item_3_Amount_left", "Item_4_Amount_left"];
+        Assert.Equal([.. own, "Week_number", "Time"], sent.Select(pair => pair.Key).Take(8));
+        Assert.Equal((11, 1), ((int)sent["Week_number"]!, (int)sent["Item_4_Amount_left"]!));
+        Assert.Empty(Reports.Events("Collection_reward_claim"));
+    }
+
+    [Fact]
     public void A_journal_that_cannot_be_written_does_not_disturb_play()
     {
         _game.Quit();
