@@ -13,7 +13,7 @@ public sealed partial class IngameHud
     [
         .. DebugTools.HudButtons(),
 
-        // TODO(#11): the HudEventLocationButton
+        HudEventLocationButton.Build(out _eventButton),
         Theme.SideButton("icons/hud/fish_book", "Collectibles")
             .OnClick(() => ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow)))
             .Badged(UINotificationType.CollectibleChallengeRewardAvailable),

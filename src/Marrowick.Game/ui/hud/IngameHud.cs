@@ -13,6 +13,7 @@ public sealed partial class IngameHud : AbstractPopupBase
     private RectNode _inventoryButton = null!;
     private RectNode _managementButton = null!;
     private RectNode _topHudContainer = null!;
+    private HudEventLocationButton _eventButton = null!;
 
     /// <summary>The HUD, which is loaded if need be.</summary>
     public static IngameHud Current => (IngameHud)PopupManager.Instance.GetPopupByType(PopupType.IngameHud);
@@ -25,6 +26,8 @@ public sealed partial class IngameHud : AbstractPopupBase
 
     /// <summary>The top HUD that is shown; there is one from the moment the HUD is loaded.</summary>
     public EventVariable<IngameTopHud> TopHud { get; } = new();
+
+    public HudEventLocationButton EventButton => _eventButton;
 
     public RectNode CurrencySoftRewardPoint => TopHud.Value.CurrencySoftRewardPoint;
 

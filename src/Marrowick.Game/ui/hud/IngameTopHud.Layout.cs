@@ -5,7 +5,11 @@ public sealed partial class IngameTopHud
     public static IngameTopHud Build(LocationType type)
     {
         var hud = new IngameTopHud { LocationType = type };
-        return Theme.Column(hud.Counters(), hud.StatusRow(), hud.Notices()).Spaced(Theme.Space.Small).Add(hud);
+        var column = Theme.Column(hud.Counters(), hud.StatusRow()).Spaced(Theme.Space.Small);
+        if (type != LocationType.Regular)
+            column.Containing(HudEventMilestonePanel.Build(type, out hud._milestonePanel));
+
+        return column.Containing(hud.Notices()).Add(hud);
     }
 
     private RectNode Counters() =>
@@ -49,7 +53,6 @@ public sealed partial class IngameTopHud
         return row.Popping().AsElement(out _controlButtonsRoot);
     }
 
-    // TODO(#11): the HudEventMilestonePanel, as a row above these
     private RectNode Notices() =>
         Theme.Column(MajorNotificationsGroupWidget.Build(), EcoNotificationsGroupWidget.Build())
             .Named(nameof(SecondaryPanels)).As(out _secondaryPanels).Aligning(Align.Center).Intangible()

@@ -9,8 +9,12 @@ public sealed partial class IngameTopHud : CanvasComponent
     private RectNode _coinCounter = null!;
     private RectNode _gemCounter = null!;
     private LocationStarsWidget? _stars;
+    private HudEventMilestonePanel? _milestonePanel;
 
     public LocationType LocationType { get; private init; }
+
+    /// <summary>The event's ladder; only the top HUD of an event location has one.</summary>
+    public HudEventMilestonePanel? MilestonePanel => _milestonePanel;
 
     public UIElement GameTimeWidgetRoot => _gameTimeWidgetRoot;
 

@@ -38,6 +38,8 @@ public static class PopupCatalog
         Add<NewStarWindow>(PopupType.NewStarWindow);
         Add<LocationsWindow>(PopupType.LocationsWindow);
         LocationWindowItemWidget_Event.Register();
+        Add<BreweryLocationEventWindow>(PopupType.BreweryLocationEventWindow);
+        Add<FishingLocationEventWindow>(PopupType.FishingLocationEventWindow);
 
         // Shop
         Add<StoreSheetWindow>(PopupType.StoreSheetWindow);
