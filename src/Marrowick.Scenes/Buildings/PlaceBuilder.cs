@@ -13,6 +13,7 @@ public static class PlaceKinds
     public const string Cleaning = "Cleaning";
     public const string Gate = "Gate";
     public const string Bay = "Bay";
+    public const string Loading = "Loading";
 }
 
 /// <summary>Says more about one usable place.</summary>

@@ -50,6 +50,8 @@ public sealed class InterfaceRules : IContentRule
             if (LocationInfoUtil.LoadEconomy(info, ABGroup.GroupA) is not { } economy)
                 continue;
 
+            // A scene draws its pictures as it is built, and so far only the loaded location's has been.
+            AssetCatalog.Load<Template<LocationView>>($"Locations/{info.ViewTemplateName}")?.Build();
             foreach (var building in economy.OpenBuildingInfo)
                 report.RequireIcon(buildings.Find(building.IconId), BuildingIconsFile, $"{info.Id}.{building.Name}");
 
