@@ -104,13 +104,13 @@ public abstract class BaseLocationEventWindow : AbstractPopupBase
                 Theme.Line(out _bottomTimer, "BottomTimer"),
                 ExtraContent() ?? new RectNode("NoExtras"),
                 Theme.CenteredRow(
-                        Theme.PrimaryButton(Text("Brewery.Visit"), out var visit).As(out _visitRoot),
-                        Theme.SecondaryButton(Text("Brewery.Exit"), out var exit).As(out _exitRoot),
+                        Theme.PrimaryButton(Text("Brewery.Visit"), out var visitButton).As(out _visitRoot),
+                        Theme.SecondaryButton(Text("Brewery.Exit"), out var exitButton).As(out _exitRoot),
                         Theme.PrimaryButton(Text("Brewery.ClaimAll"), out _claimButton).As(out _claimRoot))
                     .Spaced(Theme.Space.Medium))
             .Spaced(Theme.Space.Medium).Aligning(Align.Center);
-        visit.Clicked += () => ViewEventBus.Publish(new EventEventWindowTravelClicked { LocationId = Origin?.LocationId ?? "" });
-        exit.Clicked += () => ViewEventBus.Publish(new EventEventWindowTravelClicked { LocationId = ExitTarget() });
+        visitButton.Clicked += () => ViewEventBus.Publish(new EventEventWindowTravelClicked { LocationId = Origin?.LocationId ?? "" });
+        exitButton.Clicked += () => ViewEventBus.Publish(new EventEventWindowTravelClicked { LocationId = ExitTarget() });
         _claimButton.Clicked += () => ViewEventBus.Publish(new EventEventClaimRewardClicked { LocationId = Origin?.LocationId ?? "" });
         return Theme.Dialog(out _title, body);
     }

@@ -1,0 +1,276 @@
+using Marrowick.Tests.WorldTests;
+using static Marrowick.Tests.ProgressTests.Saved;
+
+namespace Marrowick.Tests.ProgressionTests;
+
+/// <summary>The weekly events with the shipped schedule: the brewery from Friday to Sunday, the bay from Monday to Thursday.</summary>
+public sealed class LocationEventTests
+{
+    private const string Brewery = "LocationLE1";
+    private const string Bay = "LocationLE2";
+    private const int Day = 24 * 60 * 60;
+
+    // Wednesday 10 March 2027; the schedule goes by the local wall clock.
+    private static readonly DateTime Wednesday = new(2027, 3, 10, 9, 0, 0);
+
+    public static TheoryData<int> Zones => [-5, 0, 9];
+
+    private static LocationEventSystem Events => Get.Service<LocationEventSystem>();
+
+    private static LocationEventRewardSystem Rewards => Get.Service<LocationEventRewardSystem>();
+
+    private static GlobalLocationItem Item(string id) => Get.Service<LocationsSystem>().GetLocation(id)!;
+
+    private static float Gems => Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Hard);
+
+    [Theory]
+    [MemberData(nameof(Zones))]
+    public void Both_events_come_round_every_week_by_the_local_clock(int hours)
+    {
+        using var game = Veteran(hours);
+        Assert.True(Item(Bay).IsEventLocationRunning.Value);
+        Assert.False(Item(Brewery).IsEventLocationVisible.Value);
+        Assert.InRange(Item(Brewery).EventLocationLeftSeconds.Value, (39 * 3600) - 10, 39 * 3600);
+
+        At(game, hours, Thursday(seconds: 1));
+        Assert.True(Item(Brewery).IsEventLocationVisible.Value);
+        Assert.False(Item(Brewery).IsEventLocationRunning.Value);
+
+        // The bay ends as the brewery's start comes; the brewery starts only once the bay's final window is closed.
+        At(game, hours, Friday(seconds: 1));
+        var window = FinalWindow(game, PopupType.FishingLocationEventWindow);
+        Assert.False(Item(Brewery).IsEventLocationRunning.Value);
+        window.Hide();
+        game.Step(2);
+        Assert.False(Current.Locations.ContainsKey(Bay));
+        Assert.True(Item(Brewery).IsEventLocationRunning.Value);
+        Assert.Equal(Friday().TotalSeconds(), Current.Locations[Brewery].TimeLimitedData.StartEventTime);
+
+        // The brewery ends on the stroke of Monday, and the bay begins strictly after it.
+        At(game, hours, Friday(seconds: 3 * Day));
+        FinalWindow(game, PopupType.BreweryLocationEventWindow).Hide();
+        game.Step(2);
+        Assert.False(Current.Locations.ContainsKey(Brewery));
+        Assert.False(Item(Bay).IsEventLocationRunning.Value);
+        At(game, hours, Friday(seconds: (3 * Day) + 1));
+        Assert.True(Item(Bay).IsEventLocationRunning.Value);
+        Assert.All(Current.Locations[Bay].TimeLimitedData.RewardItemStates.Values, state => Assert.Equal(RewardItemState.NotClaimed, state));
+    }
+
+    [Theory]
+    [MemberData(nameof(Zones))]
+    public void An_event_that_ends_while_the_game_is_closed_pays_each_reached_milestone_once(int hours)
+    {
+        using var game = Veteran(hours, at: Saturday());
+        Score(Brewery, 500);
+        Assert.Equal(
+            [RewardItemState.CanClaim, RewardItemState.CanClaim, RewardItemState.CanClaim, RewardItemState.NotClaimed],
+            Rewards.GetViewModel(Brewery)!.Milestones.Value.Take(4).Select(milestone => milestone.RewardItemState.Value));
+
+        game.Quit();
+        game.DeviceClock.Now = Utc(hours, Friday(seconds: 4 * Day));
+        game.Start();
+        var record = Current.Locations[Brewery];
+        var bookedEnd = record.TimeLimitedData.StartEventTime + (3 * Day) - (hours * 3600);
+        Assert.Equal(bookedEnd, record.LastUnixTime);
+        Assert.Equal(ProgressSurfingService.FirstLocationId, Current.ActiveLocation);
+
+        // Quitting on the final window keeps the reached rewards for the next start.
+        var window = FinalWindow(game, PopupType.BreweryLocationEventWindow);
+        Assert.Equal(LocationEventWindowState.EventFinishedWithRewardsLeft, window.WindowState);
+        game.Restart();
+        Assert.Equal(bookedEnd, Current.Locations[Brewery].LastUnixTime);
+
+        var (gems, items) = (Gems, Current.InventoryItems.Count);
+        window = FinalWindow(game, PopupType.BreweryLocationEventWindow);
+        game.RunUntil(() => !window.IsFinalAnimationRunning);
+        Assert.True(window.IsClaimInteractable);
+        game.Driver.Click("ClaimButton");
+        game.Run(seconds: 1);
+        Assert.Equal(gems + 5, Gems);
+        Assert.Equal(items + 2, Current.InventoryItems.Count);
+        Assert.False(Current.Locations.ContainsKey(Brewery));
+
+        game.Restart();
+        game.Run(seconds: 2);
+        Assert.Equal(gems + 5, Gems);
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.BreweryLocationEventWindow));
+    }
+
+    [Fact]
+    public void An_event_that_ends_while_the_player_is_in_it_sends_them_home_once()
+    {
+        using var game = Veteran(0, at: Saturday());
+        var travels = TestGame.Listen<EventLocationTravel>();
+        Travel(game, Brewery);
+        Score(Brewery, 100);
+
+        At(game, 0, Friday(seconds: 3 * Day));
+        var window = FinalWindow(game, PopupType.BreweryLocationEventWindow);
+        game.RunUntil(() => !window.IsFinalAnimationRunning);
+        game.Driver.Click("ClaimButton");
+        game.Run(seconds: 2);
+
+        Assert.Equal([Brewery, ProgressSurfingService.FirstLocationId], travels.Select(travel => travel.ToLocationId));
+        Assert.Equal(ProgressSurfingService.FirstLocationId, Get.ViewVars.CurrentLocationId.Value);
+        Assert.False(Current.Locations.ContainsKey(Brewery));
+        game.Run(seconds: 2);
+        Assert.False(Current.Locations.ContainsKey(Brewery));
+        Assert.False(Item(Brewery).IsEventLocationRunning.Value);
+    }
+
+    [Fact]
+    public void A_window_open_as_its_event_ends_gives_way_to_the_final_window_and_the_back_key_claims_there()
+    {
+        using var game = Veteran(0, at: Saturday());
+        Score(Brewery, 200);
+        game.Driver.Click("EventLocationButton");
+        game.Run(seconds: 1);
+        var window = PopupManager.Instance.GetPopupByType<BreweryLocationEventWindow>(PopupType.BreweryLocationEventWindow)!;
+        Assert.Equal(LocationEventWindowState.EventStartedAndIsOff, window.WindowState);
+        Assert.True(game.Driver.IsShown("VisitButton"));
+
+        game.DeviceClock.Now = Utc(0, Friday(seconds: 3 * Day));
+        game.Step(2);
+        Assert.True(window.IsShowed);
+        window.Hide();
+        game.Run(seconds: 1);
+
+        Assert.True(window.IsShowed);
+        Assert.Equal(LocationEventWindowState.EventFinishedWithRewardsLeft, window.WindowState);
+        Assert.True(Current.Locations.ContainsKey(Brewery));
+        var gems = Gems;
+        game.Driver.PressKey(Key.Escape);
+        game.Run(seconds: 1);
+        Assert.Equal(gems + 5, Gems);
+        Assert.False(Current.Locations.ContainsKey(Brewery));
+    }
+
+    [Fact]
+    public void A_player_who_never_scored_sees_a_tip_of_nothing_and_can_only_leave()
+    {
+        using var game = Veteran(0, at: Saturday());
+        At(game, 0, Friday(seconds: 3 * Day));
+        var window = FinalWindow(game, PopupType.BreweryLocationEventWindow);
+        Assert.Equal(LocationEventWindowState.EventFinishedNoRewardsLeft, window.WindowState);
+        Assert.False(game.Driver.IsShown("ClaimButton"));
+
+        game.RunUntil(() => !window.IsFinalAnimationRunning);
+        Assert.Equal("0", window.TipText);
+        Assert.False(window.IsClaimInteractable);
+        Assert.True(game.Driver.IsShown("ExitButton"));
+    }
+
+    [Fact]
+    public void The_final_animation_reveals_every_reached_milestone_again()
+    {
+        using var game = Veteran(0, at: Saturday());
+        Score(Brewery, 1300);
+        At(game, 0, Friday(seconds: 3 * Day));
+        var window = FinalWindow(game, PopupType.BreweryLocationEventWindow);
+        game.RunUntil(() => !window.IsFinalAnimationRunning);
+
+        Assert.Equal("1,300", window.TipText);
+        Assert.Equal([1, 1, 1, 1, 1, 0], window.Milestones.Take(6).Select(row => row.ReachedEffects));
+    }
+
+    [Fact]
+    public void The_milestone_panel_counts_up_to_the_next_tier_and_stops_at_the_top()
+    {
+        using var game = Veteran(0, at: Saturday());
+        Travel(game, Brewery);
+        var panel = IngameHud.Current.TopHud.Value.MilestonePanel!;
+
+        Score(Brewery, 100);
+        Assert.Equal("100 / 180", panel.ProgressText);
+        Assert.True(panel.IsRewardShown);
+
+        Score(Brewery, 20000);
+        Assert.Equal("10,000 / 10,000", panel.ProgressText);
+        Assert.Equal(12, Rewards.GetViewModel(Brewery)!.CurrentMilestone.Value!.MilestoneId);
+        Assert.True(Rewards.GetViewModel(Brewery)!.HudPanelGoalProgress.Value > 1);
+    }
+
+    [Fact]
+    public void A_player_without_stars_waits_two_minutes_of_play_after_the_first_star()
+    {
+        using var game = TestGame.Boot();
+        game.RunUntil(() => Statistics.SessionStatistic.NeedUpdateAB);
+        game.Restart();
+        Assert.False(Item(Bay).IsEventLocationRunning.Value);
+
+        Inn.EarnStars(1);
+        game.Run(seconds: 110);
+        Assert.False(Item(Bay).IsEventLocationRunning.Value);
+        game.Run(seconds: 15);
+        Assert.True(Item(Bay).IsEventLocationRunning.Value);
+    }
+
+    /// <summary>A player with a star, whose game holds the fetched schedule, on a local clock so many hours from UTC.</summary>
+    private static TestGame Veteran(int hours, DateTime? at = null)
+    {
+        var game = TestGame.Boot(new SessionOptions
+        {
+            Now = Utc(hours, at ?? Wednesday), UtcOffset = TimeSpan.FromHours(hours),
+        });
+        game.RunUntil(() => Statistics.SessionStatistic.NeedUpdateAB);
+        Inn.EarnStars(1);
+        foreach (var id in new[] { Brewery, Bay })
+            Current.Locations.Remove(id);
+
+        // Each event that starts shows its window; the tests open them as they need them.
+        game.Restart();
+        for (var second = 0; second < 3; second++)
+        {
+            game.Run(seconds: 1);
+            PopupManager.Instance.HidePopupByType(PopupType.FishingLocationEventWindow);
+            PopupManager.Instance.HidePopupByType(PopupType.BreweryLocationEventWindow);
+        }
+
+        game.Step(2);
+        return game;
+    }
+
+    private static void Score(string id, float beer)
+    {
+        Current.Locations[id].TimeLimitedData.ResourcesSold[ResourceType.Beer] = beer;
+        Rewards.UpdateGoalProgress(Rewards.GetViewModel(id)!, beer);
+    }
+
+    private static void Travel(TestGame game, string id)
+    {
+        ViewEventBus.Publish(new EventRequestLocationTravel { LocationId = id });
+        game.Run(seconds: 1);
+        PopupManager.Instance.HidePopupByType(PopupType.BreweryLocationEventWindow);
+        game.Step(2);
+    }
+
+    private static BaseLocationEventWindow FinalWindow(TestGame game, PopupType type)
+    {
+        // Coming back after days away, the takings come first.
+        var window = PopupManager.Instance.GetPopupByType<BaseLocationEventWindow>(type)!;
+        game.RunUntil(
+            () =>
+            {
+                PopupManager.Instance.HidePopupByType(PopupType.OfflineIncomeWindow);
+                return window.IsShowed && window.IsShowingFinish;
+            },
+            seconds: 5);
+        return window;
+    }
+
+    /// <summary>Sets the device clock to a local wall-clock time, and plays a frame.</summary>
+    private static void At(TestGame game, int hours, DateTime local)
+    {
+        game.DeviceClock.Now = Utc(hours, local);
+        game.Step(2);
+    }
+
+    private static DateTimeOffset Utc(int hours, DateTime local) => new(local.AddHours(-hours), TimeSpan.Zero);
+
+    private static DateTime Thursday(int seconds = 0) => new DateTime(2027, 3, 11).AddSeconds(seconds);
+
+    private static DateTime Friday(int seconds = 0) => new DateTime(2027, 3, 12).AddSeconds(seconds);
+
+    private static DateTime Saturday() => new(2027, 3, 13, 10, 0, 0);
+}
