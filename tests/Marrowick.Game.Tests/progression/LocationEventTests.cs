@@ -211,7 +211,8 @@ public sealed class LocationEventTests
     {
         var game = TestGame.Boot(new SessionOptions
         {
-            Now = Utc(hours, at ?? Wednesday), UtcOffset = TimeSpan.FromHours(hours),
+            Now = Utc(hours, at ?? Wednesday),
+            UtcOffset = TimeSpan.FromHours(hours),
         });
         game.RunUntil(() => Statistics.SessionStatistic.NeedUpdateAB);
         Inn.EarnStars(1);

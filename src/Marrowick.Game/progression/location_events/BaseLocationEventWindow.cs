@@ -72,15 +72,13 @@ public abstract class BaseLocationEventWindow : AbstractPopupBase
         _exitRoot.SetActive(state == LocationEventWindowState.EventStartedAndIsOn);
         _completeTop.SetActive(IsShowingFinish);
         Frame?.IsDismissible = !IsShowingFinish;
-        _title.Localize(IsShowingFinish ? "Brewery.EventOverTitle" : ScoringTitleKey, ESheet.Interface, ScoringTitleArgument);
+        _title.Localize(IsShowingFinish ? "Brewery.EventOverTitle" : ScoringTitleKey, ESheet.Interface);
         if (IsShowingFinish)
             PlayFinalAnimation();
     }
 
     /// <summary>The key of the title while the event is on.</summary>
     protected virtual string ScoringTitleKey => "Brewery.EventScoringTitle";
-
-    protected virtual object? ScoringTitleArgument => null;
 
     /// <summary>What a kind of event shows below its ladder.</summary>
     protected virtual RectNode? ExtraContent() => null;
@@ -94,7 +92,7 @@ public abstract class BaseLocationEventWindow : AbstractPopupBase
                 new RectNode("TipTrack").Tall(Theme.Sizes.SmallButtonHeight).Containing(_tip),
                 Theme.ProgressBar(out _slider, Tone.Gold, "Slider"),
                 _ladder)
-            .Spaced(Theme.Space.Small).Padded(new Insets(Theme.Space.Large, 0));
+            .Spaced(Theme.Space.Small).Aligning(Align.Stretch).Padded(new Insets(Theme.Space.Large, 0));
 
         var body = Theme.Column(
                 Theme.Banner(Text("Brewery.EventComplete"), Tone.Gold).As(out _completeTop),

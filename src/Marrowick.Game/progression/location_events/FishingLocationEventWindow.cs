@@ -18,9 +18,7 @@ public sealed class FishingLocationEventWindow : BaseLocationEventWindow
         _rareFish.SetActive(!IsShowingFinish);
     }
 
-    protected override string ScoringTitleKey => "Fishing.EventScoringTitle{0}";
-
-    protected override object? ScoringTitleArgument => _week;
+    protected override string ScoringTitleKey => $"Fishing.EventScoringTitle{_week}";
 
     protected override RectNode ExtraContent()
     {
