@@ -15,6 +15,13 @@ public static class Staff
         (BuildingServiceType.Bar, new(GuestCharacterSkinType.Random, H.ShortHair, Auburn, Garb.Apron, Wine, Soot, Characters.Looks.Fair) { Face = H.Beard }),
         (BuildingServiceType.Restaraunt, new(GuestCharacterSkinType.Random, ChefHat, Linen, Garb.Apron, Linen, Iron, Characters.Looks.Fair) { Build = 1.2f }),
         (BuildingServiceType.Bath, new(GuestCharacterSkinType.Random, H.Flowers, Straw, Garb.Tunic, Glass, Teal, Characters.Looks.Dark)),
+
+        // The events' brewers and bakers, carters and boatmen.
+        (BuildingServiceType.Production, new(GuestCharacterSkinType.Random, ChefHat, Straw, Garb.Apron, Crust, Soot, Characters.Looks.Tan) { Build = 1.1f }),
+        (BuildingServiceType.Export, new(GuestCharacterSkinType.Random, H.FeatherHat, Leaf, Garb.Tunic, Oak, Soot, Characters.Looks.Dark)),
+        (BuildingServiceType.Fishing, new(GuestCharacterSkinType.Random, H.Bandana, Teal, Garb.Tunic, Blue, Driftwood, Characters.Looks.Fair)),
+        (BuildingServiceType.FishingDiving, new(GuestCharacterSkinType.Random, H.Bandana, Red, Garb.Tunic, Teal, Driftwood, Characters.Looks.Tan)),
+        (BuildingServiceType.FishingBig, new(GuestCharacterSkinType.Random, H.ShortHair, Auburn, Garb.Tunic, Indigo, Driftwood, Characters.Looks.Dark) { Face = H.Beard }),
     ];
 
     private static Color Auburn => Color.Hex(0xa4482c);

@@ -40,6 +40,7 @@ internal static class Ledger
 
     public static void Travel(TestGame game, string location)
     {
+        KeepOnSchedule(location);
         Get.Service<ProgressSurfingService>().GetOrCreateLocation(location);
         GameBootService.LoadLocation(SavedGame, location);
         game.Step(3);
@@ -50,6 +51,17 @@ internal static class Ledger
     public static void Grant(params RewardDataEntity[] rewards) => Get.Service<RewardArrayApplierService>().ApplyReward(rewards);
 
     public static void Hire(ManagerOfferType manager) => Grant(new ManagerRewardEntity { Type = manager });
+
+    // An event location whose record has no schedule entry is over at once. These run all week for as long as they have a
+    // record, and no number of stars makes the schedule start them by itself.
+    private static void KeepOnSchedule(string location)
+    {
+        var schedule = Get.Service<GameStatisticService>().TimeLimitedLocations;
+        if (location == Inn || schedule.Exists(entry => entry.LocationId == location))
+            return;
+
+        schedule.Add(new TimeLimitedLocationEconomyData { LocationId = location, RequiredStars = int.MaxValue, Duration = 7 * 24 * 3600 });
+    }
 
     private static void Register()
     {

@@ -73,8 +73,6 @@ public sealed class ProgressRules : IContentRule
 
         foreach (var boost in Get.GlobalEconomy.DailyResourceBoostDataList.Where(boost => MomentKeys.Contains(boost.GroupID)))
             report.Fault(Economy, boost.GroupID, "a boost's group id must not be one of the progress's other moments");
-
-        // TODO(#11): require that the event locations of both schedules are in the catalogue.
     }
 
     private static void RequireTextWith(string key, string placeholder, ContentReport report) => report.Require(

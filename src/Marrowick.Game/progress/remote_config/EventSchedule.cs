@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Marrowick.Progress;
 
 /// <summary>The weekly schedule of event locations as the remote configuration carries it: a JSON array.</summary>
-internal static class EventSchedule
+public static class EventSchedule
 {
     private const int Day = 24 * 60 * 60;
 
