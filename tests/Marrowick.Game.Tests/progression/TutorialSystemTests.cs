@@ -131,6 +131,29 @@ public sealed class TutorialSystemTests
     }
 
     [Fact]
+    public void Guest_actions_command_the_tutorials_own_guest_and_a_missing_guest_is_logged()
+    {
+        using var game = Boot(("Guests", Module(steps:
+        [
+            [new TutorialActionData_SpawnGuest { GuestTutorialId = "G", WaitTillCheckin = false }],
+            [
+                new TutorialActionData_GuestCommand { GuestId = "G", Command = GuestCommandType.Stop },
+                new TutorialActionData_ToggleCharacterDecisionAi { CharacterTutorialId = "G", DecisionAiActive = false },
+            ],
+            [new TutorialActionData_BlockGuestAutoSpawn { SpawnBlocked = true, DestroyExistingGuests = true }],
+            [new TutorialActionData_GuestCommand { GuestId = "Nobody", Command = GuestCommandType.GoDrink, WaitUntilComplete = true }],
+        ])));
+        Tutorial.TryStartModule("Guests");
+        game.Run(1);
+
+        var guest = Assert.IsType<GuestCharacter>(Get.TutorialVars.GetCharacter("G"));
+        Assert.False(guest.IsDecisionAiActive);
+        Assert.Empty(Get.Service<GuestCharactersSystem>().GuestCharacters);
+        game.ExpectError("[Tutorial] Tutorial character 'Nobody' not found. GuestCommand skipped.");
+        Assert.Contains("Guests", Completed);
+    }
+
+    [Fact]
     public void The_speed_up_button_triples_the_pace_only_while_it_is_held()
     {
         using var game = TestGame.Boot();

@@ -31,6 +31,7 @@ public sealed class TutorialTests
         Assert.True(Get.Service<ProgressStorageService>().SavingEnabled);
         Assert.True(Get.Service<GameTimeService>().IsTicking);
         Assert.Equal("Room_1_1", Assert.Single(upgrades).BuildingId);
+        Assert.NotNull(Assert.IsType<GuestCharacter>(Get.TutorialVars.GetCharacter("FirstGuest")).HomeRoom.Value);
         Assert.Equal("Reception", Assert.Single(hires).BuildingId);
         Assert.Equal(3, Get.Service<BuildingsSystem>().Buildings.Count(building => building is { EconomyId: "Room_1", IsOpen: true }));
 
@@ -105,5 +106,19 @@ public sealed class TutorialTests
 
         Assert.True(double1.IsOpen);
         Assert.Contains("Tutorial_DoubleRoom", Completed);
+    }
+
+    [Fact]
+    public void The_first_thing_put_in_the_chest_is_shown_where_to_find()
+    {
+        using var game = TestGame.Boot();
+        Completed.Remove("Tutorial_Inventory");
+        var shown = TestGame.Listen<EventRequestShowPopup>();
+        Get.Service<InventoryService>().Publish(new EventInventoryItemAdded());
+        game.RunUntil(() => Tutorial.CurrentModuleId == "Tutorial_Inventory", seconds: 5);
+        new TutorialHands(game).PlayThrough();
+
+        Assert.Contains(shown, request => request.PopupType == PopupType.InventoryWindow);
+        Assert.Contains("Tutorial_Inventory", Completed);
     }
 }

@@ -91,7 +91,7 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
 
             PlayFor(game, DecisionSeconds);
             if (wasInTutorial && !TutorialHands.IsTutorialActive)
-                output.WriteLine($"Tutorial over after {Clock(_played)} played");
+                output.WriteLine($"A tutorial ended after {Clock(_played)} played");
 
             wasInTutorial = TutorialHands.IsTutorialActive;
             for (; reached < StarsOf(locationId); reached++)

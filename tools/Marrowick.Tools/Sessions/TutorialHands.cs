@@ -8,6 +8,8 @@ public sealed class TutorialHands(GameSession game)
 {
     private const double PatienceSeconds = 20;
 
+    private bool _isHoldingSpeedUp;
+
     /// <summary>Whether a tutorial is running.</summary>
     public static bool IsTutorialActive => Get.TutorialVars.IsTutorialActive.Value;
 
@@ -33,6 +35,24 @@ public sealed class TutorialHands(GameSession game)
     public bool TakeTurn()
     {
         var popups = PopupManager.Instance;
+        var isSpeedUpShown = popups.IsPopupShowed(PopupType.SpeedUpWindow);
+        if (_isHoldingSpeedUp && !isSpeedUpShown)
+        {
+            game.Driver.Release();
+            _isHoldingSpeedUp = false;
+        }
+
+        // While the tutorial waits for a guest, the player holds the button that hurries it.
+        if (isSpeedUpShown && !popups.IsPopupShowed(PopupType.TutorialAskClickWindow))
+        {
+            if (!_isHoldingSpeedUp && game.Driver.CanClick("HoldButton"))
+            {
+                game.Driver.Press("HoldButton");
+                _isHoldingSpeedUp = true;
+            }
+
+            return _isHoldingSpeedUp;
+        }
         if (popups.IsPopupShowed(PopupType.TutorialAskClickWindow))
             return Click("TargetButton");
 
@@ -51,8 +71,12 @@ public sealed class TutorialHands(GameSession game)
             return true;
         }
 
-        if (popups.IsPopupShowed(PopupType.QuestLogWindow))
-            return Click("CloseButton");
+        // Once read, a window the tutorial opened is closed again.
+        if (popups.IsPopupShowed(PopupType.QuestLogWindow) || popups.IsPopupShowed(PopupType.InventoryWindow))
+        {
+            popups.CloseLastOpenedPopup();
+            return true;
+        }
 
         return false;
     }

@@ -7,7 +7,7 @@ public sealed class TutorialCommonVars
     public EventVariable<bool> IsTutorialActive { get; } = new(false);
 
     /// <summary>The guests that the tutorial brought in, under the names its actions call them by, until the location unloads.</summary>
-    public Dictionary<string, CharacterViewOrigin> CachedCharacters { get; } = [];
+    public Dictionary<string, ICharacter> CachedCharacters { get; } = [];
 
-    public CharacterViewOrigin? GetCharacter(string id) => CachedCharacters.GetValueOrDefault(id);
+    public ICharacter? GetCharacter(string id) => CachedCharacters.GetValueOrDefault(id);
 }

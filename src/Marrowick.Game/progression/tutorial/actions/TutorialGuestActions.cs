@@ -3,43 +3,125 @@ namespace Marrowick.Progression;
 /// <summary>Brings a guest in for the tutorial and, as authored, waits for its check-in.</summary>
 public sealed class TutorialAction_SpawnGuest(TutorialActionData_SpawnGuest data) : TutorialAction<TutorialActionData_SpawnGuest>(data)
 {
+    private Action? _onComplete;
+    private GuestCharacter? _guest;
+
     public override void Execute(Action onComplete)
     {
+        _onComplete = onComplete;
         PopupManager.Instance.ShowPopup(PopupType.SpeedUpWindow);
 
-        // TODO(#6): GuestCharactersSystem.CreateGuest at the location's special point PositionId with GuestType (else at
-        // GetSpawnPosition(Guest, canMount: false) as an ordinary guest), start its AI, cache it under GuestTutorialId
-        // (an id already cached logs "[Tutorial] Cached dictionary already contains guest id " and keeps the first) and,
-        // with WaitTillCheckin, complete at its OnNextCheckin; CheatExecute checks it into a free clean room.
-        onComplete();
+        var location = Get.Service<LocationLoadService>().CurrentLocationView;
+        var (position, kind) = location.GetSpecialPositionTransform(Data.PositionId) is { } point
+            ? (point.Position, Data.GuestType)
+            : (location.GetSpawnPosition(InteractableObjectActorType.Guest, canMount: false).SpawnPosition.Position,
+                InteractableObjectActorType.Guest);
+        var guest = _guest = Get.Service<GuestCharactersSystem>().CreateGuest(position, kind);
+        guest.GetAI().InitAction();
+
+        if (Data.GuestTutorialId.Length > 0 && !Get.TutorialVars.CachedCharacters.TryAdd(Data.GuestTutorialId, guest))
+            Log.Error($"[Tutorial] Cached dictionary already contains guest id {Data.GuestTutorialId}");
+
+        if (!Data.WaitTillCheckin)
+        {
+            Once(ref _onComplete);
+            return;
+        }
+
+        guest.OnNextCheckin += () => Once(ref _onComplete);
+
+        // A guest who is gone will never check in.
+        guest.OnNextDestroy += () => Once(ref _onComplete);
+    }
+
+    public override void CheatExecute()
+    {
+        if (_guest is not { } guest)
+            return;
+
+        var places = guest.Companions.Count + 1;
+        if (Get.Service<RoomBuildingsSystem>().TryOccupyRoom(room => !room.IsDirty && room.RoomCapacity >= places, out var room))
+        {
+            guest.GetAI().CompleteCheckin(room);
+            Once(ref _onComplete);
+        }
     }
 }
 
 /// <summary>Tells one of the tutorial's guests where to go.</summary>
 public sealed class TutorialAction_GuestCommand(TutorialActionData_GuestCommand data) : TutorialAction<TutorialActionData_GuestCommand>(data)
 {
+    private Action? _onComplete;
+
     public override void Execute(Action onComplete)
     {
-        if (TutorialGuests.Find(Data.GuestId, "GuestCommand") is null)
+        _onComplete = onComplete;
+        if (TutorialGuests.Find(Data.GuestId, "GuestCommand") is not { } guest)
         {
-            onComplete();
+            Once(ref _onComplete);
             return;
         }
 
-        if (Data.Command is not (GuestCommandType.Undefined or GuestCommandType.Stop))
+        var isMoving = Data.Command is not (GuestCommandType.Undefined or GuestCommandType.Stop) && Enum.IsDefined(Data.Command);
+        if (isMoving)
             PopupManager.Instance.ShowPopup(PopupType.SpeedUpWindow);
 
-        // TODO(#6): give the command (GoToHomeRoom; GoToPos to the Bar's entrance; StopMovement; TryGoServiceInteraction
-        // with Restaraunt, Bar, Export or Fishing) and, with WaitUntilComplete, complete when the guest reports the end.
-        onComplete();
+        Give(guest, Data.Command);
+
+        // The command completes whatever comes of it; the guest's own callback is left to the guest.
+        if (!isMoving || !Data.WaitUntilComplete)
+            Once(ref _onComplete);
     }
+
+    public override void CheatExecute() => _onComplete = null;
+
+    private void Give(GuestCharacter guest, GuestCommandType command)
+    {
+        switch (command)
+        {
+            case GuestCommandType.GoToHomeRoom when guest.HomeRoom.Value is null:
+                Once(ref _onComplete);
+                break;
+            case GuestCommandType.GoToHomeRoom:
+                guest.GoToHomeRoom(Done);
+                break;
+            case GuestCommandType.GoToBar:
+                if (Get.Service<BuildingsSystem>().GetBuildingsOfType<ServiceBuilding>().FirstOrDefault(building =>
+                        building.ServiceType == BuildingServiceType.Bar) is { } bar)
+                {
+                    guest.GoToPos(bar.EntrancePoint, _ => Done());
+                }
+                else
+                    Once(ref _onComplete);
+                break;
+            case GuestCommandType.Stop:
+                guest.StopMovement();
+                break;
+            case GuestCommandType.GoEat:
+                guest.TryGoServiceInteraction(BuildingServiceType.Restaraunt, _ => Done());
+                break;
+            case GuestCommandType.GoDrink:
+                guest.TryGoServiceInteraction(BuildingServiceType.Bar, _ => Done());
+                break;
+            case GuestCommandType.GoExportInteract:
+                guest.TryGoServiceInteraction(BuildingServiceType.Export, _ => Done());
+                break;
+            case GuestCommandType.GoFishing:
+                guest.TryGoServiceInteraction(BuildingServiceType.Fishing, _ => Done());
+                break;
+        }
+
+        guest.OnNextDestroy += Done;
+    }
+
+    private void Done() => Once(ref _onComplete);
 }
 
 /// <summary>Hurries a guest's service along, and is done when the guest leaves the place.</summary>
 public sealed class TutorialAction_ServiceSpeed(TutorialActionData_ServiceSpeed data) : TutorialAction<TutorialActionData_ServiceSpeed>(data)
 {
     private Action? _onComplete;
-    private CharacterViewOrigin? _guest;
+    private GuestCharacter? _guest;
 
     public override void Execute(Action onComplete)
     {
@@ -51,8 +133,8 @@ public sealed class TutorialAction_ServiceSpeed(TutorialActionData_ServiceSpeed 
         }
 
         _guest = guest;
-        guest.CurrentInteractedObject.AddListener(OnPlaceChanged);
-        guest.OnDestroy += Finish;
+        guest.ViewOrigin.CurrentInteractedObject.AddListener(OnPlaceChanged);
+        guest.OnNextDestroy += Finish;
     }
 
     public override void CheatExecute() => Finish();
@@ -67,12 +149,11 @@ public sealed class TutorialAction_ServiceSpeed(TutorialActionData_ServiceSpeed 
 
     private void Finish()
     {
-        if (_guest is { } guest)
-        {
-            guest.CurrentInteractedObject.RemoveListener(OnPlaceChanged);
-            guest.OnDestroy -= Finish;
-        }
+        if (_guest is null)
+            return;
 
+        _guest.ViewOrigin.CurrentInteractedObject.RemoveListener(OnPlaceChanged);
+        _guest.OnNextDestroy -= Finish;
         _guest = null;
         Get.Service<GameSpeedService>().ServiceSpeedFactor = 1;
         Once(ref _onComplete);
@@ -84,10 +165,16 @@ public sealed class TutorialAction_ToggleCharacterDecisionAi(TutorialActionData_
 {
     public override void Execute(Action onComplete)
     {
-        if (Get.TutorialVars.GetCharacter(Data.CharacterTutorialId) is null)
-            Log.Error($"[Tutorial] Tutorial character '{Data.CharacterTutorialId}' not found. ToggleCharacterDecisionAi skipped.");
+        switch (Get.TutorialVars.GetCharacter(Data.CharacterTutorialId))
+        {
+            case null:
+                Log.Error($"[Tutorial] Tutorial character '{Data.CharacterTutorialId}' not found. ToggleCharacterDecisionAi skipped.");
+                break;
+            case GuestCharacter guest:
+                guest.ToggleDecisionAI(Data.DecisionAiActive);
+                break;
+        }
 
-        // TODO(#6): a guest's ToggleDecisionAI(DecisionAiActive); other characters are left alone.
         onComplete();
     }
 }
@@ -97,8 +184,15 @@ public sealed class TutorialAction_BlockGuestAutoSpawn(TutorialActionData_BlockG
 {
     public override void Execute(Action onComplete)
     {
-        // TODO(#6): GuestCharactersSpawnSystem.BlockGuestAutoSpawn or its unblocking with the tutorial as owner, and
-        // with DestroyExistingGuests GuestCharactersSystem.DestroyAllGuests.
+        var spawns = Get.Service<GuestCharactersSpawnSystem>();
+        if (Data.SpawnBlocked)
+            spawns.BlockGuestAutoSpawn(Tutorial);
+        else
+            spawns.UnblockGuestAutoSpawn(Tutorial);
+
+        if (Data.DestroyExistingGuests)
+            Get.Service<GuestCharactersSystem>().DestroyAllGuests();
+
         onComplete();
     }
 }
@@ -106,14 +200,14 @@ public sealed class TutorialAction_BlockGuestAutoSpawn(TutorialActionData_BlockG
 /// <summary>Finds the guests that tutorial actions address, and says so when there is none.</summary>
 internal static class TutorialGuests
 {
-    public static GuestCharacterViewOrigin? Find(string id, string action)
+    public static GuestCharacter? Find(string id, string action)
     {
         switch (Get.TutorialVars.GetCharacter(id))
         {
             case null:
                 Log.Error($"[Tutorial] Tutorial character '{id}' not found. {action} skipped.");
                 return null;
-            case GuestCharacterViewOrigin guest:
+            case GuestCharacter guest:
                 return guest;
             default:
                 Log.Error($"[Tutorial] Character '{id}' is not guest. {action} skipped.");
