@@ -12,12 +12,6 @@ public sealed class LandmarkLocationWindowWidget : Component
     private LandmarkBuildingViewOrigin? _landmark;
     private GameTimeService? _clock;
 
-    public float FinalFill => _final.Fill;
-
-    public float SketchFill => _sketch.Fill;
-
-    public bool IsLockShown => _lock.ActiveSelf;
-
     public static RectNode Build(out LandmarkLocationWindowWidget widget)
     {
         var landmark = new LandmarkLocationWindowWidget();

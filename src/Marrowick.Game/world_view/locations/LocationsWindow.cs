@@ -19,10 +19,6 @@ public sealed class LocationsWindow : AbstractPopupBase
 
     public IReadOnlyList<LocationWindowItemWidget> Entries => _pool.SpawnedList;
 
-    public IReadOnlyList<LocationWindowItemWidget_Event> EventEntries => _eventItems;
-
-    public string StarsText => _starsText.Text;
-
     /// <summary>Buys and travels to a location as a player would, for a tutorial step.</summary>
     public void Tutor_TravelToLocationId(string locationId) => RoutineRunner.NextUpdate(() =>
     {

@@ -23,8 +23,6 @@ public sealed class LandmarkPanel : UIElement
 
     public bool IsStarLockShown => _starLockPanel.ActiveSelf;
 
-    public bool IsCompleteShown => _compleatePanel.ActiveSelf;
-
     public float Progress => _progressFon.Value;
 
     public static RectNode Build(out LandmarkPanel panel)

@@ -28,10 +28,6 @@ public sealed class LandmarkUpgrade : UIElement
 
     public string Cost => _costText.Text;
 
-    public Color CostColor => _costText.Color;
-
-    public float TimerProgress => _progress.Value;
-
     public static LandmarkUpgrade Build()
     {
         var tier = new LandmarkUpgrade { OpenedInitially = true };

@@ -19,11 +19,7 @@ public abstract class ManagementEventStatsPanel : UIElement
     /// <summary>The goods that the event makes.</summary>
     public abstract ResourceType ResourceType { get; }
 
-    public string ResourceProduction => _resourceProductionText.Text;
-
     public string DailyBalance => _dailyBalanceText.Text;
-
-    public IReadOnlyList<ManagementStatItem> ServiceEntries => _servicesPool.SpawnedList;
 
     public virtual void UpdateAverageEconomics(ViewAverageEconomics? economics)
     {

@@ -26,12 +26,6 @@ public class ManagementStatItem : UIElement
     /// <summary>Per in-game day.</summary>
     public float Income { get; private set; }
 
-    public string IncomeText => _incomeText.Text;
-
-    public bool IsMostProfitableShown => _mostProfitableState.ActiveSelf;
-
-    public bool IsLossShown => _lossState.ActiveSelf;
-
     public static ManagementStatItem Build()
     {
         var item = new ManagementStatItem();

@@ -19,10 +19,6 @@ public sealed class ManagementStatsPanel : UIElement
     private UIPool<ManagementStatItem> _roomsPool = null!;
     private UIPool<ManagementStatItem> _servicesPool = null!;
 
-    public IReadOnlyList<ManagementStatItem> RoomEntries => _roomsPool.SpawnedList;
-
-    public IReadOnlyList<ManagementStatItem> ServiceEntries => _servicesPool.SpawnedList;
-
     public string DailyBalance => _dailyBalanceText.Text;
 
     public static RectNode Build(out ManagementStatsPanel panel)

@@ -32,8 +32,6 @@ public sealed class ManagementWindow : AbstractPopupBase
 
     public ManagementStatsPanel StatsPanel => _regularStatsPanel;
 
-    public ManagementBreweryEventStatsPanel BreweryStatsPanel => _breweryStatsPanel;
-
     public ManagementFishingEventStatsPanel FishingStatsPanel => _fishingStatsPanel;
 
     public ManagementEmployeesPanel EmployeesPanel => _employeesPanel;

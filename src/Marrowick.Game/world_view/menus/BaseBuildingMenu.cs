@@ -19,10 +19,6 @@ public abstract partial class BaseBuildingMenu : AbstractPopupBase
 
     public BuildingUpgradesPanel UpgradesPanel => _upgradesPanel;
 
-    public string IncomeText => _incomeText?.Text ?? "";
-
-    public string ConsumptionText => _consumptionText.Text;
-
     /// <summary>Binds the menu to a building; a menu already open for another one is bound anew.</summary>
     public virtual void SetBase(BuildingView view)
     {

@@ -29,8 +29,6 @@ public sealed class BuildingEmployeesPanel : UIElement
 
     public bool IsFireShown => _fireButtonRoot.ActiveSelf;
 
-    public string SingleSalary => _singleSalaryText.Text;
-
     public UIPurchaseButton HireButton => _uiPurchaseButton;
 
     public static RectNode Build(out BuildingEmployeesPanel panel)

@@ -26,11 +26,6 @@ public sealed class BuildingUpgradeWidget : UIElement
 
     public bool IsSelected => _isSelected;
 
-    /// <summary>Whether the mark that says the line can be raised is shown, and in colour.</summary>
-    public (bool Shown, bool Affordable) LevelUpMark => (_lvlUpAbilityImage.Node.ActiveSelf, !_lvlUpAbilityImage.IsGrey);
-
-    public bool IsFirstPurchaseShown => _firstPurchaseObject.ActiveSelf;
-
     public static BuildingUpgradeWidget Build()
     {
         var widget = new BuildingUpgradeWidget();

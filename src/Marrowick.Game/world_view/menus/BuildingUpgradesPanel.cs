@@ -31,8 +31,6 @@ public sealed partial class BuildingUpgradesPanel : UIElement
 
     public bool IsPurchaseShown => _upgradeBtnRoot.ActiveSelf;
 
-    public string ProgressText => _progressStatusText.Text;
-
     public string SelectedLevel => _selectedUpgradeLevelText.Text;
 
     public void Set(BuildingView view)

@@ -25,9 +25,6 @@ public class ServiceBuildingMenu : BaseBuildingMenu
 
     public bool IsEmployeesTabOn => _employeesToggle.IsActive;
 
-    /// <summary>Which of the two hours is shown: when it closes while open, else when it opens.</summary>
-    public string ShownHours => _closeTimeState.ActiveSelf ? _closeTimeText.Text : _openTimeText.Text;
-
     protected override bool ShowsIncome => false;
 
     public override void SetBase(BuildingView view)
