@@ -22,10 +22,8 @@ public sealed class InterfaceRules : IContentRule
     private static readonly PopupType[] OnTop =
         [PopupType.ErrorWindow, PopupType.NewVersionWindow, PopupType.InventoryItemWindow];
 
-    // TODO(#8): the piggy bank button, with its badge
     // TODO(#11): the event location button, with its badge
-    private static readonly UINotificationType[] NotYetShown =
-        [UINotificationType.PiggyBankReadyForPurchase, UINotificationType.EventLocationRewardAvailable];
+    private static readonly UINotificationType[] NotYetShown = [UINotificationType.EventLocationRewardAvailable];
 
     /// <summary>The sizes of income pack that the cheats grant, whether or not any reward does.</summary>
     private static readonly int[] IncomePackHours = [1, 2, 4, 8, 12, 24];

@@ -162,9 +162,6 @@ public sealed partial class ShopWindow : AbstractPopupBase
 
     private void RefreshFreeDailyCrystal()
     {
-        // TODO(#8): the stamp card's window comes with the collections; until then its entry stays hidden.
-        _dailyRewardButton.Node.Parent?.SetActive(AssetCatalog.Load<Template<AbstractPopupBase>>($"Popups/{PopupType.StampCardWindow}") is not null);
-
         var available = Get.ViewVars.DailyBonusOfferAvailable.Value;
         _freeDailyCrystalButton.Node.SetActive(available);
         _freeDailyCrystalPurchaseText.SetActive(!available);
