@@ -33,6 +33,8 @@ public sealed class SceneCheck(ContentReport report, string file, LocationView v
         RequireSame("BuildingViews", economy.BuildingIds, view.BuildingViews.Select(building => building.BuildingId));
         foreach (var building in view.BuildingViews)
         {
+            // The analytics find the building that was upgraded by its object's name.
+            Require(building.Node.Name == building.BuildingId, building.BuildingId, $"its object is named {building.Node.Name}");
             if (economy.GetLocationBuilding(building.BuildingId)?.Economy is { } record)
                 CheckBuilding(building, record);
         }
