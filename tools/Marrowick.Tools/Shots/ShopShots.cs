@@ -33,6 +33,12 @@ public sealed class ShopShots : IShotList
                 new ActiveIapModel { StoreId = "bundle_market_day", StartUnixTime = DateTimeUtils.GetCurrentTime() - 600, IsShowed = true });
             Get.ViewVars.Bundles.Value = Get.Service<BundleViewService>().GetBundlesArray();
         }),
+        new("TripleRewardsCardWindow", game =>
+        {
+            Get.Service<ProgressSurfingService>().GetOrCreateLocation("Location1").Stars = 3;
+            Get.Service<TripleRewardsCardService>().CheckNewOffers();
+            game.Run(seconds: 1);
+        }),
         new("StoreSheetWindow", game => Request(game, "gems_chest")),
         new("IapConnectionPopup", game =>
         {

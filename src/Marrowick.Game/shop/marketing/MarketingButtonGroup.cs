@@ -1,14 +1,15 @@
 namespace Marrowick.Shop;
 
 /// <summary>
-/// The HUD's offers: the last two time-limited bundles, each with its countdown, and a button for every manager not
-/// yet hired who works here.
+/// The HUD's offers: the last two time-limited bundles and a running triple rewards card, each with its countdown,
+/// and a button for every manager not yet hired who works here.
 /// </summary>
 public sealed class MarketingButtonGroup(RectNode group, List<(RectNode Button, ManagerOfferType Type)> managerButtons) : Component
 {
     private const int MaxBundleButtons = 2;
 
     private readonly List<OfferWithTimeButton> _bundleButtons = [];
+    private readonly List<OfferWithTimeButton> _tripleRewardsCard = [];
 
     public static RectNode Build()
     {
@@ -70,8 +71,28 @@ public sealed class MarketingButtonGroup(RectNode group, List<(RectNode Button, 
         }
     }
 
+    /// <summary>A countdown for the first running triple rewards card.</summary>
+    public void UpdateTripleCardOffers(List<TripleRewardsCardViewOrigin> cards)
+    {
+        foreach (var old in _tripleRewardsCard)
+            old.OnReturnToPool();
+
+        _tripleRewardsCard.Clear();
+        if (cards is not [var card, ..])
+            return;
+
+        var expiry = DateTimeUtils.UnixTimeToDateTime(DateTimeUtils.GetCurrentTime() + (long)card.TimeLeft);
+        var button = OfferWithTimeButton.Build();
+        button.SetData(expiry.Ticks, () => ViewEventBus.Publish(new EventOpenTripleRewardsCard { Id = card.Id }));
+        button.SetIcon(Get.Settings.IconSettings.BundleHudButtonIconsList.GetBundleButtonIcon(card.Id));
+        group.AddChild(button.Node);
+        button.Node.MoveToFirstSibling();
+        _tripleRewardsCard.Add(button);
+    }
+
     protected override void OnAwake()
     {
+        Get.ViewVars.TripleRewardsCardViewOrigins.AddListener(UpdateTripleCardOffers, execute: true);
         Get.ViewVars.Bundles.AddListener(UpdateBundles, execute: true);
         Get.ViewVars.ActiveManagerOffers.AddListener(OnManagersChanged, execute: true);
         Get.ViewVars.CurrentLocationType.AddListener(OnLocationChanged);
@@ -80,6 +101,7 @@ public sealed class MarketingButtonGroup(RectNode group, List<(RectNode Button, 
     protected override void OnDestroy()
     {
         Get.ViewVars.Bundles.RemoveListener(UpdateBundles);
+        Get.ViewVars.TripleRewardsCardViewOrigins.RemoveListener(UpdateTripleCardOffers);
         Get.ViewVars.ActiveManagerOffers.RemoveListener(OnManagersChanged);
         Get.ViewVars.CurrentLocationType.RemoveListener(OnLocationChanged);
     }

@@ -50,6 +50,7 @@ public static class PopupCatalog
         Add<WatchAdsForSkipNightWindow>(PopupType.WatchAdsForSkipNightWindow);
         Add<WatchAdsForCleanRoomsWindow>(PopupType.WatchAdsForCleanRoomsWindow);
         Add<VipCampaignWindow>(PopupType.VipCampaignWindow);
+        Add<TripleRewardsCardWindow>(PopupType.TripleRewardsCardWindow);
         Add<NewBundlesWindow>(PopupType.NewBundlesWindow);
         Add<OneTimeBundleConfirmWindow>(PopupType.OneTimeBundleConfirmWindow);
 

@@ -1,0 +1,70 @@
+namespace Marrowick.Tests.ShopTests;
+
+public sealed class TripleCardTests
+{
+    private static PopupManager Popups => PopupManager.Instance;
+
+    private static float Gems => Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Hard);
+
+    private static TripleRewardsModel? Card => Get.Service<ProgressStorageService>().ProgressData.TripleRewardsModels
+        .Find(model => model.Id == "card_first_stars");
+
+    private static void ReachStars(int stars)
+    {
+        Get.Service<ProgressSurfingService>().GetOrCreateLocation("Location1").Stars = stars;
+        new ServiceEventBus().Publish(new EventLocationStarsChanged { LocationId = "Location1", StarsAmount = stars });
+    }
+
+    [Fact]
+    public void The_card_comes_at_its_stars_and_its_parts_open_in_order_by_video_and_purchase()
+    {
+        using var game = TestGame.Boot();
+        game.Run(seconds: 1);
+        ReachStars(2);
+        Assert.Null(Card);
+        ReachStars(3);
+        game.Run(seconds: 2);
+        Popups.HidePopupByType(PopupType.NewBundlesWindow);
+        game.Run(seconds: 1);
+        Assert.True(Popups.IsPopupShowed(PopupType.TripleRewardsCardWindow));
+        Assert.True(game.Driver.IsShown("TimeOfferButton"));
+
+        // The last free gift waits for the one before it; the paid one does not.
+        var videos = game.Driver.FindAll("PartVideoButton");
+        Assert.False(game.Driver.CanClick(videos[1]));
+        var before = Gems;
+        game.Driver.Click(videos[0]);
+        game.Run(seconds: 7);
+        Assert.Equal(before + 20, Gems);
+
+        game.Driver.Click("PartBuyButton");
+        game.Run(seconds: 0.5);
+        game.Driver.Click("BuyButton");
+        game.Run(seconds: 1);
+        Assert.Equal(before + 320, Gems);
+
+        game.Driver.Click(game.Driver.FindAll("PartVideoButton")[0]);
+        game.Run(seconds: 7);
+        Assert.Equal(3, Card!.OpenSteps.Count);
+        game.Run(seconds: 3);
+        game.Driver.Click("AcceptButton");
+        game.Run(seconds: 2);
+        Assert.False(Popups.IsPopupShowed(PopupType.TripleRewardsCardWindow));
+        Assert.True(Card.TimeLeftSecond < 0);
+        Assert.False(game.Driver.IsShown("TimeOfferButton"));
+    }
+
+    [Fact]
+    public void The_card_runs_down_while_the_game_is_closed_and_never_comes_back()
+    {
+        using var game = TestGame.Boot();
+        ReachStars(3);
+        game.Run(seconds: 1);
+        game.Restart(TimeSpan.FromHours(25));
+        game.Run(seconds: 1);
+        Assert.True(Card!.TimeLeftSecond < 0);
+        Assert.Empty(Get.ViewVars.TripleRewardsCardViewOrigins.Value);
+        ReachStars(3);
+        Assert.Single(Get.Service<ProgressStorageService>().ProgressData.TripleRewardsModels);
+    }
+}
