@@ -150,6 +150,25 @@ public sealed class GuestMendsTests : IDisposable
     }
 
     [Fact]
+    public void A_guest_sent_off_on_its_way_to_a_queue_does_not_join_it()
+    {
+        SetTime(10);
+        var reception = Find<ServiceBuilding>("Reception");
+        reception.SetTargetEmployeesCount(0, fireEvents: true);
+        var guest = NewGuest();
+        var results = new List<GuestActionResult>();
+        guest.GetAI().TryQueueInteract(
+            guest.GetAI(), reception, InteractableObjectActionType.Generic, results.Add, freeObjectAfterInteract: true,
+            GuestCharacterState.Idle, usingRandomInteractable: true);
+        _game.RunUntil(() => guest.State == GuestCharacterState.Waiting, seconds: 60);
+        guest.GetAI().LeaveLocation();
+        _game.Run(seconds: 1);
+        Assert.Equal([GuestActionResult.Interrupted], results);
+        Assert.Equal(0, Places.GetPlaces(reception).First(place => place.Queue is not null).Queue!.OccupiedCount);
+        Assert.Equal(GuestCharacterState.Traveling, guest.State);
+    }
+
+    [Fact]
     public void Guests_sent_for_one_location_do_not_turn_up_at_the_next()
     {
         Get.Service<GuestCharactersSpawnSystem>().BlockGuestAutoSpawn(this);

@@ -11,7 +11,8 @@ public sealed class CharacterRules : IContentRule
         var locations = Get.Service<LocationsCacheSystem>().CachedLocations;
         var actors = locations.Select(LocationInfoUtil.GetLocationEconomy<LocationEconomy>).OfType<LocationEconomy>()
             .SelectMany(economy => economy.GuestSpawnData.Select(group => group.ActorType))
-            .Append(InteractableObjectActorType.Guest)
+            .Concat([InteractableObjectActorType.Guest, InteractableObjectActorType.BreweryGuest, InteractableObjectActorType.BreweryCart,
+                InteractableObjectActorType.FishingGuest])
             .Distinct();
         foreach (var actor in actors)
             CheckModule(report, actor);
