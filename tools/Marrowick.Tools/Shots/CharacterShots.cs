@@ -5,6 +5,7 @@ public sealed class CharacterShots : IShotList
 {
     private const float SheetSize = 3.2f;
     private const float LiveSize = 6;
+    private const float CloseSize = 3;
     private static readonly Vector3 SheetCenter = new(0, 0, 30);
 
     public IEnumerable<Shot> Shots =>
@@ -13,6 +14,8 @@ public sealed class CharacterShots : IShotList
         new("Characters-bar", game => Live(game, "Bar", hour: 9, seconds: 300)),
         new("Characters-stables", game => Live(game, "Stables", hour: 9, seconds: 200)),
         new("Characters-rooms", game => Live(game, "Room_1_2", hour: 9, seconds: 40 * 16)),
+        new("Characters-bar-close", game => InUse(game, "Bar", hour: 16)),
+        new("Characters-reception-close", game => InUse(game, "Reception", hour: 9)),
         new("Looks-regular", game => Sheet(game, Get.Settings.Templates.Visual.GuestCharacterSkinsRegular.Select(skin => skin.Type), null)),
         new("Looks-rare", game => Sheet(game, Get.Settings.Templates.Visual.GuestCharacterSkinsUnlockable.Select(skin => skin.Type), null)),
         new("Poses-guests", game => Sheet(game, Enumerable.Repeat(GuestCharacterSkinType.Man1, GuestPoses.Length), GuestPoses)),
@@ -45,6 +48,22 @@ public sealed class CharacterShots : IShotList
         camera.Camera.OrthographicSize = LiveSize;
         camera.Node.Position = Get.Service<BuildingsSystem>().GetBuildingById(buildingId)!.Position + GameCamera.StandOff;
         game.Run(seconds: 0.2f);
+    }
+
+    /// <summary>Plays until a guest uses a place of the building, and looks closely at it.</summary>
+    private static void InUse(GameSession game, string buildingId, int hour)
+    {
+        Get.Service<GameTimeService>().SetTime(new GameDayTime(hour));
+        var building = Get.Service<BuildingsSystem>().GetBuildingById(buildingId)!;
+        var places = Get.Service<InteractableObjectsSystem>();
+        InteractableObject? used = null;
+        game.RunUntil(() => (used = places.GetPlaces(building).FirstOrDefault(place =>
+            place.ViewOrigin.IsInteracted.Value && place.ActorTypes.Contains(InteractableObjectActorType.Guest))) is not null, seconds: 600);
+        var camera = GameCamera.Instance;
+        camera.Enabled = false;
+        camera.Camera.OrthographicSize = CloseSize;
+        camera.Node.Position = used!.Position + GameCamera.StandOff;
+        game.Run(seconds: 1);
     }
 
     /// <summary>Stands guests in rows on the road, each in its look and, when given, its pose.</summary>
