@@ -124,8 +124,11 @@ public static class Pets
             if (look.Features.HasFlag(PetFeature.Wool))
                 m.Sphere(Up(height + 0.18), V(0.26, 0.2, length * 0.5), Linen.Shaded(look.Coat == Linen ? 0.95 : 1.05), 7);
             if (look.Features.HasFlag(PetFeature.Spikes))
+            {
                 for (var i = 0; i < 5; i++)
                     m.Cone(V(0, height + 0.3, -length / 2 + 0.1 + i * length / 5), 0.05f, 0.12f, look.Accent, 4);
+            }
+
             if (look.Features.HasFlag(PetFeature.Heart))
                 m.Sphere(V(0.19, height + 0.16, 0), V(0.02, 0.07, 0.07), Red, 5);
         });
@@ -158,8 +161,11 @@ public static class Pets
         if (f.HasFlag(PetFeature.Snout))
             m.BevelBox(V(x, -0.1, 0.17), V(0.14, 0.1, 0.12), 0.03f, look.Accent).Box(V(x, -0.03, 0.23), V(0.05, 0.03, 0.02), Soot);
         if (f.HasFlag(PetFeature.Tusks))
+        {
             foreach (var side in Sides)
                 m.Cone(V(x + side * 0.07, -0.1, 0.2), 0.02f, 0.08f, Linen, 4);
+        }
+
         foreach (var side in Sides)
         {
             var ear = V(x + side * 0.09, 0.1, 0);

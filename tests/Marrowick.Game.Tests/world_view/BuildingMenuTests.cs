@@ -1,5 +1,5 @@
-using Stat = Marrowick.World.BuildingPrimaryStatType;
 using static Marrowick.Tests.WorldTests.Inn;
+using Stat = Marrowick.World.BuildingPrimaryStatType;
 
 namespace Marrowick.Tests.WorldViewTests;
 

@@ -172,7 +172,9 @@ public sealed class EmployeeCharacterAI : CharacterAIModule<EmployeeCharacter>
     {
         if (JobBuilding is not { IsWorking: true } || _isLeaving
             || target.View.GetParam<InteractableObjectParam_ServeSettings>() is not { } serve)
+        {
             return;
+        }
 
         GoTo(serve.ServeInteractableTarget.Node.Position, arrived =>
         {

@@ -16,7 +16,9 @@ public sealed class EmployeeCharacterServeAI(EmployeeCharacter character, Employ
     {
         if (baseAi.CurrentWorkPlace?.View.GetParam<InteractableObjectParam_ServeSettings>() is not { } settings
             || baseAi.JobBuilding is not { } building)
+        {
             return;
+        }
 
         EmployeeNotServe = settings.EmployeeNotServe;
         if (building.EconomyId.Length == 0)
