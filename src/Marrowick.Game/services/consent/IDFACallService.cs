@@ -35,7 +35,7 @@ public sealed class IDFACallService : Service
         Statistics.IsAdvertiseTrackingEnabled = isAllowed;
         Get.Platform.Social.IsAdvertiserTrackingEnabled = isAllowed;
 
-        // TODO(#9): pass isAllowed to the ad mediation as the user's consent
+        Get.Platform.Videos.SetHasUserConsent(isAllowed);
         RequestAdvertisingId(withAnalytics ? () => Get.Analytics.IDFA_Native(_trackingGroup, isAllowed) : null);
     });
 

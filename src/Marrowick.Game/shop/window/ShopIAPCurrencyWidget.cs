@@ -13,7 +13,7 @@ public sealed class ShopIAPCurrencyWidget(Image icon, Label amount, Label priceT
         var node = Theme.Column(
                 Theme.Radiant(Theme.Icon(out var icon, Theme.Sizes.IconLarge)),
                 Theme.Row(Theme.Icon("icons/currency/gem", Theme.Sizes.IconTiny), Theme.Outlined(out var amount)).Justified(Align.Center),
-                Theme.PriceTagButton(out var buy, out var price).Named("BuyGemsButton"))
+                PriceLoadingWidget.Around(Theme.PriceTagButton(out var buy, out var price).Named("BuyGemsButton")))
             .Containing(Theme.Tag(out var badge).As(out var promotion).Astride(Anchor.Top, 0, 0))
             .With(Theme.Raised(Theme.Colors.Paper)).Padded(Theme.Space.Medium).Wide(Theme.Sizes.CardWidth);
         return node.Add(new ShopIAPCurrencyWidget(icon, amount, price, buy, new BundlePromotion(promotion, badge)));
