@@ -92,7 +92,10 @@ public sealed class TutorialAction_GuestCommand(TutorialActionData_GuestCommand 
                     guest.GoToPos(bar.EntrancePoint, _ => Done());
                 }
                 else
+                {
                     Once(ref _onComplete);
+                }
+
                 break;
             case GuestCommandType.Stop:
                 guest.StopMovement();
