@@ -170,4 +170,64 @@ public sealed class QuestTests
         Assert.Equal(3, log.Rows.Count);
         Assert.DoesNotContain(log.Rows, row => row.ViewOrigin!.Data.QuestID == "L1_B1_Room");
     }
+
+    [Fact]
+    public void Star_upgrade_and_landmark_tasks_complete_when_the_inn_gets_there()
+    {
+        using var game = TestGame.Boot();
+        Saved.LastCompletedQuestBook = "L1_Book3";
+        Inn.Loader.LoadLocation("Location1", Get.Service<ProgressSurfingService>().GetOrCreateLocation("Location1"));
+        game.Step(3);
+        Assert.Equal("L1_Book4", Book.Data.QuestBookId);
+
+        var stables = Inn.Find("Stables");
+        foreach (var line in stables.Upgrades.Keys.Where(line => !stables.IsHardCurrencyUpgrade(line)).ToList())
+            stables.SetUpgradesFullById(line);
+
+        Assert.Equal(RewardItemState.NotClaimed, StateOf("L1_B4_Stables"));
+        game.Step(2);
+        Assert.Equal(RewardItemState.CanClaim, StateOf("L1_B4_Stables"));
+
+        Inn.EarnStars(4);
+        game.Step(2);
+        Assert.Equal(RewardItemState.CanClaim, StateOf("L1_B4_Star"));
+        Assert.True(Get.ViewVars.CurrentTasks.Value.Find(task => task.Data.QuestID == "L1_B4_Star")!.Progress.Value >= 4);
+    }
+
+    [Fact]
+    public void A_counting_task_counts_only_its_offer_and_keeps_its_count_over_a_restart()
+    {
+        var folder = Directory.CreateTempSubdirectory("marrowick-").FullName;
+        var data = new QuestTaskData { QuestID = "Test_Vip", TaskType = QuestTaskType.StartX2VIPMarketingCampaign, RequiredCount = 2 };
+        try
+        {
+            using var game = new TestGame(new() { DataFolder = folder });
+            game.Start();
+            var task = new QuestTask_StartX2VIPMarketingCampaign(data);
+            task.Start(out var instantly);
+            Assert.False(instantly);
+
+            var ads = Get.Service<AdsService>();
+            ads.Publish(new EventAdsOfferUsed { AdsOfferType = AdsOfferType.RichGuy });
+            ads.Publish(new EventAdsOfferUsed { AdsOfferType = AdsOfferType.VipCampaign });
+            Assert.Equal(1, task.ViewOrigin.Progress.Value);
+            task.Dispose();
+
+            game.Restart();
+            var again = new QuestTask_StartX2VIPMarketingCampaign(data);
+            var completions = 0;
+            again.OnComplete += () => completions++;
+            again.Start(out _);
+            Assert.Equal(1, again.ViewOrigin.Progress.Value);
+            Get.Service<AdsService>().Publish(new EventAdsOfferUsed { AdsOfferType = AdsOfferType.VipCampaign });
+            Get.Service<AdsService>().Publish(new EventAdsOfferUsed { AdsOfferType = AdsOfferType.VipCampaign });
+            Assert.Equal(1, completions);
+            Assert.True(again.IsCompleted);
+            again.Dispose();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
