@@ -3,14 +3,16 @@ namespace Marrowick.Progression;
 /// <summary>The fishing event's window: the ladder, and the rare fish that bite this week.</summary>
 public sealed class FishingLocationEventWindow : BaseLocationEventWindow
 {
-    private const int RareFishTiles = 4;
+    private const int RareFishTiles = 3;
 
-    private readonly List<RewardTile> _tiles = [];
+    private readonly List<CollectibleItemWidget> _tiles = [];
     private RectNode _rareFish = null!;
+    private CollectibleService? _collectibles;
     private int _week = 1;
 
     /// <summary>The rare fish shown, by id.</summary>
-    public IReadOnlyList<string> RareFishShown { get; private set; } = [];
+    public IReadOnlyList<string> RareFishShown =>
+        [.. _tiles.Where(tile => tile.Origin is not null).Select(tile => tile.Origin!.CollectibleId)];
 
     public override void SetState(LocationEventWindowState state)
     {
@@ -25,7 +27,7 @@ public sealed class FishingLocationEventWindow : BaseLocationEventWindow
         var row = Theme.CenteredRow().Spaced(Theme.Space.Small);
         for (var i = 0; i < RareFishTiles; i++)
         {
-            row.Containing(Theme.RewardTile(out var tile, Theme.Sizes.Tile * 0.6f, "RareFish"));
+            row.Containing(CollectibleItemWidget.Build(out var tile, withName: true));
             _tiles.Add(tile);
         }
 
@@ -35,15 +37,15 @@ public sealed class FishingLocationEventWindow : BaseLocationEventWindow
 
     protected override void OnShow(object? args)
     {
+        _collectibles ??= Get.Service<CollectibleService>();
         var today = Clock.LocalNow;
         _week = CollectibleService.GetRotationWeekIndex(today);
-        var weekly = WeeklyRareFish(today);
-        RareFishShown = [.. weekly.Take(_tiles.Count).Select(item => item.CollectibleId)];
+        var weekly = CollectibleService.GetWeeklyUniqueCollectibles(_collectibles.Items, today);
         for (var i = 0; i < _tiles.Count; i++)
         {
             _tiles[i].Node.SetActive(i < weekly.Count);
             if (i < weekly.Count)
-                _tiles[i].Show(weekly[i].IconSprite, "");
+                _tiles[i].InitOrigin(weekly[i]);
         }
 
         base.OnShow(args);
@@ -53,22 +55,6 @@ public sealed class FishingLocationEventWindow : BaseLocationEventWindow
     {
         base.OnHide();
         foreach (var tile in _tiles)
-            tile.Show(null, "");
-
-        RareFishShown = [];
-    }
-
-    // Fish above the common ones that are on the line in this week of the rotation.
-    private static List<CollectibleItemViewOrigin> WeeklyRareFish(DateTime today)
-    {
-        var week = CollectibleService.GetRotationWeekIndex(today);
-        var collectibles = Get.Service<CollectibleService>();
-        return
-        [
-            .. Get.GlobalEconomy.Collectibles
-                .Where(fish => fish.RarityType > RarityType.Common && fish.AvailableWeek == week)
-                .Select(fish => collectibles.GetCollectibleItemViewOriginById(fish.CollectibleId))
-                .OfType<CollectibleItemViewOrigin>(),
-        ];
+            tile.DeinitOrigin();
     }
 }

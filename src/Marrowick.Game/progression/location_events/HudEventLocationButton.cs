@@ -18,9 +18,11 @@ public sealed class HudEventLocationButton : UIElement
         var node = Theme.SideButton("EventLocation", out var button, out widget._icon, out widget._text, Tone.Gold).With(widget);
         widget._back = node.Get<Slab>()!;
 
-        // At the screen's edge a countdown wider than the button would be cut off, so it takes two lines instead.
+        // At the screen's edge a countdown wider than the button would be cut off, so it takes two lines instead, and the
+        // button below keeps clear of the second.
         ((RectNode)widget._text.Node).Wide(Theme.Sizes.IconButton + Theme.Space.Small);
         (widget._text.Wraps, widget._text.Align) = (true, Align.Center);
+        node.Margin = new Insets(0, 0, 0, Theme.Space.Large);
         var owner = widget;
         button.Clicked += owner.OnClicked;
         return node;
