@@ -15,6 +15,8 @@ public static class Staff
         (BuildingServiceType.Bar, new(GuestCharacterSkinType.Random, H.ShortHair, Auburn, Garb.Apron, Wine, Soot, Characters.Looks.Fair) { Face = H.Beard }),
         (BuildingServiceType.Restaraunt, new(GuestCharacterSkinType.Random, ChefHat, Linen, Garb.Apron, Linen, Iron, Characters.Looks.Fair) { Build = 1.2f }),
         (BuildingServiceType.Bath, new(GuestCharacterSkinType.Random, H.Flowers, Straw, Garb.Tunic, Glass, Teal, Characters.Looks.Dark)),
+        (BuildingServiceType.Diving, new(GuestCharacterSkinType.Random, H.Cap, Orange, Garb.Tunic, Color.Hex(0x3a5a6a), Soot, Characters.Looks.Tan)),
+        (BuildingServiceType.Fitness, new(GuestCharacterSkinType.Random, H.ShortHair, Walnut, Garb.Tunic, Red, Linen, Characters.Looks.Dark) { Build = 1.25f }),
 
         // The events' brewers and bakers, carters and boatmen.
         (BuildingServiceType.Production, new(GuestCharacterSkinType.Random, ChefHat, Straw, Garb.Apron, Crust, Soot, Characters.Looks.Tan) { Build = 1.1f }),
