@@ -68,6 +68,7 @@ public sealed class SoakRun(GameSession game, string locationId, int seed)
     {
         GuestCharacter guest => guest.State,
         EmployeeCharacter employee => employee.State,
+        PetCharacter pet => pet.AI.State,
         _ => 0,
     };
 
@@ -110,12 +111,7 @@ public sealed class SoakRun(GameSession game, string locationId, int seed)
 
         foreach (var character in characters)
         {
-            var position = character switch
-            {
-                GuestCharacter guest => guest.Position,
-                EmployeeCharacter employee => employee.Position,
-                _ => Vector3.Zero,
-            };
+            var position = character.Position;
             var state = StateOf(character);
             if (!_still.TryGetValue(character, out var last) || Vector3.Distance(last.Position, position) > 0.01f || !last.State.Equals(state) || IsAtWork(character))
             {

@@ -5,6 +5,9 @@ public interface ICharacter
 {
     int Id { get; }
 
+    /// <summary>Where the character is shown.</summary>
+    Vector3 Position { get; }
+
     CharacterActionProcessor ActionProcessor { get; }
 
     float IncomeBonus { get; set; }
