@@ -1,3 +1,5 @@
+using Marrowick.Tests.ProgressTests;
+
 namespace Marrowick.Tests.ShopTests;
 
 public sealed class ShopWindowTests
@@ -79,6 +81,21 @@ public sealed class ShopWindowTests
         game.Driver.Click("BuyButton");
         game.Run(seconds: 1);
         Assert.Equal(before + 550 + 250, Gems);
+    }
+
+    [Theory]
+    [InlineData("offer_ads_off_b", "offer_ads_off_b")]
+    [InlineData("", "offer_ads_off")]
+    public void The_ads_off_manager_is_sold_under_the_id_that_the_last_fetch_stored(string stored, string expected)
+    {
+        using var game = new TestGame();
+        Utils.Save(game.FileIn("generalStatistic"), new GeneralStatistic { GameConfigs = { ["ManagerType_AdsOff"] = stored } });
+        game.Start();
+        Open(game);
+
+        Assert.Equal(expected, Shop.ManagerBar.ManagerBars.Single(row => row.Type == ManagerOfferType.AdsOff).StoreID);
+        if (stored.Length == 0)
+            game.ExpectError("The remote value ManagerType_AdsOff cannot be used");
     }
 
     [Fact]

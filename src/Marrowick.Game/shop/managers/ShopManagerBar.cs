@@ -34,8 +34,6 @@ public sealed class ShopManagerInfo(ManagerOfferType type, string storeId, RectN
 /// <summary>The managers' section of the shop: those for this kind of location, the hired ones last.</summary>
 public sealed class ShopManagerBar(RectNode section, List<ShopManagerInfo> rows)
 {
-    private const string AdsOffRemoteKey = "ManagerType_AdsOff";
-
     public IReadOnlyList<ShopManagerInfo> ManagerBars => rows;
 
     /// <summary>A row for each manager that a product of the catalogue hires.</summary>
@@ -64,8 +62,9 @@ public sealed class ShopManagerBar(RectNode section, List<ShopManagerInfo> rows)
         var here = Get.ViewVars.CurrentLocationType.Value;
         foreach (var row in rows)
         {
-            if (row.Type == ManagerOfferType.AdsOff && Get.Platform.RemoteConfiguration.GetString(AdsOffRemoteKey) is { Length: > 0 } remote)
-                row.StoreID = remote;
+            // The stored value, so that the last fetch counts from the start and a blank one cannot hide the row.
+            if (row.Type == ManagerOfferType.AdsOff)
+                row.StoreID = Get.Service<GameConfigService>().GetValue(GameConfigKeys.AdsOffStoreId);
 
             var item = Get.ViewVars.IapItems.Value.Find(product => product.StoreId == row.StoreID);
             if (item is null)
