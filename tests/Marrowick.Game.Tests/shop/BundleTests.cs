@@ -176,4 +176,26 @@ public sealed class BundleTests
         Assert.False(Popups.IsPopupShowed(PopupType.NewBundlesWindow));
         Assert.DoesNotContain("bundle_welcome", Statistics.BundleExpiredData);
     }
+
+    [Fact]
+    public void A_group_that_comes_while_a_card_is_on_screen_waits_behind_it()
+    {
+        using var game = TestGame.Boot();
+        Settle(game);
+        var now = DateTimeUtils.GetCurrentTime();
+        Active.Add(new ActiveIapModel { StoreId = "bundle_market_day", StartUnixTime = now - 10 });
+        var bundles = Get.Service<BundleViewService>();
+        PopupManager.Instance.ShowPopup(PopupType.NewBundlesWindow, new NewBundleArgs { Data = bundles.GetCombinedArray()! });
+        game.Run(seconds: 1);
+        Assert.Contains("Market Day", CardText());
+
+        Active.Add(new ActiveIapModel { StoreId = "bundle_welcome", StartUnixTime = now - 10 });
+        bundles.ShowBundles();
+        game.Run(seconds: 1);
+        Assert.Contains("Market Day", CardText());
+
+        game.Driver.Click("SkipButton");
+        game.Run(seconds: 1);
+        Assert.Contains("Welcome Basket", CardText());
+    }
 }
