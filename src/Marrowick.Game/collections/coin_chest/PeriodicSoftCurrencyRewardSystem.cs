@@ -36,8 +36,8 @@ public sealed class PeriodicSoftCurrencyRewardSystem : Service
 
     public override void Update(float deltaTime, float totalTime)
     {
-        // TODO(#7): hold back while the start tutorial runs (TutorialSystem.IsStartTutorialActive).
-        if (_current is null || !_records.TryGetValue(_current, out var record) || !record.SpawnEnabled || record.RewardActive
+        // The chest does not fill while the first tutorial shows the inn.
+        if (Get.Service<TutorialSystem>().IsStartTutorialActive || _current is null || !_records.TryGetValue(_current, out var record) || !record.SpawnEnabled || record.RewardActive
             || Time.Total < record.NextRewardTime)
         {
             return;
