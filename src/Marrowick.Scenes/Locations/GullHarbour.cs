@@ -27,8 +27,8 @@ public static class GullHarbour
         Floor = Floors.Flagstones,
         FloorColor = Color.Hex(0xe8e0d0),
         Cloth = Teal,
-        Grass = Color.Hex(0xa9c77a),
-        LushGrass = Color.Hex(0x86ad5c),
+        Grass = Color.Hex(0xbccf8e),
+        LushGrass = Color.Hex(0x9fb877),
         Road = Color.Hex(0xe6dcc8),
         Paving = Color.Hex(0xf2ede4),
         Water = Color.Hex(0x3a8fc4),
@@ -42,6 +42,7 @@ public static class GullHarbour
         AddPeople(harbour);
         FurnishQuay(harbour.Land);
         AddCoast(harbour.Land);
+        AddSeaGates(harbour);
         return harbour.Build(firstSight: At(-2, 8));
     }
 
@@ -150,6 +151,40 @@ public static class GullHarbour
         land.Meadow(
             2.1f, Flora.Tuft(Color.Hex(0xb8cf80)), Flora.Flowers(Linen), Flora.Tuft(Color.Hex(0x9ab868)), Flora.Flowers(Rose),
                 Flora.Flowers(Blue));
+    }
+
+    /// <summary>Two gates across the harbour mouth, which swing open for every boat that lands its guests.</summary>
+    private static void AddSeaGates(LocationBuilder harbour)
+    {
+        var gates = harbour.Scenery("SeaGates", At(Spine, 44)).Add(new Location3SeaGatesAnimatorController());
+        foreach (var (side, delay) in new[] { (-1f, 3f), (1f, 3.6f) })
+        {
+            var post = gates.Node.AddPoint("Post", At(side * 6, 0));
+            post.Draw(m => m.Lump(Up(0.6), V(1.4, 1.6, 1.4), Whitewash.Stone, 6).Lantern(Up(2.3), Iron, 1.4f));
+            var leaf = post.Add(new Node("Leaf"));
+            leaf.Draw(m => SeaGateLeaf(m, side));
+            gates.Items.Add(new Location3SeaGatesAnimatorController.Item(post.Add(new Animator(SeaGateMotion(side))), delay));
+        }
+
+        gates.Node.Add(new PassageOpener(gates, reach: 20));
+    }
+
+    private static AnimatorGraph SeaGateMotion(float side)
+    {
+        var graph = new AnimatorGraph();
+        graph.State("Shut", MotionClip.Loop(4, (pose, t) => pose.Turn("Leaf", y: 1.5f * Waves.Swing(t)))).FadingIn(1.5f);
+        graph.State("Open", MotionClip.Once(1.5f, (pose, t) => pose.Turn("Leaf", y: side * 85 * Waves.Ramp(t, 0, 1))))
+            .While("IsOpen").FadingIn(1.5f);
+        return graph;
+    }
+
+    /// <summary>A timber gate leaf from its hinge towards the middle of the mouth, standing in the water.</summary>
+    private static void SeaGateLeaf(MeshBuilder m, float side)
+    {
+        var toward = -side;
+        m.Box(V(toward * 2.9, -0.4, 0), V(5.6, 1.6, 0.35), Walnut).Box(V(toward * 2.9, 0.45, 0), V(5.6, 0.12, 0.45), Iron);
+        foreach (var x in Evenly(0.4, 5.4, 4))
+            m.Box(V(toward * x, -0.4, 0.2), V(0.14, 1.7, 0.08), Iron);
     }
 
     /// <summary>A heap of white cliff rock, its gulls nesting on top.</summary>

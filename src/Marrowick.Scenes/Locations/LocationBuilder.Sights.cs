@@ -68,6 +68,9 @@ public sealed partial class LocationBuilder
         return upgrade;
     }
 
+    /// <summary>A moving part of the scenery, standing about the spot, which the location's own animators drive.</summary>
+    public Node Scenery(string name, Spot spot) => _root.AddPoint(name, spot);
+
     /// <summary>Where the pinata hangs, the egg is laid and coin chests turn up.</summary>
     public void Treats(Spot pinata, Spot egg, params IReadOnlyList<Spot> buriedCoins)
     {
