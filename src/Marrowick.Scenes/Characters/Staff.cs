@@ -17,6 +17,7 @@ public static class Staff
         (BuildingServiceType.Bath, new(GuestCharacterSkinType.Random, H.Flowers, Straw, Garb.Tunic, Glass, Teal, Characters.Looks.Dark)),
         (BuildingServiceType.Diving, new(GuestCharacterSkinType.Random, H.Cap, Orange, Garb.Tunic, Color.Hex(0x3a5a6a), Soot, Characters.Looks.Tan)),
         (BuildingServiceType.Fitness, new(GuestCharacterSkinType.Random, H.ShortHair, Walnut, Garb.Tunic, Red, Linen, Characters.Looks.Dark) { Build = 1.25f }),
+        (BuildingServiceType.AngryGoose, new(GuestCharacterSkinType.Random, H.FeatherHat, Linen, Garb.Tunic, Orange, Bark, Characters.Looks.Tan)),
 
         // The events' brewers and bakers, carters and boatmen.
         (BuildingServiceType.Production, new(GuestCharacterSkinType.Random, ChefHat, Straw, Garb.Apron, Crust, Soot, Characters.Looks.Tan) { Build = 1.1f }),

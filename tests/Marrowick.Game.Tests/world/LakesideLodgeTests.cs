@@ -1,0 +1,54 @@
+using static Marrowick.Tests.WorldTests.Inn;
+
+namespace Marrowick.Tests.WorldTests;
+
+public sealed class LakesideLodgeTests : IDisposable
+{
+    private const string Lodge = "Location2";
+
+    private readonly TestGame _game = TestGame.Boot();
+
+    public LakesideLodgeTests() => _game.Step(3);
+
+    public void Dispose() => _game.Dispose();
+
+    private static LocationsWindow Window => PopupManager.Instance.GetPopupByType<LocationsWindow>(PopupType.LocationsWindow)!;
+
+    private static LocationWindowItemWidget Entry => Window.Entries.Single(entry => entry.Origin!.LocationId == Lodge);
+
+    [Fact]
+    public void The_lodge_opens_with_four_stars_from_the_map_and_its_guests_check_in_and_go_fishing()
+    {
+        EarnStars(3);
+        Show();
+        Assert.False(Entry.IsOpenShown || Entry.IsTravelShown);
+        Window.HandleCloseButton();
+
+        EarnStars(4);
+        Show();
+        Entry.Btn_Open();
+        _game.Step();
+        _game.Driver.Click("Travel");
+        _game.Run(2);
+        Assert.True(Loader is { CurrentLocationId: Lodge, IsLocationBuilt: true });
+        Assert.Equal((true, false, false), (Find("Room_1_2").IsOpen, Find("Room_2_4").IsOpen, Find("Jetty").IsOpen));
+
+        Coins = 20000;
+        Purchase("Service_Fishing");
+        _game.Step();
+        Assert.True(Find("Jetty").IsOpen);
+
+        SetTime(9);
+        var places = Get.Service<InteractableObjectsSystem>();
+        var guests = Get.Service<GuestCharactersSystem>();
+        _game.RunUntil(() => guests.GuestCharacters.Any(guest => guest.HomeRoom.Value is not null), seconds: 600);
+        _game.RunUntil(() => guests.GuestCharacters.Any(guest =>
+            places.GetPlaces(Find("Jetty")).Contains(guest.GetAI().LastInteractTarget)), seconds: 1800);
+    }
+
+    private void Show()
+    {
+        PopupManager.Instance.ShowPopup(PopupType.LocationsWindow);
+        _game.Run(1);
+    }
+}
