@@ -63,6 +63,20 @@ public sealed class BonusFeatureTests : IDisposable
     }
 
     [Fact]
+    public void The_desk_chest_stays_empty_through_the_first_tutorial_and_fills_on_the_frame_after_it()
+    {
+        var full = Get.ViewVars.IsPeriodicRewardActive["Location1"];
+        var tutorial = Get.Service<TutorialSystem>();
+        tutorial.CurrentModuleId = Get.Settings.TutorialSettings.StartModule;
+        _game.Run(Get.Settings.Gameplay.PeriodicRewardIntervalSeconds + 5);
+        Assert.False(full.Value);
+
+        tutorial.CurrentModuleId = "";
+        _game.Step();
+        Assert.True(full.Value);
+    }
+
+    [Fact]
     public void A_buried_chest_dug_out_during_travel_is_counted_down_and_paid_in_its_own_inn_once()
     {
         EarnStars(1);

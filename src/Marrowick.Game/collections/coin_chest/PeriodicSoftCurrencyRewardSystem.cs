@@ -36,9 +36,9 @@ public sealed class PeriodicSoftCurrencyRewardSystem : Service
 
     public override void Update(float deltaTime, float totalTime)
     {
-        // The chest does not fill while the first tutorial shows the inn.
-        if (Get.Service<TutorialSystem>().IsStartTutorialActive || _current is null || !_records.TryGetValue(_current, out var record) || !record.SpawnEnabled || record.RewardActive
-            || Time.Total < record.NextRewardTime)
+        // The first tutorial hands out its own coins; the chest waits until it is over.
+        if (_current is null || !_records.TryGetValue(_current, out var record) || !record.SpawnEnabled || record.RewardActive
+            || Time.Total < record.NextRewardTime || Get.Service<TutorialSystem>().IsStartTutorialActive)
         {
             return;
         }
