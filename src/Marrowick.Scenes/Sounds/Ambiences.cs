@@ -14,9 +14,31 @@ public static class Ambiences
         tape.Reverberate(0.3f, 1.4f);
     });
 
+    /// <summary>Surf on the rocks below the cliffs, gulls overhead and a far bell buoy.</summary>
+    public static AudioClipShell Harbour { get; } = SoundEffects.Loop("amb_harbour", 43, AudioGroup.Ambient, volume: 0.9f, tape =>
+    {
+        Breeze(tape, pitch: 520, volume: 0.05f);
+        tape.Scatter(9, 0, tape.Seconds, at => tape.Noise(at, 4.5f, (Near(tape, 260), Near(tape, 900)), Near(tape, 0.1f), Envelope.Swell, focus: 0.5f));
+        tape.Scatter(7, 0, tape.Seconds, at => Gull(tape, at));
+        foreach (var at in new[] { 11f, 31f })
+            tape.Tone(at, 3, (392, 392), 0.04f, Envelope.Swell, new Timbre(2.7f, 0.01f));
+        tape.Reverberate(0.35f, 1.8f);
+    });
+
     private static void Breeze(Tape tape, float pitch, float volume) => tape.Scatter(
         (int)(tape.Seconds / 3.5f), 0, tape.Seconds,
         at => tape.Noise(at, 9, (Near(tape, pitch), Near(tape, pitch)), Near(tape, volume), Envelope.Swell, focus: 0.8f));
+
+    /// <summary>Two or three falling cries.</summary>
+    private static void Gull(Tape tape, float at)
+    {
+        var pitch = Near(tape, 1700);
+        for (var left = tape.Dice.Range(2, 4); left > 0; left--)
+        {
+            tape.Tone(at, 0.28f, (pitch, pitch * 0.7f), tape.Dice.Range(0.05f, 0.12f), Envelope.Swell, new Timbre(1.5f, 0.04f));
+            at += tape.Dice.Range(0.32f, 0.45f);
+        }
+    }
 
     private static void Birdsong(Tape tape, float at)
     {

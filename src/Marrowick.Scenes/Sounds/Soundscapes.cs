@@ -7,10 +7,12 @@ public sealed record Soundscape(AudioClipShell Music, AudioClipShell Ambience);
 public static class Soundscapes
 {
     private static readonly Soundscape Crossroads = new(Tunes.Crossroads, Ambiences.Meadow);
+    private static readonly Soundscape Harbour = new(Tunes.Harbour, Ambiences.Harbour);
 
     private static readonly Dictionary<string, Soundscape> ByLocation = new()
     {
         ["Location1"] = Crossroads,
+        ["Location3"] = Harbour,
     };
 
     public static IEnumerable<Soundscape> All => ByLocation.Values;

@@ -14,4 +14,16 @@ public static class Tunes
         Refrain: new Strain(
             "A5:2 F5 | G5:1.5 F5:0.5 E5 | F5 D5 A4 | C5:2 E5 | A5 C6 A5 | G5:1.5 E5:0.5 C5 | F5 E5 D5 | D5:2 -",
             "F3 C3 D3m A2m F3 C3 D3m G2")).Arrange();
+
+    /// <summary>A rolling sea shanty for fiddle and concertina.</summary>
+    public static AudioClipShell Harbour { get; } = new Tune(
+        "music_harbour",
+        BeatsPerMinute: 104,
+        BeatsPerBar: 4,
+        Verse: new Strain(
+            "D5 A4 D5 E5 | F5:2 E5 D5 | C5 A4 C5 D5 | E5:2 C5 A4 | D5 A4 D5 E5 | F5 G5 A5 F5 | E5 C5 A4 C5 | D5:3 -",
+            "D3m D3m C3 A2m D3m F3 C3 D3m"),
+        Refrain: new Strain(
+            "A5:2 A5 G5 | F5:2 D5:2 | G5:2 G5 F5 | E5:2 C5:2 | F5 E5 D5 C5 | A4 C5 D5 F5 | E5:1.5 D5:0.5 C5 E5 | D5:3 -",
+            "D3m D3m C3 C3 F3 D3m A2m D3m")).Arrange();
 }
