@@ -70,6 +70,7 @@ public static class LakesideLodge
         lodge.Add(LakeServices.GoosePen(Woodland with { Floor = Floors.Earth, FloorColor = Color.Hex(0xa9934e) }), At(24, -23));
         lodge.AddTerrace(At(1, -34), Double(3, Red), Double(4, Gold));
 
+        lodge.Drawbridge(At(41.5, ForestRoad));
         lodge.Office(YardProps.Office, At(-27, 17.5), chimney: V(-1.6, 5.7, -0.6));
         lodge.Landmark(LakeProps.TreeHouse, LakeProps.TreeHouseHeights, At(-37, 14, 45));
         lodge.Treats(
@@ -132,7 +133,6 @@ public static class LakesideLodge
     {
         land.Pond(At(-19, -36), 12);
         land.Stream(2.6f, At(70, 90), At(48, 50), At(41, ForestRoad), At(44, 6), At(48, -20), At(60, -60));
-        land.Prop(YardProps.Bridge, At(41.5, ForestRoad), clearance: 3.5, height: 0.05);
         land.Row(Flora.Reeds, At(-33, -28), At(-27, -26), 5);
         land.Row(Flora.Reeds, At(-10, -27), At(-4, -29), 5);
         foreach (var spot in new[] { At(-14, -34, 40), At(-16, -36, 80), At(-22, -39, 200) })

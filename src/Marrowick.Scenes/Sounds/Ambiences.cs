@@ -25,6 +25,18 @@ public static class Ambiences
         tape.Reverberate(0.35f, 1.8f);
     });
 
+    /// <summary>Water lapping at the jetty, wind in dry leaves, a diver calling across the lake and a grumbling goose.</summary>
+    public static AudioClipShell Lakeside { get; } = SoundEffects.Loop("amb_lakeside", 43, AudioGroup.Ambient, volume: 0.9f, tape =>
+    {
+        Breeze(tape, pitch: 900, volume: 0.05f);
+        tape.Scatter(30, 0, tape.Seconds, at => tape.Noise(at, 1.4f, (Near(tape, 380), Near(tape, 520)), 0.03f, Envelope.Swell, focus: 0.6f));
+        tape.Scatter(6, 0, tape.Seconds, at => Birdsong(tape, at));
+        tape.Tone(9, 2.6f, (560, 760), 0.04f, Envelope.Swell, new Timbre(2, 0.01f));
+        tape.Tone(27, 2.2f, (760, 600), 0.035f, Envelope.Swell, new Timbre(2, 0.01f));
+        tape.Scatter(3, 0, tape.Seconds, at => tape.Tone(at, 0.25f, (330, 290), 0.05f, Envelope.Swell, new Timbre(6, 0.05f)));
+        tape.Reverberate(0.4f, 1.8f);
+    });
+
     private static void Breeze(Tape tape, float pitch, float volume) => tape.Scatter(
         (int)(tape.Seconds / 3.5f), 0, tape.Seconds,
         at => tape.Noise(at, 9, (Near(tape, pitch), Near(tape, pitch)), Near(tape, volume), Envelope.Swell, focus: 0.8f));

@@ -7,11 +7,13 @@ public sealed record Soundscape(AudioClipShell Music, AudioClipShell Ambience);
 public static class Soundscapes
 {
     private static readonly Soundscape Crossroads = new(Tunes.Crossroads, Ambiences.Meadow);
+    private static readonly Soundscape Lakeside = new(Tunes.Lakeside, Ambiences.Lakeside);
     private static readonly Soundscape Harbour = new(Tunes.Harbour, Ambiences.Harbour);
 
     private static readonly Dictionary<string, Soundscape> ByLocation = new()
     {
         ["Location1"] = Crossroads,
+        ["Location2"] = Lakeside,
         ["Location3"] = Harbour,
     };
 

@@ -26,4 +26,16 @@ public static class Tunes
         Refrain: new Strain(
             "A5:2 A5 G5 | F5:2 D5:2 | G5:2 G5 F5 | E5:2 C5:2 | F5 E5 D5 C5 | A4 C5 D5 F5 | E5:1.5 D5:0.5 C5 E5 | D5:3 -",
             "D3m D3m C3 C3 F3 D3m A2m D3m")).Arrange();
+
+    /// <summary>A lilting boat song in A minor for whistle and lute, for the lodge by the lake.</summary>
+    public static AudioClipShell Lakeside { get; } = new Tune(
+        "music_lakeside",
+        BeatsPerMinute: 84,
+        BeatsPerBar: 4,
+        Verse: new Strain(
+            "A4:1.5 C5:0.5 E5 D5 | C5:2 A4:2 | G4 A4 C5 E5 | D5:3 - | C5:1.5 D5:0.5 E5 G5 | A5:2 E5:2 | D5 C5 B4 G4 | A4:3 -",
+            "A2m F2 C3 G2 C3 A2m G2 A2m"),
+        Refrain: new Strain(
+            "E5 G5 A5 G5 | E5:2 D5:2 | C5 D5 E5 C5 | A4:3 - | F5 E5 D5 C5 | D5:2 E5:2 | C5 B4 A4 B4 | A4:3 -",
+            "C3 G2 A2m E2m F2 G2 E2m A2m")).Arrange();
 }

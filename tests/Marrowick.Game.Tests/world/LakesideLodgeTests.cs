@@ -33,6 +33,11 @@ public sealed class LakesideLodgeTests : IDisposable
         Assert.True(Loader is { CurrentLocationId: Lodge, IsLocationBuilt: true });
         Assert.Equal((true, false, false), (Find("Room_1_2").IsOpen, Find("Room_2_4").IsOpen, Find("Jetty").IsOpen));
 
+        // The bridge on the road stands raised until somebody comes to it.
+        var bridge = Loader.CurrentLocationView.Node.Find("Drawbridge")!.Get<Animator>()!;
+        Assert.False(bridge.GetBool("IsOpen"));
+        _game.RunUntil(() => bridge.GetBool("IsOpen"), seconds: 300);
+
         Coins = 20000;
         Purchase("Service_Fishing");
         _game.Step();
