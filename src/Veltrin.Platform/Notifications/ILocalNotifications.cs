@@ -11,8 +11,9 @@ public enum NotificationStatus
 /// <summary>The heading under which the device files the game's notifications.</summary>
 public sealed record NotificationChannel(string Id, string Name, string Description);
 
-/// <summary>One reminder, due at a time on the local clock.</summary>
-public sealed record LocalNotification(int Id, string Title, string Text, DateTime FireTime, string? Icon = null);
+/// <summary>One reminder, due at a time on the local clock, with the picture beside its text and the plain one the
+/// device's status bar may show.</summary>
+public sealed record LocalNotification(int Id, string Title, string Text, DateTime FireTime, string? Icon = null, string? SmallIcon = null);
 
 /// <summary>The device's reminders. The schedule outlives the program.</summary>
 public interface ILocalNotifications

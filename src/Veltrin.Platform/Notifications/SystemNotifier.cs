@@ -23,11 +23,20 @@ public static class SystemNotifier
     {
         var (title, text) = (notification.Title, notification.Text);
         if (OperatingSystem.IsLinux())
-            return new ProcessStartInfo("notify-send", [$"--icon={notification.Icon}", "--", title, text]);
+            return new ProcessStartInfo("notify-send", [.. LinuxIcons(notification), "--", title, text]);
 
         const string Display = "display notification (item 2 of argv) with title (item 1 of argv)";
         return OperatingSystem.IsMacOS()
             ? new ProcessStartInfo("osascript", ["-e", "on run argv", "-e", Display, "-e", "end run", "--", title, text])
             : null;
+    }
+
+    // The small picture stands for the game in the notifier's list; the large one sits beside the text.
+    private static IEnumerable<string> LinuxIcons(LocalNotification notification)
+    {
+        if ((notification.SmallIcon ?? notification.Icon) is { } small)
+            yield return $"--icon={small}";
+        if (notification.Icon is { } large && notification.SmallIcon is not null)
+            yield return $"--hint=string:image-path:{large}";
     }
 }

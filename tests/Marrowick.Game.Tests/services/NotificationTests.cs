@@ -49,8 +49,10 @@ public sealed class NotificationTests : IDisposable
         Assert.DoesNotContain(Offlinereward, Schedule);
 
         _game.Minimise(TimeSpan.FromHours(13.5));
-        Assert.Contains(_game.ShownNotifications, shown => shown.Id == (int)DailyChest);
+        var chest = Assert.Single(_game.ShownNotifications, shown => shown.Id == (int)DailyChest);
         Assert.DoesNotContain(DailyChest, Schedule);
+        Assert.All(new[] { chest.Icon, chest.SmallIcon }, icon => Assert.True(File.Exists(icon), $"{icon} is missing"));
+        Assert.NotEqual(chest.Icon, chest.SmallIcon);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Marrowick.Tests.WorldTests;
+
 namespace Marrowick.Tests.ServicesTests;
 
 /// <summary>What the outside services hear from a game played as a player would.</summary>
@@ -7,7 +9,8 @@ public sealed class PlayedGameTests
     public void A_played_game_reports_its_facts_with_their_parameters()
     {
         using var game = TestGame.Boot(new() { IsNewcomer = true, Prepare = () => Preferences.SetInt(GDPRService.AcceptKey, 1) });
-        new TutorialHands(game).PlayThrough();
+        var hands = new TutorialHands(game);
+        hands.PlayThrough();
 
         var step = Reports.Events("Tutorial")[^1];
         Assert.Equal(("Tutorial_Start", "Location1"), ((string)step["Module"]!, (string)step["Location_ID"]!));
@@ -17,6 +20,23 @@ public sealed class PlayedGameTests
         Assert.Equal(("Room_1_1", "Soft"), ((string)upgrade["Build_ID"]!, (string)upgrade["Type"]!));
         var hire = Assert.Single(Reports.Events("Employees_Changed"));
         Assert.Equal(("Reception", 2, true), ((string)hire["Build_ID"]!, (int)hire["PreviousCount"]! + 1, (int)hire["IsHire"]! == 1));
+
+        // The hire task of the first book is claimed from the quest log.
+        ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
+        game.Run(1);
+        while (PopupManager.Instance.IsPopupShowed(PopupType.MentorWindow))
+        {
+            game.Driver.Click("ContinueButton");
+            game.Run(1.2);
+        }
+
+        var log = PopupManager.Instance.GetPopupByType<QuestLogWindow>(PopupType.QuestLogWindow)!;
+        game.Driver.Click(log.Rows[0].RectNode.Find("ClaimButton")!.Get<Button>()!);
+        game.Step(2);
+        var claim = Assert.Single(Reports.Events("Quest_Claim"));
+        Assert.Equal(("L1_B1_Hire", "L1_Book1"), ((string)claim["QuestID"]!, (string)claim["QuestBookID"]!));
+        log.HandleCloseButton();
+        game.Run(1);
 
         // Back after an hour away, the player doubles the offline income with a video.
         game.Minimise(TimeSpan.FromHours(1));
@@ -36,6 +56,22 @@ public sealed class PlayedGameTests
         Assert.Equal(("gems_small", 0.99), ((string)purchase["Purchase_ID"]!, Math.Round((double)purchase["Amount"]!, 2)));
         Assert.Single(Reports.Events("First_Time_Purchase"));
         Assert.Equal(1, Reports.Attributed(AttributionEventConstant.First_Time_Purchase));
+
+        // With four stars the player goes through whatever lesson that brings, opens the lodge and travels there.
+        hands.PlayThrough();
+        Inn.EarnStars(4);
+        game.Run(1);
+        hands.PlayThrough();
+        PopupManager.Instance.ShowPopup(PopupType.LocationsWindow);
+        game.Run(1);
+        var map = PopupManager.Instance.GetPopupByType<LocationsWindow>(PopupType.LocationsWindow)!;
+        map.Entries.Single(entry => entry.Origin!.LocationId == "Location2").Btn_Open();
+        game.Step();
+        game.Driver.Click("Travel");
+        game.Run(2);
+        var travel = Assert.Single(Reports.Events("Location_Travel"));
+        Assert.Equal(("Location1", "Location2"), ((string)travel["Location_from"]!, (string)travel["Location_to"]!));
+        Assert.Equal(["Location1", "Location2"], Reports.Events("Location_Unlock").Select(unlock => (string)unlock["New_Location_ID"]!));
 
         Get.Service<CardChestService>().OpenChestByRarity(RarityType.Common, 1);
         Assert.Equal("Common", (string)Assert.Single(Reports.Events("Pet_Chest_Open"))["Chest_Rarity"]!);

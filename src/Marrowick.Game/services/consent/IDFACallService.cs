@@ -22,6 +22,7 @@ public sealed class IDFACallService : Service
         _statistics = Get.Service<GameStatisticService>();
         Subscribe<EventRWWatched>(_ => OnVideoWatched());
         Subscribe<EventShopItemPurchased>(OnPurchased);
+        Subscribe<EventTutorialModuleCompleted>(_ => NoteTrackingSwitch());
         if (Statistics.IsGamePopupIDFARequestSuccess)
             ShowNativePopup(withAnalytics: false);
 
@@ -52,6 +53,13 @@ public sealed class IDFACallService : Service
     {
         Log.Info($"--> UpdateConversionValue {(int)Statistics.ConversionEvent}");
         Get.Platform.Attribution.UpdateConversionValue((int)Statistics.ConversionEvent);
+    }
+
+    // The remote switch is looked at when a lesson ends; this desktop build never shows its own prompt, so it only notes it.
+    private static void NoteTrackingSwitch()
+    {
+        if (Get.Service<GameConfigService>().GetValue(GameConfigKeys.IsTrackingFeatureActive) != "0")
+            Log.Info("The tracking prompt is switched on remotely; this build does not ask for tracking.");
     }
 
     // Without an id every event that carries one would be dropped, so a device that has none gets all zeros.

@@ -6,6 +6,7 @@ namespace Veltrin.Notifications;
 public sealed class DeviceNotificationWrapper(ILocalNotifications device) : IDisposable
 {
     private const string IconName = "notify_icon_large";
+    private const string IconSmall = "notify_icon_small";
 
     private readonly NotificationSaves _saves = NotificationSaves.Load();
 
@@ -23,15 +24,16 @@ public sealed class DeviceNotificationWrapper(ILocalNotifications device) : IDis
 
     public void SendNotification(NotificationData data)
     {
-        var icon = Path.Combine(Application.ContentFolder, "icons", "services", IconName + ".svg");
         Preferences.SetInt(NotificationSaves.LastIdKey, data.Id);
-        device.Send(new LocalNotification(data.Id, data.Title, data.Text, data.Time, icon));
+        device.Send(new LocalNotification(data.Id, data.Title, data.Text, data.Time, IconPath(IconName), IconPath(IconSmall)));
 
         // The device has just replaced any notification of this id, so an overdue entry for it would stay for ever.
         _saves.RemoveAll(save => save.Id == data.Id);
         _saves.Add(new NotificationSave { Id = data.Id, InternalId = data.Id, FireTime = data.Time });
         _saves.Store();
     }
+
+    private static string IconPath(string name) => Path.Combine(Application.ContentFolder, "icons", "services", name + ".svg");
 
     /// <summary>Removes a notification that is still to come or is known to have been delivered.</summary>
     public void CancelNotification(int internalId)
