@@ -29,6 +29,28 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void TheCaptionsOfTheSideButtonsKeepClearOfTheButtonsBelowThem()
+    {
+        Hud.EventButton.Node.GetAllInChildren<Label>().Single().Text = "Ends in 1d 13h";
+        Hud.EventButton.Open(instantly: true);
+        foreach (var (width, height) in new[] { (540, 960), (1440, 900) })
+        {
+            Screen.Resize(width, height);
+            _game.Step(2);
+            foreach (var column in new[] { "LeftColumn", "RightColumn" })
+            {
+                var items = _game.Driver.Find(column).Children.OfType<RectNode>().Where(item => item.ActiveInHierarchy).ToList();
+                for (var i = 1; i < items.Count; i++)
+                {
+                    var below = HitTest.ScreenRect(items[i]);
+                    Assert.All(items[i - 1].GetAllInChildren<Label>(), label => Assert.False(
+                        HitTest.ScreenRect(label.RectNode).Overlaps(below), $"{label.Text} over {items[i]} at {width}x{height}"));
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void TheSecondaryPanelsComeBackOnlyWhenEveryBlockerHasLetGo()
     {
         object tutorial = new();

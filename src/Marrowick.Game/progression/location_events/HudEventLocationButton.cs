@@ -3,6 +3,9 @@ namespace Marrowick.Progression;
 /// <summary>The event's button on the HUD: its picture and countdown, coloured by whether it runs. A tap opens its window.</summary>
 public sealed class HudEventLocationButton : UIElement
 {
+    // Half the height of a line of text, in font sizes: the first line of the countdown overlaps the button by that.
+    private const float HalfLine = 0.625f;
+
     private Image _icon = null!;
     private Label _text = null!;
     private Slab _back = null!;
@@ -15,17 +18,21 @@ public sealed class HudEventLocationButton : UIElement
     public static RectNode Build(out HudEventLocationButton widget)
     {
         widget = new HudEventLocationButton();
-        var node = Theme.SideButton("EventLocation", out var button, out widget._icon, out widget._text, Tone.Gold).With(widget);
+        var node = Theme.SideButton("EventLocation", out var button, out widget._icon, out widget._text, Tone.Gold);
         widget._back = node.Get<Slab>()!;
 
-        // At the screen's edge a countdown wider than the button would be cut off, so it takes two lines instead, and the
-        // button below keeps clear of the second.
-        ((RectNode)widget._text.Node).Wide(Theme.Sizes.IconButton + Theme.Space.Small);
+        // At the screen's edge a countdown wider than the button would be cut off, so it wraps instead. It stands in the
+        // column under the button, rather than astride its edge, so that the button below keeps clear of every line.
+        var countdown = (RectNode)widget._text.Node;
+        countdown.IgnoresLayout = false;
+        countdown.Wide(Theme.Sizes.IconButton + Theme.Space.Small);
         (widget._text.Wraps, widget._text.Align) = (true, Align.Center);
-        node.Margin = new Insets(0, 0, 0, Theme.Space.Large);
+        var overlap = (widget._text.FontSize * HalfLine) + Theme.Space.Tiny;
+        var column = Theme.Column(node, countdown).Named("EventLocation").Spaced(-overlap).Aligning(Align.Center)
+            .Wide(Theme.Sizes.IconButton).With(widget);
         var owner = widget;
         button.Clicked += owner.OnClicked;
-        return node;
+        return column;
     }
 
     public void Set(Sprite? icon, LocationEventGoalStateViewOrigin? viewModel)
