@@ -16,6 +16,23 @@ public sealed class DebugToolsTests
     }
 
     [Fact]
+    public void TheMenuCanBeOpenedInTheMiddleOfTheFirstTutorial()
+    {
+        using var game = TestGame.Boot(new SessionOptions
+        {
+            IsDebug = true,
+            IsNewcomer = true,
+            Prepare = () => Preferences.SetInt(GDPRService.AcceptKey, 1),
+        });
+        game.RunUntil(() => !game.Driver.IsShown("RightColumn"));
+        Assert.True(Get.TutorialVars.IsTutorialActive.Value);
+
+        game.Driver.Click("DebugButton");
+        game.Run(0.5);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.DebugMenu));
+    }
+
+    [Fact]
     public void TheNumberButtonsUseWhatWasTyped()
     {
         using var game = BootToMenu();

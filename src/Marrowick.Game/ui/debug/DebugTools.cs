@@ -1,6 +1,6 @@
 namespace Marrowick.UI;
 
-/// <summary>The debug tools' share of the core scene and of the HUD. Without the debug option both are empty.</summary>
+/// <summary>The debug tools' share of the core scene. Without the debug option it is empty.</summary>
 public static class DebugTools
 {
     public static Node BuildScene()
@@ -11,12 +11,16 @@ public static class DebugTools
 
         var bars = Theme.Column(
             DebugLanguageBar.Build(), DebugVideoBar.Build(), DebugTutorialWidget.Build(), DebugLogViewer.Build());
-        root.Add(CanvasRoot.OnScreen("DebugBars", order: 3))
-            .Add(bars.Spaced(Theme.Space.None).Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top, y: -Theme.Space.Medium));
+        var canvas = root.AddChild(CanvasRoot.OnScreen("DebugBars", order: 3));
+        canvas.Add(bars.Spaced(Theme.Space.None).Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top, y: -Theme.Space.Medium));
+
+        // The way in stands apart from the HUD, whose side panels the tutorial and the menus put away; it keeps above
+        // the bottom left corner's buttons.
+        var above = Theme.Sizes.HudButton + (2 * Theme.Space.Medium);
+        canvas.Add(new RectNode("DebugCorner").Stretched().With(new CanvasSafeArea()).Containing(
+            Theme.SideButton("icons/ui/bug", "Debug").Opening(PopupType.DebugMenu)
+                .Pinned(Anchor.BottomLeft, x: Theme.Space.Medium, y: above)));
         root.Add(CanvasRoot.InWorld("DebugWorldWidgets").With(new DebugWorldWidgetsContainer()));
         return root;
     }
-
-    public static Node[] HudButtons() =>
-        Application.IsDebug ? [Theme.SideButton("icons/ui/bug", "Debug").Opening(PopupType.DebugMenu)] : [];
 }

@@ -11,8 +11,6 @@ public sealed partial class IngameHud
 
     private Node[] RightColumn() =>
     [
-        .. DebugTools.HudButtons(),
-
         HudEventLocationButton.Build(out _eventButton),
         Theme.SideButton("icons/hud/fish_book", "Collectibles")
             .OnClick(() => ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow)))

@@ -3,7 +3,7 @@ namespace Marrowick.UI;
 // The buttons that stand over the world.
 public static partial class Theme
 {
-    private const float HudButtonSize = 162;
+    private const float HudButtonSize = Sizes.HudButton;
 
     /// <summary>
     /// A large button for a bottom corner. "Shop" is named "ShopButton" and captioned with the text "Hud.Shop".

@@ -147,6 +147,7 @@ public static partial class Theme
         public const float ButtonWidth = 300;
         public const float WideButton = 480;
         public const float IconButton = 140;
+        public const float HudButton = 162;
         public const float Tile = 190;
         public const float CardWidth = 290;
         public const float Field = 420;
