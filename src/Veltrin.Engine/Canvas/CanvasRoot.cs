@@ -28,6 +28,9 @@ public sealed class CanvasRoot(CanvasSpace space = CanvasSpace.Screen, int order
     /// <summary>Screen pixels per canvas unit.</summary>
     public static float ScaleFactor => Math.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
 
+    /// <summary>How many times a canvas has been laid out so far. A frame in which nothing changed adds none.</summary>
+    public static long LayoutPasses { get; private set; }
+
     public CanvasSpace Space => space;
 
     private int Order => order;
@@ -50,6 +53,7 @@ public sealed class CanvasRoot(CanvasSpace space = CanvasSpace.Screen, int order
                 continue;
 
             changed = true;
+            LayoutPasses++;
             Roots[i].RectNode.RebuildLayout();
         }
 

@@ -112,13 +112,14 @@ internal sealed class BenchRun(GameSession game, BenchScreen? screen)
     private double MeasureSteps()
     {
         Settle();
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (allocated, layouts) = (GC.GetAllocatedBytesForCurrentThread(), CanvasRoot.LayoutPasses);
         var (steps, characters) = PlaySteps(MeasuredSteps);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Add("characters", characters);
         Add("step_ms_p50", steps.Median);
         Add("step_ms_p99", steps.Percentile(0.99));
         Add("alloc_bytes_per_step", (double)allocated / MeasuredSteps);
+        Add("layouts_per_step", (double)(CanvasRoot.LayoutPasses - layouts) / MeasuredSteps);
         return steps.Median;
     }
 

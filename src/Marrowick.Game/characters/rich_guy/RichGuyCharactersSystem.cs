@@ -89,7 +89,19 @@ public sealed class RichGuyCharactersSystem : Service
             return;
 
         _nextSpawnTime = null;
-        var coach = coachTemplate.Spawn(coachPoint.Position, coachPoint.Rotation);
+        DriveUp(coachTemplate.Spawn(coachPoint.Position, coachPoint.Rotation));
+    }
+
+    /// <summary>Sends every VIP away, as when his offer was taken or refused.</summary>
+    public void StopOffering()
+    {
+        foreach (var guest in _spawnedList.ToArray())
+            guest.StopOffering();
+    }
+
+    // Kept out of TrySpawn, which runs every tick: the state that the delayed call captures would be made at every call.
+    private void DriveUp(RichGuyTransport coach)
+    {
         _transports.Add(coach);
         Routine? pending = null;
         pending = RoutineRunner.After(coach.GetCharacterSpawnDelay(), () =>
@@ -98,13 +110,6 @@ public sealed class RichGuyCharactersSystem : Service
             SpawnRichGuy(coach);
         });
         _characterSpawnRoutines.Add(pending);
-    }
-
-    /// <summary>Sends every VIP away, as when his offer was taken or refused.</summary>
-    public void StopOffering()
-    {
-        foreach (var guest in _spawnedList.ToArray())
-            guest.StopOffering();
     }
 
     private void SpawnRichGuy(RichGuyTransport coach)

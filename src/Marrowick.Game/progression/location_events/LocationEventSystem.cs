@@ -176,10 +176,14 @@ public sealed class LocationEventSystem : Service
         if (_endedEvents.Count > 0)
             return;
 
+        // Checked every frame, so without queries that allocate.
         var now = Now;
-        foreach (var model in Progress.Locations.Values.Where(IsEvent))
+        foreach (var model in Progress.Locations.Values)
         {
-            var entry = Schedule.Find(candidate => candidate.LocationId == model.Id);
+            if (!IsEvent(model))
+                continue;
+
+            var entry = ScheduleOf(model.Id);
             var goesOn = entry is not null
                 && (!Get.ViewVars.ActiveEventLocations.Value.Contains(model.Id)
                     || now - model.TimeLimitedData.StartEventTime < entry.Duration);
@@ -313,4 +317,15 @@ public sealed class LocationEventSystem : Service
     });
 
     private static bool IsEvent(LocationModel model) => model.LocationType != LocationType.Regular;
+
+    private TimeLimitedLocationEconomyData? ScheduleOf(string locationId)
+    {
+        foreach (var entry in Schedule)
+        {
+            if (entry.LocationId == locationId)
+                return entry;
+        }
+
+        return null;
+    }
 }

@@ -101,8 +101,17 @@ public static class IapConditionUtils
         };
     }
 
-    private static ActiveIapModel? ActiveModel(IapEconomyData record) =>
-        Progress.ActiveIapsModel.Find(model => model.StoreId == record.StoreId);
+    // The close conditions are checked at every tick of the clock, so this allocates nothing.
+    private static ActiveIapModel? ActiveModel(IapEconomyData record)
+    {
+        foreach (var model in Progress.ActiveIapsModel)
+        {
+            if (model.StoreId == record.StoreId)
+                return model;
+        }
+
+        return null;
+    }
 
     private static float MinutesSinceRegistration() =>
         (DateTimeUtils.GetCurrentTime() - Progress.ActionEventUnixTime.GetValueOrDefault(ProgressValidationService.RegistrationDayKey)) / 60f;

@@ -4,6 +4,7 @@ namespace Marrowick.Shop;
 public sealed class OfferWithTimeButton(Image icon, Label timerText, Button button) : Component
 {
     private long _expiredTimeTicks;
+    private long _shownSeconds = -1;
     private Action? _buttonAction;
     private GameTimeService? _clock;
     private bool _isReleased;
@@ -18,7 +19,7 @@ public sealed class OfferWithTimeButton(Image icon, Label timerText, Button butt
 
     public void SetData(long expiredTimeTicks, Action action)
     {
-        (_expiredTimeTicks, _buttonAction) = (expiredTimeTicks, action);
+        (_expiredTimeTicks, _buttonAction, _shownSeconds) = (expiredTimeTicks, action, -1);
         _clock = Get.Service<GameTimeService>();
         _clock.OnGameTimeTick += UpdateTimerText;
         UpdateTimerText(default, 0);
@@ -35,7 +36,13 @@ public sealed class OfferWithTimeButton(Image icon, Label timerText, Button butt
             return;
         }
 
-        timerText.Text = TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromTicks(remaining));
+        // The clock ticks every frame, and the text changes once a second.
+        var seconds = remaining / TimeSpan.TicksPerSecond;
+        if (seconds == _shownSeconds)
+            return;
+
+        _shownSeconds = seconds;
+        timerText.Text = TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(seconds));
     }
 
     public void OnReturnToPool()

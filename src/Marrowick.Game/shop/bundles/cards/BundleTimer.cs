@@ -7,6 +7,7 @@ public sealed class BundleTimer(Label label)
     private int _startUnixTime;
     private int _conditionTime;
     private bool _isOver;
+    private long _shownSeconds = -1;
 
     public event Action? TimeIsOver;
 
@@ -16,7 +17,7 @@ public sealed class BundleTimer(Label label)
     public void Init(int startUnixTime, int conditionTime)
     {
         Stop();
-        (_startUnixTime, _conditionTime, _isOver) = (startUnixTime, conditionTime, false);
+        (_startUnixTime, _conditionTime, _isOver, _shownSeconds) = (startUnixTime, conditionTime, false, -1);
         label.Node.SetActive(true);
         _clock = Get.Service<GameTimeService>();
         _clock.OnGameTimeTick += UpdateTimerText;
@@ -40,7 +41,14 @@ public sealed class BundleTimer(Label label)
         var left = DateTimeUtils.UnixTimeToDateTime(_startUnixTime + (long)_conditionTime) - Clock.UtcNow;
         if (left > TimeSpan.Zero)
         {
-            label.Text = $"{InlineSprites.Clock} {TimeSpanUtils.TimeSpanToHhMmLocalized(left)}";
+            // The clock ticks every frame, and the text changes once a second.
+            var seconds = left.Ticks / TimeSpan.TicksPerSecond;
+            if (seconds != _shownSeconds)
+            {
+                _shownSeconds = seconds;
+                label.Text = $"{InlineSprites.Clock} {TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(seconds))}";
+            }
+
             return;
         }
 
