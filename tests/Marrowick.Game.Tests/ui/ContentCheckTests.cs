@@ -33,6 +33,13 @@ public sealed class ContentCheckTests : IDisposable
         "economies/GroupA/Location1.yaml: Suite_1: a double room's name must hold Room_2")]
     [InlineData("texts/EN/PushNotifications.yaml", "push_le2_event_over_title", "push_le2_over_title",
         "texts/EN/PushNotifications.yaml: push_le2_event_over_title: the text is missing")]
+    [InlineData("texts/DE/Interface.yaml", "Rate.Later:", "Rate.Spaeter:", "texts/DE/Interface.yaml: Rate.Later: the text is missing")]
+    [InlineData("texts/DE/Interface.yaml", "StampDay: \"Tag {0}\"", "StampDay: \"Tag {1}\"",
+        "texts/DE/Interface.yaml: StampDay: the placeholders differ from the English ones: {1} in place of {0}")]
+    [InlineData("texts/EN/Interface.yaml", "Rate.Later:", "Rate.Soon:",
+        "texts/EN/Interface.yaml: Rate.Later: src/Marrowick.Game/services/rating/RateWindow.Layout.cs:19 asks for this text")]
+    [InlineData("texts/EN/Interface.yaml", "Hud.Shop:", "Hud.Store:",
+        "Stage/Start/PopupManager/PopupCanvas/IngameHud/Panel/ManagementButtons/BottomRight/ShopButton/Line: Hud.Shop: the label asks for a text that no sheet has")]
     public void A_spoiled_file_is_named_with_its_key_and_reason(string file, string original, string spoiled, string fault)
     {
         var path = Path.Combine(_content, file);

@@ -3,24 +3,46 @@ using System.Text.RegularExpressions;
 
 namespace Marrowick.Tools.Check;
 
-/// <summary>Every text is a sound format, and every language has the English keys with the same placeholders and pictures.</summary>
+/// <summary>
+/// Every text is a sound format; every offered language has the English keys with the same placeholders and markup; and
+/// every key that the game's code or windows ask for is in the English sheets.
+/// </summary>
 public sealed partial class TextRules : IContentRule
 {
+    private const string TimeToken = "{TIME}";
+
     public void Check(ContentReport report)
     {
-        // TODO(#12): require every offered language.
-        foreach (var language in Lang.LanguageFilter.Where(language => ContentFile.NamesIn($"texts/{language}").Any()))
+        foreach (var language in Lang.LanguageFilter)
         {
-            foreach (var name in ContentFile.NamesIn($"texts/{language}").Except(Lang.Settings.SheetTitles))
+            var names = ContentFile.NamesIn($"texts/{language}").ToList();
+            if (!Lang.Ships(language))
+            {
+                // TODO(#12): every offered language must ship once all nine have been translated.
+                continue;
+            }
+
+            foreach (var name in names.Except(Lang.Settings.SheetTitles))
                 report.Fault($"texts/{language}/{name}.yaml", name, "no such sheet is listed in LocalizationSettings.yaml");
 
             foreach (var title in Lang.Settings.SheetTitles)
                 report.Try(() => CheckSheet(report, language, title));
         }
+
+        CheckKeysInCode(report);
+        CheckShownLabels(report);
     }
 
-    [GeneratedRegex(@"\{\d+[^}]*\}|\{TIME\}|<sprite=\d+>|<VERSION>|<link=[^>]*>")]
+    /// <summary>A placeholder that the game fills in, or markup that the labels draw.</summary>
+    [GeneratedRegex(@"\{\d+[^}]*\}|\{TIME\}|<sprite=\d+>|<VERSION>|<value>|<location>|</?(?:b|i|u|s|br|color|size|link)(?:=[^>]*)?>")]
     private static partial Regex Placeholder();
+
+    /// <summary>
+    /// A key written out where the code looks a text up: <c>Text("Key")</c>, <c>Lang.Get("Key", ESheet.Sheet)</c>,
+    /// <c>new LocalizationPair(flag ? "One" : "Other", ESheet.Sheet)</c> and the like.
+    /// </summary>
+    [GeneratedRegex("""(?:(?<call>Lang\.(?:Get|Format|Has)|(?<![\w.])Text|new LocalizationPair)\(|(?<call>new LocalizedText)\([^,()"]+,)\s*(?:[^"(),;]*\?\s*)?"(?<key>[\w.\-]+)"(?:\s*:\s*"(?<other>[\w.\-]+)")?\s*(?:,\s*ESheet\.(?<sheet>\w+)\s*)?[,)]""")]
+    private static partial Regex KeyInCode();
 
     private static void CheckSheet(ContentReport report, LanguageCode language, string title)
     {
@@ -32,17 +54,82 @@ public sealed partial class TextRules : IContentRule
         foreach (var (key, text) in sheet)
         {
             report.Require(IsFormat(text), file, key, "a brace is neither a placeholder such as {0} nor doubled");
-            if (report.Require(english.TryGetValue(key, out var original), file, key, "the English sheet has no such key"))
-                report.Require(PlaceholdersOf(text).SetEquals(PlaceholdersOf(original!)), file, key, "the placeholders differ from the English ones");
+            if (!report.Require(english.TryGetValue(key, out var original), file, key, "the English sheet has no such key"))
+                continue;
+
+            var (wanted, found) = (PlaceholdersOf(original!), PlaceholdersOf(text));
+            if (!found.SetEquals(wanted))
+            {
+                report.Fault(file, key,
+                    $"the placeholders differ from the English ones: {Listed(found.Except(wanted))} in place of {Listed(wanted.Except(found))}");
+            }
         }
     }
 
-    private const string TimeToken = "{TIME}";
+    /// <summary>Every key that the code spells out has its English text.</summary>
+    private static void CheckKeysInCode(ContentReport report)
+    {
+        if (SourceFolder() is not { } source)
+        {
+            report.Fault("src", "", "the game's code was not found next to the tools, so its keys cannot be checked");
+            return;
+        }
+
+        foreach (var file in Directory.EnumerateFiles(source.FullName, "*.cs", SearchOption.AllDirectories))
+        {
+            var code = File.ReadAllText(file);
+            foreach (Match match in KeyInCode().Matches(code))
+            {
+                // A lookup by name alone is written with the sheet; only the widgets' texts default to the interface.
+                var named = match.Groups["sheet"].Success;
+                if (!named && match.Groups["call"].Value.StartsWith("Lang.", StringComparison.Ordinal))
+                    continue;
+
+                var sheet = named ? match.Groups["sheet"].Value : nameof(ESheet.Interface);
+                if (!Enum.TryParse<ESheet>(sheet, out var parsed))
+                    continue;
+
+                var line = code.AsSpan(0, match.Index).Count('\n') + 1;
+                var where = $"{Path.GetRelativePath(source.Parent!.FullName, file).Replace('\\', '/')}:{line}";
+                foreach (var key in match.Groups["key"].Captures.Concat(match.Groups["other"].Captures).Select(capture => capture.Value))
+                    report.Require(HasEnglish(key, parsed), $"texts/EN/{sheet}.yaml", key, $"{where} asks for this text");
+            }
+        }
+    }
+
+    /// <summary>No label of the loaded windows and scenes, shown or not, is waiting for a text that no sheet has.</summary>
+    private static void CheckShownLabels(ContentReport report)
+    {
+        foreach (var label in Stage.Root.GetAllInChildren<Label>(includeInactive: true))
+        {
+            var marks = label.Text.Split(Lang.MissingMark);
+            if (marks.Length >= 3)
+                report.Fault(label.Node.Path, marks[1], "the label asks for a text that no sheet has");
+        }
+    }
+
+    private static bool HasEnglish(string key, ESheet sheet) =>
+        Sheet(LanguageCode.EN, sheet.ToString()).ContainsKey(key) || Sheet(LanguageCode.EN, Lang.Settings.PredefSheetTitle).ContainsKey(key);
+
+    /// <summary>The code sits beside the tools when they run from the repository: <c>src</c> in a folder above them.</summary>
+    private static DirectoryInfo? SourceFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var source = new DirectoryInfo(Path.Combine(folder.FullName, "src"));
+            if (Directory.Exists(Path.Combine(source.FullName, "Marrowick.Game")))
+                return source;
+        }
+
+        return null;
+    }
 
     private static LanguageAsset Sheet(LanguageCode language, string title) =>
         AssetCatalog.Load<LanguageAsset>(LanguageAsset.PathOf(language, title)) ?? [];
 
     private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
+
+    private static string Listed(IEnumerable<string> tokens) => tokens.Any() ? string.Join(" ", tokens) : "nothing";
 
     private static bool IsFormat(string text)
     {

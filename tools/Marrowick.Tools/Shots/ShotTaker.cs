@@ -3,7 +3,7 @@ using Veltrin.Engine.Sdl.Rendering;
 namespace Marrowick.Tools.Shots;
 
 /// <summary>Takes each shot in a new game, and reports what a player should never see in it.</summary>
-internal sealed class ShotTaker(FrameRenderer renderer, SessionOptions options)
+internal sealed class ShotTaker(FrameRenderer renderer, SessionOptions options, LanguageCode language)
 {
     /// <summary>Writes the picture, faults or not, as long as the state could be reached.</summary>
     public List<string> Take(Shot shot, string path)
@@ -15,7 +15,7 @@ internal sealed class ShotTaker(FrameRenderer renderer, SessionOptions options)
         {
             Arrange(game, shot);
             renderer.SavePng(path);
-            return [.. game.Errors.Distinct(), .. LabelFaults(), .. MissingPictures()];
+            return [.. game.Errors.Distinct(), .. LanguageFault(), .. LabelFaults(), .. MissingPictures()];
         }
         catch (Exception e)
         {
@@ -32,6 +32,13 @@ internal sealed class ShotTaker(FrameRenderer renderer, SessionOptions options)
 
         shot.Arrange(game);
         game.Run(shot.SettleSeconds);
+    }
+
+    // A language that does not ship is not offered, and the game quietly starts in another.
+    private IEnumerable<string> LanguageFault()
+    {
+        if (Lang.CurrLanguage != language)
+            yield return $"the game speaks {Lang.CurrLanguage}, as {language} has no texts";
     }
 
     private static IEnumerable<string> MissingPictures() =>

@@ -26,7 +26,7 @@ public static class ShotsCommand
             folder, size, language, names,
         };
         command.SetAction(given => PixelSize.Parse(given.GetRequiredValue(size)) is { } pixels
-            ? Run(given.GetRequiredValue(folder), OptionsFor(pixels, given.GetValue(language)), given.GetValue(names) ?? [])
+            ? Run(given.GetRequiredValue(folder), OptionsFor(pixels, given.GetValue(language)), given.GetValue(language), given.GetValue(names) ?? [])
             : Fail($"Option '--size' expects {PixelSize.Expectation}."));
         return command;
     }
@@ -37,7 +37,7 @@ public static class ShotsCommand
         Prepare = () => Preferences.SetString(Lang.PreferenceKey, language.ToString()),
     };
 
-    private static int Run(DirectoryInfo folder, SessionOptions options, string[] names)
+    private static int Run(DirectoryInfo folder, SessionOptions options, LanguageCode language, string[] names)
     {
         var all = Implementations.Of<IShotList>().SelectMany(list => list.Shots).ToList();
         if (all.CountBy(shot => shot.Name).FirstOrDefault(name => name.Value > 1).Key is { } repeated)
@@ -48,7 +48,7 @@ public static class ShotsCommand
         try
         {
             folder.Create();
-            return TakeAll(all.FindAll(shot => names is [] || names.Any(name => Matches(name, shot))), folder, options);
+            return TakeAll(all.FindAll(shot => names is [] || names.Any(name => Matches(name, shot))), folder, options, language);
         }
         catch (Exception e) when (e is HostException or IOException or UnauthorizedAccessException)
         {
@@ -56,11 +56,11 @@ public static class ShotsCommand
         }
     }
 
-    private static int TakeAll(List<Shot> shots, DirectoryInfo folder, SessionOptions options)
+    private static int TakeAll(List<Shot> shots, DirectoryInfo folder, SessionOptions options, LanguageCode language)
     {
         using var window = GlWindow.OpenHidden();
         using var renderer = new FrameRenderer(window);
-        var taker = new ShotTaker(renderer, options);
+        var taker = new ShotTaker(renderer, options, language);
         var faulty = 0;
         foreach (var shot in shots)
         {

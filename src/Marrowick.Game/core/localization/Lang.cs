@@ -73,7 +73,15 @@ public static class Lang
 
     public static bool Has(string key, ESheet sheet) => Find(key, sheet.ToString()) is not null;
 
-    public static bool IsLanguageAvailable(LanguageCode code) => LanguageFilter.Contains(code);
+    /// <summary>Whether a language is offered: listed, and with its texts shipped, so that nobody reads keys in place of words.</summary>
+    public static bool IsLanguageAvailable(LanguageCode code) => LanguageFilter.Contains(code) && Ships(code);
+
+    /// <summary>The languages that can be chosen, in the order of <see cref="LanguageFilter"/>.</summary>
+    public static IReadOnlyList<LanguageCode> OfferedLanguages => [.. LanguageFilter.Where(IsLanguageAvailable)];
+
+    /// <summary>Whether any sheet of the language is shipped.</summary>
+    public static bool Ships(LanguageCode code) =>
+        Settings.SheetTitles.Any(title => AssetCatalog.Load<LanguageAsset>(LanguageAsset.PathOf(code, title)) is not null);
 
     /// <summary>The language of a code in any case; English for a code that names none.</summary>
     public static LanguageCode GetLanguageEnum(string langCode) =>

@@ -29,7 +29,7 @@ public sealed class LocalizationUtils
     /// <summary>Steps through the offered languages; past either end it lands on the other end.</summary>
     public void SwitchLanguage(int value)
     {
-        var offered = Lang.LanguageFilter;
+        var offered = Lang.OfferedLanguages;
         var index = offered.ToList().IndexOf(Lang.CurrLanguage) + value;
         SetLanguage(index >= offered.Count ? offered[0] : index < 0 ? offered[^1] : offered[index]);
     }

@@ -21,8 +21,8 @@ public sealed partial class SettingsWindow : AbstractPopupBase
     protected override void OnAwake()
     {
         base.OnAwake();
-        _languageDropdown.Options = [.. Lang.LanguageFilter.Select(language => Lang.Get($"Language.{language}", ESheet.Common))];
-        _languageDropdown.Changed += index => Get.LocalizationUtils.SetLanguage(Lang.LanguageFilter[index]);
+        _languageDropdown.Options = [.. Lang.OfferedLanguages.Select(language => Lang.Get($"Language.{language}", ESheet.Common))];
+        _languageDropdown.Changed += index => Get.LocalizationUtils.SetLanguage(Lang.OfferedLanguages[index]);
         Social.LoginStatusChanged += OnSocialLoginStatus;
     }
 
@@ -32,7 +32,7 @@ public sealed partial class SettingsWindow : AbstractPopupBase
         OnSocialLoginStatus();
         _appVersionText.Localize(new LocalizationPair("Settings.BuildVersion") { Pattern = "{0} " + Application.Version });
         _debugPanel.SetActive(false);
-        _languageDropdown.SetWithoutNotify(Math.Max(0, Lang.LanguageFilter.ToList().IndexOf(Lang.CurrLanguage)));
+        _languageDropdown.SetWithoutNotify(Math.Max(0, Lang.OfferedLanguages.ToList().IndexOf(Lang.CurrLanguage)));
     }
 
     protected override void MapButtonClickCallbacks()
