@@ -113,6 +113,13 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void EveryKindOfBadgeHasAButtonOnTheHudToShowIt()
+    {
+        var watched = Hud.Node.GetAllInChildren<UINotificationBar>(includeInactive: true).SelectMany(bar => bar.Types);
+        Assert.Empty(Enum.GetValues<UINotificationType>().Except(watched));
+    }
+
+    [Fact]
     public void TheLandmarkPageClearsTheBadgeOfAFinishedLandmark()
     {
         UINotificationService.SetNotificationStatus(UINotificationType.LandmarkComplete, true);

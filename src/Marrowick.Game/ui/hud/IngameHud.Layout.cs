@@ -11,7 +11,7 @@ public sealed partial class IngameHud
 
     private Node[] RightColumn() =>
     [
-        HudEventLocationButton.Build(out _eventButton),
+        HudEventLocationButton.Build(out _eventButton).Badged(UINotificationType.EventLocationRewardAvailable),
         Theme.SideButton("icons/hud/fish_book", "Collectibles")
             .OnClick(() => ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow)))
             .Badged(UINotificationType.CollectibleChallengeRewardAvailable),
