@@ -161,9 +161,9 @@ public static class InnServices
         Spot[] tubs = [At(7.1, 3.8), At(4.3, 3.8), At(7.1, 7.3), At(4.3, 7.3), At(1.5, 3.8), At(1.5, 7.3)];
         var bathing = bath.Row("Bath_Tubs", BathProps.Tub, tubs).Emitting(() => WorldEffects.Steam(0.5f), Up(0.6));
         bath.Line("Bath_Boiler", 4, BathProps.Boiler, At(1.1, 1));
-        bath.Line("Bath_Towels", 4, BathProps.Linens, At(4, 0));
+        bath.Line("Bath_Towels", 4, BathProps.TowelRack, At(4, 0));
         bath.Line("Bath_Soaps", 3, BathProps.Soaps, At(6.6, 0.45));
-        bath.Line("Bath_Plants", 3, ParlourProps.Plant, At(8.7, 0.55), At(11.45, 3.3), At(11.5, 8.1));
+        bath.Line("Bath_Plants", 3, ParlourProps.Fern, At(8.7, 0.55), At(11.45, 3.3), At(11.5, 8.1));
         bath.Line("Bath_Fountain", 3, BathProps.Fountain, At(10.7, 1.2));
 
         bath.WorkPlace(At(6.6, 1.4), Poses.Wiping);

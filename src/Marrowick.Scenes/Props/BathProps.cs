@@ -60,6 +60,53 @@ public static class BathProps
         });
     }
 
+    /// <summary>A peg rail with a rough towel, racks of linen ones, then a copper warming rail hung with dyed towels.</summary>
+    public static void TowelRack(MeshBuilder m, int level, Style style)
+    {
+        var width = 0.9f + level * 0.3f;
+        if (level == 1)
+        {
+            m.Box(V(0, 1.45, 0.03), V(width, 0.12, 0.05), Pine);
+            foreach (var (index, x) in Evenly(-width / 3, width / 3, 3).Index())
+            {
+                m.Rod(V(x, 1.45, 0.05), V(x, 1.48, 0.2), 0.025f, Walnut, 4);
+                if (index == 1)
+                    m.Box(V(x, 0.95, 0.12), V(0.4, 0.5, 0.03), Burlap);
+            }
+
+            m.Tub(V(0, 0, 0.3), 0.22f, 0.3f, Oak, Burlap, Iron);
+            return;
+        }
+
+        var (frame, rails) = level == 2 ? (Wood(2), 2) : (Copper, 3);
+        foreach (var side in Sides)
+        {
+            m.Rod(V(side * width / 2, 0, 0.25), V(side * width / 2, 1.3, 0.25), 0.04f, frame, 6)
+                .Box(V(side * width / 2, 0, 0.25), V(0.1, 0.04, 0.45), frame);
+        }
+
+        foreach (var rail in Enumerable.Range(0, rails))
+        {
+            var y = 0.55 + rail * 0.35;
+            m.Rod(V(-width / 2, y, 0.25), V(width / 2, y, 0.25), 0.025f, level == 4 ? Gold : frame, 6);
+            foreach (var (index, x) in Evenly(-width / 2 + 0.3, width / 2 - 0.3, (int)(width / 0.5f)).Index())
+            {
+                if ((index + rail) % 2 == 0)
+                {
+                    var towel = level switch { 2 => Linen, 3 => index % 4 == 0 ? Cream : Linen, _ => Dye(index + rail * 2) };
+                    m.Box(V(x, y - 0.2, 0.25), V(0.34, 0.42, 0.05), towel);
+                }
+            }
+        }
+
+        if (level == 4)
+        {
+            foreach (var (index, x) in Evenly(-0.2, 0.2, 3).Index())
+                m.Rod(V(x, 0.08, 0.65), V(x, 0.08, 0.95), 0.08f, Dye(index + 5), 8);
+            m.Basket(V(0, 0, 0.8), Linen, 0.3f);
+        }
+    }
+
     public static void Soaps(MeshBuilder m, int level, Style style)
     {
         var half = 0.25 + level * 0.25;

@@ -62,6 +62,66 @@ public static class ParlourProps
         }
     }
 
+    /// <summary>For the steam of the baths: a fern in a bucket, a fern in a stone urn, then bamboo in a marble planter.</summary>
+    public static void Fern(MeshBuilder m, int level, Style style)
+    {
+        var (pot, radius, height) = level switch { 1 => (Oak, 0.24f, 0.3f), 2 => (Rock, 0.3f, 0.42f), _ => (Marble, 0.36f, 0.5f) };
+        m.Tub(Up(0), radius, height, pot, Soil, level switch { 1 => Iron, 2 => null, _ => Gold });
+        using var swaying = m.Swaying(0.25f);
+        if (level < 3)
+        {
+            var (fronds, reach) = level == 1 ? (6, 0.45) : (10, 0.75);
+            foreach (var (index, angle) in Evenly(0, 360 - 360.0 / fronds, fronds).Index())
+            {
+                var tip = Round(angle, reach, height + 0.1 + index % 2 * 0.12);
+                m.Sheet([Up(height), Round(angle - 14, reach * 0.5, height + 0.32), tip, Round(angle + 14, reach * 0.5, height + 0.3)],
+                    index % 2 == 0 ? DarkLeaf : Leaf);
+            }
+
+            return;
+        }
+
+        foreach (var (index, angle) in Evenly(20, 308, 5).Index())
+        {
+            var foot = Round(angle, 0.16, height);
+            var top = foot + Up(1.1 + index % 3 * 0.3);
+            m.Cylinder(foot, 0.045f, top.Y - foot.Y, Leaf.Shaded(0.85), 5);
+            foreach (var knot in Evenly(foot.Y + 0.3, top.Y - 0.1, 3))
+                m.Torus(V(foot.X, knot, foot.Z), 0.05f, 0.015f, DarkLeaf, 5, 3);
+            m.Sheet([top, top + Round(angle - 40, 0.32, -0.12), top + Round(angle, 0.42, -0.22), top + Round(angle + 30, 0.3, -0.1)],
+                DarkLeaf);
+        }
+    }
+
+    /// <summary>For a suite: a jug of wildflowers, lilies in a tall vase, then a box tree clipped into two balls.</summary>
+    public static void Vase(MeshBuilder m, int level, Style style)
+    {
+        switch (level)
+        {
+            case 1:
+                m.Jar(Up(0), Clay, 1.6f).Posy(Up(0.45), Orange, 0.32f).Posy(Up(0.45), Cream, 0.26f);
+                break;
+            case 2:
+                m.Table(Up(0), V(0.5, 0.55, 0.5), Wood(2)).Lathe(Up(0.55),
+                    [P(0.1, 0), P(0.17, 0.18), P(0.09, 0.45), P(0.13, 0.55)], Teal, 8, Teal.Shaded(0.6));
+                m.Posy(Up(1.05), Linen, 0.5f).Posy(Up(1.05), style.Cloth, 0.4f);
+                break;
+            default:
+                m.BevelBox(Up(0), V(0.6, 0.45, 0.6), 0.05f, Marble).Box(Up(0.45), V(0.64, 0.05, 0.64), Gold)
+                    .Rectangle(Up(0.51), P(0.5, 0.5), Soil).Cylinder(Up(0.5), 0.04f, 1.1f, Bark, 5);
+                using (m.Swaying(0.15f))
+                {
+                    // Two balls of box, the lower set with roses.
+                    m.Sphere(Up(1.0), 0.32f, DarkLeaf, 8).Sphere(Up(1.55), 0.2f, DarkLeaf, 7);
+                    foreach (var angle in Evenly(0, 300, 6))
+                        m.Sphere(Round(angle, 0.3, 1.0 + angle % 120 / 600), 0.07f, Rose, 5);
+                    m.Sphere(Up(1.78), 0.06f, Rose, 5);
+                }
+
+                break;
+        }
+    }
+
     /// <summary>Seats two, 0.45 either side of the origin.</summary>
     public static void Sofa(MeshBuilder m, int level, Style style)
     {

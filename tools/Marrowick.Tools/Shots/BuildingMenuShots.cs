@@ -10,10 +10,28 @@ public sealed class BuildingMenuShots : IShotList
         Menu("ServiceBuildingMenu-staff", "Bar", share: 0.5f, staff: true),
         Menu("EnergyBuildingMenu", "Tower", share: 0.3f),
         Menu("ParkingBuildingMenu", "Stables", share: 1),
+        Menu("ProductionBuildingMenu", "Brewhouse", share: 0.5f, location: "LocationLE1"),
+        Menu("ProductionBuildingMenu-staff", "Bakery", share: 0.5f, staff: true, location: "LocationLE2"),
+        Menu("StorageBuildingMenu", "Cellar", share: 0.5f, location: "LocationLE1"),
+        Menu("ServiceBuildingMenu-fishing", "Pier", share: 0.5f, location: "LocationLE2"),
         Management("ManagementWindow", "", share: 0.3f),
         Management("ManagementWindow-stats", ManagementWindow.StatsTab, share: 0.5f),
         Management("ManagementWindow-staff", "Staff", share: 0.5f),
         Management("ManagementWindow-landmark", ManagementWindow.LandmarkTab, share: 0.5f),
+        new("ManagementWindow-landmark-building", game =>
+        {
+            // A stage under way, with its timer and both ways to hurry it.
+            Develop(game, 0.5f);
+            var currencies = Get.Service<CurrencySystem>();
+            currencies.SetCurrencyUntracked(CurrencyType.Soft, 50_000);
+            currencies.SetCurrencyUntracked(CurrencyType.Hard, 40);
+            ViewEventBus.Publish(new EventUpgradeLandmark());
+            game.Run(seconds: 1);
+            PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, ManagementWindow.LandmarkTab);
+        })
+        {
+            SettleSeconds = 2,
+        },
         new("NewStarWindow", _ => LocationShots.Develop(0.4f)) { SettleSeconds = 8 },
         new("LocationsWindow", game =>
         {
@@ -36,8 +54,11 @@ public sealed class BuildingMenuShots : IShotList
         SettleSeconds = 2,
     };
 
-    private static Shot Menu(string name, string buildingId, float share, bool staff = false) => new(name, game =>
+    private static Shot Menu(string name, string buildingId, float share, bool staff = false, string? location = null) => new(name, game =>
     {
+        if (location is not null)
+            Get.Service<LocationLoadService>().LoadLocation(location, null);
+
         Develop(game, share);
         var view = Get.ViewVars.BuildingViews[buildingId];
         if (staff)
