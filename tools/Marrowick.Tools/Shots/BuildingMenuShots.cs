@@ -76,5 +76,9 @@ public sealed class BuildingMenuShots : IShotList
         LocationShots.Develop(share);
         Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Soft, 2000);
         LocationShots.Dismiss(game);
+
+        // An offer that the stars unlocked comes a moment after them.
+        game.Run(seconds: 2);
+        PopupManager.Instance.CloseAllEscapables();
     }
 }
