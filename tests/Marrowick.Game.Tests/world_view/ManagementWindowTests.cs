@@ -142,6 +142,40 @@ public sealed class ManagementWindowTests : IDisposable
         Assert.Equal(LandmarkUpgradeState.InProgress, landmark.Tiers[0].TierState);
     }
 
+    [Fact]
+    public void A_video_from_the_landmark_tab_takes_half_an_hour_off_the_stage_and_the_button_goes_with_the_last_one_of_the_day()
+    {
+        // The last stage, of an hour.
+        var windmill = Get.ViewVars.AllLandmarksOrigin["Location1"];
+        var last = windmill.Upgrades.Count - 1;
+        Get.Service<ProgressSurfingService>().GetLandmark("Location1")!.UpgradeLevel = last;
+        windmill.CurrentLevel.Value = last;
+        EarnStars(windmill.RequiredStars);
+        Coins = 1_000_000;
+        ViewEventBus.Publish(new EventUpgradeLandmark());
+        _game.Run(1);
+        var end = windmill.EndUpgradeTime;
+
+        Show(ManagementWindow.LandmarkTab);
+        _game.Driver.Click("Video");
+        _game.Run(seconds: 6);
+        Assert.Equal(end.AddMinutes(-30), windmill.EndUpgradeTime);
+        Assert.Equal(LandmarkUpgradeState.InProgress, Window.LandmarkPanel.Tiers[last].TierState);
+        Assert.True(_game.Driver.IsShown("Video"));
+
+        var ads = Get.Service<AdsService>();
+        var placement = Get.Settings.Ads.Placements.LandmarkOffer.Placement;
+        while (!ads.IsRewardedPlacementCapped(placement, out _))
+        {
+            ads.StartRewardedVideo(placement, () => { });
+            _game.Run(seconds: 6);
+        }
+
+        Assert.Equal(end.AddMinutes(-30), windmill.EndUpgradeTime);
+        Assert.False(_game.Driver.IsShown("Video"));
+        Assert.Equal(LandmarkUpgradeState.InProgress, Window.LandmarkPanel.Tiers[last].TierState);
+    }
+
     private void Show(string tab)
     {
         PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, tab);
