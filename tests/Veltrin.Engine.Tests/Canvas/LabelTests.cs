@@ -16,6 +16,16 @@ public sealed class LabelTests : CanvasTest
     }
 
     [Theory]
+    [InlineData("Zażółć gęślą jaźń, ça não", "")]
+    [InlineData("Трактир «Перекрёсток» — ёж", "")]
+    [InlineData("갈림길 여관에 오신 걸 환영해요", "")]
+    [InlineData("Sea\u0378 gate\u0378 <b>\u0378</b>", "\u0378")]
+    public void EveryOfferedScriptHasAFontAndALackIsOwnedUp(string text, string missing)
+    {
+        Assert.Equal(missing, new Label(text).MissingCharacters);
+    }
+
+    [Theory]
     [InlineData(400, 50, false, false, false)]
     [InlineData(250, 50, false, true, false)]
     [InlineData(250, 100, true, false, false)]

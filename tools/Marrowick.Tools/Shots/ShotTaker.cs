@@ -54,6 +54,9 @@ internal sealed class ShotTaker(FrameRenderer renderer, SessionOptions options, 
                 yield return $"{label.Node.Path} shows a missing text: \"{label.PlainText}\"";
             else if (label.Overflows)
                 yield return $"{label.Node.Path} overflows: \"{label.PlainText}\"";
+
+            if (label.MissingCharacters is { Length: > 0 } missing)
+                yield return $"{label.Node.Path} has no font for \"{missing}\" in \"{label.PlainText}\"";
         }
     }
 }

@@ -86,6 +86,11 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>The text as the player reads it: without markup and pictures.</summary>
     public string PlainText => string.Concat(Symbols.Where(symbol => symbol.Sprite is null).Select(symbol => symbol.Character));
 
+    /// <summary>The characters that no font at hand has, each once, which show as empty boxes.</summary>
+    public string MissingCharacters => string.Concat(Symbols
+        .Where(symbol => symbol is { Sprite: null, IsLineBreak: false, Glyph.IsMissing: true })
+        .Select(symbol => symbol.Character).Distinct());
+
     /// <summary>The font size after shrinking to the rectangle as last laid out.</summary>
     public float FittedFontSize => Fit(RectNode.Size);
 

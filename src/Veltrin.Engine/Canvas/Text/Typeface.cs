@@ -12,22 +12,33 @@ public enum FontWeight
 }
 
 /// <summary>A character as some font draws it; the advance is a fraction of the font size.</summary>
-internal readonly record struct Glyph(SKFont Font, ushort Id, float Advance);
+internal readonly record struct Glyph(SKFont Font, ushort Id, float Advance)
+{
+    /// <summary>Whether no font at hand has the character, so that it shows as an empty box.</summary>
+    public bool IsMissing => Id == 0;
+}
 
-/// <summary>One weight of the game's font, which borrows from the system's fonts the characters that it lacks.</summary>
+/// <summary>
+/// One weight of the game's font, which borrows the characters that it lacks from the fonts shipped beside it and then
+/// from the system's fonts.
+/// </summary>
 internal sealed class Typeface
 {
     private const float MeasuringSize = 100;
 
+    // Hangul, so that Korean reads the same on every computer.
+    private static readonly string[] ShippedFallbacks = ["NanumSquareRoundB.ttf"];
+
     private static readonly Typeface[] Weights = [.. Enum.GetValues<FontWeight>().Select(weight => new Typeface(weight))];
-    private static readonly List<SKFont> Borrowed = [];
+    private static readonly List<SKFont> Borrowed =
+        [.. ShippedFallbacks.Select(name => SKTypeface.FromFile(PathOf(name))).OfType<SKTypeface>().Select(CreateFont)];
 
     private readonly Dictionary<Rune, Glyph> _glyphs = [];
     private readonly SKFont _font;
 
     private Typeface(FontWeight weight)
     {
-        var file = Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf");
+        var file = PathOf($"OpenSans-{weight}.ttf");
         _font = CreateFont(SKTypeface.FromFile(file) ?? throw new FileNotFoundException("The game's font is missing.", file));
     }
 
@@ -55,6 +66,8 @@ internal sealed class Typeface
         Borrowed.Add(CreateFont(typeface));
         return Borrowed[^1];
     }
+
+    private static string PathOf(string fontFile) => Path.Combine(AppContext.BaseDirectory, "fonts", fontFile);
 
     // Without hinting, text is equally wide at every scale, so one layout serves every window size.
     private static SKFont CreateFont(SKTypeface typeface) =>
