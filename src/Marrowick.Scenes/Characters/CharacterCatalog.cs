@@ -30,6 +30,12 @@ internal static class CharacterCatalog
 
         templates.Gameplay.ManagerCharacterView = new Template<ManagerCharacterView>(
             "Manager", () => Notables.Dress("Manager", Notables.Manager, animator => new ManagerCharacterView(animator)));
+        foreach (var (location, look) in Notables.InnManagers)
+        {
+            AssetCatalog.RegisterTemplate(ManagerCharacterView.Folder + location,
+                () => Notables.Dress("Manager", look, animator => new ManagerCharacterView(animator)));
+        }
+
         templates.Gameplay.RichGuyCharacterView = new Template<RichGuyCharacterView>(
             "RichGuy", () => Notables.Dress("RichGuy", Notables.RichGuy, animator => new RichGuyCharacterView(animator)));
         var flourishes = new DefaultCharacterAnimationsSet(

@@ -13,6 +13,13 @@ public static class Notables
     public static readonly Look Manager =
         new(GuestCharacterSkinType.Random, H.Cap, DarkLeaf, Garb.Apron, DarkLeaf, Bark, Looks.Tan) { Face = H.Beard, Build = 1.25f };
 
+    /// <summary>Inns whose manager dresses for the place, by location id.</summary>
+    public static IReadOnlyList<(string LocationId, Look Look)> InnManagers { get; } =
+    [
+        ("Location2", new(GuestCharacterSkinType.Random, H.Hood, Red, Garb.Tunic, Red, Bark, Looks.Fair) { Face = H.Beard, Build = 1.3f }),
+        ("Location3", new(GuestCharacterSkinType.Random, H.Beak, Blue, Garb.Robe, Blue, Linen, Looks.Tan) { Shoes = Soot, Build = 1.15f }),
+    ];
+
     public static readonly Look RichGuy =
         new(GuestCharacterSkinType.Random, H.Crown, Grey, Garb.Robe, Wine, Gold, Looks.Fair) { Cape = Gold, Face = H.Beard, Build = 1.2f };
 

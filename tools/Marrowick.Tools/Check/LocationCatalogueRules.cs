@@ -40,6 +40,8 @@ public sealed class LocationCatalogueRules : IContentRule
         RequireIcons(report, info, "LocationEmblem", "LocationIcon");
         report.Require(AssetCatalog.Load<Template<LocationView>>($"Locations/{info.ViewTemplateName}") is not null,
             File, $"{info.Id}.ViewTemplateName", "there is no such scene");
+        report.Require(info.ManagerTemplate.Length == 0 || info.Manager is not null,
+            File, $"{info.Id}.ManagerTemplate", "there is no such manager");
 
         var economy = LocationInfoUtil.LoadEconomy(info, ABGroup.GroupA);
         report.Require(economy is not null, File, $"{info.Id}.Economy", "there is no such file in economies/GroupA");

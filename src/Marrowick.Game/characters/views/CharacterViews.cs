@@ -34,6 +34,9 @@ public sealed class PetCharacterView(Animator animator) : GenericCharacterView<P
 /// <summary>Shows the inn's manager.</summary>
 public sealed class ManagerCharacterView(Animator animator) : GenericCharacterView<ManagerCharacterViewOrigin>(animator)
 {
+    /// <summary>Where the managers of inns that have their own are kept, under the location's id.</summary>
+    public const string Folder = "Managers/";
+
     /// <summary>False keeps the rotation that the view was spawned with.</summary>
     public bool NeedUpdateRotation { get; init; } = true;
 
