@@ -1,3 +1,5 @@
+using Marrowick.Tests.WorldTests;
+
 namespace Marrowick.Tests.ProgressionTests;
 
 public sealed class TutorialTests
@@ -120,5 +122,79 @@ public sealed class TutorialTests
 
         Assert.Contains(shown, request => request.PopupType == PopupType.InventoryWindow);
         Assert.Contains("Tutorial_Inventory", Completed);
+    }
+
+    [Fact]
+    public void Five_stars_at_the_first_inn_lead_with_two_taps_to_the_lodge_which_is_handed_over_once()
+    {
+        using var game = TestGame.Boot();
+        Completed.RemoveAll(id => id is "Tutorial_Travel" or "Tutorial_Lodge");
+        var started = TestGame.Listen<EventTutorialModuleChanged>();
+        Inn.EarnStars(4);
+        game.Run(3);
+        Assert.Equal("", Tutorial.CurrentModuleId);
+
+        Inn.EarnStars(5);
+        AwaitModule(game, "Tutorial_Travel");
+        var hands = new TutorialHands(game);
+        hands.PlayThrough();
+        game.RunUntil(() => TutorialHands.IsTutorialActive || Completed.Contains("Tutorial_Lodge"));
+        hands.PlayThrough();
+
+        Assert.Equal("Location2", Inn.Loader.CurrentLocationId);
+        Assert.Equal(600, Inn.Coins);
+        var manager = Get.Service<ManagerCharacterSystem>().Manager!;
+        Assert.True(Get.ViewVars.CharacterViews.TryGetValue(manager.Id, out var managerView));
+        Assert.Equal("Location2", Assert.IsAssignableFrom<Component>(managerView).Node.Name);
+        Assert.Contains("Tutorial_Travel", Completed);
+        Assert.Contains("Tutorial_Lodge", Completed);
+
+        // Back at the inn, a star won again starts nothing, and nor does the lodge's welcome on the next visit.
+        game.TravelTo("Location1");
+        Inn.Find("Room_1_1").SetUpgradesFullById("Room_Bed", 1);
+        Inn.EarnStars(5);
+        game.Run(5);
+        game.TravelTo("Location2");
+        game.Run(2);
+        Assert.Equal(1, started.Count(change => change.CurrentModuleId == "Tutorial_Travel"));
+        Assert.Equal(1, started.Count(change => change.CurrentModuleId == "Tutorial_Lodge"));
+    }
+
+    [Fact]
+    public void The_first_fish_caught_opens_the_fish_book_on_its_pool_and_only_the_first()
+    {
+        using var game = TestGame.Boot();
+        Completed.Remove("Tutorial_FirstFish");
+        var started = TestGame.Listen<EventTutorialModuleChanged>();
+        ViewEventBus.Publish(new EventCollectibleObtain { CollectibleId = "Perch", IsOfflineObtain = true });
+        game.Run(3);
+        Assert.Equal("", Tutorial.CurrentModuleId);
+
+        ViewEventBus.Publish(new EventCollectibleObtain { CollectibleId = "Perch" });
+        AwaitModule(game, "Tutorial_FirstFish");
+        new TutorialHands(game).PlayThrough();
+
+        var window = PopupManager.Instance.GetPopupByType<CollectiblesWindow>(PopupType.CollectiblesWindow)!;
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.CollectiblesWindow));
+        Assert.NotEmpty(window.Node.GetAllInChildren<CollectibleItemWidget>());
+        Assert.Contains("Tutorial_FirstFish", Completed);
+
+        PopupManager.Instance.CloseLastOpenedPopup();
+        ViewEventBus.Publish(new EventCollectibleObtain { CollectibleId = "Perch" });
+        game.Run(3);
+        Assert.Equal(1, started.Count(change => change.CurrentModuleId == "Tutorial_FirstFish"));
+    }
+
+    // A triggered module waits for the windows that came with its cause, such as a new star's, to be closed.
+    private static void AwaitModule(TestGame game, string id)
+    {
+        for (var turn = 0; Tutorial.CurrentModuleId != id; turn++)
+        {
+            Assert.True(turn < 100, $"{id} did not start.");
+            if (PopupManager.Instance.IsAnyPopupShowed(PopupManager.PermanentPopups))
+                PopupManager.Instance.CloseLastOpenedPopup();
+
+            game.Run(0.5);
+        }
     }
 }

@@ -6,7 +6,9 @@ public static class OfferButtonsGroup
     public static RectNode[] Build() =>
     [
         Button("icons/hud/skip_night", "SkipNight", AdsOfferType.SkipNight, Get.ViewVars.SkipNightOfferAvailable),
-        Button("icons/hud/clean_rooms", "CleanRooms", AdsOfferType.CleanRooms, Get.ViewVars.CleanRoomsOfferAvailable),
+        // Rooms get dirty before anything else is on offer, so the tutorial's pointer waits here.
+        Button("icons/hud/clean_rooms", "CleanRooms", AdsOfferType.CleanRooms, Get.ViewVars.CleanRoomsOfferAvailable)
+            .With(new TutorialElement(TutorialElementType.AskClickAds)),
     ];
 
     /// <summary>A side button that opens the window of its offer, and follows the offer's availability.</summary>

@@ -21,7 +21,8 @@ public sealed class WatchAdsWindowButtonsPanel(Button watch, Button skip, Button
         var node = Theme.Column(
                 Theme.EvenRow(
                     Theme.SecondaryButton(Text("WatchAds.Refuse"), out var skip).Named("RefuseButton"),
-                    Theme.VideoButton(Text("WatchAds.Watch"), out var watch).Named("WatchButton")),
+                    Theme.VideoButton(Text("WatchAds.Watch"), out var watch).Named("WatchButton")
+                        .With(new TutorialElement(TutorialElementType.AskClickStartAds))),
                 Theme.Row(
                         Theme.Medallion(Theme.Icon("icons/shop/ads_off"), Theme.Sizes.IconSmall),
                         Theme.Caption(Text("WatchAds.NoAds")).AlignedLeft().Flexible(),

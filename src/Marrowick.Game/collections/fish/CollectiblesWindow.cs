@@ -37,7 +37,8 @@ public sealed class CollectiblesWindow : AbstractPopupBase
         var page = Theme.Page(out _title,
             Theme.Tabs(group,
                 Theme.Tab(group, Text("Title_Challenges", ESheet.Collectibles), out _challengesToggle, _challengesPage),
-                Theme.Tab(group, Text("Title_Fishpool", ESheet.Collectibles), out _poolToggle, _poolPage)),
+                Theme.Tab(group, Text("Title_Fishpool", ESheet.Collectibles), out _poolToggle, _poolPage)
+                    .With(new TutorialElement(TutorialElementType.AskClickCollectiblesPoolTab))),
             _challengesPage,
             _poolPage);
         _poolToggle.OnToggle += isOn =>

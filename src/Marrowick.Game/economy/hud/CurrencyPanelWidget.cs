@@ -5,7 +5,7 @@ public sealed class CurrencyPanelWidget(RectNode content, IReadOnlyList<Resource
 {
     public static RectNode Build()
     {
-        var row = Theme.CenteredRow().Spaced(Theme.Space.Large);
+        var row = Theme.CenteredRow().Spaced(Theme.Space.Large).With(new TutorialElement(TutorialElementType.PointToResourceAmount));
         var widgets = Get.Settings.EventSettings.LocationResources.ConvertAll(pair =>
             row.Add(ResourceWidget.Build(pair.ResourceType).AtLeast(width: Theme.Sizes.Field)).Get<ResourceWidget>()!);
         return Theme.Column(row).Named("Resources").With(new CurrencyPanelWidget(row, widgets) { OpenedInitially = true });

@@ -13,7 +13,7 @@ public sealed class DailyBalanceWidget_Event(ResourceType resourceType) : DailyB
             Figure(Get.Settings.IconSettings.ResourcesTypeIcons[resource], out widget._resourcesText));
         widget.CoinsText = coins;
         return Theme.Pill(figures.Spaced(Theme.Space.None)).Tuned<Slab>(slab => slab.Radius = Theme.Sizes.Radius)
-            .Named("DailyBalance").With(widget);
+            .Named("DailyBalance").With(widget).With(new TutorialElement(TutorialElementType.PointToResourceProduction));
     }
 
     protected override void OnEnable()

@@ -47,7 +47,8 @@ public sealed class HudEventMilestonePanel : UIElement
                 Theme.Stack(start, previous, panel._reward),
                 Theme.ProgressBar(out panel._progress, Tone.Gold, "Progress").Flexible(),
                 current)
-            .Named("EventMilestonePanel").With(new Button()).OnClick(owner.OnClicked).With(panel);
+            .Named("EventMilestonePanel").With(new Button()).OnClick(owner.OnClicked).With(panel)
+            .With(new TutorialElement(TutorialElementType.PointToEventProgress));
     }
 
     public void Set(LocationEventGoalStateViewOrigin? viewModel)

@@ -14,7 +14,8 @@ public sealed partial class IngameHud
         HudEventLocationButton.Build(out _eventButton).Badged(UINotificationType.EventLocationRewardAvailable),
         Theme.SideButton("icons/hud/fish_book", "Collectibles")
             .OnClick(() => ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow)))
-            .Badged(UINotificationType.CollectibleChallengeRewardAvailable),
+            .Badged(UINotificationType.CollectibleChallengeRewardAvailable)
+            .With(new TutorialElement(TutorialElementType.AskClickCollectibles)),
         EggButton.Build(),
         PinataButton.Build(),
         PiggyBankButtonWidget.Build(),

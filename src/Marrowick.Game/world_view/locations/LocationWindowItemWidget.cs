@@ -46,6 +46,9 @@ public abstract class LocationWindowItemBase : UIElement
 
     protected RectNode RequiredStarsPanel { get; private set; } = null!;
 
+    /// <summary>Where the buttons to buy and to travel take turns.</summary>
+    protected RectNode ActionsRoot { get; private set; } = null!;
+
     public virtual void Btn_Open()
     {
         if (BaseOrigin is not null)
@@ -89,13 +92,15 @@ public abstract class LocationWindowItemBase : UIElement
                     Theme.PriceTagButton(out var open, out var openLabel, null, Tone.Gold).Compact().As(out var openRoot),
                     Theme.PrimaryButton(Text("Locations.Travel"), out var travel).Compact().As(out var travelRoot),
                     Theme.Row(Theme.Icon("icons/currency/star", Theme.Sizes.IconSmall), Theme.Heading(out var stars))
-                        .Spaced(Theme.Space.Tiny).As(out var requiredStars)))
+                        .Spaced(Theme.Space.Tiny).As(out var requiredStars))
+                    .As(out var actions))
             .Named(item.GetType().Name).With(item);
         openLabel.Localize("Locations.Open", ESheet.Interface);
         (item._background, item.Picture, item.TitleText, item.DescriptionText) = (node.Get<Slab>()!, picture, title, description);
         (item.CoinsText, item._timeLeftText, item.RequiredStarsText, item.CurrentMark) = (coins, timeLeft, stars, here);
         (item.OpenRoot, item.TravelRoot, item.TimePanel, item.CoinPanel) = (openRoot, travelRoot, timePanel, coinPanel);
         (item.Exclamation, item.RequiredStarsPanel, item._openLock, item._closedLock) = (exclamation, requiredStars, openLock, closedLock);
+        item.ActionsRoot = actions;
         open.Clicked += item.Btn_Open;
         travel.Clicked += item.Btn_Travel;
         return node;
@@ -149,8 +154,8 @@ public sealed class LocationWindowItemWidget : LocationWindowItemBase
 
     public RegularLocationItemViewOrigin? Origin { get; private set; }
 
-    /// <summary>Where a tutorial points to have the location bought.</summary>
-    public RectNode ActionButton => OpenRoot;
+    /// <summary>Where a tutorial points to have the location bought and travelled to, whichever of the two is due.</summary>
+    public RectNode ActionButton => ActionsRoot;
 
     public int StarsShown => _stars.Count(star => star.ActiveSelf);
 

@@ -6,6 +6,8 @@ namespace Marrowick.WorldView;
 /// </summary>
 public sealed class LocationsWindow : AbstractPopupBase
 {
+    private const string SecondInnId = "Location2";
+
     private readonly List<LocationWindowItemWidget_Event> _eventItems = [];
     private Label _starsText = null!;
     private RectNode _regularRoot = null!;
@@ -72,6 +74,11 @@ public sealed class LocationsWindow : AbstractPopupBase
 
         _initialized = true;
         _pool = new UIPool<LocationWindowItemWidget>(_regularRoot, LocationWindowItemWidget.Build);
+
+        // The second inn's buttons, for the tutorial that takes the player there.
+        _regularRoot.Add(new RectNode(nameof(TutorialElementType.AskClickTravelLocation2)).Stretched()
+            .With(new TutorialElement(TutorialElementType.AskClickTravelLocation2, () => Tutor_TravelToLocationId(SecondInnId)))
+            .With(new TutorialElementLocationsParentHelper(_regularRoot, 1)));
         Subscribe<EventLocationLoaded>(_ => Hide(), unsubOnDisable: false);
     }
 

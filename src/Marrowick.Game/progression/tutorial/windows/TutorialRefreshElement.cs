@@ -21,3 +21,18 @@ public sealed class TutorialElementUpgradeParentHelper(Node contentParent, int i
         Node.LocalPosition = Vector3.Zero;
     }
 }
+
+/// <summary>Sits on the buttons of the inn at an index of the locations window's list, counting inns only.</summary>
+public sealed class TutorialElementLocationsParentHelper(Node contentParent, int index, Vector3 offset = default) : TutorialRefreshElement
+{
+    public override void Refresh()
+    {
+        var entries = contentParent.GetAllInChildren<LocationWindowItemWidget>()
+            .Where(entry => entry.Origin is { LocationType: LocationType.Regular }).ToList();
+        if (index >= entries.Count)
+            return;
+
+        Node.SetParent(entries[index].ActionButton);
+        Node.LocalPosition = offset;
+    }
+}
