@@ -119,13 +119,13 @@ public sealed class TutorialSystemTests
     {
         using var game = Boot(("Ask", Module(steps:
         [
-            new TutorialActionData_AskClickInWindow { PopupType = PopupType.ShopWindow, TutorialElementType = TutorialElementType.AskClickCollectibles },
+            new TutorialActionData_AskClickInWindow { PopupType = PopupType.ShopWindow, TutorialElementType = TutorialElementType.PointToEventProgress },
             new TutorialActionData_AskSelectBuilding { BuildingId = "Nowhere" },
             new TutorialActionData_ModifyCamera(),
         ])));
         Tutorial.TryStartModule("Ask");
         game.Run(3);
-        game.ExpectError("[Tutorial] Element 'AskClickCollectibles' not found");
+        game.ExpectError("[Tutorial] Element 'PointToEventProgress' not found");
         game.ExpectError("[Tutorial] Building 'Nowhere' not found. AskSelectBuilding skipped");
         Assert.Contains("Ask", Completed);
     }
