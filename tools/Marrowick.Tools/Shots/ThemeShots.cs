@@ -41,9 +41,7 @@ public sealed class ThemeShots : IShotList
                 Medallion(Icon("icons/hud/hammer", Sizes.Icon)),
                 TextBlock(Heading("Bed"), Caption("Level 12"), Line("Income 310 <color=green>+28</color>")),
                 Price("<sprite=1> 1,250")),
-            EvenRow(Upgrade("icons/hud/build", true), Upgrade(Chest), Upgrade("icons/hud/book"), Upgrade("icons/hud/gift")))
-            .Containing(Row(Counter(Coin, "12,480"), Counter(Gem, "85"), Pill(Line("02:15 PM")))
-                .Pinned(Anchor.Top, y: -Space.Large));
+            EvenRow(Upgrade("icons/hud/build", true), Upgrade(Chest), Upgrade("icons/hud/book"), Upgrade("icons/hud/gift")));
 
     private static RectNode ListPage() =>
         Page("Quests",
@@ -95,9 +93,6 @@ public sealed class ThemeShots : IShotList
     private static RectNode Bar(float value, string text) => ProgressBar(out _).Tuned<ProgressBar>(bar => bar.Show(value, text));
 
     private static RectNode Stat(Sprite icon, string text) => StatChip(icon, out _).Tuned<Label>(label => label.Text = text);
-
-    private static RectNode Counter(Sprite icon, string text) =>
-        CounterPill(icon, out _).Tuned<Label>(label => label.Text = text);
 
     private static RectNode Price(string text, bool affordable = true)
     {
