@@ -12,8 +12,7 @@ public sealed partial class IngameHud
     private Node[] RightColumn() =>
     [
         HudEventLocationButton.Build(out _eventButton).Badged(UINotificationType.EventLocationRewardAvailable),
-        Theme.SideButton("icons/hud/fish_book", "Collectibles")
-            .OnClick(() => ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow)))
+        Theme.SideButton("icons/hud/fish_book", "Collectibles").With(new UIShowPopupButtonRequester(PopupType.CollectiblesWindow))
             .Badged(UINotificationType.CollectibleChallengeRewardAvailable)
             .With(new TutorialElement(TutorialElementType.AskClickCollectibles)),
         EggButton.Build(),

@@ -42,13 +42,6 @@ public sealed partial class IngameTopHud
         if (LocationType == LocationType.Regular)
             row.Add(LocationStarsWidget.Build(out _stars));
 
-        if (LocationType == LocationType.FishingEvent)
-        {
-            row.Add(SmallButton("icons/hud/fish_book", "CollectiblesButton")
-                .With(new UIShowPopupButtonRequester(PopupType.CollectiblesWindow))
-                .Badged(UINotificationType.CollectibleChallengeRewardAvailable));
-        }
-
         row.Add(SmallButton("icons/ui/settings", "SettingsButton").Opening(PopupType.SettingsWindow));
         return row.Popping().AsElement(out _controlButtonsRoot);
     }
