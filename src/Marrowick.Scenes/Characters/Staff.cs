@@ -18,6 +18,9 @@ public static class Staff
         (BuildingServiceType.Diving, new(GuestCharacterSkinType.Random, H.Cap, Orange, Garb.Tunic, Color.Hex(0x3a5a6a), Soot, Characters.Looks.Tan)),
         (BuildingServiceType.Fitness, new(GuestCharacterSkinType.Random, H.ShortHair, Walnut, Garb.Tunic, Red, Linen, Characters.Looks.Dark) { Build = 1.25f }),
         (BuildingServiceType.AngryGoose, new(GuestCharacterSkinType.Random, H.FeatherHat, Linen, Garb.Tunic, Orange, Bark, Characters.Looks.Tan)),
+        (BuildingServiceType.Spa, new(GuestCharacterSkinType.Random, H.Turban, Linen, Garb.Tunic, Teal, Linen, Characters.Looks.Dark)),
+        (BuildingServiceType.Pottery, new(GuestCharacterSkinType.Random, H.Bandana, Clay, Garb.Apron, Terracotta, Walnut, Characters.Looks.Tan)),
+        (BuildingServiceType.Coliseum, new(GuestCharacterSkinType.Random, H.Helmet, Silver, Garb.Armour, Red, Bark, Characters.Looks.Tan) { Build = 1.3f }),
 
         // The events' brewers and bakers, carters and boatmen.
         (BuildingServiceType.Production, new(GuestCharacterSkinType.Random, ChefHat, Straw, Garb.Apron, Crust, Soot, Characters.Looks.Tan) { Build = 1.1f }),
@@ -28,6 +31,8 @@ public static class Staff
     ];
 
     private static Color Auburn => Color.Hex(0xa4482c);
+
+    private static Color Terracotta => Color.Hex(0xc8643c);
 
     public static EmployeeCharacterView Build(string name, Look look) => Notables.Dress(name, look, animator =>
     {

@@ -5,8 +5,9 @@ public sealed record PlayResult(bool IsSuccess, string Reason);
 
 /// <summary>
 /// A player who spends no money and watches no video: goes through the tutorial, then buys the cheapest useful thing as
-/// soon as it is affordable, claims what quests pay, closes what opens, and now and then leaves the game closed. It acts
-/// only through the requests that the game's own buttons send.
+/// soon as it is affordable, claims what quests pay, closes what opens, and now and then leaves the game closed. When an
+/// inn has all its stars it travels on to the next one that they open. It acts only through the requests that the game's
+/// own buttons send.
 /// </summary>
 public sealed class ThriftyPlayer(int seed, string? dataFolder)
 {
@@ -59,10 +60,14 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
 
     private static int StarsOf(string locationId) => Get.Service<LocationsSystem>().GetLocation(locationId)?.CurrentStars.Value ?? 0;
 
+    private static string Here => Get.Service<LocationLoadService>().CurrentLocationId;
+
+    private static int MaxStars => Get.Settings.Gameplay.MaxLocationStars;
+
     private PlayResult Play(GameSession game, string locationId, int stars, TextWriter output)
     {
         game.Start();
-        var reached = StarsOf(locationId);
+        var (here, reached, arrived) = (Here, StarsOf(Here), 0.0);
         var hands = new TutorialHands(game);
         var sessionStart = 0.0;
         var wasInTutorial = TutorialHands.IsTutorialActive;
@@ -72,12 +77,16 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
                 return new PlayResult(false, error);
             if (_played - _lastAction > DeadEndSeconds)
                 return new PlayResult(false, $"nothing to do for {DeadEndSeconds / 60} minutes at {Coins:0} coins");
-            if (_played > GiveUpSeconds)
-                return new PlayResult(false, "the stars did not come within twelve hours of play");
+            if (_played - arrived > GiveUpSeconds)
+                return new PlayResult(false, $"{here}'s stars did not come within twelve hours of play there");
 
             if (TutorialHands.IsTutorialActive)
             {
                 hands.TakeTurn();
+                _lastAction = _played;
+            }
+            else if (TravelOn(locationId))
+            {
                 _lastAction = _played;
             }
             else if (Act())
@@ -94,10 +103,16 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
                 output.WriteLine($"A tutorial ended after {Clock(_played)} played");
 
             wasInTutorial = TutorialHands.IsTutorialActive;
-            for (; reached < StarsOf(locationId); reached++)
+            if (Here != here)
+            {
+                (here, reached, arrived) = (Here, StarsOf(Here), _played);
+                output.WriteLine($"Travelled to {here} after {Clock(_played)} played");
+            }
+
+            for (; reached < StarsOf(here); reached++)
             {
                 StarTimes.Add(_played);
-                output.WriteLine($"{locationId} star {reached + 1} after {Clock(_played)} played");
+                output.WriteLine($"{here} star {reached + 1} after {Clock(_played)} played, {Clock(_played - arrived)} of them there");
             }
 
             if (_played - sessionStart > SessionSeconds && !TutorialHands.IsTutorialActive)
@@ -114,6 +129,30 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
     {
         game.Run(seconds, FrameSeconds);
         _played += seconds;
+    }
+
+    /// <summary>
+    /// From an inn with all its stars, buys and travels to the first inn that the stars open and that still lacks some,
+    /// as the locations window's buttons do.
+    /// </summary>
+    private static bool TravelOn(string goal)
+    {
+        if (Here == goal || StarsOf(Here) < MaxStars || PopupManager.Instance.IsAnyPopupShowed(PopupManager.PermanentPopups))
+            return false;
+
+        var locations = Get.Service<LocationsSystem>();
+        var next = Get.Service<LocationsCacheSystem>().CachedLocations
+            .Where(info => info.LocationType == LocationType.Regular)
+            .Select(info => locations.GetLocation(info.Id))
+            .FirstOrDefault(item => item is not null && item.CurrentStars.Value < MaxStars
+                && (item.IsPurchased.Value || item.IsAvailableForPurchase.Value));
+        if (next is null)
+            return false;
+
+        if (!next.IsPurchased.Value)
+            ViewEventBus.Publish(new EventRequestLocationPurchase { LocationId = next.LocationId });
+        ViewEventBus.Publish(new EventRequestLocationTravel { LocationId = next.LocationId });
+        return true;
     }
 
     // One thing a turn, as a hand can do: close what is open, claim what is due, or buy the cheapest thing.
