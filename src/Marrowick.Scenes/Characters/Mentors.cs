@@ -33,6 +33,11 @@ internal static class Mentors
         ["Bard"] = new(Rose, Skin, Gold, Headwear.Feather, Beard: false, Moustache: false),
         ["Knight"] = new(Silver, Skin, Oak, Headwear.Helmet, Beard: false, Moustache: true),
         ["Miller"] = new(Linen, Skin, Grey, Headwear.Cap, Beard: true, Moustache: false),
+        ["Caravaneer"] = new(Gold, DarkSkin, Soot, Headwear.Turban, Beard: true, Moustache: false),
+        ["Potter"] = new(Clay, Skin, Mahogany, Headwear.Kerchief, Beard: false, Moustache: false),
+        ["Astronomer"] = new(Indigo, DarkSkin, Grey, Headwear.WizardHat, Beard: true, Moustache: false),
+        ["Vizier"] = new(Teal, Skin, Soot, Headwear.Turban, Beard: false, Moustache: true),
+        ["Gladiator"] = new(Red, DarkSkin, Soot, Headwear.Helmet, Beard: false, Moustache: false),
     };
 
     private enum Headwear

@@ -37,9 +37,28 @@ public static class Ambiences
         tape.Reverberate(0.4f, 1.8f);
     });
 
+    /// <summary>A warm wind over the dunes, the trickle of the pool, doves in the palms and a camel bell on the road.</summary>
+    public static AudioClipShell Oasis { get; } = SoundEffects.Loop("amb_oasis", 41, AudioGroup.Ambient, volume: 0.9f, tape =>
+    {
+        Breeze(tape, pitch: 300, volume: 0.07f);
+        tape.Scatter(40, 0, tape.Seconds, at => tape.Noise(at, 0.5f, (Near(tape, 2400), Near(tape, 3200)), 0.01f, Envelope.Swell, focus: 0.7f));
+        tape.Scatter(5, 0, tape.Seconds, at => Dove(tape, at));
+        foreach (var at in new[] { 7f, 8.1f, 9.3f, 24f, 25.2f })
+            Instruments.Bell(tape, at, 880, 1.2f, 0.05f);
+        tape.Reverberate(0.3f, 1.5f);
+    });
+
     private static void Breeze(Tape tape, float pitch, float volume) => tape.Scatter(
         (int)(tape.Seconds / 3.5f), 0, tape.Seconds,
         at => tape.Noise(at, 9, (Near(tape, pitch), Near(tape, pitch)), Near(tape, volume), Envelope.Swell, focus: 0.8f));
+
+    /// <summary>A soft coo in three parts, the middle one longest.</summary>
+    private static void Dove(Tape tape, float at)
+    {
+        var pitch = Near(tape, 520);
+        foreach (var (after, seconds) in new[] { (0f, 0.35f), (0.45f, 0.6f), (1.15f, 0.3f) })
+            tape.Tone(at + after, seconds, (pitch, pitch * 0.92f), 0.05f, Envelope.Swell, new Timbre(1.2f, 0.01f));
+    }
 
     /// <summary>Two or three falling cries.</summary>
     private static void Gull(Tape tape, float at)

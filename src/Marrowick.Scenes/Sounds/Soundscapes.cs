@@ -9,12 +9,14 @@ public static class Soundscapes
     private static readonly Soundscape Crossroads = new(Tunes.Crossroads, Ambiences.Meadow);
     private static readonly Soundscape Lakeside = new(Tunes.Lakeside, Ambiences.Lakeside);
     private static readonly Soundscape Harbour = new(Tunes.Harbour, Ambiences.Harbour);
+    private static readonly Soundscape Oasis = new(Tunes.Oasis, Ambiences.Oasis);
 
     private static readonly Dictionary<string, Soundscape> ByLocation = new()
     {
         ["Location1"] = Crossroads,
         ["Location2"] = Lakeside,
         ["Location3"] = Harbour,
+        ["Location4"] = Oasis,
     };
 
     public static IEnumerable<Soundscape> All => ByLocation.Values;

@@ -38,4 +38,21 @@ public static class Tunes
         Refrain: new Strain(
             "E5 G5 A5 G5 | E5:2 D5:2 | C5 D5 E5 C5 | A4:3 - | F5 E5 D5 C5 | D5:2 E5:2 | C5 B4 A4 B4 | A4:3 -",
             "C3 G2 A2m E2m F2 G2 E2m A2m")).Arrange();
+
+    /// <summary>A winding caravan song on a reed pipe over a plucked lute, in a scale with a sharp third, for the oasis.</summary>
+    public static AudioClipShell Oasis { get; } = new Tune(
+        "music_oasis",
+        BeatsPerMinute: 96,
+        BeatsPerBar: 4,
+        Verse: new Strain(
+            "D5 Eb5 F#5 G5 | A5:2 G5 F#5 | G5 F#5 Eb5 F#5 | D5:3 - | A4 C5 D5 Eb5 | F#5:2 Eb5 D5 | C5 Bb4 A4 Bb4 | A4:3 -",
+            "D3 D3 G2m D3 C3 D3 G2m D3"),
+        Refrain: new Strain(
+            "G5:2 A5 Bb5 | A5:2 G5:2 | F#5 G5 A5 G5 | F#5:2 Eb5:2 | D5 Eb5 F#5 G5 | A5 G5 F#5 Eb5 | D5:1.5 Eb5:0.5 C5 Eb5 | D5:3 -",
+            "G2m D3 D3 C3m D3 C3m D3 D3"))
+    {
+        Lead = Instruments.Reed,
+        Answer = Instruments.Marimba,
+        Picking = [0, 2, 3, 2, 0, 2, 4, 2],
+    }.Arrange();
 }
