@@ -20,15 +20,15 @@ public static class EventBuildings
         hall.Chimney(2.4);
         hall.Sconces(At(5.5, 0), At(0, 6, 90));
 
-        hall.Line("Brewhouse_Kettle", 5, KitchenProps.Stove, At(2.4, 0.65)).Emitting(() => WorldEffects.Steam(), Up(1.2));
-        hall.Row("Brewhouse_Mash", BarProps.Kegs, [At(5.2, 0.6), At(7, 0.6), At(9.6, 2), At(9.6, 6.5)]);
-        hall.Row("Brewhouse_Hops", StableProps.Hay, [At(1, 7), At(3, 7), At(5, 7), At(7, 7)]);
-        hall.Line("Brewhouse_Copper", 3, BarProps.Trophy, At(0, 2.5, 90));
+        hall.Line("Brewhouse_Kettle", 5, BreweryProps.Kettle, At(2.4, 0.65)).Emitting(() => WorldEffects.Steam(), Up(1.2));
+        hall.Row("Brewhouse_Mash", BreweryProps.MashTun, [At(5.2, 0.6), At(7, 0.6), At(9.6, 2), At(9.6, 6.5)]);
+        hall.Row("Brewhouse_Hops", BreweryProps.Hops, [At(1, 7), At(3, 7), At(5, 7), At(7, 7)]);
+        hall.Line("Brewhouse_Copper", 3, BreweryProps.Cooler, At(0, 2.5, 90));
 
         hall.WorkPlace(At(2.4, 2, 180), Poses.Cooking, serves: false);
         hall.WorkPlace(At(5.2, 2.2, 180), Poses.Fanning, serves: false);
         hall.WorkPlace(At(7, 2.2, 180), Poses.Scrubbing, serves: false);
-        FurnitureIcons.DefineBuilding("Production_Brewhouse", style, (KitchenProps.Stove, 4, V(0, 0, 0)), (BarProps.Kegs, 2, V(1.6, 0, 0.6)));
+        FurnitureIcons.DefineBuilding("Production_Brewhouse", style, (BreweryProps.Kettle, 4, V(0, 0, 0)), (BreweryProps.MashTun, 3, V(1.9, 0, 0.6)));
         return hall;
     }
 
@@ -38,9 +38,9 @@ public static class EventBuildings
         var cellar = new BuildingBuilder("Cellar", style, 8, 6, Enclosure.Court);
         cellar.Door(4);
         cellar.Row("Cellar_Casks", BarProps.Kegs, [At(1.4, 0.6), At(3.2, 0.6), At(5, 0.6), At(6.8, 0.6), At(1.4, 5)]);
-        cellar.Row("Cellar_Racks", BarProps.BottleShelf, [At(0, 2.2, 90), At(0, 4, 90), At(8, 2.2, 270), At(8, 4, 270)]);
+        cellar.Row("Cellar_Racks", BreweryProps.CaskRack, [At(0, 2.2, 90), At(0, 4, 90), At(8, 2.2, 270), At(8, 4, 270)]);
         cellar.Line("Cellar_Ice", 3, KitchenProps.Pantry, At(6.5, 5.5, 180));
-        FurnitureIcons.DefineBuilding("Storage_Cellar", style, (BarProps.Kegs, 4, V(0, 0, 0)), (BarProps.BottleShelf, 2, V(1.4, 0, -0.6)));
+        FurnitureIcons.DefineBuilding("Storage_Cellar", style, (BarProps.Kegs, 4, V(0, 0, 0)), (BreweryProps.CaskRack, 3, V(1.4, 0, -0.6)));
         return cellar;
     }
 
@@ -53,9 +53,9 @@ public static class EventBuildings
         yard.Aisle(At(6, 11.5), At(6, 3.6));
         yard.Aisle(At(2, 3.6), At(10, 3.6));
 
-        yard.Line("Carts_Ramp", 4, StableProps.Gate, At(6, 1.2));
-        yard.Row("Carts_Barrels", BarProps.Kegs, [At(1.2, 0.6), At(10.8, 0.6), At(1.2, 6.6), At(10.8, 6.6)]);
-        yard.Line("Carts_Crane", 3, StableProps.Statue, At(11.3, 3.6, 270));
+        yard.Line("Carts_Ramp", 4, BreweryProps.Ramp, At(6, 1.2));
+        yard.Row("Carts_Barrels", BreweryProps.BarrelStack, [At(1.2, 0.6), At(10.8, 0.6), At(1.2, 6.6), At(10.8, 6.6)]);
+        yard.Line("Carts_Crane", 3, BreweryProps.Hoist, At(11.3, 3.6, 270));
 
         var queue = yard.Queue(At(6, 9.5), At(6, 14.5), 3);
         foreach (var side in Sides)
@@ -66,7 +66,7 @@ public static class EventBuildings
 
         yard.WorkPlace(At(3, 1.6), Poses.Sweeping);
         yard.WorkPlace(At(9, 1.6), Poses.Sweeping);
-        FurnitureIcons.DefineBuilding("Service_Carts", style, (BarProps.Kegs, 3, V(0, 0, 0)), (StableProps.Gate, 2, V(1.6, 0, 0.6)));
+        FurnitureIcons.DefineBuilding("Service_Carts", style, (BreweryProps.BarrelStack, 3, V(0, 0, 0)), (BreweryProps.Ramp, 2, V(1.6, 0, -0.6)));
         return yard;
     }
 
@@ -80,14 +80,14 @@ public static class EventBuildings
         bakery.Chimney(2);
         bakery.Sconces(At(4.5, 0), At(0, 5, 90));
 
-        bakery.Line("Bakery_Oven", 5, KitchenProps.Stove, At(2, 0.65)).Emitting(() => WorldEffects.Steam(0.5f), Up(1.2));
-        bakery.Row("Bakery_Trough", KitchenProps.ChoppingTable, [At(5, 1.4), At(7.6, 1.4), At(2, 6), At(4.6, 6)]);
-        bakery.Line("Bakery_Sheaves", 3, KitchenProps.Herbs, At(0, 2.8, 90));
+        bakery.Line("Bakery_Oven", 5, BakeryProps.Oven, At(2, 0.65)).Emitting(() => WorldEffects.Steam(0.5f), Up(1.2));
+        bakery.Row("Bakery_Trough", BakeryProps.Trough, [At(5, 1.4), At(7.6, 1.4), At(2, 6), At(4.6, 6)]);
+        bakery.Line("Bakery_Sheaves", 3, BakeryProps.Sheaves, At(0, 2.8, 90));
 
         bakery.WorkPlace(At(2, 2, 180), Poses.Cooking, serves: false);
         bakery.WorkPlace(At(5, 2.3, 180), Poses.Chopping, serves: false);
         bakery.WorkPlace(At(7.6, 2.3, 180), Poses.Chopping, serves: false);
-        FurnitureIcons.DefineBuilding("Production_Bakery", style, (KitchenProps.Stove, 3, V(0, 0, 0)), (KitchenProps.ChoppingTable, 2, V(1.5, 0, 0.6)));
+        FurnitureIcons.DefineBuilding("Production_Bakery", style, (BakeryProps.Oven, 3, V(0, 0, 0)), (BakeryProps.Trough, 2, V(1.5, 0, 0.6)));
         return bakery;
     }
 
@@ -97,8 +97,8 @@ public static class EventBuildings
         var pantry = new BuildingBuilder("Pantry", style, 7, 5.5, Enclosure.Court);
         pantry.Door(3.5);
         pantry.Row("Pantry_Shelves", KitchenProps.Pantry, [At(1.2, 0), At(3.5, 0), At(5.8, 0), At(0, 3, 90), At(7, 3, 270)]);
-        pantry.Line("Pantry_Baskets", 3, KitchenProps.Herbs, At(1.2, 5, 180));
-        FurnitureIcons.DefineBuilding("Storage_Pantry", style, (KitchenProps.Pantry, 3, V(0, 0, 0)), (KitchenProps.Herbs, 2, V(1.4, 0, 0.4)));
+        pantry.Line("Pantry_Baskets", 3, BakeryProps.BreadBaskets, At(1.2, 5, 180));
+        FurnitureIcons.DefineBuilding("Storage_Pantry", style, (KitchenProps.Pantry, 3, V(0, 0, 0)), (BakeryProps.BreadBaskets, 1, V(1.4, 0, 0.4)));
         return pantry;
     }
 

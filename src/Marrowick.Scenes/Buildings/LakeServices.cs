@@ -18,7 +18,7 @@ public static class LakeServices
 
         Spot[] casts = [At(2.2, 1), At(4.6, 1), At(7.4, 1), At(9.8, 1), At(11, 2.8)];
         var rods = jetty.Row("Fishing_Rods", FishingProps.RodRest, casts);
-        jetty.Line("Fishing_Bait", 4, LakeProps.FeedTrough, At(1.2, 6.6, 90));
+        jetty.Line("Fishing_Bait", 4, LakeProps.BaitBox, At(1.2, 6.6, 90));
         jetty.Line("Fishing_Boat", 4, FishingProps.NetBoat, At(0.9, 2.4, 90));
         jetty.Line("Fishing_Smokehouse", 3, LakeProps.Smokehouse, At(10.4, 6.6, 270));
         jetty.Line("Fishing_Lanterns", 3, LakeProps.LanternPost, At(3.3, 0.2), At(8.6, 0.2));

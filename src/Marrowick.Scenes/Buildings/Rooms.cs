@@ -47,7 +47,7 @@ public static class Rooms
         room.Line("Suite_Bed", 5, BedroomProps.DoubleBed, At(1.45, 1.2));
         var hearth = room.Line("Suite_Hearth", 4, ParlourProps.Hearth, At(5.4, 0.45));
         var seats = room.Line("Suite_Sofa", 4, ParlourProps.Sofa, sofa);
-        var wardrobe = room.Line("Suite_Wardrobe", 4, BedroomProps.Wardrobe, At(7.35, 0.42));
+        var wardrobe = room.Line("Suite_Wardrobe", 4, BedroomProps.Armoire, At(7.35, 0.42));
         room.Line("Suite_Rug", 4, ParlourProps.Rug(3.8, 2.5), At(3.9, 3.7));
         room.Line("Suite_Plants", 3, ParlourProps.Vase, At(3.5, 0.55), At(2.2, 5.3));
         var harp = room.Line("Suite_Harp", 3, ParlourProps.Harp, At(7.1, 4.7));

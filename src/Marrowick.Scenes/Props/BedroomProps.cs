@@ -55,6 +55,21 @@ public static class BedroomProps
         }
     }
 
+    /// <summary>The suite's wardrobe: as a room's, but it ends as a wide armoire with a mirror between its doors.</summary>
+    public static void Armoire(MeshBuilder m, int level, Style style)
+    {
+        if (level < 4)
+        {
+            Wardrobe(m, level, style);
+            return;
+        }
+
+        m.Cabinet(Up(0), V(1.4, 2.05, 0.62), 3, Mahogany, Gold)
+            .Box(V(0, 0.55, 0.34), V(0.36, 1.2, 0.02), Glass)
+            .Slab(V(0, 2.07, 0.28), [P(-0.72, 0), P(0.72, 0), P(0.32, 0.16), P(0, 0.36), P(-0.32, 0.16)], 0.08f, Gold)
+            .Sphere(V(-0.55, 2.17, 0.28), 0.07f, Gold, 6).Sphere(V(0.55, 2.17, 0.28), 0.07f, Gold, 6);
+    }
+
     public static void Washstand(MeshBuilder m, int level, Style style)
     {
         switch (level)

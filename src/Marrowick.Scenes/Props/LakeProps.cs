@@ -64,6 +64,30 @@ public static class LakeProps
         m.Sack(V(0.9, 0, 0.1), Burlap, 0.6f + level * 0.1f);
     }
 
+    /// <summary>An anglers' bait: a tin of worms, a bucket, then a tackle box beside it, then a stand of jars.</summary>
+    public static void BaitBox(MeshBuilder m, int level, Style style)
+    {
+        m.Tub(V(-0.35, 0, 0), 0.12f + level * 0.04f, 0.2f + level * 0.05f, level == 1 ? Iron : Wood(level), Soil, Iron);
+        foreach (var angle in Evenly(20, 250, level + 1))
+        {
+            m.Rod(V(-0.35, 0.25 + level * 0.05, 0) + Round(angle, 0.06), V(-0.35, 0.3 + level * 0.05, 0) + Round(angle + 40, 0.1),
+                0.015f, Rose, 3);
+        }
+
+        if (level >= 3)
+        {
+            m.BevelBox(V(0.25, 0, 0), V(0.6, 0.3, 0.4), 0.03f, level == 4 ? Teal : Wood(level))
+                .Box(V(0.25, 0.3, 0), V(0.62, 0.04, 0.42), Iron).Box(V(0.25, 0.34, 0), V(0.2, 0.06, 0.05), Iron);
+        }
+
+        if (level == 4)
+        {
+            m.Table(V(0, 0, -0.55), V(1.2, 0.7, 0.4), Walnut);
+            foreach (var (index, x) in Evenly(-0.4, 0.4, 4).Index())
+                m.Jar(V(x, 0.7, -0.55), Dye(index + 2), 0.7f);
+        }
+    }
+
     /// <summary>A small pond for the geese to sulk in.</summary>
     public static void Puddle(MeshBuilder m, int level, Style style)
     {

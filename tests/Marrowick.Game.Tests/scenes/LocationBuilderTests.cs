@@ -23,7 +23,7 @@ public sealed class LocationBuilderTests
     }
 
     [Fact]
-    public void The_checks_find_a_path_through_a_room_a_path_that_leads_nowhere_and_a_scene_that_differs_from_its_economy()
+    public void The_checks_find_a_path_through_a_room_a_path_that_leads_nowhere_a_scene_that_differs_from_its_economy_and_lines_alike()
     {
         using var game = TestGame.Boot();
         var inn = new LocationBuilder(new Style(), At(-10, -10), At(10, 10));
@@ -32,6 +32,8 @@ public sealed class LocationBuilderTests
         inn.Path(At(20, 20), At(30, 20));
         var room = Rooms.Single("Room_1_1", new Style(), Enclosure.Hall);
         room.View.Upgrades[0].States.RemoveAt(4);
+        room.Line("Room_Fern", 3, ParlourProps.Fern, At(1, 1));
+        room.Line("Room_Bamboo", 3, ParlourProps.Fern, At(3, 1));
         inn.Add(room, At(0, 0));
         var view = inn.Build(At(0, 0));
         var report = new ContentReport();
@@ -41,7 +43,7 @@ public sealed class LocationBuilderTests
 
         string[] expected =
             ["crosses a wall", "is cut off", "'Bar' is in the economy but not", "has 5 levels, the scene 4",
-                "no route for Guest mounted"];
+                "no route for Guest mounted", "would show the same piece as that of Room_Fern"];
         Assert.All(expected, fault => Assert.Contains(report.Faults, found => found.Contains(fault)));
     }
 }

@@ -39,6 +39,7 @@ public sealed class SceneCheck(ContentReport report, string file, LocationView v
                 CheckBuilding(building, record);
         }
 
+        CheckLinesDiffer();
         report.RequireUnique(view.InteractablePlaces.Select(place => place.Name), file, "InteractablePlaces");
         foreach (var place in view.InteractablePlaces)
             Require(KindOf(place) is not null, place.Name, $"the economy has no kind of place '{place.EconomyId}'");
@@ -88,6 +89,22 @@ public sealed class SceneCheck(ContentReport report, string file, LocationView v
 
         int StartLevel(InteractablePlaceEconomy place) =>
             record.Upgrades.Find(line => line.Id == place.OriginBuildingUpgradeId)?.StartLevel ?? 0;
+    }
+
+    // A line's icon is drawn from its finest piece, a row's from its first, so two lines that share it cannot be told apart.
+    private void CheckLinesDiffer()
+    {
+        var finest = view.BuildingViews.SelectMany(building => building.Upgrades)
+            .Where(line => line.States.Count > 0)
+            .DistinctBy(line => line.Id)
+            .Select(line => (line.Id, Look: Look(line, line.StatesAdditive ? 0 : line.States.Count - 1)))
+            .Where(line => line.Look.Count > 0)
+            .ToList();
+        foreach (var (index, (id, look)) in finest.Index())
+        {
+            foreach (var (other, _) in finest.Take(index).Where(earlier => earlier.Look.SetEquals(look)))
+                Require(false, id, $"its icon would show the same piece as that of {other}");
+        }
     }
 
     private void CheckStates(string key, BuildingUpgradeView line, int levels)
