@@ -15,9 +15,10 @@ public static class DebugTools
         canvas.Add(bars.Spaced(Theme.Space.None).Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top, y: -Theme.Space.Medium));
 
         // The way in stands apart from the HUD, whose side panels the tutorial and the menus put away; it keeps above
-        // the bottom left corner's buttons.
+        // the bottom left corner's buttons, and below the windows, so that it never covers one of their buttons.
         var above = Theme.Sizes.HudButton + (2 * Theme.Space.Medium);
-        canvas.Add(new RectNode("DebugCorner").Stretched().With(new CanvasSafeArea()).Containing(
+        root.AddChild(CanvasRoot.OnScreen("DebugButton", order: 0)).Add(new RectNode("DebugCorner").Stretched()
+            .With(new CanvasSafeArea()).Containing(
             Theme.SideButton("icons/ui/bug", "Debug").Opening(PopupType.DebugMenu)
                 .Pinned(Anchor.BottomLeft, x: Theme.Space.Medium, y: above)));
         root.Add(CanvasRoot.InWorld("DebugWorldWidgets").With(new DebugWorldWidgetsContainer()));
