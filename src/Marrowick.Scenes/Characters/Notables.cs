@@ -18,6 +18,7 @@ public static class Notables
     [
         ("Location2", new(GuestCharacterSkinType.Random, H.Hood, Red, Garb.Tunic, Red, Bark, Looks.Fair) { Face = H.Beard, Build = 1.3f }),
         ("Location3", new(GuestCharacterSkinType.Random, H.Beak, Blue, Garb.Robe, Blue, Linen, Looks.Tan) { Shoes = Soot, Build = 1.15f }),
+        ("Location4", new(GuestCharacterSkinType.Random, H.Turban, Gold, Garb.Robe, Teal, Gold, Looks.Dark) { Face = H.Beard, Cape = Wine, Build = 1.2f }),
     ];
 
     public static readonly Look RichGuy =
