@@ -15,6 +15,7 @@ internal static class Launcher
     /// <summary>Plays until the player quits, and returns the exit code.</summary>
     public static int Play(LaunchOptions options)
     {
+        MarrowickGame.Prepare();
         try
         {
             using var data = new DataFolderLock(options.DataFolder);

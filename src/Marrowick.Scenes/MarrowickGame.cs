@@ -10,12 +10,19 @@ public static class MarrowickGame
 
     public static string Version { get; } = typeof(MarrowickGame).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>
+    /// Starts getting ready, on other threads, what the game's start would otherwise wait for. Called before the window
+    /// opens, the work is done by the time it is needed. <see cref="Start"/> calls it too.
+    /// </summary>
+    public static void Prepare() => Utils.PrepareSaveFiles();
+
     /// <summary>Starts the engine and the game in it. The caller steps the frames, and ends with quit and shutdown.</summary>
     /// <param name="options">The run's folders, clock and seed.</param>
     /// <param name="platform">The outside services.</param>
     /// <param name="prepare">Runs when the assets are known and no service exists yet.</param>
     public static void Start(RuntimeOptions options, PlatformServices platform, Action? prepare = null)
     {
+        Prepare();
         Runtime.Start(options with { ProductName = ProductName, Identifier = Identifier, Version = Version }, () =>
         {
             Get.Platform = platform;

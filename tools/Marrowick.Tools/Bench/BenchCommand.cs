@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Marrowick.Scenes;
 using Veltrin.Engine.Sdl;
 using Veltrin.Engine.Sdl.Hosting;
 
@@ -25,6 +26,8 @@ public static class BenchCommand
 
     private static int Run(bool withWindow)
     {
+        // As the program does, before its window opens.
+        MarrowickGame.Prepare();
         try
         {
             using var screen = withWindow ? new BenchScreen(WindowSize) : null;

@@ -32,6 +32,18 @@ internal static class SaveCodec
         return record;
     }
 
+    /// <summary>
+    /// Writes and reads a new record, to nowhere, so that the serializer learns its shape. That takes a good part of a
+    /// second, so it is done on another thread while the game starts; the model is made to be shared between threads.
+    /// </summary>
+    public static void Rehearse<T>()
+        where T : class, new()
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        Model.Serialize(bytes, new T());
+        Model.Deserialize<T>(bytes.WrittenMemory);
+    }
+
     private static RuntimeTypeModel CreateModel()
     {
         var model = RuntimeTypeModel.Create();

@@ -10,6 +10,30 @@ public static partial class Utils
 
     private const string BackupSuffix = "_backup";
 
+    private static int _isPrepared;
+
+    /// <summary>Gets the serializer ready for the save files on another thread, once, so that no load or save waits for it.</summary>
+    public static void PrepareSaveFiles()
+    {
+        if (Interlocked.Exchange(ref _isPrepared, 1) == 1)
+            return;
+
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            try
+            {
+                SaveCodec.Rehearse<GeneralStatistic>();
+                SaveCodec.Rehearse<PlayerProgressData>();
+                SaveCodec.Rehearse<AdsCapData>();
+            }
+            catch (Exception exception)
+            {
+                // The real load or save meets the same fault, and reports it where it matters.
+                Log.Warning($"The save files' serializer could not be prepared: {exception.Message}");
+            }
+        });
+    }
+
     /// <summary>Replaces the file in one step. A failure is logged and leaves the previous file whole.</summary>
     public static void Save<T>(string path, T data, string ext = SaveExtension)
         where T : class
