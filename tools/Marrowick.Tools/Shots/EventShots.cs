@@ -1,6 +1,9 @@
 namespace Marrowick.Tools.Shots;
 
-/// <summary>Each weekly event's window in each of its states, and each event location while its event runs.</summary>
+/// <summary>
+/// Each weekly event's window in each of its states, each event location while its event runs, and the menus of the
+/// buildings that only event locations have.
+/// </summary>
 public sealed class EventShots : IShotList
 {
     private const string Brewery = "LocationLE1";
@@ -22,6 +25,8 @@ public sealed class EventShots : IShotList
         Final("FishingLocationEventWindow-final", Wednesday, Bay, score: 2000, PopupType.FishingLocationEventWindow),
         Playing("LocationLE1-event", Saturday, Brewery, score: 450),
         Playing("LocationLE2-event", Wednesday, Bay, score: 260),
+        Menu("ProductionBuildingMenu", "Brewhouse"),
+        Menu("StorageBuildingMenu", "Cellar"),
     ];
 
     /// <summary>A player with a star, in the week of <paramref name="now"/>, whose game holds the fetched schedule.</summary>
@@ -75,6 +80,14 @@ public sealed class EventShots : IShotList
         PopupManager.Instance.CloseAllEscapables();
     })
     { Setup = options => options with { Now = now } };
+
+    private static Shot Menu(string name, string buildingId) => new(name, game =>
+    {
+        Prepare(game);
+        TravelTo(game, Brewery);
+        ViewEventBus.Publish(new EventBuildingViewSelection { View = Get.ViewVars.BuildingViews[buildingId], ForceCamera = true });
+    })
+    { Setup = options => options with { Now = Saturday }, SettleSeconds = 2 };
 
     private static void TravelTo(GameSession game, string id)
     {
