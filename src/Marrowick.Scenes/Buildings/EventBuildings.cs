@@ -53,21 +53,32 @@ public static class EventBuildings
         yard.Aisle(At(6, 11.5), At(6, 3.6));
         yard.Aisle(At(2, 3.6), At(10, 3.6));
 
-        yard.Line("Carts_Ramp", 4, BreweryProps.Ramp, At(6, 1.2));
+        var ramp = yard.Line("Carts_Ramp", 4, BreweryProps.Ramp, At(6, 1.2));
         yard.Row("Carts_Barrels", BreweryProps.BarrelStack, [At(1.2, 0.6), At(10.8, 0.6), At(1.2, 6.6), At(10.8, 6.6)]);
         yard.Line("Carts_Crane", 3, BreweryProps.Hoist, At(11.3, 3.6, 270));
 
         var queue = yard.Queue(At(6, 9.5), At(6, 14.5), 3);
+        var rolling = AddRollingCask(ramp.View.Node);
         foreach (var side in Sides)
         {
-            yard.Place(PlaceKinds.Loading, At(6 + (side * 2.4), 2.6, 180)).Behind(queue)
+            var bay = yard.Place(PlaceKinds.Loading, At(6 + (side * 2.4), 2.6, 180)).Behind(queue)
                 .ServedFrom(At(6 + (side * 2.4), 1.4), Poses.Serving);
+            bay.View.OnInteractionEnd = () => rolling.StartAnimationDelayed(0.2f);
         }
 
         yard.WorkPlace(At(3, 1.6), Poses.Sweeping);
         yard.WorkPlace(At(9, 1.6), Poses.Sweeping);
         FurnitureIcons.DefineBuilding("Service_Carts", style, (BreweryProps.BarrelStack, 3, V(0, 0, 0)), (BreweryProps.Ramp, 2, V(1.6, 0, -0.6)));
         return yard;
+    }
+
+    // Each loaded cart sends a cask rolling from the top of the ramp down to the yard, where it is taken away.
+    private static ExportLoadingBayBarrelAnimation AddRollingCask(Node ramp)
+    {
+        var cask = ramp.AddPoint("Cask", V(0, 0.95, 0.2));
+        cask.Draw(BreweryProps.LooseCask);
+        var foot = ramp.AddPoint("RollTarget", V(0, 0.33, 1.9));
+        return ramp.Add(new ExportLoadingBayBarrelAnimation(cask, foot));
     }
 
     /// <summary>Bakes the anglers' bread for bait; more bakers bake more.</summary>
@@ -118,11 +129,73 @@ public static class EventBuildings
         var rods = spot.Row(line, gear, casts);
         var queue = spot.Queue(At(5, 5.6), At(5, 10.5), 4);
         foreach (var (index, cast) in casts.Index())
-            spot.Place(PlaceKinds.Service, cast.Step(0, 0.9, 180), pose).Needs(rods, index + 1).Behind(queue);
+        {
+            var place = spot.Place(PlaceKinds.Service, cast.Step(0, 0.9, 180), pose).Needs(rods, index + 1).Behind(queue);
+            AddCatch(rods.View.States[index], place.View, hasFloat: gear == FishingProps.RodRest);
+        }
 
         spot.WorkPlace(At(3.6, 5.6, 180), Poses.Wiping);
         spot.WorkPlace(At(6.4, 5.6, 180), Poses.Wiping);
         FurnitureIcons.DefineBuilding(recordId, style, (gear, 3, V(0, 0, 0)), (BarProps.Kegs, 1, V(1.4, 0, 0.6)));
         return spot;
+    }
+
+    /// <summary>
+    /// While an angler fishes at a spot, bread waits beside him as bait, rings spread on the water and, at a rod, the float
+    /// dips and rises; when he is done the bread has become a fish in the bucket, which is gone a moment later.
+    /// </summary>
+    private static void AddCatch(Node spot, InteractableObjectView place, bool hasFloat)
+    {
+        var ripples = WorldEffects.Ripples();
+        spot.Add(ripples.Node).LocalPosition = V(0, 0.06, -2.2);
+        var splash = spot.Add(new AudioSceneSpawner { Shell = AudioClipShell.Load(SoundKeys.Splash), PlayOnEnable = false });
+        var logic = spot.Add(new FishingPlaceCustomLogic { WaveletsVfx = ripples, WaterSplashAudioSpawner = splash });
+
+        var bread = spot.AddPoint("Bait", V(-0.45, 0, 0.35));
+        bread.Draw(m => m.Loaf(Up(0)));
+        var fish = spot.AddPoint("Catch", V(0.45, 0.3, 0.2));
+        fish.Draw(m => m.Sphere(Up(0.05), V(0.17, 0.06, 0.07), Silver, 6)
+            .Cone(V(-0.2, 0.05, 0), 0.06f, 0.1f, Silver.Shaded(0.8), 4));
+        foreach (var (node, list) in new[] { (bread, logic.BreadObjects), (fish, logic.FishObjects) })
+        {
+            node.SetActive(false);
+            list.Add(node);
+        }
+
+        FishingPlaceAnimatorController? bobbing = null;
+        if (hasFloat)
+        {
+            var rig = spot.AddPoint("FloatRig", V(0, 0, -2.2));
+            rig.Add(new Node("Float")).Draw(m => m.Sphere(Up(0.1), 0.07f, Red, 6).Sphere(Up(0.17), 0.035f, Linen, 5));
+            rig.Add(new BuildingUpgradeAnimator(rig.Add(new Animator(FloatMotion()))));
+            bobbing = spot.Add(new FishingPlaceAnimatorController(spot.Add(new BuildingUpgradeAnimationActivator())));
+        }
+
+        place.OnInteractionStart = () =>
+        {
+            bobbing?.PlaySequence(true);
+            logic.ShowBreadDelayed(0);
+            logic.PlayWaveletsEffectDelayed(0.4f);
+            logic.PlayWaterSplashSoundDelayed(0.4f);
+        };
+        place.OnInteractionEnd = () =>
+        {
+            bobbing?.PlaySequence(false);
+            logic.ToggleBreadToFishDelayed(0);
+            logic.HideAdditionalObjects(2.5f);
+        };
+    }
+
+    // The float rides the water, goes under when a fish bites and comes back up.
+    private static AnimatorGraph FloatMotion()
+    {
+        const float Under = -0.14f;
+        var graph = new AnimatorGraph();
+        graph.State("Bobbing", MotionClip.Loop(2.4f, (pose, t) => pose.Move("Float", y: 0.025f * Waves.Swing(t)))).FadingIn(0.4f);
+        graph.State("Down", MotionClip.Once(0.4f, (pose, t) => pose.Move("Float", y: Under * Waves.Ramp(t, 0, 1)))).On("Down", stay: true)
+            .FadingIn(0.1f);
+        graph.State("Up", MotionClip.Once(0.6f, (pose, t) => pose.Move("Float", y: Under * (1 - Waves.Ramp(t, 0, 1))))).On("Up")
+            .FadingIn(0.1f);
+        return graph;
     }
 }

@@ -78,6 +78,10 @@ public static class AnglersBay
     private static void DressShore(Landscape land)
     {
         land.Pond(At(0, -44), 26);
+
+        // The bay comes up under the back of each fishing place, where the floats ride.
+        foreach (var x in new[] { -19, -1, 17 })
+            land.Pond(At(x, -38), 23);
         land.Prop(YardProps.Jetty, At(-30, -19.5), clearance: 0.5);
         land.Prop(YardProps.Jetty, At(30, -19.5), clearance: 0.5);
         foreach (var spot in new[] { At(-20, -26, 40), At(4, -28, 200), At(18, -24, 120) })

@@ -184,6 +184,9 @@ public static class BreweryProps
         }
     }
 
+    /// <summary>A cask lying across the way it rolls, with its middle at the origin.</summary>
+    public static void LooseCask(MeshBuilder m) => m.Cask(V(-0.4, 0, 0), V(0.4, 0, 0), 0.32f, Oak, Iron);
+
     // A cask lying from one end to the other, bellied in the middle and hooped near each end.
     private static MeshBuilder Cask(this MeshBuilder m, Vector3 from, Vector3 to, float radius, Color wood, Color hoops)
     {

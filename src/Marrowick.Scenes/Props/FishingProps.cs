@@ -6,13 +6,12 @@ namespace Marrowick.Scenes.Props;
 /// <summary>The anglers' gear: each piece stands at the water's edge, its front towards the water at -Z.</summary>
 public static class FishingProps
 {
-    /// <summary>A rod in its rest, a bait bucket and a float bobbing out on the line.</summary>
+    /// <summary>A rod in its rest and a bait bucket; the line runs out to where the spot keeps its float.</summary>
     public static void RodRest(MeshBuilder m, int level, Style style)
     {
         m.Box(Up(0), V(0.12, 0.9, 0.12), Wood(level))
             .Rod(V(0, 0.85, 0), V(0, 2.1, -1.6), 0.025f, Walnut)
-            .Rod(V(0, 2.1, -1.6), V(0, 0.1, -2.2), 0.006f, Linen)
-            .Sphere(V(0, 0.1, -2.2), 0.07f, Red)
+            .Rod(V(0, 2.1, -1.6), V(0, 0.15, -2.2), 0.006f, Linen)
             .Tub(V(0.45, 0, 0.2), 0.2f, 0.3f, Metal(level), Water, Iron);
     }
 

@@ -48,4 +48,49 @@ public sealed class SceneryAnimatorTests : IDisposable
         _game.Run(2);
         Assert.Empty(_game.Errors);
     }
+
+    [Fact]
+    public void An_angler_at_the_pier_has_bread_beside_him_while_he_fishes_and_a_fish_in_the_bucket_for_a_moment_after()
+    {
+        Get.Service<LocationLoadService>().LoadLocation("LocationLE2", null);
+        _game.Step(2);
+        var rod = Get.ViewVars.BuildingViews["Pier"].GetUpgradeView("Pier_Rods")!.States[0];
+        var (bait, catchOf) = (rod.Find("Bait")!, rod.Find("Catch")!);
+        var place = Get.Service<LocationLoadService>().CurrentLocationView.Node.GetAllInChildren<InteractableObjectView>()
+            .Where(view => view.OriginBuildingView?.BuildingId == "Pier" && view.ViewOrigin is not null)
+            .MinBy(view => Vector3.Distance(view.Node.Position, rod.Position))!;
+
+        place.ViewOrigin!.IsInteracted.Value = true;
+        _game.Run(1);
+        Assert.Equal((true, false), (bait.ActiveSelf, catchOf.ActiveSelf));
+        Assert.NotNull(rod.Get<FishingPlaceAnimatorController>());
+
+        place.ViewOrigin.IsInteracted.Value = false;
+        _game.Run(1);
+        Assert.Equal((false, true), (bait.ActiveSelf, catchOf.ActiveSelf));
+        _game.Run(2);
+        Assert.Equal((false, false), (bait.ActiveSelf, catchOf.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_cart_loaded_at_the_brewery_sends_a_cask_rolling_down_the_ramp()
+    {
+        Get.Service<LocationLoadService>().LoadLocation("LocationLE1", null);
+        Get.Service<BuildingsSystem>().GetBuildingById("Carts")!.Open();
+        _game.Step(2);
+        var ramp = Get.ViewVars.BuildingViews["Carts"].GetUpgradeView("Carts_Ramp")!.Node;
+        var cask = ramp.Find("Cask")!;
+        var bay = Get.Service<LocationLoadService>().CurrentLocationView.Node.GetAllInChildren<InteractableObjectView>()
+            .First(view => view.OriginBuildingView?.BuildingId == "Carts" && view.ViewOrigin is not null);
+        var top = cask.LocalPosition;
+        Assert.False(cask.ActiveSelf);
+
+        bay.ViewOrigin!.IsInteracted.Value = true;
+        bay.ViewOrigin.IsInteracted.Value = false;
+        _game.Run(2);
+        Assert.True(cask.ActiveSelf);
+        Assert.True(cask.LocalPosition.Z > top.Z && cask.LocalPosition.Y < top.Y);
+        _game.Run(3);
+        Assert.False(cask.ActiveSelf);
+    }
 }
