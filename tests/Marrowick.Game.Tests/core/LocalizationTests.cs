@@ -4,9 +4,9 @@ public sealed class LocalizationTests
 {
     [Theory]
     [InlineData("de", null, LanguageCode.DE)]
-    [InlineData("es", null, LanguageCode.ES)]
+    [InlineData("pt", null, LanguageCode.PT_BR)]
     [InlineData("ja", null, LanguageCode.EN)]
-    [InlineData("de", "IT", LanguageCode.IT)]
+    [InlineData("de", "KO", LanguageCode.KO)]
     [InlineData("de", "Elvish", LanguageCode.EN)]
     public void The_stored_language_wins_over_the_systems(string system, string? stored, LanguageCode expected)
     {

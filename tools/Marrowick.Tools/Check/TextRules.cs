@@ -16,11 +16,8 @@ public sealed partial class TextRules : IContentRule
         foreach (var language in Lang.LanguageFilter)
         {
             var names = ContentFile.NamesIn($"texts/{language}").ToList();
-            if (!Lang.Ships(language))
-            {
-                // TODO(#12): every offered language must ship once all nine have been translated.
+            if (!report.Require(Lang.Ships(language), $"texts/{language}", "", "the language is offered but has no texts"))
                 continue;
-            }
 
             foreach (var name in names.Except(Lang.Settings.SheetTitles))
                 report.Fault($"texts/{language}/{name}.yaml", name, "no such sheet is listed in LocalizationSettings.yaml");

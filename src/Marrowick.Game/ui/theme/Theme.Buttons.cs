@@ -92,7 +92,7 @@ public static partial class Theme
 
     /// <summary>The look of one tab, to stand in a <see cref="TabBar"/>; the selected face starts out hidden.</summary>
     public static RectNode TabFace(Wording text, out Button button, out RectNode selectedFace) =>
-        Selectable(CenteredRow(Line(text)).Spaced(Space.Small), out button, out selectedFace)
+        Selectable(CenteredRow(Line(text).Shrinking(Fonts.Small)).Spaced(Space.Small), out button, out selectedFace)
             .Named(text.Name + "Tab").AtLeast(height: Sizes.Icon);
 
     public static RectNode TabBar(params ReadOnlySpan<RectNode> tabs) => EvenRow(tabs).Named(nameof(TabBar)).Spaced(Space.Small);

@@ -13,7 +13,7 @@ public static partial class Theme
             .With(new Button())
             .Containing(
                 Icon(icon, Sizes.Icon).Pinned(Anchor.Top, y: -Space.Small),
-                Line(Text("Hud." + name)).Lettered(Fonts.Caption).Wide(HudButtonSize - Space.Medium)
+                Line(Text("Hud." + name)).Lettered(Fonts.Caption).Shrinking(Fonts.Small).Wide(HudButtonSize - Space.Medium)
                     .Pinned(Anchor.Bottom, y: Space.Small));
 
     /// <summary>A round button for a side column, with a line below it for a timer or an amount.</summary>

@@ -124,6 +124,8 @@ public static partial class Theme
     /// <summary>Font sizes, in canvas units. Nothing is ever smaller than a caption.</summary>
     public static class Fonts
     {
+        /// <summary>The least that the words of a narrow button or tab shrink to; nothing is set in it.</summary>
+        public const float Small = 24;
         public const float Caption = 32;
         public const float Body = 38;
         public const float Heading = 46;

@@ -16,6 +16,9 @@ public static class ThemeStyling
         /// <summary>Sets the widget's lettering in another of <see cref="Theme.Fonts"/>.</summary>
         public RectNode Lettered(float size) => node.Tuned<Label>(label => label.FontSize = size);
 
+        /// <summary>Lets the widget's lettering shrink this far before it spills, for the short words of a narrow button.</summary>
+        public RectNode Shrinking(float least) => node.Tuned<Label>(label => label.MinFontSize = least);
+
         /// <summary>Lets the widget's lettering take more lines before it shrinks.</summary>
         public RectNode Wrapping() => node.Tuned<Label>(label => label.Wraps = true);
 
