@@ -75,6 +75,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_line_already_typed_out_stays_whole_when_the_language_changes_to_a_longer_one()
+    {
+        using var game = TestGame.Boot(Newcomer());
+        game.Run(2);
+        var line = Stage.FindAll<MentorDialogWidget>().Single(dialog => dialog.Node.ActiveInHierarchy).Description;
+        Assert.StartsWith("Welcome", line.PlainText);
+
+        Get.LocalizationUtils.SetLanguage(LanguageCode.RU);
+        game.Step();
+
+        Assert.StartsWith("Добро пожаловать", line.PlainText);
+        Assert.True(line.VisibleCharacters >= line.CharacterCount, $"{line.VisibleCharacters} of {line.CharacterCount} are shown.");
+    }
+
+    [Fact]
     public void Tapping_wildly_through_the_tutorial_never_stops_it()
     {
         using var game = TestGame.Boot(Newcomer());

@@ -39,7 +39,7 @@ public sealed class MentorDialogWidget : CanvasComponent
         _description.VisibleCharacters = 0;
         var count = _description.CharacterCount;
         _typing = Tween.Value(0, count, TextTweenDuration, shown => _description.VisibleCharacters = (int)MathF.Ceiling(shown))
-            .WhenEnded(() => _typing = null);
+            .WhenEnded(ShowAll);
 
         if (mentorType == _prevMentor)
             return;
@@ -52,13 +52,20 @@ public sealed class MentorDialogWidget : CanvasComponent
     public void FinishTyping()
     {
         StopTyping();
-        _description.VisibleCharacters = _description.CharacterCount;
+        ShowAll();
     }
 
     protected override void OnDisable()
     {
         StopTyping();
         _prevMentor = MentorType.Default;
+    }
+
+    // Every character, however many: the line is read again in another language when the language changes.
+    private void ShowAll()
+    {
+        _typing = null;
+        _description.VisibleCharacters = int.MaxValue;
     }
 
     private void StopTyping()
