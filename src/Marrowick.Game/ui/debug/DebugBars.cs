@@ -100,10 +100,51 @@ public abstract class DebugTraceBar<T> : DebugBar<T>
     }
 }
 
-/// <summary>Shows what the tutorial is doing.</summary>
+/// <summary>
+/// Shows what the tutorial is doing. It also logs what the tutorial waits for the player to do, and where, once that has
+/// stood still for a moment and again while nobody does it, so that its pointers can be followed by hand or by a script.
+/// </summary>
 public sealed class DebugTutorialWidget : DebugTraceBar<DebugTutorialWidget>
 {
+    private const float SettleSeconds = 0.3f;
+    private const float RepeatSeconds = 4;
+
+    private DebugTutorialAsk? _seen;
+    private float _seenSince;
+    private float _toldAt;
+    private bool _isTold;
+    private int _asked;
+    private SubscriptionToken? _completions;
+
     public void AddTutorialDebug(string message) => Append(message);
+
+    protected override void OnEnable() =>
+        _completions = ServiceEventBus.Subscribe<EventTutorialModuleCompleted>(done => Tell($"Tutorial {done.CompletedModuleId} is over."));
+
+    protected override void OnDisable() => ServiceEventBus.Unsubscribe(_completions);
+
+    protected override void OnUpdate()
+    {
+        var ask = DebugTutorialAsk.Current();
+        var now = Time.RealTotal;
+        if (ask is null || !ask.IsNear(_seen))
+        {
+            (_seen, _seenSince, _isTold) = (ask, now, false);
+            return;
+        }
+
+        if (now - _seenSince < SettleSeconds || (_isTold && now - _toldAt < RepeatSeconds))
+            return;
+
+        (_isTold, _toldAt) = (true, now);
+        Tell($"Tutorial asks ({++_asked}) for {ask}");
+    }
+
+    private void Tell(string line)
+    {
+        Log.Info(line);
+        Append(line);
+    }
 }
 
 /// <summary>View bus: show or hide the log.</summary>

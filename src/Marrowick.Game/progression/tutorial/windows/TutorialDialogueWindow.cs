@@ -21,6 +21,9 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
 
     public TutorialDialogueWindowArgs? Args => _args;
 
+    /// <summary>Whether the line is still being written out; a tap then finishes it rather than going on.</summary>
+    public bool IsTyping => _dialog.IsTyping;
+
     /// <summary>Hides the window and runs the handlers that were waiting.</summary>
     public void Continue()
     {
