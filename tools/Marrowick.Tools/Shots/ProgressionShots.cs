@@ -27,6 +27,13 @@ public sealed class ProgressionShots : IShotList
         {
             Setup = Newcomer,
         },
+        // The close button stands by the edge, where the hand must turn round to stay on screen.
+        new("TutorialPointerAtEdge", game => PlayTutorialUntil(game, () =>
+            PopupManager.Instance.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)?.Element?.ElementType
+                == TutorialElementType.AskClickClose))
+        {
+            Setup = Newcomer,
+        },
         new("SpeedUpWindow", _ => PopupManager.Instance.ShowPopup(PopupType.SpeedUpWindow)),
         new("MentorWindow", OpenQuestLog) { SettleSeconds = 1.5f },
         new("QuestLogWindow", game =>

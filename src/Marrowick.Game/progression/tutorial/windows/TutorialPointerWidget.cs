@@ -11,6 +11,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
     private RectNode _hand = null!;
     private RectNode _tapCircle = null!;
     private Func<Vector2?>? _target;
+    private (bool Horizontally, bool Vertically) _flip;
     private Tween? _nudge;
     private Tween? _ring;
 
@@ -30,7 +31,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
     public void Init(TutorialPointerData data)
     {
         _target = data.TutorElement is { } element ? () => element.Node.ActiveInHierarchy ? element.ScreenCenter : null : null;
-        _pointerRoot.LocalScale = new Vector3(data.PointerFlippedHoriz ? -1 : 1, data.PointerFlippedVert ? -1 : 1, 1);
+        _flip = (data.PointerFlippedHoriz, data.PointerFlippedVert);
         _tapCircle.SetActive(data.ShowTapCircle);
         UpdatePosition();
 
@@ -66,7 +67,14 @@ public sealed class TutorialPointerWidget : CanvasComponent
     {
         var at = _target?.Invoke();
         _pointerRoot.SetActive(at is not null);
-        if (at is { } point)
-            _pointerRoot.Position = new Vector3(point, 0);
+        if (at is not { } point)
+            return;
+
+        // The hand reaches up and to the right of what it points at; by an edge of the screen it turns round, so that
+        // it is never cut off.
+        var reach = Theme.Sizes.IconLarge * (1 + NudgeShare) * CanvasRoot.ScaleFactor;
+        var (horizontally, vertically) = (_flip.Horizontally || point.X + reach > Screen.Width, _flip.Vertically || point.Y + reach > Screen.Height);
+        _pointerRoot.LocalScale = new Vector3(horizontally ? -1 : 1, vertically ? -1 : 1, 1);
+        _pointerRoot.Position = new Vector3(point, 0);
     }
 }
