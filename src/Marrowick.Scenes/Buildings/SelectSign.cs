@@ -21,7 +21,9 @@ internal static class SelectSign
                 m.Slab(Up(0), Outline(1.12f), 0.12f, Bark);
                 m.Slab(V(0, 0, 0.08), Outline(1), 0.1f, Gold);
             }).CastsShadows = false;
-            return root.Add(new BuildingSelectSign(arrow));
+            var target = face.Add(new Node("Target") { LocalPosition = Up(1) });
+            target.Add(new BoxCollider(Vector3.Zero, V(2, 2.4, 0.6)));
+            return root.Add(new BuildingSelectSign(arrow, target.Add(new BuildingSelectSignHitbox())));
         });
 
     // Pointing down, with its tip at the origin.

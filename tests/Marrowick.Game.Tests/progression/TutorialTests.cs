@@ -32,7 +32,9 @@ public sealed class TutorialTests
         Assert.False(Get.Service<InputService>().IsInputLocked);
         Assert.True(Get.Service<ProgressStorageService>().SavingEnabled);
         Assert.True(Get.Service<GameTimeService>().IsTicking);
-        Assert.Equal("Room_1_1", Assert.Single(upgrades).BuildingId);
+        // The arrow over the room, where a player taps, opens the room on the bed that the tutorial's coins are for.
+        var upgrade = Assert.Single(upgrades);
+        Assert.Equal(("Room_1_1", "Room_Bed"), (upgrade.BuildingId, upgrade.UpgradeId));
         Assert.NotNull(Assert.IsType<GuestCharacter>(Get.TutorialVars.GetCharacter("FirstGuest")).HomeRoom.Value);
         Assert.Equal("Reception", Assert.Single(hires).BuildingId);
         Assert.Equal(3, Get.Service<BuildingsSystem>().Buildings.Count(building => building is { EconomyId: "Room_1", IsOpen: true }));

@@ -21,7 +21,7 @@ public sealed class PlayedGameTests
         var hire = Assert.Single(Reports.Events("Employees_Changed"));
         Assert.Equal(("Reception", 2, true), ((string)hire["Build_ID"]!, (int)hire["PreviousCount"]! + 1, (int)hire["IsHire"]! == 1));
 
-        // The hire task of the first book is claimed from the quest log.
+        // The first book's bed, which the tutorial bought, is claimed from the quest log.
         ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
         game.Run(1);
         while (PopupManager.Instance.IsPopupShowed(PopupType.MentorWindow))
@@ -34,7 +34,7 @@ public sealed class PlayedGameTests
         game.Driver.Click(log.Rows[0].RectNode.Find("ClaimButton")!.Get<Button>()!);
         game.Step(2);
         var claim = Assert.Single(Reports.Events("Quest_Claim"));
-        Assert.Equal(("L1_B1_Hire", "L1_Book1"), ((string)claim["QuestID"]!, (string)claim["QuestBookID"]!));
+        Assert.Equal(("L1_B1_Bed", "L1_Book1"), ((string)claim["QuestID"]!, (string)claim["QuestBookID"]!));
         log.HandleCloseButton();
         game.Run(1);
 

@@ -62,11 +62,11 @@ public sealed class TutorialHands(GameSession game)
         if (Get.Service<BuildingSelectionService>().PermittedBuildingId is { } building
             && Get.ViewVars.BuildingViews.TryGetValue(building, out var view))
         {
-            // A window opened by the way stands between the player and the building.
+            // A window opened by the way stands between the player and the building. A player taps the arrow over it.
             if (popups.IsAnyPopupShowed([.. PopupManager.PermanentPopups, PopupType.SpeedUpWindow, PopupType.HintClickWindow]))
                 popups.CloseLastOpenedPopup();
             else
-                game.Driver.TapWorld(view.Node.Position);
+                game.Driver.TapWorld(Stage.Root.GetInChildren<BuildingSelectSign>()?.TapPoint ?? view.Node.Position);
 
             return true;
         }

@@ -36,10 +36,11 @@ public sealed record DebugTutorialAsk(string Gesture, Vector2 Point, string What
                 : null;
         }
 
-        if (Get.Service<BuildingSelectionService>().PermittedBuildingId is { } building
-            && Get.ViewVars.BuildingViews.TryGetValue(building, out var view) && Camera.Showing is { } camera)
+        // The arrow over the building is what a player sees, and taps.
+        if (Get.Service<BuildingSelectionService>().PermittedBuildingId is { } building && Camera.Showing is { } camera
+            && Stage.Root.GetInChildren<BuildingSelectSign>() is { } sign)
         {
-            return Tap(camera.WorldToScreen(view.Node.Position), building);
+            return Tap(camera.WorldToScreen(sign.TapPoint), building);
         }
 
         if (popups.IsPopupShowed(PopupType.SpeedUpWindow)

@@ -58,6 +58,8 @@ public sealed class InputService : Service
             treat.Tap();
         else if (hit.Node.Get<BuildingViewHitbox>() is { } hitbox)
             PublishOnView(new EventBuildingViewSelection { View = hitbox.View, TapPosition = hit.Point });
+        else if (hit.Node.Get<BuildingSelectSignHitbox>() is { View: { } asked })
+            PublishOnView(new EventBuildingViewSelection { View = asked });
         else if (!IsInputLocked)
             hit.Node.Get<IClickableView>()?.ProcessClick();
     }

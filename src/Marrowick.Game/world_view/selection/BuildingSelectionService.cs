@@ -66,11 +66,14 @@ public sealed class BuildingSelectionService : Service
         if (!MaySelect(selection.View, selection.ForceCamera) || selection.View.Origin is null)
             return;
 
+        // The building that a tutorial asks for opens on its first line, whatever part of it was tapped: that is the
+        // upgrade which the tutorial's coins are counted for.
+        var isAsked = selection.View.BuildingId == PermittedBuildingId;
         var listeners = OnNextSelection;
         OnNextSelection = null;
         listeners?.Invoke();
 
-        if (ShowMenu(selection.View, openEmployeesPanel: false) is { } menu && selection.TapPosition is { } tap)
+        if (ShowMenu(selection.View, openEmployeesPanel: false) is { } menu && selection.TapPosition is { } tap && !isAsked)
             menu.SelectNearTapUpgrade(tap);
     }
 

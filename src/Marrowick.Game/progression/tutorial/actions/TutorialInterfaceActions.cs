@@ -76,7 +76,7 @@ public sealed class TutorialAction_AskSelectBuilding(TutorialActionData_AskSelec
     : TutorialAction<TutorialActionData_AskSelectBuilding>(data)
 {
     private Action? _onComplete;
-    private IScenePoolObject? _sign;
+    private BuildingSelectSign? _sign;
 
     public override void Execute(Action onComplete)
     {
@@ -92,7 +92,10 @@ public sealed class TutorialAction_AskSelectBuilding(TutorialActionData_AskSelec
             ? Middle(view)
             : Get.Service<LocationLoadService>().CurrentLocationView.GetSpecialPositionTransform(Data.CustomSignPosId)?.Position;
         if (position is { } at)
+        {
             _sign = Get.Settings.Templates.Visual.BuildingSelectSign.Spawn(at);
+            _sign.SetBuilding(view);
+        }
 
         var selection = Get.Service<BuildingSelectionService>();
         selection.SetPermittedBuilding(Data.BuildingId);
