@@ -171,6 +171,8 @@ public static class OasisServices
         pottery.Aisle(At(9.2, 8.5), At(9.2, 4.6), At(1.2, 4.6));
         pottery.Aisle(At(9.2, 4.6), At(9.2, 2.2));
         pottery.Fixture(At(0.5, 2.2), (m, _) => m.Amphora(Up(0), Turquoise, 1.2f));
+        pottery.Fixture(At(10.3, 4.6), (m, _) => m.Amphora(Up(0), Lapis, 0.7f).Amphora(V(0.1, 0, 0.45), Saffron, 0.6f)
+            .Amphora(V(-0.35, 0, 0.25), Terracotta, 0.5f));
 
         Spot[] wheels = [At(2.2, 6.2), At(4.4, 6.2), At(6.6, 6.2), At(2.2, 2.5), At(4.4, 2.5)];
         var throwing = pottery.Row("Oasis_Wheels", C.Wheel, wheels);
@@ -218,6 +220,10 @@ public static class OasisServices
         hammam.Door(9.8);
         hammam.Aisle(At(9.8, 9), At(9.8, 3.6), At(1, 3.6));
         hammam.Aisle(At(9.8, 6.2), At(1, 6.2));
+        hammam.Fixture(At(3.5, 0.05), (m, _) => m.BrassLamp(V(0, 1.4, 0.2), 0.8f, hanging: true).BrassLamp(V(5.2, 1.4, 0.2), 0.8f, hanging: true));
+        hammam.Fixture(At(11.4, 8.4), (m, look) => m.Box(Up(0), V(0.6, 0.5, 0.5), Walnut).Box(Up(0.5), V(0.5, 0.12, 0.4), Linen)
+            .Box(Up(0.62), V(0.5, 0.12, 0.4), look.Cloth).Box(Up(0.74), V(0.5, 0.12, 0.4), Linen));
+        hammam.Fixture(At(0.5, 8.4), (m, _) => m.Amphora(Up(0), Lapis).Amphora(V(0.1, 0, -0.6), Saffron, 0.8f));
 
         Spot[] pools = [At(1.6, 1.4), At(4.2, 1.4), At(6.8, 1.4), At(9.4, 1.4)];
         var soaking = hammam.Row("Oasis_Pools", C.Pool, pools).Emitting(() => WorldEffects.Steam(0.5f), Up(0.4));
@@ -261,6 +267,8 @@ public static class OasisServices
         arena.Door(12, width: 2.4);
         arena.Aisle(At(12, 12), At(12, 6.2), At(1.6, 6.2));
         arena.Aisle(At(12, 6.2), At(12, 3.4), At(15.2, 3.4));
+        arena.Fixture(At(15.3, 6.4), (m, _) => m.Sack(Up(0), Burlap).Sack(V(0.1, 0, 0.55), Burlap.Shaded(0.9), 0.8f).Sack(V(0.05, 0.4, 0.25), Burlap, 0.7f));
+        arena.Fixture(At(0.8, 0.8), (m, look) => m.Flag(Up(0), 2.4f, look.Cloth).Flag(V(0, 0, 10.4), 2.4f, Saffron));
 
         Spot[] rings = [At(3, 3), At(7.2, 3), At(3, 9.4), At(7.2, 9.4)];
         var sparring = arena.Row("Oasis_Rings", C.Ring, rings);

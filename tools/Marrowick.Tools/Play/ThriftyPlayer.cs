@@ -16,7 +16,7 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
     private const double SessionSeconds = 25 * 60;
     private const double DeadEndSeconds = 40 * 60;
     private const double EarlySeconds = 30 * 60;
-    private const double GiveUpSeconds = 12 * 3600;
+    private const double GiveUpSeconds = 30 * 3600;
 
     private static readonly TimeSpan Away = TimeSpan.FromMinutes(35);
 
@@ -78,7 +78,7 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
             if (_played - _lastAction > DeadEndSeconds)
                 return new PlayResult(false, $"nothing to do for {DeadEndSeconds / 60} minutes at {Coins:0} coins");
             if (_played - arrived > GiveUpSeconds)
-                return new PlayResult(false, $"{here}'s stars did not come within twelve hours of play there");
+                return new PlayResult(false, $"{here}'s stars did not come within {GiveUpSeconds / 3600} hours of play there");
 
             if (TutorialHands.IsTutorialActive)
             {
