@@ -102,8 +102,13 @@ public static class BakeryProps
 
         m.Shelves(1.4f, 3, Wood(3), (middle, board) =>
         {
-            foreach (var x in Evenly(-0.45, 0.45, 3))
-                m.Loaf(middle + V(x, 0, 0));
+            foreach (var (index, x) in Evenly(-0.42, 0.42, 3).Index())
+            {
+                if ((index + board) % 2 == 0)
+                    m.Basket(middle + V(x, 0, 0), Crust, 0.17f);
+                else
+                    m.Loaf(middle + V(x, 0.02, 0)).Loaf(middle + V(x + 0.05, 0.12, 0.02));
+            }
         });
     }
 
