@@ -25,8 +25,8 @@ public sealed class EventShots : IShotList
         Final("FishingLocationEventWindow-final", Wednesday, Bay, score: 2000, PopupType.FishingLocationEventWindow),
         Playing("LocationLE1-event", Saturday, Brewery, score: 450),
         Playing("LocationLE2-event", Wednesday, Bay, score: 260),
-        Menu("ProductionBuildingMenu", "Brewhouse"),
-        Menu("StorageBuildingMenu", "Cellar"),
+        Menu("ProductionBuildingMenu-event", "Brewhouse"),
+        Menu("StorageBuildingMenu-event", "Cellar"),
     ];
 
     /// <summary>A player with a star, in the week of <paramref name="now"/>, whose game holds the fetched schedule.</summary>

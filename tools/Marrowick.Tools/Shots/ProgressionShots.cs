@@ -34,6 +34,27 @@ public sealed class ProgressionShots : IShotList
         {
             Setup = Newcomer,
         },
+        // Five stars at the first inn, and the way on to the lodge.
+        new("TutorialTravel", game =>
+        {
+            Get.Service<ProgressStorageService>().ProgressData.CompletedTutorModules.Remove("Tutorial_Travel");
+            LocationShots.Develop(1);
+            var popups = PopupManager.Instance;
+            for (var turn = 0; turn < 60 && Get.Service<TutorialSystem>().CurrentModuleId.Length == 0; turn++)
+            {
+                // What the stars bring is put away first, and the tutorial waits for that.
+                if (popups.IsAnyPopupShowed(PopupManager.PermanentPopups))
+                    popups.CloseLastOpenedPopup();
+
+                game.Run(0.5);
+            }
+
+            PlayTutorialUntil(game, () => PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)?.Args
+                ?.PointerData?.TutorElement?.ElementType == TutorialElementType.AskClickTravelLocation2);
+        })
+        {
+            SettleSeconds = 1.5f,
+        },
         new("SpeedUpWindow", _ => PopupManager.Instance.ShowPopup(PopupType.SpeedUpWindow)),
         new("MentorWindow", OpenQuestLog) { SettleSeconds = 1.5f },
         new("QuestLogWindow", game =>
