@@ -37,7 +37,12 @@ internal static class CharacterCatalog
         }
 
         templates.Gameplay.RichGuyCharacterView = new Template<RichGuyCharacterView>(
-            "RichGuy", () => Notables.Dress("RichGuy", Notables.RichGuy, animator => new RichGuyCharacterView(animator)));
+            "RichGuy", () =>
+            {
+                var view = Notables.Dress("RichGuy", Notables.RichGuy, animator => new RichGuyCharacterView(animator));
+                view.Node.AddHitbox(Bounds.Around(Up(1), V(1.2, 2.2, 1.2)), new RichGuyOfferOnClick());
+                return view;
+            });
         var flourishes = new DefaultCharacterAnimationsSet(
             [new(Motions.Cheer), new(Motions.Wave, 2), new(Motions.Bow), new(Motions.Count, 2)]);
         foreach (var (type, look) in Notables.Managers)

@@ -5,7 +5,11 @@ public static class OfferButtonsGroup
 {
     public static RectNode[] Build() =>
     [
+        Button("icons/hud/rich_guy", "RichGuy", AdsOfferType.RichGuy, Get.ViewVars.RichGuyOfferAvailable),
         Button("icons/hud/skip_night", "SkipNight", AdsOfferType.SkipNight, Get.ViewVars.SkipNightOfferAvailable),
+        Button("icons/hud/taxi", "Taxi", AdsOfferType.Taxi, Get.ViewVars.SpawnGuestsOfferAvailable),
+        Button("icons/hud/import", "ImportResource", AdsOfferType.ImportResource, Get.ViewVars.ImportResourceOfferAvailable),
+        Button("icons/hud/carts", "TaxiEventCart", AdsOfferType.TaxiEventCart, Get.ViewVars.SpawnGuestsOfferAvailable_EventCarts),
         // Rooms get dirty before anything else is on offer, so the tutorial's pointer waits here.
         Button("icons/hud/clean_rooms", "CleanRooms", AdsOfferType.CleanRooms, Get.ViewVars.CleanRoomsOfferAvailable)
             .With(new TutorialElement(TutorialElementType.AskClickAds)),

@@ -10,12 +10,12 @@ public abstract class AdsOfferService : Service
 
     protected static AdsSettings.AdsPlacements Placements => Get.Settings.Ads.Placements;
 
-    /// <summary>Writes an availability to the shared view state, whose listeners must not break the offer.</summary>
-    protected static void Share(EventVariable<bool> value, bool isAvailable)
+    /// <summary>Writes a value to the shared view state, whose listeners must not break the offer.</summary>
+    protected static void Share<T>(EventVariable<T> value, T shown)
     {
         try
         {
-            value.Value = isAvailable;
+            value.Value = shown;
         }
         catch (Exception exception)
         {
@@ -28,5 +28,37 @@ public abstract class AdsOfferService : Service
     {
         Publish(new EventAdsOfferUsed { AdsOfferType = type });
         Publish(new EventRWWatched { RWPlace = type.ToString() });
+    }
+}
+
+/// <summary>An offer that is on or off, as the HUD's button and the offer's window show it.</summary>
+public abstract class ToggledAdsOfferService : AdsOfferService
+{
+    private bool _isAvailable;
+
+    public bool IsAvailable
+    {
+        get => _isAvailable;
+        protected set
+        {
+            _isAvailable = value;
+            Share(AvailabilityView, value);
+            OnAvailabilityChanged();
+        }
+    }
+
+    /// <summary>Where the availability is shown.</summary>
+    protected abstract EventVariable<bool> AvailabilityView { get; }
+
+    /// <summary>Runs whenever the availability is set, either way.</summary>
+    protected virtual void OnAvailabilityChanged()
+    {
+    }
+
+    /// <summary>Starts the video of the offer, unless it is off.</summary>
+    protected void StartVideo(AdsPlacementsSetting placement, Action payOut, Action? failed = null)
+    {
+        if (IsAvailable)
+            Ads.StartRewardedVideo(placement.Placement, payOut, failVideoCallback: failed);
     }
 }

@@ -1,24 +1,15 @@
 namespace Marrowick.Ads;
 
 /// <summary>Cleans every dirty room at once, for a video. Turned down, it keeps away for three minutes.</summary>
-public sealed class AdsOfferService_CleanRooms : AdsOfferService
+public sealed class AdsOfferService_CleanRooms : ToggledAdsOfferService
 {
     private const float RefusalSeconds = 180;
 
     private bool _refused;
     private float _cooldownEnd;
     private LocationType _locationType;
-    private bool _isAvailable;
 
-    public bool IsAvailable
-    {
-        get => _isAvailable;
-        private set
-        {
-            _isAvailable = value;
-            Share(Get.ViewVars.CleanRoomsOfferAvailable, value);
-        }
-    }
+    protected override EventVariable<bool> AvailabilityView => Get.ViewVars.CleanRoomsOfferAvailable;
 
     public override void Init()
     {
@@ -56,8 +47,7 @@ public sealed class AdsOfferService_CleanRooms : AdsOfferService
             IsAvailable = false;
         }
 
-        if (IsAvailable)
-            Ads.StartRewardedVideo(Placements.CleanRoomsOffer.Placement, PayOut);
+        StartVideo(Placements.CleanRoomsOffer, PayOut);
     }
 
     private void PayOut()

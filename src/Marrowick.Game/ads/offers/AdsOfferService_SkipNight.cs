@@ -1,7 +1,7 @@
 namespace Marrowick.Ads;
 
 /// <summary>Skips the night, for a video. It is offered a while after the night has begun.</summary>
-public sealed class AdsOfferService_SkipNight : AdsOfferService
+public sealed class AdsOfferService_SkipNight : ToggledAdsOfferService
 {
     private const int MinRate = 10;
     private const int MaxRate = 25;
@@ -9,17 +9,8 @@ public sealed class AdsOfferService_SkipNight : AdsOfferService
     private GameDayTimeInterval _night;
     private int _delayCounter;
     private int _waitMinutes;
-    private bool _isAvailable;
 
-    public bool IsAvailable
-    {
-        get => _isAvailable;
-        private set
-        {
-            _isAvailable = value;
-            Share(Get.ViewVars.SkipNightOfferAvailable, value);
-        }
-    }
+    protected override EventVariable<bool> AvailabilityView => Get.ViewVars.SkipNightOfferAvailable;
 
     public override void Init()
     {
@@ -30,11 +21,7 @@ public sealed class AdsOfferService_SkipNight : AdsOfferService
             _waitMinutes = (int)(Rng.Range(MinRate, MaxRate) / 60f * Get.Settings.Gameplay.GameTimeFactor);
         });
         Get.Service<GameTimeService>().OnGameTimeMinute += OnMinute;
-        SubscribeOnView<EventRequestSkipNightOffer>(_ =>
-        {
-            if (IsAvailable)
-                Ads.StartRewardedVideo(Placements.SkipNightOffer.Placement, PayOut);
-        });
+        SubscribeOnView<EventRequestSkipNightOffer>(_ => StartVideo(Placements.SkipNightOffer, PayOut));
     }
 
     private void OnMinute(TimeSpan gameTime)

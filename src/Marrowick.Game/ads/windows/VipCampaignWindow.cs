@@ -6,9 +6,6 @@ namespace Marrowick.Ads;
 public sealed class VipCampaignWindow : WatchAdsBaseWindow
 {
     private const string BonusColour = "#73B513";
-    private const float ErrorGrowSeconds = 0.5f;
-    private const float ErrorHoldSeconds = 1.2f;
-    private const float ErrorShrinkSeconds = 0.2f;
 
     private Label _multiplier = null!;
     private Label _description = null!;
@@ -25,16 +22,7 @@ public sealed class VipCampaignWindow : WatchAdsBaseWindow
     public static void ShowErrorOnWindow() =>
         PopupManager.Instance.GetPopupByType<VipCampaignWindow>(PopupType.VipCampaignWindow)?.ShowError();
 
-    public void ShowError()
-    {
-        _error.SetActive(true);
-        _error.LocalScale = Vector3.Zero;
-        Tween.Sequence()
-            .Then(_error.TweenScale(1, ErrorGrowSeconds).Eased(Ease.OutBounce))
-            .Wait(ErrorHoldSeconds)
-            .Then(_error.TweenScale(0, ErrorShrinkSeconds))
-            .WhenEnded(() => _error.SetActive(false));
-    }
+    public void ShowError() => PlayError(_error);
 
     protected override RectNode Content() =>
         Theme.Stack(
@@ -46,8 +34,7 @@ public sealed class VipCampaignWindow : WatchAdsBaseWindow
                     Theme.ProgressBar(out _stock),
                     Theme.Line(out _timeLeft))
                 .Spaced(Theme.Space.Small),
-            Theme.Panel(Theme.Outlined(Text("VipCampaignWindow.Error"), Theme.Fonts.Body)).Tinted(Theme.Colors.Red)
-                .Pinned(Anchor.Center).Intangible().Hidden().As(out _error));
+            ErrorBadge(out _error));
 
     protected override void OnShow(object? args)
     {

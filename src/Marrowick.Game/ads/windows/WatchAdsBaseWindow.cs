@@ -7,6 +7,9 @@ namespace Marrowick.Ads;
 public abstract class WatchAdsBaseWindow : AbstractPopupBase
 {
     private const float ShopScrollDelay = 0.15f;
+    private const float ErrorGrowSeconds = 0.5f;
+    private const float ErrorHoldSeconds = 1.2f;
+    private const float ErrorShrinkSeconds = 0.2f;
 
     private AdsBonusWidget _bonusWidget = null!;
     private WatchAdsWindowButtonsPanel _buttons = null!;
@@ -41,6 +44,34 @@ public abstract class WatchAdsBaseWindow : AbstractPopupBase
     protected virtual void OnShopClosed(PopupType type)
     {
     }
+
+    /// <summary>The word that a video could not be shown, laid over the window and hidden until it is needed.</summary>
+    protected static RectNode ErrorBadge(out RectNode badge) =>
+        Theme.Panel(Theme.Outlined(Text("VipCampaignWindow.Error"), Theme.Fonts.Body)).Tinted(Theme.Colors.Red)
+            .Pinned(Anchor.Center).Intangible().Hidden().As(out badge);
+
+    /// <summary>Pops the error word up, holds it a moment and lets it go.</summary>
+    protected static void PlayError(RectNode badge)
+    {
+        badge.SetActive(true);
+        badge.LocalScale = Vector3.Zero;
+        Tween.Sequence()
+            .Then(badge.TweenScale(1, ErrorGrowSeconds).Eased(Ease.OutBounce))
+            .Wait(ErrorHoldSeconds)
+            .Then(badge.TweenScale(0, ErrorShrinkSeconds))
+            .WhenEnded(() => badge.SetActive(false));
+    }
+
+    /// <summary>A picture beside a big outlined amount, as the windows that pay something show what they pay.</summary>
+    protected static RectNode Amount(Sprite icon, out Label amount)
+    {
+        var node = Amount(out var image, out amount);
+        image.Sprite = icon;
+        return node;
+    }
+
+    protected static RectNode Amount(out Image icon, out Label amount) =>
+        Theme.Row(Theme.Icon(out icon, Theme.Sizes.IconLarge), Theme.Outlined(out amount, Theme.Fonts.Display)).Justified(Align.Center);
 
     /// <summary>What the video gives, between the mentor and the bar.</summary>
     protected abstract RectNode Content();
@@ -83,6 +114,8 @@ public abstract class WatchAdsBaseWindow : AbstractPopupBase
         if (ViewOrigin?.CurrentLevelEconomy is { } level)
             ViewEventBus.Publish(new EventRequestMentorEmotion { MentorType = level.MentorType, MentorEmotion = level.MentorEmotion });
     }
+
+    protected void UnbindBonus() => _bonusWidget.Unbind();
 
     protected override void OnHide()
     {

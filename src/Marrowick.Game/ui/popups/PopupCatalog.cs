@@ -49,6 +49,10 @@ public static class PopupCatalog
         Add<ShopWindow>(PopupType.ShopWindow);
         Add<WatchAdsForSkipNightWindow>(PopupType.WatchAdsForSkipNightWindow);
         Add<WatchAdsForCleanRoomsWindow>(PopupType.WatchAdsForCleanRoomsWindow);
+        Add<WatchAdsForRichGuyWindow>(PopupType.WatchAdsForRichGuyWindow);
+        Add<WatchAdsForSpawnGuestsWindow>(PopupType.WatchAdsForSpawnGuestsWindow);
+        Add<WatchAdsForSpawnCartsWindow>(PopupType.WatchAdsForSpawnCartsWindow);
+        Add<WatchAdsForImportResourceWindow>(PopupType.WatchAdsForImportResourceWindow);
         Add<VipCampaignWindow>(PopupType.VipCampaignWindow);
         Add<TripleRewardsCardWindow>(PopupType.TripleRewardsCardWindow);
         Add<NewBundlesWindow>(PopupType.NewBundlesWindow);
