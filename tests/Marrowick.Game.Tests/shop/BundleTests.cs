@@ -199,3 +199,46 @@ public sealed class BundleTests
         Assert.Contains("Welcome Basket", CardText());
     }
 }
+
+/// <summary>Cards go back to the shared pool and come out again for other bundles.</summary>
+public sealed class BundleCardTests
+{
+    private static (IapEconomyData, ActiveIapModel) Bundle(string storeId, int minutes) => (
+        new IapEconomyData
+        {
+            StoreId = storeId,
+            BundleType = BundleType.TimeLimited,
+            CloseConditions = [new CloseCondition { CloseConditionType = CloseConditionType.Time, ConditionParam = $"{minutes}" }],
+        },
+        new ActiveIapModel { StoreId = storeId, StartUnixTime = DateTimeUtils.GetCurrentTime() });
+
+    [Fact]
+    public void A_pooled_card_counts_down_the_bundle_it_was_last_given_and_is_released_once_at_its_end()
+    {
+        using var game = TestGame.Boot();
+        var first = (TimeLimitedBundleViewContainer)BundleViewService.CreateBundleContainer("test_long", 1)!;
+        first.Init();
+        first.SetData([Bundle("test_long", 120)]);
+        first.OnReturnToPool();
+
+        var card = (TimeLimitedBundleViewContainer)BundleViewService.CreateBundleContainer("test_short", 1)!;
+        Assert.Same(first, card);
+        var releases = 0;
+        card.OnDestroyed += () => releases++;
+        card.SetData([Bundle("test_short", 2)]);
+        game.Run(seconds: 0.5);
+        Assert.Contains("1m 59s", card.Timers[0].Label.PlainText);
+
+        game.DeviceClock.Advance(TimeSpan.FromMinutes(3));
+        game.Run(seconds: 1);
+        Assert.Equal(1, releases);
+        Assert.False(card.Node.ActiveInHierarchy);
+
+        // Given a third bundle, it counts that one's time, and the earlier ends mean nothing to it.
+        Assert.Same(card, BundleViewService.CreateBundleContainer("test_third", 1));
+        card.SetData([Bundle("test_third", 60)]);
+        game.Run(seconds: 1);
+        Assert.Contains("59m", card.Timers[0].Label.PlainText);
+        Assert.True(card.Node.ActiveInHierarchy);
+    }
+}

@@ -33,7 +33,7 @@ public sealed class BundleViewService : Service
 
         var template = AssetCatalog.Load<Template<BundleViewContainer>>(BundleViewContainer.TemplateFolder + "Bundle_" + key)
             ?? AssetCatalog.Load<Template<BundleViewContainer>>(dataAmount == 1 ? BundleTemplates.Default : BundleTemplates.DoubleDefault);
-        return template?.Build();
+        return template?.Spawn();
     }
 
     public override void PreInit(EventVariable<int> lockInteger)

@@ -2,13 +2,14 @@ namespace Marrowick.Shop;
 
 /// <summary>
 /// A card that shows one or more bundles side by side. It is made from a template under "Bundles/", which decides how
-/// many bundles it holds, and it is gone for good once released.
+/// many bundles it holds, and goes back to the shared pool when released, to be given other bundles later.
 /// </summary>
 public class BundleViewContainer : UIElement
 {
     public const string TemplateFolder = "Bundles/";
 
-    private bool _isReleased;
+    private bool _isShown;
+    private bool _isPooled;
 
     public event Action? OnDestroyed;
 
@@ -33,13 +34,20 @@ public class BundleViewContainer : UIElement
             BundleParams[i].Init(pairs[i].Record, pairs[i].Model);
     }
 
-    /// <summary>Takes the card off the screen and tells whoever placed it, once.</summary>
+    public override void OnSpawnFromPool()
+    {
+        base.OnSpawnFromPool();
+        _isPooled = true;
+        Begin();
+    }
+
+    /// <summary>Takes the card off the screen and tells whoever placed it, once for each time it was shown.</summary>
     public override void OnReturnToPool()
     {
-        if (_isReleased)
+        if (!_isShown)
             return;
 
-        _isReleased = true;
+        _isShown = false;
         foreach (var entry in BundleParams)
             entry.Release();
 
@@ -47,12 +55,26 @@ public class BundleViewContainer : UIElement
         var destroyed = OnDestroyed;
         OnDestroyed = null;
         destroyed?.Invoke();
-        Node.Destroy();
+
+        // A card made before the pool was awake has no pool to go back to.
+        if (_isPooled)
+            this.Release();
+        else
+            Node.Destroy();
     }
 
     protected override void OnInit()
     {
         base.OnInit();
+        Begin();
+    }
+
+    private void Begin()
+    {
+        if (_isShown)
+            return;
+
+        _isShown = true;
         Get.ViewVars.IapItems.AddListener(UpdatePrices, execute: true);
     }
 
