@@ -14,6 +14,23 @@ public sealed class AdsShots : IShotList
         }),
         Offer("WatchAdsForSkipNightWindow", AdsOfferType.SkipNight),
         Offer("WatchAdsForCleanRoomsWindow", AdsOfferType.CleanRooms),
+        new("WatchAdsForRichGuyWindow", game =>
+        {
+            Get.Service<RichGuyCharactersSystem>().StartNextSpawn(1);
+            game.RunUntil(() => Get.ViewVars.RichGuyOfferAvailable.Value, seconds: 90);
+            ViewEventBus.Publish(new EventRequestShowAdOfferWindow { OfferType = AdsOfferType.RichGuy });
+        }),
+        Offer("WatchAdsForSpawnGuestsWindow", AdsOfferType.Taxi),
+        new("WatchAdsForSpawnCartsWindow", _ =>
+        {
+            Get.ViewVars.SpawnGuestsOfferAmount_EventCarts.Value = Get.Settings.Economy.GuestsSpawnedByTaxiAds_EventCart;
+            ViewEventBus.Publish(new EventRequestShowAdOfferWindow { OfferType = AdsOfferType.TaxiEventCart });
+        }),
+        new("WatchAdsForImportResourceWindow", _ =>
+        {
+            Get.ViewVars.ImportResourceOfferAmount.Value = 1250;
+            ViewEventBus.Publish(new EventRequestShowAdOfferWindow { OfferType = AdsOfferType.ImportResource });
+        }),
         new("VipCampaignWindow", _ =>
         {
             Get.Service<AdsOfferService_VipCampaign>().ApplyBonus(2400);
