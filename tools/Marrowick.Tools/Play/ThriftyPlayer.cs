@@ -18,12 +18,16 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
     private const double EarlySeconds = 30 * 60;
     private const double GiveUpSeconds = 30 * 3600;
 
+    // Long enough for a lesson that the last star brings to begin: it asks in-game minutes, once the windows are shut.
+    private const double LingerSeconds = 30;
+
     private static readonly TimeSpan Away = TimeSpan.FromMinutes(35);
 
     private readonly HashSet<string> _refused = [];
     private double _played;
     private double _lastAction;
     private double _longestEarlyWait;
+    private double? _allStarsSince;
     private float _energySeen;
 
     /// <summary>The seconds played when each star came, in order.</summary>
@@ -132,12 +136,19 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
     }
 
     /// <summary>
-    /// From an inn with all its stars, buys and travels to the first inn that the stars open and that still lacks some,
-    /// as the locations window's buttons do.
+    /// From an inn that has had all its stars for a while, buys and travels to the first inn that the stars open and
+    /// that still lacks some, as the locations window's buttons do.
     /// </summary>
-    private static bool TravelOn(string goal)
+    private bool TravelOn(string goal)
     {
-        if (Here == goal || StarsOf(Here) < MaxStars || PopupManager.Instance.IsAnyPopupShowed(PopupManager.PermanentPopups))
+        if (Here == goal || StarsOf(Here) < MaxStars)
+        {
+            _allStarsSince = null;
+            return false;
+        }
+
+        _allStarsSince ??= _played;
+        if (_played - _allStarsSince < LingerSeconds || PopupManager.Instance.IsAnyPopupShowed(PopupManager.PermanentPopups))
             return false;
 
         var locations = Get.Service<LocationsSystem>();
