@@ -38,13 +38,14 @@ public sealed partial class BuildingBuilder
     }
 
     /// <summary>Where one employee works. One who <paramref name="serves"/> leaves it to wait on guests.</summary>
-    public void WorkPlace(Spot spot, string pose, bool serves = true)
+    public InteractableObjectView WorkPlace(Spot spot, string pose, bool serves = true)
     {
         var view = Place(PlaceKinds.Work, spot, pose).View;
         view.Node.Add(new InteractableObjectParam_ServeSettings { EmployeeNotServe = !serves, ServeInteractableTarget = view });
         view.Node.Add(
             new InteractableObjectParam_ActionStates(
                 new InteractableStateParams(InteractableActionType.Idle, pose) { OverrideRotation = true }));
+        return view;
     }
 
     /// <summary>A straight queue; its last spot should be the one nearest the door.</summary>

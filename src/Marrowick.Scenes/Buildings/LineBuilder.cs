@@ -65,6 +65,19 @@ public sealed class LineBuilder
         return this;
     }
 
+    /// <summary>Gives every piece from a level on a part that the line's own animators move, each rigged by the caller.</summary>
+    public LineBuilder Moving(string name, Prop part, Vector3 at, Action<Node> rig, int fromLevel = 1)
+    {
+        foreach (var (level, piece) in _pieces.Where(piece => piece.Level >= fromLevel))
+        {
+            var pivot = piece.AddPoint(name + "Pivot", at);
+            Draw(pivot.Add(new Node(name)), part, level);
+            rig(pivot);
+        }
+
+        return this;
+    }
+
     /// <summary>
     /// Has the camera stand back and look at a point above the line's foot, for something too tall for a close view.
     /// </summary>

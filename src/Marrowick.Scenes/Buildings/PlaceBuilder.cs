@@ -63,6 +63,19 @@ public sealed class PlaceBuilder(BuildingBuilder building, InteractableObjectVie
         return this;
     }
 
+    /// <summary>The user walks from stop to stop, lingering at each in the pose, until the use is over.</summary>
+    public PlaceBuilder Walking(string pose, params IReadOnlyList<Spot> stops)
+    {
+        var points = stops.Select(stop =>
+        {
+            var node = building.AddSpot("Stop", stop);
+            building.Attach(node);
+            return new InteractableObjectPathPoint(node, WaitingTime: 4, CustomAnimParam: pose);
+        });
+        view.Node.Add(new InteractableObjectParam_Path([.. points]));
+        return this;
+    }
+
     /// <summary>An employee comes to this spot and attends to the user.</summary>
     public PlaceBuilder ServedFrom(Spot spot, string pose)
     {

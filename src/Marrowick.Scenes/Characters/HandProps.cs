@@ -16,6 +16,8 @@ public static class HandProps
         new(GuestPropType.ChikenLeg, InHand(bones, "Drumstick", m => m.Sphere(Hand + V(0, -0.04, 0.06), V(0.05, 0.07, 0.05), Crust, 6))),
         new(GuestPropType.Book, InHand(bones, "Book", m => m.Box(Hand + V(0.08, -0.02, 0.04), V(0.2, 0.03, 0.15), Red, Linen))),
         new(GuestPropType.Dart, InHand(bones, "Dart", m => m.Rod(Hand, Hand + V(0, -0.02, 0.18), 0.012f, Red))),
+        new(GuestPropType.Sword, InHand(bones, "WoodenSword", m => m.Box(Hand + V(0, -0.02, 0.3), V(0.04, 0.02, 0.5), Pine)
+            .Box(Hand + V(0, -0.02, 0.04), V(0.16, 0.03, 0.03), Walnut))),
     ]));
 
     public static EmployeePropsActivator ForEmployee(Node root, IReadOnlyDictionary<string, Node> bones) => root.Add(new EmployeePropsActivator(
@@ -31,6 +33,8 @@ public static class HandProps
             .TaperedBox(Hand - V(0, 0.6, -0.2), V(0.18, 0.16, 0.06), P(0.04, 0.03), Straw))),
         new(EmployeePropType.Brush, InHand(bones, "Brush", m => m.BevelBox(Hand + V(0, -0.05, 0.03), V(0.08, 0.05, 0.14), 0.01f, Oak))),
         new(EmployeePropType.HandFan, InHand(bones, "Fan", m => m.Slab(Hand + V(0, 0, 0.02), [P(0, 0), P(-0.12, 0.18), P(0.12, 0.18)], 0.01f, Rose))),
+        new(EmployeePropType.CatapultLever, InHand(bones, "Lever", m => m.Rod(Hand + V(0, 0.1, -0.1), Hand + V(0, -0.1, 0.5), 0.03f, Walnut))),
+        new(EmployeePropType.Scroll, InHand(bones, "Scroll", m => m.Rod(Hand + V(-0.08, -0.03, 0.06), Hand + V(0.08, -0.03, 0.06), 0.035f, Cream))),
         new(EmployeePropType.CleaningTruck, Trolley(root)),
     ]));
 

@@ -38,6 +38,11 @@ internal static class Mentors
         ["Astronomer"] = new(Indigo, DarkSkin, Grey, Headwear.WizardHat, Beard: true, Moustache: false),
         ["Vizier"] = new(Teal, Skin, Soot, Headwear.Turban, Beard: false, Moustache: true),
         ["Gladiator"] = new(Red, DarkSkin, Soot, Headwear.Helmet, Beard: false, Moustache: false),
+        ["Courier"] = new(Blue, Skin, Straw, Headwear.Feather, Beard: false, Moustache: false),
+        ["Climber"] = new(Red, Skin, Copper, Headwear.Kerchief, Beard: false, Moustache: false),
+        ["Inquisitor"] = new(Soot, Skin, Grey, Headwear.Hood, Beard: false, Moustache: true),
+        ["Champion"] = new(Gold, DarkSkin, Soot, Headwear.Helmet, Beard: false, Moustache: false),
+        ["Huntress"] = new(DarkLeaf, Skin, Grey, Headwear.Kerchief, Beard: false, Moustache: false),
     };
 
     private enum Headwear

@@ -44,6 +44,7 @@ public static class Motions
             .With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.CleaningTruck));
         graph.State("Walk", MotionClip.Loop(0.6f, (p, t) => Stride(p, t, arms: true))).While(nameof(CharacterParameters.IsMoving));
         AddGuestPoses(graph);
+        AddKeepPoses(graph);
         AddWorkPoses(graph);
         AddFlourishes(graph);
         graph.State("Stomp", MotionClip.Loop(0.5f, (p, t) =>
@@ -115,8 +116,34 @@ public static class Motions
             p.Turn(F.ArmR, x: 40 - 200 * Hold(t, 0.3f, 0.45f, 0.1f)).Turn(F.ArmL, x: -40).Turn(F.Spine, y: -20 + 30 * Hold(t, 0.3f, 0.5f))).With(() => new GuestPropsAnimatorBehavior(GuestPropType.Dart));
     }
 
+    // The keep's pastimes: a bolt loosed at a dragon, a bout with wooden swords, a rack's massage and a log overhead.
+    private static void AddKeepPoses(AnimatorGraph graph)
+    {
+        Pose(graph, Poses.Aiming, 2.4f, (p, t) =>
+            p.Turn(F.Spine, x: 15).Turn(F.ArmL, x: -85, z: -10).Turn(F.ArmR, x: -80 + 25 * Hold(t, 0.6f, 0.7f, 0.05f), z: 10)
+                .Turn(F.Head, x: -10).Turn(F.LegL, x: -20).Turn(F.LegR, x: 15));
+        Pose(graph, Poses.Fencing, 1.1f, (p, t) =>
+            p.Turn(F.Hips, y: -30).Turn(F.LegL, x: -25).Turn(F.LegR, x: 20).Turn(F.ShinL, x: 20)
+                .Turn(F.ArmR, x: -70 - 40 * Hop(t), z: 15 * Swing(t)).Turn(F.ArmL, x: -20, z: -40).Move(F.Hips, z: 0.08f * Hop(t)))
+            .With(() => new GuestPropsAnimatorBehavior(GuestPropType.Sword));
+        Pose(graph, Poses.Lying, 3, (p, t) =>
+            p.Turn(F.Hips, x: 90).Move(F.Hips, y: 0.45f, z: -0.35f).Turn(F.ArmL, z: 70).Turn(F.ArmR, z: -70)
+                .Turn(F.Head, x: -40, y: 6 * Swing(t)).Move(F.Spine, z: 0.01f * Swing(t)));
+        Pose(graph, Poses.Lifting, 2, (p, t) =>
+            p.Move(F.Hips, y: -0.12f * (1 - Hold(t, 0.3f, 0.7f))).Turn(F.LegL, x: -30 * (1 - Hold(t, 0.3f, 0.7f)))
+                .Turn(F.LegR, x: -30 * (1 - Hold(t, 0.3f, 0.7f))).Turn(F.ArmL, x: -90 - 80 * Hold(t, 0.3f, 0.7f), z: -15)
+                .Turn(F.ArmR, x: -90 - 80 * Hold(t, 0.3f, 0.7f), z: 15).Turn(F.Head, x: -15));
+    }
+
     private static void AddWorkPoses(AnimatorGraph graph)
     {
+        Pose(graph, Poses.Cranking, 1.6f, (p, t) =>
+            p.Turn(F.Spine, x: 25 * Hold(t, 0.2f, 0.6f)).Turn(F.ArmL, x: -90 + 50 * Hold(t, 0.2f, 0.6f))
+                .Turn(F.ArmR, x: -90 + 50 * Hold(t, 0.2f, 0.6f)).Turn(F.LegL, x: -25).Turn(F.LegR, x: 20))
+            .With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.CatapultLever));
+        Pose(graph, Poses.Kneading, 0.9f, (p, t) =>
+            p.Turn(F.Spine, x: 30).Turn(F.ArmL, x: -70 + 20 * Swing(t)).Turn(F.ArmR, x: -70 - 20 * Swing(t)).Turn(F.Head, x: 20))
+            .With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Scroll));
         Pose(graph, Poses.Writing, 1, (p, t) =>
             p.Turn(F.ArmR, x: -55, z: 8 * Swing(t, 3)).Turn(F.ArmL, x: -40).Turn(F.Head, x: 20).Turn(F.Spine, x: 10)).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Pen));
         Pose(graph, Poses.Cooking, 1.2f, (p, t) =>

@@ -19,6 +19,7 @@ public static class Notables
         ("Location2", new(GuestCharacterSkinType.Random, H.Hood, Red, Garb.Tunic, Red, Bark, Looks.Fair) { Face = H.Beard, Build = 1.3f }),
         ("Location3", new(GuestCharacterSkinType.Random, H.Beak, Blue, Garb.Robe, Blue, Linen, Looks.Tan) { Shoes = Soot, Build = 1.15f }),
         ("Location4", new(GuestCharacterSkinType.Random, H.Turban, Gold, Garb.Robe, Teal, Gold, Looks.Dark) { Face = H.Beard, Cape = Wine, Build = 1.2f }),
+        ("Location5", new(GuestCharacterSkinType.Random, H.FeatherHat, Wine, Garb.Robe, Color.Hex(0x9a7650), Soot, Looks.Fair) { Cape = Color.Hex(0xe8e0d2), Face = H.Beard, Build = 1.3f }),
     ];
 
     public static readonly Look RichGuy =

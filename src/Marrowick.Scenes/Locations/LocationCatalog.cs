@@ -9,6 +9,7 @@ internal static class LocationCatalog
         AssetCatalog.RegisterTemplate("Locations/Location2", LakesideLodge.Build);
         AssetCatalog.RegisterTemplate("Locations/Location3", GullHarbour.Build);
         AssetCatalog.RegisterTemplate("Locations/Location4", SaffronOasis.Build);
+        AssetCatalog.RegisterTemplate("Locations/Location5", DragonsRest.Build);
         AssetCatalog.RegisterTemplate("Locations/LocationLE1", HarvestBrewery.Build);
         AssetCatalog.RegisterTemplate("Locations/LocationLE2", AnglersBay.Build);
     }

@@ -48,6 +48,17 @@ public static class Ambiences
         tape.Reverberate(0.3f, 1.5f);
     });
 
+    /// <summary>Wind over the snow and round the towers, a fire crackling in the hall and a far horn from the pass.</summary>
+    public static AudioClipShell Keep { get; } = SoundEffects.Loop("amb_keep", 45, AudioGroup.Ambient, volume: 0.9f, tape =>
+    {
+        Breeze(tape, pitch: 300, volume: 0.07f);
+        tape.Scatter(6, 0, tape.Seconds, at => tape.Whoosh(at, 5, (500, 1400), 0.02f));
+        tape.Scatter(40, 0, tape.Seconds, at => tape.Noise(at, 0.06f, (Near(tape, 1800), Near(tape, 3000)), Near(tape, 0.03f), Envelope.Swell, focus: 0.4f));
+        foreach (var at in new[] { 14f, 36f })
+            tape.Tone(at, 3.2f, (196, 196), 0.035f, Envelope.Swell, new Timbre(3, 0.01f));
+        tape.Reverberate(0.45f, 2.2f);
+    });
+
     private static void Breeze(Tape tape, float pitch, float volume) => tape.Scatter(
         (int)(tape.Seconds / 3.5f), 0, tape.Seconds,
         at => tape.Noise(at, 9, (Near(tape, pitch), Near(tape, pitch)), Near(tape, volume), Envelope.Swell, focus: 0.8f));

@@ -10,6 +10,7 @@ public static class Soundscapes
     private static readonly Soundscape Lakeside = new(Tunes.Lakeside, Ambiences.Lakeside);
     private static readonly Soundscape Harbour = new(Tunes.Harbour, Ambiences.Harbour);
     private static readonly Soundscape Oasis = new(Tunes.Oasis, Ambiences.Oasis);
+    private static readonly Soundscape Keep = new(Tunes.Keep, Ambiences.Keep);
 
     private static readonly Dictionary<string, Soundscape> ByLocation = new()
     {
@@ -17,6 +18,7 @@ public static class Soundscapes
         ["Location2"] = Lakeside,
         ["Location3"] = Harbour,
         ["Location4"] = Oasis,
+        ["Location5"] = Keep,
     };
 
     public static IEnumerable<Soundscape> All => ByLocation.Values;

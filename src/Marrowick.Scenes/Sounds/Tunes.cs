@@ -55,4 +55,20 @@ public static class Tunes
         Answer = Instruments.Marimba,
         Picking = [0, 2, 3, 2, 0, 2, 4, 2],
     }.Arrange();
+
+    /// <summary>A slow mountain air in D minor for harp and bell, for the keep in the snow: a horn call and a hearth song.</summary>
+    public static AudioClipShell Keep { get; } = new Tune(
+        "music_keep",
+        BeatsPerMinute: 76,
+        BeatsPerBar: 3,
+        Verse: new Strain(
+            "D5:2 A4 | F5:1.5 E5:0.5 D5 | C5:2 A4 | D5:3 | F5:2 G5 | A5:1.5 G5:0.5 F5 | E5 C5 E5 | D5:3",
+            "D3m D3m F2 D3m F2 C3 A2m D3m"),
+        Refrain: new Strain(
+            "A5:2 A5 | C6:1.5 A5:0.5 G5 | F5:2 D5 | E5:3 | F5 G5 A5 | G5:1.5 F5:0.5 E5 | C5 D5 E5 | D5:3",
+            "F2 F2 D3m A2m F2 C3 A2m D3m"))
+    {
+        Lead = Instruments.Harp,
+        Answer = Instruments.Bell,
+    }.Arrange();
 }

@@ -5,7 +5,7 @@ public sealed class LocationShots : IShotList
 {
     private const float OverviewSize = 33;
 
-    private static readonly string[] LocationIds = ["Location1", "Location2", "Location3", "Location4", "LocationLE1", "LocationLE2"];
+    private static readonly string[] LocationIds = ["Location1", "Location2", "Location3", "Location4", "Location5", "LocationLE1", "LocationLE2"];
 
     public IEnumerable<Shot> Shots => LocationIds.SelectMany(id => new[]
     {

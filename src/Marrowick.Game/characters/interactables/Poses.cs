@@ -16,6 +16,10 @@ public static class Poses
     public const string Dancing = "IsDancing";
     public const string Throwing = "IsThrowing";
     public const string Playing = "IsPlaying";
+    public const string Aiming = "IsAiming";
+    public const string Fencing = "IsFencing";
+    public const string Lying = "IsLying";
+    public const string Lifting = "IsLifting";
 
     public const string Writing = "IsWriting";
     public const string Cooking = "IsCooking";
@@ -26,4 +30,6 @@ public static class Poses
     public const string Sweeping = "IsSweeping";
     public const string Scrubbing = "IsScrubbing";
     public const string Fanning = "IsFanning";
+    public const string Cranking = "IsCranking";
+    public const string Kneading = "IsKneading";
 }
