@@ -47,6 +47,7 @@ public static class DragonsRest
         AddBuildings(keep);
         AddPeople(keep);
         FurnishYard(keep.Land);
+        AddCurtainWall(keep.Land);
         AddMountains(keep.Land);
         return keep.Build(firstSight: At(2, 14));
     }
@@ -124,7 +125,6 @@ public static class DragonsRest
     private static void FurnishYard(Landscape land)
     {
         land.Prop(YardProps.Signpost, At(Spine + 3.4, Pass - 3.2, 20));
-        land.Prop((m, style) => Watchtower(m, style), At(-47.5, Pass - 5), clearance: 3);
         land.Prop((m, style) => Watchtower(m, style), At(45, Pass - 5), clearance: 3);
         land.Prop(YardProps.Firewood, At(-45, 14, 90));
         land.Prop(YardProps.Firewood, At(38, -8, 90));
@@ -147,17 +147,56 @@ public static class DragonsRest
 
     private static void AddMountains(Landscape land)
     {
-        land.Pond(At(-6, -62), 16);
-        land.Pond(At(56, -30), 12);
-        foreach (var spot in new[] { At(-12, -52, 30), At(2, -50, 200) })
+        land.Pond(At(-6, -64), 16, isFrozen: true);
+        land.Pond(At(58, -30), 12, isFrozen: true);
+        foreach (var spot in new[] { At(-12, -56, 30), At(2, -54, 200) })
             land.Prop((m, _) => IceFloe(m), spot, clearance: 0, height: 0.05);
 
-        foreach (var (index, spot) in new[] { At(-50, -20), At(-52, 4), At(-48, -42), At(-26, -48), At(18, -52), At(34, -48), At(50, -6), At(52, 18) }.Index())
+        foreach (var (index, spot) in new[] { At(-58, -18), At(-60, 6), At(-58, -40), At(-34, -58), At(20, -60), At(36, -58), At(52, -6), At(54, 17) }.Index())
             land.Prop((m, style) => Peak(m, style, index), spot, clearance: 5);
 
         land.Wood(SnowyPine, SnowyPine, Flora.Conifer(Color.Hex(0x2f5a48)), SnowyPine, (m, dice) => Flora.Boulder(m, dice));
         land.Meadow(4.5f, Flora.Boulder, SnowyPine, Flora.Tuft(Color.Hex(0xc8d2cc), 0.5f), Flora.Boulder, SnowDrift);
         land.Meadow(2.2f, SnowDrift, Flora.Tuft(Color.Hex(0xbfcac4), 0.4f), SnowDrift, Flora.Flowers(Linen), Flora.Tuft(Color.Hex(0xa8b8ae), 0.3f));
+    }
+
+    /// <summary>The keep's outer wall along its far sides, with round towers at the corners and between.</summary>
+    private static void AddCurtainWall(Landscape land)
+    {
+        const double West = -47.5;
+        const double South = -47;
+        Spot[] towers = [At(West, 21.5), At(West, -2), At(West, -25), At(West, South), At(-20, South), At(8, South), At(32, South), At(48, South)];
+        foreach (var (from, to) in towers.Zip(towers.Skip(1)))
+        {
+            var (span, middle) = (to.Position - from.Position, (from.Position + to.Position) / 2);
+            var yaw = float.RadiansToDegrees(MathF.Atan2(span.X, span.Z)) + 90;
+            land.Prop((m, style) => CurtainWall(m, style, span.Length() - 4), new Spot(middle.X, middle.Z, yaw), clearance: 0.6);
+        }
+
+        foreach (var (index, tower) in towers.Index())
+            land.Prop((m, style) => WallTower(m, style, index), tower, clearance: 1);
+    }
+
+    /// <summary>A stretch of wall along x with a walk behind its merlons, snow on every edge.</summary>
+    private static void CurtainWall(MeshBuilder m, Style style, float length)
+    {
+        using (m.At(V(-length / 2, 0, -0.7)))
+            Rampart(m, length, 3.2f, style);
+        using (m.At(V(length / 2, 0, 0.7), yaw: 180))
+            Rampart(m, length, 2.6f, style);
+        m.Box(Up(2.55), V(length, 0.1, 1.3), Snow);
+    }
+
+    /// <summary>A round tower of the outer wall, roofed in slate, with a banner on every other one.</summary>
+    private static void WallTower(MeshBuilder m, Style style, int index)
+    {
+        using (m.Mottled(0.06f))
+            m.Cylinder(Up(0), 2.3f, 5.2f, style.Stone, 10).Cylinder(Up(5.2), 2.6f, 0.6f, style.Stone.Shaded(0.9), 10);
+        foreach (var angle in Evenly(0, 324, 10))
+            m.Box(Round(angle, 2.45, 5.8), V(0.55, 0.5, 0.4), style.Stone).Box(Round(angle, 2.45, 6.32), V(0.6, 0.08, 0.45), Snow);
+        m.Box(V(0, 3.4, 2.25), V(0.5, 0.8, 0.12), Candlelight);
+        if (index % 2 == 0)
+            m.Cone(Up(5.8), 2.1f, 2.6f, Slate, 10).Cone(Up(6.9), 1.3f, 1.4f, Snow, 10).Flag(Up(8.4), 1.6f, style.Cloth);
     }
 
     /// <summary>A pine with snow on its boughs.</summary>
@@ -183,7 +222,7 @@ public static class DragonsRest
     }
 
     private static void IceFloe(MeshBuilder m) =>
-        m.Slab(Up(0), [P(-1.2, -0.6), P(0.3, -1), P(1.4, -0.2), P(0.9, 0.8), P(-0.6, 0.9)], 0.1f, Ice);
+        m.Prism(Up(0), [P(-1.2, -0.6), P(0.3, -1), P(1.4, -0.2), P(0.9, 0.8), P(-0.6, 0.9)], 0.1f, Ice);
 
     /// <summary>A watchtower of the pass, with a snowy roof and a banner.</summary>
     private static void Watchtower(MeshBuilder m, Style style)

@@ -37,21 +37,30 @@ public sealed partial class Landscape
             Take(stretch, width / 2 + 1.2f);
     }
 
-    public void Pond(Spot middle, float radius)
+    /// <param name="middle">Its middle.</param>
+    /// <param name="radius">About how far its shore lies from the middle.</param>
+    /// <param name="isFrozen">Ice that lies still, with drifts of snow on it, in place of rippling water and lilies.</param>
+    public void Pond(Spot middle, float radius, bool isFrozen = false)
     {
         var shore = Evenly(0, 340, 18).Select(angle => Round(angle, radius * _dice.Between(0.9, 1.08))).ToList();
         _ground.Polygon(middle.Position + Up(BankLevel), Outline(1.14f), style.Road.Shaded(1.05));
-        using (_ground.Rippling(0.5f))
+        using (_ground.Rippling(isFrozen ? 0 : 0.5f))
         {
             _ground.Polygon(middle.Position + Up(WaterLevel + 0.02), Outline(1), style.Water);
-            _ground.Polygon(middle.Position + Up(WaterLevel + 0.04), Outline(0.66f), style.Water.Shaded(0.92));
+            _ground.Polygon(middle.Position + Up(WaterLevel + 0.04), Outline(0.66f), style.Water.Shaded(isFrozen ? 1.06 : 0.92));
         }
 
         foreach (var point in shore.Where(_ => _dice.Chance(0.55)))
         {
+            var spot = middle.Position + point * _dice.Between(0.6, 0.85) + Up(0.17);
+            if (isFrozen)
+            {
+                _ground.Dome(spot, V(_dice.Between(0.8, 1.8), 0.08, _dice.Between(0.5, 1.2)), style.Grass, 6);
+                continue;
+            }
+
             Waterside(middle.Position + point * 1.03f);
-            var pad = middle.Position + point * _dice.Between(0.6, 0.85) + Up(0.17);
-            _ground.Disc(pad, 0.32f, Leaf, 7).Sphere(pad + Up(0.04), 0.09f, Rose, 4);
+            _ground.Disc(spot, 0.32f, Leaf, 7).Sphere(spot + Up(0.04), 0.09f, Rose, 4);
         }
 
         Take(new Segment(middle.Position, middle.Position), radius * 1.15f);

@@ -61,6 +61,7 @@ public static class HuntProps
     /// <summary>A dragon of straw and timber to shoot at; it grows wings, scales and at last a fiery eye.</summary>
     public static void DragonEffigy(MeshBuilder m, int level, Style style)
     {
+        using var sized = m.At(Up(0), scale: 1.35f);
         var body = level <= 2 ? Straw : DragonGreen;
         m.Rod(V(0, 0, 0), V(0, 1.4, 0), 0.08f, Walnut);
         m.Sphere(V(0, 1.7, 0), V(0.9, 0.5, 0.5), body, 7);
@@ -109,7 +110,7 @@ public static class HuntProps
         foreach (var (index, z) in Evenly(0, 3.2, 5).Index())
         {
             var x = index % 2 * 0.45f;
-            m.Slab(V(x, 0.01, z), [P(-0.12, -0.2), P(0.12, -0.2), P(0.18, 0.1), P(0, 0.22), P(-0.18, 0.1)], 0.01f, Snow.Shaded(0.88));
+            m.Prism(V(x, 0.01, z), [P(-0.12, -0.2), P(0.12, -0.2), P(0.18, 0.1), P(0, 0.22), P(-0.18, 0.1)], 0.01f, Snow.Shaded(0.88));
         }
     }
 

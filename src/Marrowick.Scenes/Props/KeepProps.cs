@@ -106,7 +106,7 @@ public static class KeepProps
     {
         var (w, d) = ((float)width * (0.6f + level * 0.1f), (float)depth * (0.6f + level * 0.1f));
         var fur = level switch { 1 => Burlap, 2 => GreyFur, 3 => Fur, _ => PaleFur };
-        m.Slab(Up(0.01), [P(-w / 2, -d * 0.3), P(-w * 0.35, -d / 2), P(w * 0.35, -d / 2), P(w / 2, -d * 0.3), P(w / 2, d * 0.3), P(w * 0.35, d / 2), P(-w * 0.35, d / 2), P(-w / 2, d * 0.3)], 0.04f, fur);
+        m.Prism(Up(0.01), [P(-w / 2, -d * 0.3), P(-w * 0.35, -d / 2), P(w * 0.35, -d / 2), P(w / 2, -d * 0.3), P(w / 2, d * 0.3), P(w * 0.35, d / 2), P(-w * 0.35, d / 2), P(-w / 2, d * 0.3)], 0.04f, fur);
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
             m.Box(V(x * w * 0.52, 0.02, z * d * 0.4), V(0.3, 0.03, 0.22), fur.Shaded(0.9));
         if (level >= 3)
