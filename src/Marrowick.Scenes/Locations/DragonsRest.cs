@@ -68,7 +68,7 @@ public static class DragonsRest
     {
         var hall = Highland with { Floor = Floors.Flagstones, FloorColor = Color.Hex(0x8e8a86) };
         var warm = Highland with { FloorColor = Color.Hex(0xb88a5a), Cloth = Orange };
-        var yard = Highland with { Floor = Floors.Earth, FloorColor = Color.Hex(0xdfe4e6) };
+        var yard = Highland with { Floor = Floors.Flagstones, FloorColor = Color.Hex(0xd3d7dc) };
 
         keep.Add(KeepServices.FeastHall(hall with { Cloth = Crust }), At(-38.5, 8.2));
         keep.Add(KeepServices.MeadHall(warm with { Cloth = Gold }), At(-21.5, 9.1));

@@ -13,6 +13,8 @@ public sealed class BuildingMenuShots : IShotList
         Menu("ProductionBuildingMenu-staff", "Bakery", share: 0.5f, staff: true, location: "LocationLE2"),
         Menu("StorageBuildingMenu-bay", "Pantry", share: 0.5f, location: "LocationLE2"),
         Menu("ServiceBuildingMenu-fishing", "Pier", share: 0.5f, location: "LocationLE2"),
+        Menu("ServiceBuildingMenu-keep", "InquisitionSpa", share: 1, location: "Location5"),
+        Menu("ServiceBuildingMenu-hunt", "DragonHunt", share: 1, location: "Location5"),
         Management("ManagementWindow", "", share: 0.3f),
         Management("ManagementWindow-stats", ManagementWindow.StatsTab, share: 0.5f),
         Management("ManagementWindow-staff", "Staff", share: 0.5f),
