@@ -28,14 +28,14 @@ public sealed class CharacterShots : IShotList
     private static string[] GuestPoses =>
     [
         Poses.Sitting, Poses.Reading, Poses.Eating, Poses.Drinking, Poses.Talking, Poses.Bathing, Poses.Washing,
-        Poses.Rummaging, Poses.Warming, Poses.Gazing, Poses.Dancing, Poses.Throwing, Poses.Playing,
-        nameof(CharacterParameters.IsSleeping), nameof(CharacterParameters.IsMoving), nameof(CharacterParameters.IsOnMount),
+        Poses.Rummaging, Poses.Warming, Poses.Gazing, Poses.Dancing, Poses.Throwing, Poses.Playing, Poses.Aiming,
+        Poses.Fencing, Poses.Lying, Poses.Lifting, nameof(CharacterParameters.IsSleeping), nameof(CharacterParameters.IsMoving), nameof(CharacterParameters.IsOnMount),
     ];
 
     private static string[] StaffPoses =>
     [
         Poses.Writing, Poses.Cooking, Poses.Chopping, Poses.Serving, Poses.Wiping, Poses.Pouring, Poses.Sweeping,
-        Poses.Scrubbing, Poses.Fanning, nameof(CharacterParameters.IsAngry),
+        Poses.Scrubbing, Poses.Fanning, Poses.Cranking, Poses.Kneading, nameof(CharacterParameters.IsAngry),
     ];
 
     /// <summary>Plays the new inn from an hour on, and looks closely at one building.</summary>
