@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marrowick.Tools.Play;
 
 /// <summary>How a play ended.</summary>
@@ -60,7 +62,12 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
         return result;
     }
 
-    private static string Clock(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"h\:mm\:ss");
+    // Hours run on past a day: the later inns take longer than one.
+    private static string Clock(double seconds)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        return string.Create(CultureInfo.InvariantCulture, $"{(int)span.TotalHours}:{span.Minutes:00}:{span.Seconds:00}");
+    }
 
     private static int StarsOf(string locationId) => Get.Service<LocationsSystem>().GetLocation(locationId)?.CurrentStars.Value ?? 0;
 
