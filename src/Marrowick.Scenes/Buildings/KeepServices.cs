@@ -93,7 +93,7 @@ public static class KeepServices
         var desk = At(4.5, 2.45);
         hall.ShabbyUntilImproved(hall.Line("Gatehouse_Ledger", 5, Ledger, desk));
         hall.Line("Gatehouse_Horn", 4, GreetingHorn, At(5.2, 0));
-        hall.Line("Gatehouse_Bench", 4, FurBench, At(0.55, 5.7, 90));
+        hall.Line("Gatehouse_Bench", 4, StoneBench, At(0.55, 5.7, 90));
         hall.Line("Gatehouse_Pelt", 4, Pelt(5.4, 2), At(5.8, 5.4));
         hall.Line("Gatehouse_Braziers", 3, Brazier, At(9.9, 0.6), At(9.9, 3.2));
         hall.Line("Gatehouse_Crest", 3, Crest, At(0, 3.3, 90));
@@ -234,7 +234,7 @@ public static class KeepServices
         var stalls = yard.Row("Byre_Stalls", ByreStall, bays);
         yard.Line("Byre_Gate", 4, ByreGate, At(8.5, 10.1));
         yard.Line("Byre_Hay", 4, HayStack, At(15.8, 1.5, 90));
-        yard.Line("Byre_Braziers", 4, Brazier, At(3, 8.9), At(14, 8.9));
+        yard.Line("Byre_Torches", 4, TorchPost, At(3, 8.9), At(14, 8.9));
         yard.Line("Byre_Yak", 3, YakStatue, At(15.6, 6.5, 270));
         yard.Tally(new LocationFreeParkingPlacesDisplayer(), At(8.5, 0), height: 3.9);
 

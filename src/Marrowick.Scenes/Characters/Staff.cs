@@ -19,7 +19,6 @@ public static class Staff
         (BuildingServiceType.Fitness, new(GuestCharacterSkinType.Random, H.ShortHair, Walnut, Garb.Tunic, Red, Linen, Characters.Looks.Dark) { Build = 1.25f }),
         (BuildingServiceType.DragonHunt, new(GuestCharacterSkinType.Random, H.Helmet, Walnut, Garb.Tunic, DarkLeaf, Bark, Characters.Looks.Tan) { Cape = Red, Build = 1.2f }),
         (BuildingServiceType.InquisitionSpa, new(GuestCharacterSkinType.Random, H.Hood, Soot, Garb.Robe, Soot, Soot, Characters.Looks.Fair)),
-        (BuildingServiceType.Coliseum, new(GuestCharacterSkinType.Random, H.Helmet, Auburn, Garb.Tunic, Gold, Walnut, Characters.Looks.Dark) { Face = H.Beard, Build = 1.3f }),
         (BuildingServiceType.AngryGoose, new(GuestCharacterSkinType.Random, H.FeatherHat, Linen, Garb.Tunic, Orange, Bark, Characters.Looks.Tan)),
         (BuildingServiceType.Spa, new(GuestCharacterSkinType.Random, H.Turban, Linen, Garb.Tunic, Teal, Linen, Characters.Looks.Dark)),
         (BuildingServiceType.Pottery, new(GuestCharacterSkinType.Random, H.Bandana, Clay, Garb.Apron, Terracotta, Walnut, Characters.Looks.Tan)),

@@ -35,6 +35,31 @@ public static class KeepHallProps
             m.Banner(V(-0.4, 2.2, 0.05), 0.4f, 0.9f, style.Cloth);
     }
 
+    /// <summary>A stone bench by the gate where arrivals wait, padded with a fleece and later hung with shields.</summary>
+    public static void StoneBench(MeshBuilder m, int level, Style style)
+    {
+        using (m.Mottled(0.06f))
+            m.Box(V(-0.7, 0, 0), V(0.3, 0.42, 0.5), style.Stone).Box(V(0.7, 0, 0), V(0.3, 0.42, 0.5), style.Stone)
+                .Box(Up(0.42), V(1.8, 0.1, 0.6), style.Stone.Shaded(1.1));
+        m.BevelBox(Up(0.52), V(1.5, 0.06, 0.5), 0.03f, level == 1 ? Burlap : level < 3 ? GreyFur : PaleFur);
+        if (level >= 2)
+            m.BevelBox(V(-0.2, 0.6, -0.1), V(0.4, 0.12, 0.3), 0.05f, style.Cloth);
+        for (var i = 3; i <= level; i++)
+            m.Slab(V((i - 3.5) * 0.6, 1.3, -0.25), [P(-0.22, 0.25), P(0.22, 0.25), P(0.22, 0), P(0, -0.28), P(-0.22, 0)], 0.05f, i % 2 == 0 ? style.Cloth : Silver);
+    }
+
+    /// <summary>A torch on an iron post, for the byre's yard; taller and brighter at each level.</summary>
+    public static void TorchPost(MeshBuilder m, int level, Style style)
+    {
+        var height = 1.2f + level * 0.25f;
+        m.Cylinder(Up(0), 0.25f, 0.15f, style.Stone, 6).Rod(Up(0.15), Up(height), 0.05f, Iron);
+        m.Lathe(Up(height), [P(0.05, 0), P(0.16, 0.2), P(0.18, 0.3)], level >= 3 ? Copper : Iron, 6);
+        using (m.Glowing(0.9f))
+            m.Fire(Up(height + 0.3), 0.16f + level * 0.03f);
+        if (level >= 4)
+            m.Banner(V(0, height - 0.2, 0.06), 0.3f, 0.6f, style.Cloth);
+    }
+
     /// <summary>A heraldic shield of the keep: a dragon on a field that grows richer.</summary>
     public static void Crest(MeshBuilder m, int level, Style style)
     {

@@ -18,7 +18,8 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
     private const double SessionSeconds = 25 * 60;
     private const double DeadEndSeconds = 40 * 60;
     private const double EarlySeconds = 30 * 60;
-    private const double GiveUpSeconds = 30 * 3600;
+    // Each inn may take up to 1.8 times the one before, and the last of five about ten times the first.
+    private const double GiveUpSeconds = 48 * 3600;
 
     // Long enough for a lesson that the last star brings to begin: it asks in-game minutes, once the windows are shut.
     private const double LingerSeconds = 30;
