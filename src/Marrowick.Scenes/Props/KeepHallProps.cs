@@ -39,8 +39,10 @@ public static class KeepHallProps
     public static void StoneBench(MeshBuilder m, int level, Style style)
     {
         using (m.Mottled(0.06f))
+        {
             m.Box(V(-0.7, 0, 0), V(0.3, 0.42, 0.5), style.Stone).Box(V(0.7, 0, 0), V(0.3, 0.42, 0.5), style.Stone)
                 .Box(Up(0.42), V(1.8, 0.1, 0.6), style.Stone.Shaded(1.1));
+        }
         m.BevelBox(Up(0.52), V(1.5, 0.06, 0.5), 0.03f, level == 1 ? Burlap : level < 3 ? GreyFur : PaleFur);
         if (level >= 2)
             m.BevelBox(V(-0.2, 0.6, -0.1), V(0.4, 0.12, 0.3), 0.05f, style.Cloth);
