@@ -115,7 +115,7 @@ public sealed class TutorialSystemTests
     }
 
     [Fact]
-    public void A_missing_element_or_window_is_logged_and_the_step_goes_on()
+    public void A_missing_element_or_building_is_logged_and_the_step_goes_on()
     {
         using var game = Boot(("Ask", Module(steps:
         [
@@ -125,7 +125,9 @@ public sealed class TutorialSystemTests
         ])));
         Tutorial.TryStartModule("Ask");
         game.Run(3);
-        game.ExpectError("[Tutorial] Element 'PointToEventProgress' not found");
+        // What is asked for may be gone by the player's own doing, so that much is only a warning.
+        Assert.Contains(game.Complaints, entry => entry is { Level: LogLevel.Warning }
+            && entry.PlainMessage.Contains("[Tutorial] Element 'PointToEventProgress' not found"));
         game.ExpectError("[Tutorial] Building 'Nowhere' not found. AskSelectBuilding skipped");
         Assert.Contains("Ask", Completed);
     }

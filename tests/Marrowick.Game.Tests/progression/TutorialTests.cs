@@ -111,7 +111,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_double_room_is_shown_once_it_can_be_afforded_and_bought_with_one_tap()
+    public void The_double_room_is_shown_once_coins_and_magic_can_carry_it_and_bought_with_one_tap()
     {
         using var game = TestGame.Boot();
         Completed.Remove("Tutorial_DoubleRoom");
@@ -119,12 +119,44 @@ public sealed class TutorialTests
         game.Run(3);
         Assert.Equal("", Tutorial.CurrentModuleId);
 
-        Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Soft, double1.PurchasePrice);
+        // The coins are there but the magic is spent elsewhere: the greyed button is not worth a lesson yet.
+        var hog = new MagicHog { Amount = Inn.FreeEnergy };
+        Get.Service<EnergySystem>().Publish(new EventConsumptingObjectUpdate { ConsumptingObject = hog });
+        Inn.Coins = double1.PurchasePrice;
+        game.Run(5);
+        Assert.Equal("", Tutorial.CurrentModuleId);
+
+        hog.Amount = 0;
+        Get.Service<EnergySystem>().Publish(new EventConsumptingObjectUpdate { ConsumptingObject = hog });
         game.RunUntil(() => Tutorial.CurrentModuleId == "Tutorial_DoubleRoom", seconds: 5);
         new TutorialHands(game).PlayThrough();
 
         Assert.True(double1.IsOpen);
         Assert.Contains("Tutorial_DoubleRoom", Completed);
+    }
+
+    [Fact]
+    public void A_double_room_lesson_whose_rooms_the_player_bought_first_goes_on_without_an_error()
+    {
+        using var game = TestGame.Boot();
+        Completed.Remove("Tutorial_DoubleRoom");
+        Inn.Coins = 100_000;
+        game.RunUntil(() => Tutorial.CurrentModuleId == "Tutorial_DoubleRoom", seconds: 5);
+        foreach (var room in new[] { "Room_2_1", "Room_2_2" })
+            Inn.Find(room).Open();
+
+        new TutorialHands(game).PlayThrough();
+
+        Assert.Contains("Tutorial_DoubleRoom", Completed);
+        Assert.Contains(game.Complaints, entry => entry is { Level: LogLevel.Warning } && entry.PlainMessage.Contains("AskClickPurchaseDoubleBedroom"));
+    }
+
+    /// <summary>Stands for whatever else draws on the inn's magic.</summary>
+    private sealed class MagicHog : IEnergyConsumptingObject
+    {
+        public int Amount { get; set; }
+
+        public int CalculateConsumption() => Amount;
     }
 
     [Fact]

@@ -60,7 +60,9 @@ public sealed class TutorialAction_AskClickInWindow(TutorialActionData_AskClickI
         yield return Wait.Until(() => Tutorial.GetTutorialElement(Data.TutorialElementType) is not null || Time.RealTotal >= waitUntil);
         if (Tutorial.GetTutorialElement(Data.TutorialElementType) is not { } element)
         {
-            Log.Error($"[Tutorial] Element '{Data.TutorialElementType}' not found. AskClickInWindow skipped.");
+            // The player may have got there first: a room asked for is no longer on offer once it is bought, and the
+            // lesson then simply goes on.
+            Log.Warning($"[Tutorial] Element '{Data.TutorialElementType}' not found. AskClickInWindow skipped.");
             Once(ref _onComplete);
             yield break;
         }

@@ -1,7 +1,8 @@
 namespace Marrowick.Progression;
 
 /// <summary>
-/// Fires when a building of a location is bought or, in affordable mode, while it is closed and the coins for it are there.
+/// Fires when a building of a location is bought or, in affordable mode, while it is closed and both the coins and the
+/// magic for it are there: a lesson that asks the player to buy it must not point at a greyed button.
 /// </summary>
 public sealed class TutorialTrigger_BuildingPurchase(string moduleId, TutorialTriggerData_BuildingPurchase data)
     : TutorialTrigger<TutorialTriggerData_BuildingPurchase>(moduleId, data)
@@ -42,7 +43,8 @@ public sealed class TutorialTrigger_BuildingPurchase(string moduleId, TutorialTr
         IsAtLocation(Data.LocationId)
         && _building is { State: BuildingState.Closed } building
         && building.GetViewOrigin().BuildingPurchasePrice.Value is var price and > 0
-        && price <= Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Soft);
+        && price <= Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Soft)
+        && Get.Service<EnergySystem>().IsEnoughEnergy((int)building.PurchaseEnergy);
 }
 
 /// <summary>Fires once a location has at least so many stars.</summary>
