@@ -13,15 +13,35 @@ public sealed class MarketingTests
         Assert.True(game.Driver.IsShown("ManagerAdsOffButton"));
         Assert.False(game.Driver.IsShown("ManagerDoubleProfitBreweryButton"));
 
-        game.Driver.Click("ManagerAdsOffButton");
+        game.Driver.Click("ManagerDoubleProfitRegularButton");
         game.Run(seconds: 1);
         Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.ShopWindow));
-        var row = Shop.ManagerBar.ManagerBars.First(manager => manager.Type == ManagerOfferType.AdsOff);
+        var row = Shop.ManagerBar.ManagerBars.First(manager => manager.Type == ManagerOfferType.DoubleProfitRegular);
         var rowHeight = HitTest.ScreenRect(row.Object).Center.Y;
         Assert.InRange(rowHeight, Screen.Height * 0.3f, Screen.Height * 0.7f);
 
-        new ServiceEventBus().Publish(new EventPaidOfferPurchased { Offer = ManagerOfferType.AdsOff });
+        new ServiceEventBus().Publish(new EventPaidOfferPurchased { Offer = ManagerOfferType.DoubleProfitRegular });
         game.Run(seconds: 1);
+        Assert.False(game.Driver.IsShown("ManagerDoubleProfitRegularButton"));
+    }
+
+    [Fact]
+    public void The_quiet_patron_is_hired_from_the_card_beside_his_hud_button_under_the_shipped_id()
+    {
+        using var game = TestGame.Boot();
+        game.Run(seconds: 1);
+        Assert.False(game.Driver.IsShown("AdsOffBuyButton"));
+        game.Driver.Click("ManagerAdsOffButton");
+        game.Run(seconds: 1);
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.ShopWindow));
+        var requests = new List<string>();
+        ViewEventBus.Subscribe<EventRequestPurchaseIapItem>(request => requests.Add(request.ItemId));
+        game.Driver.Click("AdsOffBuyButton");
+        game.Run(seconds: 0.5);
+        game.Driver.Click("BuyButton");
+        game.Run(seconds: 1);
+        Assert.Equal(["offer_ads_off"], requests);
+        Assert.Contains(ManagerOfferType.AdsOff, Get.ViewVars.ActiveManagerOffers.Value);
         Assert.False(game.Driver.IsShown("ManagerAdsOffButton"));
     }
 

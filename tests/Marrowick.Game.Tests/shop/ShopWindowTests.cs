@@ -154,4 +154,25 @@ public sealed class ShopWindowTests
         Assert.Equal(470, Gems);
         Assert.NotEqual("", Get.ViewVars.DailyBoostTimeLeftDictionary[DailyIncomeBoostService.GroupId].Value);
     }
+
+    [Fact]
+    public void The_gem_counter_and_the_pets_window_open_the_shop_at_their_sections()
+    {
+        using var game = TestGame.Boot();
+        game.Run(seconds: 1);
+        game.Driver.Click("GemCounter");
+        game.Run(seconds: 1);
+        Assert.True(Popups.IsPopupShowed(PopupType.ShopWindow));
+        Assert.True(HeadingHeight(game, ShopBarType.Gems) > Screen.Height * 0.6f);
+        Shop.HandleCloseButton();
+        game.Run(seconds: 1);
+
+        Popups.ShowPopup(PopupType.PetsCollectionWindow);
+        game.Run(seconds: 1);
+        game.Driver.Click("ChestsInShopButton");
+        game.Run(seconds: 1);
+        Assert.True(Popups.IsPopupShowed(PopupType.ShopWindow));
+        Assert.True(HeadingHeight(game, ShopBarType.Chest) > Screen.Height * 0.6f);
+        Assert.True(HeadingHeight(game, ShopBarType.Gems) < Screen.Height * 0.6f);
+    }
 }

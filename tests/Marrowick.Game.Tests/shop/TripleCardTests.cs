@@ -67,4 +67,33 @@ public sealed class TripleCardTests
         ReachStars(3);
         Assert.Single(Get.Service<ProgressStorageService>().ProgressData.TripleRewardsModels);
     }
+
+    [Fact]
+    public void The_parts_unroll_when_the_card_opens_and_roll_up_before_it_closes()
+    {
+        using var game = TestGame.Boot();
+        game.Run(seconds: 1);
+        ReachStars(3);
+        game.Run(seconds: 2);
+        Popups.HidePopupByType(PopupType.NewBundlesWindow);
+        game.Run(seconds: 1);
+        var window = Popups.GetPopupByType<TripleRewardsCardWindow>(PopupType.TripleRewardsCardWindow)!;
+        Assert.True(window.IsShowed);
+        var opened = window.ScrollHeight;
+        Assert.True(opened > 100, $"opened at {opened}");
+
+        window.HandleCloseButton();
+        game.Run(seconds: window.Duration / 2);
+        Assert.True(window.IsShowed);
+        Assert.InRange(window.ScrollHeight, 1, opened - 1);
+        game.Run(seconds: window.Duration);
+        Assert.False(window.IsShowed);
+
+        Popups.ShowPopup(PopupType.TripleRewardsCardWindow, Get.ViewVars.TripleRewardsCardViewOrigins.Value[0]);
+        game.Run(seconds: 0.1);
+        Assert.True(window.IsShowed);
+        Assert.True(window.ScrollHeight < opened);
+        game.Run(seconds: 1);
+        Assert.Equal(opened, window.ScrollHeight, 1);
+    }
 }

@@ -33,6 +33,12 @@ public sealed class ShopShots : IShotList
                 new ActiveIapModel { StoreId = "bundle_market_day", StartUnixTime = DateTimeUtils.GetCurrentTime() - 600, IsShowed = true });
             Get.ViewVars.Bundles.Value = Get.Service<BundleViewService>().GetBundlesArray();
         }),
+        new("PaidOfferWindow_AdsOff", game =>
+        {
+            game.Run(seconds: 1);
+            game.Driver.Click("ManagerAdsOffButton");
+            game.Run(seconds: 1);
+        }),
         new("TripleRewardsCardWindow", game =>
         {
             Get.Service<ProgressSurfingService>().GetOrCreateLocation("Location1").Stars = 3;

@@ -17,7 +17,9 @@ public sealed class PetsCollectionWindow : AbstractPopupBase
 
     protected override RectNode BuildPanel() =>
         Theme.Page(Text("PetsCollectionWindow.Title"),
-            Theme.ScrollList(out _scroll, [.. Groups.Select(Group)]).Flexible());
+            Theme.ScrollList(out _scroll, [.. Groups.Select(Group)]).Flexible(),
+            Theme.PrimaryButton(Text("PetsCollectionWindow.Chests"), out _).Named("ChestsInShopButton").Centered()
+                .OnClick(() => UIShopLink.OpenShopBar(ShopBarType.Chest)));
 
     protected override void OnShow(object? args)
     {

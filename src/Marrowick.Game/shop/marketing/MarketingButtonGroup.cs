@@ -17,8 +17,19 @@ public sealed class MarketingButtonGroup(RectNode group, List<(RectNode Button, 
         foreach (var mapping in Get.GlobalEconomy.ManagerLocationsMapping)
         {
             var type = mapping.ManagerOfferType;
-            var button = Theme.SideButton("Manager" + type, out _, out var icon, out var caption, Tone.Primary)
-                .OnClick(() => UIShopLink.OpenShopManager(type));
+            var button = Theme.SideButton("Manager" + type, out _, out var icon, out var caption, Tone.Primary);
+
+            // The quiet patron is hired from a card beside his button; the others from their rows in the shop.
+            if (type == ManagerOfferType.AdsOff)
+            {
+                PaidOfferWindow_AdsOff.Build(button, out var offer);
+                button.OnClick(() => offer.AutoToggle());
+            }
+            else
+            {
+                button.OnClick(() => UIShopLink.OpenShopManager(type));
+            }
+
             icon.Sprite = Get.Settings.IconSettings.ShopIcons.Find(type.ToString());
             caption.Localize("Hud.Manager", ESheet.Interface);
             managers.Add((button, type));

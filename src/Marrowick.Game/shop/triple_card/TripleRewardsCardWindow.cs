@@ -52,7 +52,10 @@ public sealed class TripleCardRewardPart(RectNode container, Node rewards, Butto
     }
 }
 
-/// <summary>A triple rewards card: its parts side by side, and the time it has left.</summary>
+/// <summary>
+/// A triple rewards card: its parts side by side, and the time it has left. The parts unroll like a scroll when it opens
+/// and roll up again before it closes.
+/// </summary>
 public sealed class TripleRewardsCardWindow : AbstractPopupBase
 {
     private const float AcceptDelay = 2;
@@ -60,7 +63,25 @@ public sealed class TripleRewardsCardWindow : AbstractPopupBase
     private readonly List<TripleCardRewardPart> _parts = [];
     private Label _timeLeft = null!;
     private Button _acceptButton = null!;
+    private RectNode _scroll = null!;
     private TripleRewardsCardViewOrigin? _origin;
+    private Tween? _scrollTween;
+    private float _openedHeight;
+
+    /// <summary>How long the scroll takes to unroll or roll up.</summary>
+    public float Duration { get; init; } = 0.45f;
+
+    /// <summary>How much of the parts shows while the scroll is rolled up.</summary>
+    public float ClosedHeight { get; init; }
+
+    public Ease OpeningCurve { get; init; } = Ease.OutBack;
+
+    public Ease ClosingCurve { get; init; } = Ease.InCubic;
+
+    /// <summary>The height that the parts are shown at now.</summary>
+    public float ScrollHeight => _scroll.MaxSize.Y;
+
+    public override void HandleCloseButton() => CloseScroll();
 
     public override bool IsTopMost => true;
 
@@ -78,7 +99,7 @@ public sealed class TripleRewardsCardWindow : AbstractPopupBase
         return Theme.Dialog(Text("TripleCard.Title"),
             Theme.Paragraph(Text("TripleCard.Text")),
             Theme.Row(Theme.Icon("icons/shop/bundle_hourglass", Theme.Sizes.IconSmall), Theme.Line(out _timeLeft)).Justified(Align.Center),
-            Theme.EvenRow(slots),
+            Theme.Stack(Theme.EvenRow(slots)).Named("Scroll").Masked().As(out _scroll),
             Theme.PrimaryButton(Text("TripleCard.Accept"), out _acceptButton).Centered());
     }
 
@@ -92,7 +113,17 @@ public sealed class TripleRewardsCardWindow : AbstractPopupBase
 
         Get.Analytics.TripleRewardCardOpen(_origin.Id);
         if (isOpening)
+        {
             Watch(_origin.OpenSteps, UpdateSteps);
+            OpenScroll();
+        }
+    }
+
+    protected override void OnHide()
+    {
+        _scrollTween?.Kill();
+        _scrollTween = null;
+        base.OnHide();
     }
 
     protected override void OnLateUpdate()
@@ -103,6 +134,33 @@ public sealed class TripleRewardsCardWindow : AbstractPopupBase
     }
 
     protected override void MapButtonClickCallbacks() => MapButton(_acceptButton, HandleCloseButton);
+
+    private void OpenScroll()
+    {
+        _scrollTween?.Kill();
+        _scroll.MaxSize = new Vector2(float.PositiveInfinity);
+        _scroll.RebuildLayout();
+        _openedHeight = _scroll.MeasureHeight(_scroll.Size.X);
+        OnTweenUpdated(0);
+        _scrollTween = Tween.Value(0, 1, Duration, OnTweenUpdated).Eased(OpeningCurve).OwnedBy(_scroll);
+    }
+
+    private void CloseScroll()
+    {
+        if (!IsShowed)
+            return;
+
+        _scrollTween?.Kill();
+        OnTweenUpdated(1);
+        _scrollTween = Tween.Value(1, 0, Duration, OnTweenUpdated).Eased(ClosingCurve).OwnedBy(_scroll).WhenEnded(() =>
+        {
+            _scrollTween = null;
+            Hide();
+        });
+    }
+
+    private void OnTweenUpdated(float v) =>
+        _scroll.MaxSize = new Vector2(float.PositiveInfinity, Math.Max(0, ClosedHeight + ((_openedHeight - ClosedHeight) * v)));
 
     private void UpdateSteps(List<string> open)
     {

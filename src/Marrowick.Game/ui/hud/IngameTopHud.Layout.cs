@@ -16,7 +16,8 @@ public sealed partial class IngameTopHud
         Theme.Column(
                 Theme.EvenRow(
                         CurrencyWidget.Build(CurrencyType.Soft).As(out _coinCounter),
-                        CurrencyWidget.Build(CurrencyType.Hard).As(out _gemCounter),
+                        CurrencyWidget.Build(CurrencyType.Hard).Named("GemCounter").With(new Button())
+                            .OnClick(() => UIShopLink.OpenShopGems("GemCounter")).As(out _gemCounter),
                         EnergyWidget.Build())
                     .Spaced(Theme.Space.Large),
                 CurrencyPanelWidget.Build())
