@@ -44,7 +44,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((false, true, LanguageCode.DE), (VibrationManager.IsVibrationEnable, Get.Service<SocialService>().IsLoggedIn, Lang.CurrLanguage));
 
         _game.ClickThrough("SettingsButton", "SocialLoginButton", "LogoutButton");
-        Assert.False(Get.Service<SocialService>().IsLoggedIn);
+        Assert.Equal((false, "Anmelden"), (Get.Service<SocialService>().IsLoggedIn, _game.Driver.TextOf("SocialLoginButton")));
     }
 
     [Fact]

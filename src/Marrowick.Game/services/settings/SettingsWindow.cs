@@ -23,16 +23,23 @@ public sealed partial class SettingsWindow : AbstractPopupBase
         base.OnAwake();
         _languageDropdown.Options = [.. Lang.OfferedLanguages.Select(language => Lang.Get($"Language.{language}", ESheet.Common))];
         _languageDropdown.Changed += index => Get.LocalizationUtils.SetLanguage(Lang.OfferedLanguages[index]);
-        Social.LoginStatusChanged += OnSocialLoginStatus;
     }
 
     protected override void OnShow(object? args)
     {
         base.OnShow(args);
+        Social.LoginStatusChanged += OnSocialLoginStatus;
         OnSocialLoginStatus();
         _appVersionText.Localize(new LocalizationPair("Settings.BuildVersion") { Pattern = "{0} " + Application.Version });
         _debugPanel.SetActive(false);
         _languageDropdown.SetWithoutNotify(Math.Max(0, Lang.OfferedLanguages.ToList().IndexOf(Lang.CurrLanguage)));
+    }
+
+    // Only an open window follows the login; a hidden one catches up when it shows.
+    protected override void OnHide()
+    {
+        Social.LoginStatusChanged -= OnSocialLoginStatus;
+        base.OnHide();
     }
 
     protected override void MapButtonClickCallbacks()
