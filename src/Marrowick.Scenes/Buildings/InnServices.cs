@@ -1,3 +1,4 @@
+using Marrowick.Scenes.Characters;
 using Marrowick.Scenes.Effects;
 using Marrowick.Scenes.Props;
 using static Marrowick.Scenes.Props.Palette;
@@ -100,15 +101,16 @@ public static class InnServices
         var queue = bar.Queue(At(8.7, 5.6), At(8.7, 8.9), 4);
         foreach (var stool in BarProps.Stools.Select(stool => counter.Step(stool.X, stool.Z, stool.Yaw)))
         {
-            bar.Place(PlaceKinds.Service, stool, Poses.Drinking).Behind(queue)
-                .ServedFrom(stool.Step(0, 1.75, 180), Poses.Pouring);
+            var drinker = bar.Place(PlaceKinds.Service, stool, Poses.Drinking).Behind(queue)
+                .ServedFrom(stool.Step(0, 1.75, 180), Poses.Pouring).View;
+            RaiseToasts(drinker);
         }
 
         SeatTables(bar, tables, seating, 0.9, Poses.Drinking, queue);
 
-        bar.Place(PlaceKinds.Pastime, At(2.6, 7.5, 270), Poses.Throwing).Needs(darts);
-        bar.Place(PlaceKinds.Pastime, At(10.2, 3.2, 60), Poses.Dancing).Needs(stage);
-        bar.Place(PlaceKinds.Pastime, At(11.8, 3.3, 20), Poses.Dancing).Needs(stage, 2);
+        ThrowDarts(bar.Place(PlaceKinds.Pastime, At(2.6, 7.5, 270), Poses.Throwing).Needs(darts).View, darts);
+        var lead = bar.Place(PlaceKinds.Dance, At(10.2, 3.2, 60), Poses.Dancing).Needs(stage).View;
+        DanceWith(bar.Place(PlaceKinds.Dance, At(11.8, 3.3, 20), Poses.Dancing).Needs(stage, 2).View, lead);
         FurnitureIcons.DefineBuilding("Service_Bar", style, (BarProps.Kegs, 3, V(0, 0, 0)), (BarProps.Table, 1, V(1.6, 0, 0.8)));
         return bar;
     }
@@ -180,6 +182,57 @@ public static class InnServices
 
         FurnitureIcons.DefineBuilding("Service_Bath", style, (BathProps.Tub, 1, V(0, 0, 0)), (BathProps.Soaps, 2, V(1.4, 0, -0.8)));
         return bath;
+    }
+
+    /// <summary>Now and then a drinker at the counter raises the cup to the house.</summary>
+    private static void RaiseToasts(InteractableObjectView drinker)
+    {
+        var toasts = drinker.Node.Add(new InteractableObjectParam_AnimationTrigger(
+            new InteractableObjectParam_AnimationTriggerData((4, 9), (0.9f, 0.9f), Motions.Hurrah, IsAnimationTrigger: true)));
+        drinker.OnInteractionStart = () => toasts.PlayRepeatedAction(true);
+        drinker.OnInteractionEnd = () => toasts.PlayRepeatedAction(false);
+    }
+
+    /// <summary>
+    /// Each throw sends a dart into the board. The dart hangs on every level of the board and flies in from the
+    /// thrower's side as the arm comes down.
+    /// </summary>
+    private static void ThrowDarts(InteractableObjectView thrower, LineBuilder darts)
+    {
+        var flight = new AnimatorGraph();
+        flight.State("Stuck", MotionClip.Loop(1, (_, _) => { }));
+        flight.State("Hit", MotionClip.Once(0.5f, (pose, t) =>
+            pose.Move("Dart", z: 2.2f * (1 - Waves.Ramp(t, 0, 0.35f))).Turn("Dart", y: 6 * Waves.Swing(t, 3) * Waves.Ramp(t, 0.35f, 0.5f)))).On("Hit");
+        var board = darts.View.Node.Add(new BuildingUpgradeAnimationActivator());
+        foreach (var state in darts.View.States)
+        {
+            var rig = state.AddPoint("DartRig", V(0.12, 1.5, 0.1));
+            rig.Add(new Node("Dart")).Draw(m => m.Box(V(0, 0, 0.1), V(0.025, 0.025, 0.2), Iron).Box(V(0, 0, 0.22), V(0.08, 0.08, 0.02), Red));
+            rig.Add(new BuildingUpgradeAnimator(rig.Add(new Animator(flight))));
+        }
+
+        // The throwing pose lets go of the dart 0.6 seconds into its 2-second swing.
+        var throws = thrower.Node.Add(new InteractableObjectParam_TriggeredProp(board) { TriggerDelay = 2, PropTrigger = "Hit" });
+        thrower.OnInteractionStart = () => throws.PlayRepeatedAction(true);
+        thrower.OnInteractionEnd = () => throws.PlayRepeatedAction(false);
+    }
+
+    /// <summary>A second dancer joins only someone already on the stage; now and then each twirls the other.</summary>
+    private static void DanceWith(InteractableObjectView partner, InteractableObjectView lead)
+    {
+        var couple = partner.Node.Add(new InteractableObjectParam_RequiredPairInteractable
+        {
+            Pair = lead,
+            IsRepeatedInteraction = true,
+            RepeatDelay = 4,
+            SelfAnimationTriggerKey = Motions.Twirl,
+            PairAnimationTriggerKey = Motions.Twirl,
+        });
+        couple.RepeatAction = () =>
+        {
+            couple.TriggerPairAction(0);
+            couple.TriggerSelfAction(1.2f);
+        };
     }
 
     /// <summary>Two seats at each table of a row, each waited on from the table's far side.</summary>

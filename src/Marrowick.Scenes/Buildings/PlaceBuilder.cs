@@ -7,6 +7,9 @@ public static class PlaceKinds
 {
     public const string Service = "Service";
     public const string Pastime = "Pastime";
+
+    /// <summary>A turn on a dance floor, long enough for a partner to come along.</summary>
+    public const string Dance = "Dance";
     public const string Bed = "Bed";
     public const string Home = "Home";
     public const string Work = "Work";

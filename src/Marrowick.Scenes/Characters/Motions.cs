@@ -14,6 +14,10 @@ public static class Motions
     public const string Bow = nameof(Bow);
     public const string Count = nameof(Count);
 
+    // Short moves that places fire on their users in the midst of a pose.
+    public const string Twirl = nameof(Twirl);
+    public const string Hurrah = nameof(Hurrah);
+
     public const int AstrideMount = 0;
     public const int SeatedMount = 1;
 
@@ -47,6 +51,11 @@ public static class Motions
         AddKeepPoses(graph);
         AddWorkPoses(graph);
         AddFlourishes(graph);
+        graph.State(Twirl, MotionClip.Once(1.1f, (p, t) =>
+            p.Turn(F.Hips, y: 360 * Ramp(t, 0, 1)).Turn(F.ArmL, x: -150, z: -20).Turn(F.ArmR, x: -40, z: 30))).On(Twirl).FadingIn(0.1f);
+        graph.State(Hurrah, MotionClip.Once(0.9f, (p, t) =>
+            p.Move(F.Hips, y: 0.05f * Hop(t)).Turn(F.ArmR, x: -165 * Hold(t, 0.1f, 0.8f)).Turn(F.Head, x: -15 * Hold(t, 0.1f, 0.8f))))
+            .On(Hurrah).FadingIn(0.1f);
         graph.State("Stomp", MotionClip.Loop(0.5f, (p, t) =>
             p.Turn(F.LegR, x: -30 * Hop(t)).Turn(F.ArmL, z: 30).Turn(F.ArmR, z: -30, x: -60 * Hop(t, 2))))
             .While(nameof(CharacterParameters.IsAngry));

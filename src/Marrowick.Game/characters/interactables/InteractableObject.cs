@@ -7,6 +7,7 @@ namespace Marrowick.Characters;
 public sealed class InteractableObject
 {
     private readonly HashSet<object> _occupiers = new(ReferenceEqualityComparer.Instance);
+    private readonly InteractableObjectParam_RequiredPairInteractable? _pairParam;
     private bool _isActive;
 
     public InteractableObject(
@@ -34,6 +35,8 @@ public sealed class InteractableObject
 
             Queue = queue;
         }
+
+        _pairParam = view.GetParam<InteractableObjectParam_RequiredPairInteractable>();
     }
 
     public event Action<InteractableObject>? OnOccupied;
@@ -74,8 +77,8 @@ public sealed class InteractableObject
 
     public InteractableObjectViewOrigin ViewOrigin { get; } = new();
 
-    /// <summary>Unlocked by its upgrade.</summary>
-    public bool IsActive => _isActive;
+    /// <summary>Unlocked by its upgrade, and for the second place of a pair, only while the first is held.</summary>
+    public bool IsActive => _isActive && (_pairParam is null || _pairParam.Pair.ViewOrigin?.IsOccupied.Value is true);
 
     public bool TeleportToRootOnInteract => View.TeleportToRootOnInteract;
 
@@ -127,7 +130,11 @@ public sealed class InteractableObject
     }
 
     /// <summary>Whether the use itself runs, which shows the things that belong to it.</summary>
-    public void ToggleInteraction(bool active) => ViewGuard.Set(ViewOrigin.IsInteracted, active);
+    public void ToggleInteraction(bool active)
+    {
+        ViewGuard.Set(ViewOrigin.IsInteracted, active);
+        _pairParam?.PlayInteractionForPair(active);
+    }
 
     public void SetActive(bool active)
     {
