@@ -88,6 +88,20 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void ClosingTheNewestWindowAtLaunchLeavesTheHudAndItsMapButton()
+    {
+        _game.Restart(TimeSpan.FromHours(5));
+        Assert.True(Popups.IsPopupShowed(PopupType.OfflineIncomeWindow));
+
+        Popups.CloseLastOpenedPopup();
+        _game.Run(1);
+
+        Assert.False(Popups.IsPopupShowed(PopupType.OfflineIncomeWindow));
+        Assert.True(Popups.IsPopupShowed(PopupType.IngameHud));
+        Assert.NotNull(Get.Service<TutorialSystem>().GetTutorialElement(TutorialElementType.AskClickInnsButton));
+    }
+
+    [Fact]
     public void WindowsStackAndTheEscapableOnesCloseOldestFirst()
     {
         Popups.ShowPopup(PopupType.GenericLoadingPopup);

@@ -93,8 +93,12 @@ public sealed class PopupManager : SceneSingleton<PopupManager>, IPopupManager
 
     public void CloseAllEscapables() => GetIsBackPopups().ForEach(popup => popup.HandleCloseButton());
 
-    /// <summary>Closes the newest popup, whether or not it allows back.</summary>
-    public void CloseLastOpenedPopup() => _popupHistory.LastOrDefault()?.HandleCloseButton();
+    /// <summary>
+    /// Closes the newest popup, whether or not it allows back. The HUD and the reward overlay have no way out, and
+    /// are passed over even when they came last, as at launch behind the offline income window.
+    /// </summary>
+    public void CloseLastOpenedPopup() =>
+        _popupHistory.FindLast(popup => !PermanentPopups.Contains(popup.Type))?.HandleCloseButton();
 
     protected override void OnEnable() => Button.AnyClicked += PlayClick;
 
