@@ -133,6 +133,29 @@ public sealed class TutorialSystemTests
     }
 
     [Fact]
+    public void Stock_actions_top_up_only_a_short_stock_unless_told_to_set_it_and_the_plain_actions_just_go_on()
+    {
+        using var game = Boot(("Stock", Module(steps:
+        [
+            [new TutorialActionData_SetResource { Type = ResourceType.Beer, Amount = 20 }],
+            [new TutorialActionData_SetResource { Type = ResourceType.Bread, Amount = 5, IfBelow = false }],
+            [new TutorialActionData_SetResource { Type = ResourceType.Fish, Amount = 4 }],
+            [new TutorialActionData_AddResource { Type = ResourceType.Beer, Amount = 7 }],
+            [new TutorialActionData_MiscAction(), new TutorialActionData_CallIOSPush()],
+        ])));
+        var stock = Get.Service<ResourceSystem>();
+        stock.SetResources(ResourceType.Beer, 30);
+        stock.SetResources(ResourceType.Bread, 9);
+        stock.SetResources(ResourceType.Fish, 1);
+
+        Tutorial.TryStartModule("Stock");
+        game.Run(2);
+
+        Assert.Equal((37f, 5f, 4f), (stock.GetResource(ResourceType.Beer), stock.GetResource(ResourceType.Bread), stock.GetResource(ResourceType.Fish)));
+        Assert.Contains("Stock", Completed);
+    }
+
+    [Fact]
     public void Guest_actions_command_the_tutorials_own_guest_and_a_missing_guest_is_logged()
     {
         using var game = Boot(("Guests", Module(steps:
