@@ -108,6 +108,11 @@ public sealed class PurchaseTests
         game.Step(5);
         Assert.Equal(before + 2600, Gems);
 
+        // A cloud load announces the progress again; the purchase held back at the start is not granted twice.
+        new ServiceEventBus().Publish(new EventProgressLoaded { Progress = Get.Service<ProgressSurfingService>().Progress });
+        game.Step(5);
+        Assert.Equal(before + 2600, Gems);
+
         game.Restart();
         game.Step(5);
         Assert.Equal(before + 2600, Gems);
