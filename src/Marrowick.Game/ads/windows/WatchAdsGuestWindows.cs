@@ -50,23 +50,29 @@ public sealed class WatchAdsForRichGuyWindow : WatchAdsBaseWindow
     }
 }
 
-/// <summary>Offers a coach of guests for a video, at an inn or at an event location.</summary>
-public sealed class WatchAdsForSpawnGuestsWindow : WatchAdsBaseWindow
+/// <summary>Offers more arrivals for a video: a coach of guests, or a train of carts.</summary>
+public abstract class WatchAdsForSpawnWindow : WatchAdsBaseWindow
 {
     private Label _amount = null!;
 
-    protected override AdsOfferType OfferType =>
-        Get.ViewVars.CurrentLocationType.Value == LocationType.Regular ? AdsOfferType.Taxi : AdsOfferType.TaxiEventGuest;
+    /// <summary>The stem of the window's texts: its ".Title" and ".Text".</summary>
+    protected abstract string TextKey { get; }
 
-    protected override Wording Title => Text("WatchAds.SpawnGuests.Title");
+    protected abstract string Icon { get; }
+
+    protected abstract EventVariable<int> Offered { get; }
+
+    protected abstract EventVariable<bool> IsAvailable { get; }
+
+    protected override Wording Title => Text(TextKey + ".Title");
 
     protected override RectNode Content() =>
-        Theme.Column(Theme.Paragraph(Text("WatchAds.SpawnGuests.Text")), Amount("icons/hud/taxi", out _amount)).Spaced(Theme.Space.Small);
+        Theme.Column(Theme.Paragraph(Text(TextKey + ".Text")), Amount(Icon, out _amount)).Spaced(Theme.Space.Small);
 
     protected override void OnShow(object? args)
     {
         base.OnShow(args);
-        _amount.Text = "+" + Get.ViewVars.SpawnGuestsOfferAmount.Value;
+        _amount.Text = "+" + Offered.Value;
     }
 
     protected override void OnWatchAdsClicked()
@@ -83,46 +89,38 @@ public sealed class WatchAdsForSpawnGuestsWindow : WatchAdsBaseWindow
 
     protected override void OnShopClosed(PopupType type)
     {
-        if (IsShowed && !Get.ViewVars.SpawnGuestsOfferAvailable.Value)
+        if (IsShowed && !IsAvailable.Value)
             Hide();
     }
 }
 
-/// <summary>Offers a train of carts for the brewery's barrels, for a video.</summary>
-public sealed class WatchAdsForSpawnCartsWindow : WatchAdsBaseWindow
+/// <summary>Offers a coach of guests for a video, at an inn or at an event location.</summary>
+public sealed class WatchAdsForSpawnGuestsWindow : WatchAdsForSpawnWindow
 {
-    private Label _amount = null!;
+    protected override AdsOfferType OfferType =>
+        Get.ViewVars.CurrentLocationType.Value == LocationType.Regular ? AdsOfferType.Taxi : AdsOfferType.TaxiEventGuest;
 
+    protected override string TextKey => "WatchAds.SpawnGuests";
+
+    protected override string Icon => "icons/hud/taxi";
+
+    protected override EventVariable<int> Offered => Get.ViewVars.SpawnGuestsOfferAmount;
+
+    protected override EventVariable<bool> IsAvailable => Get.ViewVars.SpawnGuestsOfferAvailable;
+}
+
+/// <summary>Offers a train of carts for the brewery's barrels, for a video.</summary>
+public sealed class WatchAdsForSpawnCartsWindow : WatchAdsForSpawnWindow
+{
     protected override AdsOfferType OfferType => AdsOfferType.TaxiEventCart;
 
-    protected override Wording Title => Text("WatchAds.SpawnCarts.Title");
+    protected override string TextKey => "WatchAds.SpawnCarts";
 
-    protected override RectNode Content() =>
-        Theme.Column(Theme.Paragraph(Text("WatchAds.SpawnCarts.Text")), Amount("icons/hud/carts", out _amount)).Spaced(Theme.Space.Small);
+    protected override string Icon => "icons/hud/carts";
 
-    protected override void OnShow(object? args)
-    {
-        base.OnShow(args);
-        _amount.Text = "+" + Get.ViewVars.SpawnGuestsOfferAmount_EventCarts.Value;
-    }
+    protected override EventVariable<int> Offered => Get.ViewVars.SpawnGuestsOfferAmount_EventCarts;
 
-    protected override void OnWatchAdsClicked()
-    {
-        ViewEventBus.Publish(new EventRequestSpawnGuestsOffer { AdsOfferType = OfferType });
-        Hide();
-    }
-
-    protected override void OnSkipAdsClicked()
-    {
-        ViewEventBus.Publish(new EventRequestSpawnGuestsRefuse { AdsOfferType = OfferType });
-        Hide();
-    }
-
-    protected override void OnShopClosed(PopupType type)
-    {
-        if (IsShowed && !Get.ViewVars.SpawnGuestsOfferAvailable_EventCarts.Value)
-            Hide();
-    }
+    protected override EventVariable<bool> IsAvailable => Get.ViewVars.SpawnGuestsOfferAvailable_EventCarts;
 }
 
 /// <summary>Offers a shipment of the event location's own resource for a video, more than its store holds.</summary>
