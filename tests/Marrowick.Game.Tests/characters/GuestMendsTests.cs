@@ -194,6 +194,24 @@ public sealed class GuestMendsTests : IDisposable
     }
 
     [Fact]
+    public void The_yard_sign_counts_the_bays_that_a_mount_takes_and_frees()
+    {
+        var signed = Get.ViewVars.FreeParkingPlaces;
+        var stables = Get.Service<BuildingsSystem>().GetBuildingOfType<ParkingBuilding>();
+        var bays = Places.GetFreePlacesCount(stables, InteractableObjectActorType.Guest, InteractableObjectActionType.Generic);
+        Assert.True(bays > 0);
+        Assert.Equal(bays, signed.Value);
+
+        var route = Scene.GetSpawnPosition(InteractableObjectActorType.Guest, canMount: true);
+        Guests.CreateMountedGuest("Horse", out var horse, route.SpawnPosition.Position, InteractableObjectActorType.Guest);
+        horse!.AutoPlaceOnParking();
+        Assert.Equal(bays - 1, signed.Value);
+        Guests.DestroyAllGuests();
+        _game.Step();
+        Assert.Equal(bays, signed.Value);
+    }
+
+    [Fact]
     public void A_follower_gives_up_the_pair_s_room_at_checkout_without_freeing_it_under_the_next_guest()
     {
         var rooms = Get.Service<RoomBuildingsSystem>();
