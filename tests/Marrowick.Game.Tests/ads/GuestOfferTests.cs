@@ -18,6 +18,34 @@ public sealed class GuestOfferTests
         game.Run(seconds: 7);
     }
 
+    /// <summary>Watches the video of a spawn offer's window, and counts who arrived of the kind it brings.</summary>
+    private static void CallOut(TestGame game, string button, PopupType type, InteractableObjectActorType kind, int expected)
+    {
+        game.Driver.Click(button);
+        game.Run(seconds: 1);
+        var window = Popups.GetPopupByType<WatchAdsForSpawnWindow>(type)!;
+        Assert.True(window.IsShowed);
+        var before = Arrived(kind);
+        Assert.Contains($"+{expected}", Shown(window));
+        WatchTheClip(game);
+        game.Run(seconds: 5);
+        Assert.False(window.IsShowed);
+        Assert.Equal(expected, Arrived(kind) - before);
+    }
+
+    private static void Refuse(TestGame game, string button, PopupType type)
+    {
+        game.Driver.Click(button);
+        game.Run(seconds: 1);
+        Assert.True(Popups.GetPopupByType<WatchAdsForSpawnWindow>(type)!.IsShowed);
+        game.Driver.Click("RefuseButton");
+        game.Run(seconds: 1);
+        Assert.False(game.Driver.IsShown(button));
+    }
+
+    private static int Arrived(InteractableObjectActorType kind) =>
+        Get.Service<GuestCharactersSystem>().GuestCharacters.Count(guest => guest.GetAI().InteractableObjectActorType == kind);
+
     [Fact]
     public void The_vip_guest_waits_while_his_window_is_open_and_pays_his_donation_after_the_video()
     {
@@ -87,6 +115,54 @@ public sealed class GuestOfferTests
         Assert.True(Get.Service<GuestCharactersSystem>().GuestCharacters.Count >= guests + 3);
         Assert.False(game.Driver.IsShown("TaxiButton"));
         Assert.Equal(1, Ladder(AdsBonusType.Regular_Taxi).AdsWatched.Value);
+    }
+
+    [Fact]
+    public void Event_locations_bring_their_own_guests_and_the_brewery_its_carts_each_on_its_own_timer()
+    {
+        using var game = TestGame.Boot();
+        Travel(game, "LocationLE1");
+        Get.Service<GameTimeService>().SetTime(new GameDayTime(12, 0));
+
+        // Only those a video brings arrive, so that they can be counted.
+        Get.Service<GuestCharactersSpawnSystem>().BlockGuestAutoSpawn(this);
+
+        // The taproom keeps open for hours: drinkers are on offer at the first check, carts only once the yard is built.
+        game.RunUntil(() => game.Driver.IsShown("TaxiButton"), seconds: 10);
+        Assert.False(game.Driver.IsShown("TaxiEventCartButton"));
+        var watched = TestGame.Listen<EventRWWatched>();
+        CallOut(game, "TaxiButton", PopupType.WatchAdsForSpawnGuestsWindow, InteractableObjectActorType.BreweryGuest, 5);
+        Assert.Equal("TaxiEventGuest", watched.Single().RWPlace);
+        Assert.False(game.Driver.IsShown("TaxiButton"));
+        Assert.Equal(1, Ladder(AdsBonusType.Brewery_Taxi).AdsWatched.Value);
+
+        // The carts wait for their first timer to run out after the yard opens.
+        var carts = Get.Service<AdsOfferService_SpawnGuestsEventCart>();
+        Coins = 100_000;
+        ViewEventBus.Publish(new EventRequestPurchaseBuilding { EconomyId = "Service_Carts" });
+        Get.Service<GameTimeService>().SetTime(new GameDayTime(9, 0));
+        game.RunUntil(() => game.Driver.IsShown("TaxiEventCartButton"), seconds: carts.CheckFrequency + 5);
+        CallOut(game, "TaxiEventCartButton", PopupType.WatchAdsForSpawnCartsWindow, InteractableObjectActorType.BreweryCart, 4);
+        Assert.Equal("TaxiEventCart", watched[^1].RWPlace);
+        Assert.Equal(1, Ladder(AdsBonusType.Brewery_TaxiCarts).AdsWatched.Value);
+
+        // While the beer overflows the cellar, both come round sooner: a third and a quarter of their waits.
+        var drinkers = Get.Service<AdsOfferService_SpawnGuestsEvent_Brewery>();
+        Resources.SetResources(ResourceType.Beer, (Resources.GetResourceCapacity(ResourceType.Beer) * 2) + 1);
+        game.RunUntil(() => game.Driver.IsShown("TaxiButton") && game.Driver.IsShown("TaxiEventCartButton"), seconds: 250);
+        Refuse(game, "TaxiButton", PopupType.WatchAdsForSpawnGuestsWindow);
+        Refuse(game, "TaxiEventCartButton", PopupType.WatchAdsForSpawnCartsWindow);
+        Assert.InRange(drinkers.CheckFrequency, 100 / 3, 149 / 3);
+        Assert.InRange(carts.CheckFrequency, 160 / 4, 239 / 4);
+
+        // At the bay the brewery's offer is gone, and the bay's own brings its eaters.
+        Travel(game, "LocationLE2");
+        Assert.False(Get.ViewVars.SpawnGuestsOfferAvailable.Value);
+        Assert.False(Get.ViewVars.SpawnGuestsOfferAvailable_EventCarts.Value);
+        Get.Service<GameTimeService>().SetTime(new GameDayTime(12, 0));
+        game.RunUntil(() => game.Driver.IsShown("TaxiButton"), seconds: 10);
+        CallOut(game, "TaxiButton", PopupType.WatchAdsForSpawnGuestsWindow, InteractableObjectActorType.FishingGuest, 5);
+        Assert.Equal(1, Ladder(AdsBonusType.Fishing_Taxi).AdsWatched.Value);
     }
 
     [Fact]
