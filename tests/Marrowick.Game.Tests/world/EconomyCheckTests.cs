@@ -28,4 +28,48 @@ public sealed class EconomyCheckTests
         Assert.All(expected, text => Assert.Contains(report.Faults, fault => fault.Contains(text)));
         Assert.Equal(expected.Length, report.Faults.Count);
     }
+
+    [Fact]
+    public void Check_names_a_vip_donation_that_cannot_be_read_or_paid_and_a_broken_video_ladder()
+    {
+        using var game = TestGame.Boot();
+        var constants = Inn.Loader.CurrentLocationEconomy.LocationConstants;
+        void Set(string key, string value)
+        {
+            constants.RemoveAll(constant => constant.Id == key);
+            constants.Add(new GameConstantEconomy { Id = key, Value = value });
+        }
+
+        constants.RemoveAll(constant => constant.Id == "VipPatronParamC");
+        Set("VipPatronParamB", "0,8");
+        Set("VipPatronInnBase", "5");
+        var ladders = Get.GlobalEconomy.AdsConsecutiveBonuses;
+        var taxi = ladders.Find(ladder => ladder.AdsBonusType == AdsBonusType.Regular_Taxi)!;
+        taxi.OfferTypes[0] = AdsOfferType.TaxiEventGuest;
+        taxi.Levels.RemoveAt(1);
+        ladders.RemoveAll(ladder => ladder.AdsBonusType == AdsBonusType.Fishing_RichGuy);
+        var report = new ContentReport();
+
+        new AdOfferRules().Check(report);
+
+        string[] expected =
+        [
+            "Location1.yaml: LocationConstants.VipPatronParamC: is missing",
+            "Location1.yaml: LocationConstants.VipPatronParamB: '0,8' is not a number",
+            "Fishing_RichGuy has no ladder",
+            "Regular_Taxi: the videos of TaxiEventGuest climb another ladder there",
+            "Regular_Taxi: its levels must run 1, 2, 3 ... without a gap",
+        ];
+        Assert.All(expected, text => Assert.Contains(report.Faults, fault => fault.Contains(text)));
+        Assert.Equal(expected.Length, report.Faults.Count);
+
+        // With the numbers readable, a base too small to round to a coin and a donation beyond any count.
+        Set("VipPatronParamB", "0.8");
+        Set("VipPatronParamC", "6.0");
+        Set("VipPatronParamA", "9");
+        report = new ContentReport();
+        new AdOfferRules().Check(report);
+        Assert.Contains(report.Faults, fault => fault.Contains("VipPatronInnBase: must be at least 10"));
+        Assert.Contains(report.Faults, fault => fault.Contains("is beyond any coin count"));
+    }
 }
