@@ -7,12 +7,23 @@ namespace Marrowick.Scenes.Characters;
 /// <summary>Hands the rules the people and mounts that they spawn.</summary>
 internal static class CharacterCatalog
 {
+    private static readonly Color CardOutline = Color.Hex(0x4a2c18);
+
+    // Animals are seen from half aside, where their snouts, tails and legs show; face on they are all chest.
+    private static readonly ModelFraming PetFraming = new(60, 14);
+
+    // A visitor from the knees up, so that the hat and the clothes fill the card.
+    private static readonly ModelFraming VisitorFraming = ModelFraming.Portrait with { Focus = (Up(0.85), 0.6f) };
+
     public static void Register(TemplateSettings templates)
     {
         foreach (var look in Looks.Regular)
             templates.Visual.GuestCharacterSkinsRegular.Add(new GuestSkinTemplatesPair(look.Type, SkinTemplate(look)));
         foreach (var look in Looks.Unlockable)
+        {
             templates.Visual.GuestCharacterSkinsUnlockable.Add(new GuestSkinTemplatesPair(look.Type, SkinTemplate(look)));
+            Sprite.Define(CharacterPictures.Guest(look.Type), Picture(() => Notables.Figure(look.Type.ToString(), look), VisitorFraming));
+        }
 
         templates.Gameplay.GuestCharacterMale.Add(new GuestCharacterPair(SkinToneType.White, BaseBody("GuestMale", Looks.Fair)));
         templates.Gameplay.GuestCharacterMale.Add(new GuestCharacterPair(SkinToneType.Afro, BaseBody("GuestMaleAfro", Looks.Dark)));
@@ -26,7 +37,10 @@ internal static class CharacterCatalog
         }
 
         foreach (var pet in Pets.All)
+        {
             templates.Gameplay.PetCharacterViews.Add(new PetTemplatesPair(pet.Type, new Template<PetCharacterView>($"Pet_{pet.Type}", () => Pets.Build(pet))));
+            Sprite.Define(CharacterPictures.Pet(pet.Type), Picture(() => Pets.Build(pet).Node, PetFraming));
+        }
 
         templates.Gameplay.ManagerCharacterView = new Template<ManagerCharacterView>(
             "Manager", () => Notables.Dress("Manager", Notables.Manager, animator => new ManagerCharacterView(animator)));
@@ -60,6 +74,9 @@ internal static class CharacterCatalog
         AssetCatalog.RegisterTemplate(TransportViewSpawnService.Folder + Mounts.Horse, () => Mounts.BuildHorse(Color.Hex(0xa8693a), Soot));
         AssetCatalog.RegisterTemplate(TransportViewSpawnService.Folder + Mounts.Cart, () => Mounts.BuildCart(Linen, Oak));
     }
+
+    /// <summary>A card's picture of the one it brings, taken from the very model that walks the inn.</summary>
+    private static ModelPicture Picture(Func<Node> build, ModelFraming framing) => new(build, framing) { Outline = CardOutline };
 
     private static Template<GuestCharacterSkin> SkinTemplate(Look look) => new(look.Type.ToString(), () => Looks.BuildSkin(look));
 

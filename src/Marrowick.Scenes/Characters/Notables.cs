@@ -47,14 +47,21 @@ public static class Notables
     public static T Dress<T>(string name, Look look, Func<Animator, T> view)
         where T : Component
     {
+        var root = Figure(name, look);
+        var animator = root.Add(new Animator(Motions.People) { Reach = 1.5f });
+        return root.Add(view(animator));
+    }
+
+    /// <summary>A person in a look, standing still: the bones with the look's skin fitted on them.</summary>
+    public static Node Figure(string name, Look look)
+    {
         var root = new Node(name);
         var bones = new SkeletonBonesDictionaryContainer(F.Skeleton(root, look.Build));
         var skin = Looks.BuildSkin(look);
         skin.FitTo(bones);
         skin.NakedBodyRenderer?.SetVisible(false);
         skin.Node.SetParent(root);
-        var animator = root.Add(new Animator(Motions.People) { Reach = 1.5f });
-        return root.Add(view(animator));
+        return root;
     }
 
     /// <summary>A gilded coach that rolls in along its own axis, sets the VIP down at its door and rolls on.</summary>

@@ -15,6 +15,12 @@ public sealed class CollectionShots : IShotList
             GiveCards();
             PopupManager.Instance.ShowPopup(PopupType.PetCardWindow, Card(CardType.Fox).GetPetViewOrigin());
         }),
+        new("PetCardWindowVisitor", _ =>
+        {
+            GiveCards();
+            Get.Service<CardService>().AddCardShards(CardType.RareVisitor_M_Knight, 3);
+            PopupManager.Instance.ShowPopup(PopupType.PetCardWindow, Card(CardType.RareVisitor_M_Knight).GetPetViewOrigin());
+        }),
         new("PetChestWindow", _ => PopupManager.Instance.ShowPopup(PopupType.PetChestWindow, Chest(RarityType.Rare))),
         new("PetsRewardWindow", game =>
         {
