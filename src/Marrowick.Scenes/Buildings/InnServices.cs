@@ -135,7 +135,7 @@ public static class InnServices
         kitchen.Line("Kitchen_Stove", 5, KitchenProps.Stove, At(2.1, 0.65)).Emitting(() => WorldEffects.Steam(), Up(1.2));
         kitchen.Line("Kitchen_Counter", 4, KitchenProps.ChoppingTable, At(9, 2.05));
         kitchen.Line("Kitchen_Pantry", 4, KitchenProps.Pantry, At(12.2, 0));
-        kitchen.Line("Kitchen_Roast", 4, KitchenProps.Spit, At(5.3, 0.8));
+        var roast = kitchen.Line("Kitchen_Roast", 4, KitchenProps.Spit, At(5.3, 0.8));
         kitchen.Line("Kitchen_Herbs", 3, KitchenProps.Herbs, At(0, 3, 90));
         kitchen.Line("Kitchen_Cake", 3, KitchenProps.Cake, At(12.9, 2.6));
 
@@ -145,6 +145,12 @@ public static class InnServices
         kitchen.WorkPlace(At(5.3, 1.95, 180), Poses.Fanning, serves: false);
 
         SeatTables(kitchen, tables, seating, 0.95, Poses.Eating, kitchen.Queue(At(9.7, 6.6), At(9.7, 9.8), 4));
+
+        // Once the roast turns on its spit, a hungry guest may go along the cooking side to watch: the spit, the cooks at
+        // their counter, the pantry's shelves.
+        var watching = At(4.3, 3.1, 200);
+        kitchen.Place(PlaceKinds.Pastime, watching, Poses.Gazing).Needs(roast)
+            .Walking(Poses.Gazing, watching, At(9, 3.1, 180), At(12.2, 2.9, 180));
         FurnitureIcons.DefineBuilding("Service_Kitchen", style, (KitchenProps.Stove, 4, V(0, 0, 0)), (KitchenProps.Cake, 2, V(1.5, 0, 0.6)));
         return kitchen;
     }
@@ -173,12 +179,19 @@ public static class InnServices
         bath.WorkPlace(At(4.4, 1.4, 45), Poses.Sweeping);
 
         var queue = bath.Queue(At(10.5, 4.8), At(10.5, 7.9), 4);
-        foreach (var (index, tub) in tubs.Index())
-        {
-            bath.Place(PlaceKinds.Service, tub with { Yaw = 45 }, Poses.Bathing).Needs(bathing, index + 1).Behind(queue)
-                .BathingFrom(tub.Step(0, tub.Z < 5 ? 1.1 : -1.1))
-                .ServedFrom(tub.Step(1.3, 0, 270), Poses.Scrubbing);
-        }
+        var soaks = tubs.Index().Select(tub =>
+            (Tub: tub.Item, View: bath.Place(PlaceKinds.Service, tub.Item with { Yaw = 45 }, Poses.Bathing).Needs(bathing, tub.Index + 1)
+                .Behind(queue)
+                .BathingFrom(tub.Item.Step(0, tub.Item.Z < 5 ? 1.1 : -1.1))
+                .ServedFrom(tub.Item.Step(1.3, 0, 270), Poses.Scrubbing).View)).ToList();
+
+        // The tubs by the boiler are kept hot and those further from it cool, and a bather goes back and forth
+        // between the two rows while the visit lasts: a few times in a plain bath, once when the staff hurry.
+        var round = bath.View.Node.Add(new Node("Round")).Add(new InteractableObjectViewGroup { DelayBetweenInteracton = 4 });
+        round.Clusters.Add(new InteractableObjectViewGroup.Cluster([.. soaks.Where(soak => soak.Tub.Z < 5).Select(soak => soak.View)]));
+        round.Clusters.Add(new InteractableObjectViewGroup.Cluster([.. soaks.Where(soak => soak.Tub.Z >= 5).Select(soak => soak.View)]));
+        foreach (var (_, view) in soaks)
+            view.Group = round;
 
         FurnitureIcons.DefineBuilding("Service_Bath", style, (BathProps.Tub, 1, V(0, 0, 0)), (BathProps.Soaps, 2, V(1.4, 0, -0.8)));
         return bath;
