@@ -63,4 +63,54 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(3, item.Reward!.Amount);
         Assert.Single(Items);
     }
+
+    [Fact]
+    public void Dragging_a_tile_moves_it_to_an_empty_slot_or_changes_places_and_the_grid_comes_back_so()
+    {
+        Inventory.AddItem(new SoftCurrencyRewardEntity(500), showEffect: false);
+        Inventory.AddItem(new PetChestRewardEntity { RarityType = RarityType.Rare, Amount = 2 }, showEffect: false);
+        var (coins, chest) = (Items[0], Items[1]);
+        _game.Driver.Click("InventoryButton");
+        _game.Run(seconds: 0.6);
+
+        _game.Driver.Drag(Driver.PointOn(TileOf(coins)), HitTest.ScreenRect(Slots[5]).Center);
+        Assert.Equal(5, coins.InventorySlotIndex);
+        Assert.Same(coins, ItemIn(5));
+        Assert.Null(ItemIn(0));
+
+        // Onto a taken slot: the two change places.
+        _game.Driver.Drag(Driver.PointOn(TileOf(chest)), HitTest.ScreenRect(Slots[5]).Center);
+        Assert.Equal((5, 1), (chest.InventorySlotIndex, coins.InventorySlotIndex));
+        Assert.Same(coins, ItemIn(1));
+
+        // Dropped off the grid, a tile goes home.
+        _game.Driver.Drag(Driver.PointOn(TileOf(coins)), new Vector2(2, 2));
+        Assert.Same(coins, ItemIn(1));
+
+        PopupManager.Instance.HidePopupByType(PopupType.InventoryWindow);
+        _game.Run(seconds: 0.6);
+        _game.Driver.Click("InventoryButton");
+        _game.Run(seconds: 0.6);
+        Assert.Equal((coins, chest), (ItemIn(1), ItemIn(5)));
+
+        // A tap still opens the item, whose own tile stays put.
+        Driver.Click(TileOf(chest));
+        _game.Run(seconds: 0.6);
+        var window = PopupManager.Instance.GetPopupByType<InventoryItemWindow>(PopupType.InventoryItemWindow)!;
+        Assert.True(window.IsShowed);
+        var shown = window.Node.GetAllInChildren<InventoryDraggableItem>().Single();
+        var home = shown.Node.Parent;
+        _game.Driver.Drag(Driver.PointOn((RectNode)shown.Node), new Vector2(2, 2));
+        Assert.Same(home, shown.Node.Parent);
+        Assert.Equal(5, chest.InventorySlotIndex);
+    }
+
+    private Driver Driver => _game.Driver;
+
+    private List<RectNode> Slots => Driver.FindAll(nameof(InventorySlot));
+
+    private InventoryItem? ItemIn(int slot) => Slots[slot].Get<InventorySlot>()!.SnapObject?.Node.Get<InventoryDraggableItem>()?.Item;
+
+    private RectNode TileOf(InventoryItem item) =>
+        Driver.FindAll(nameof(InventoryDraggableItem)).Single(node => node.Get<InventoryDraggableItem>()!.Item == item);
 }

@@ -72,6 +72,17 @@ public sealed class CollectionShots : IShotList
             FillInventory();
             game.Driver.Click("InventoryButton");
         }),
+        new("InventoryWindowDragging", game =>
+        {
+            FillInventory();
+            game.Driver.Click("InventoryButton");
+            game.Run(seconds: 0.6);
+            var slots = game.Driver.FindAll("InventorySlot");
+            var (from, to) = (game.Driver.PointOn(game.Driver.Find("InventoryDraggableItem")), HitTest.ScreenRect(slots[^2]).Center);
+            game.Driver.PressAt(from);
+            for (var step = 1; step <= 6; step++)
+                game.Driver.MoveTo(Vector2.Lerp(from, to, step / 8f));
+        }),
         new("InventoryItemWindow", game =>
         {
             FillInventory();

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Marrowick.Collections;
 
-/// <summary>A stored reward on the inventory's grid: its picture on its rarity's ground, its amount and a mark while new.</summary>
+/// <summary>
+/// A stored reward on the inventory's grid: its picture on its rarity's ground, its amount and a mark while new. The
+/// player may drag it to another slot of the grid.
+/// </summary>
 public sealed class InventoryDraggableItem : UIElement
 {
     private Image _icon = null!;
@@ -20,6 +23,11 @@ public sealed class InventoryDraggableItem : UIElement
     /// <summary>A tile held in place, as the item window shows it.</summary>
     public bool IsLock { get; set; }
 
+    public bool IsDraggable { get; set; } = true;
+
+    /// <summary>What carries the tile from slot to slot.</summary>
+    public Draggable Grip { get; private set; } = null!;
+
     public static RectNode Build(out InventoryDraggableItem tile, float size = Theme.Sizes.Tile)
     {
         var widget = new InventoryDraggableItem { OpenedInitially = true };
@@ -30,6 +38,7 @@ public sealed class InventoryDraggableItem : UIElement
                     .Astride(Anchor.Bottom, y: Theme.Space.Small).As(out widget._amountHolder),
                 Theme.Badge().As(out widget._badge))
             .Named(nameof(InventoryDraggableItem)).Sized(size).With(new Button(), out widget._button).With(widget);
+        widget.Grip = node.Add(new TileGrip(widget));
         tile = widget;
         return node;
     }
@@ -89,5 +98,16 @@ public sealed class InventoryDraggableItem : UIElement
         item.OnDisposed -= OnDisposed;
         item.IsNewItem.RemoveListener(OnNew);
         Item = null;
+    }
+
+    /// <summary>
+    /// Takes up a drag of an unlocked tile. While the grid is long enough to scroll, a drag that starts up or down is
+    /// left to the list, and one that starts sideways moves the tile.
+    /// </summary>
+    private sealed class TileGrip(InventoryDraggableItem tile) : Draggable
+    {
+        public override bool AcceptsDrag(Vector2 direction) =>
+            !tile.IsLock && tile.IsDraggable
+            && (Node.GetInParent<ScrollView>() is not { Range.Y: > 0 } || Math.Abs(direction.X) > Math.Abs(direction.Y));
     }
 }

@@ -26,17 +26,21 @@ public sealed class InventoryWindow : AbstractPopupBase
             slot.Destroy();
 
         var count = Math.Max(MinimumRows * SlotsPerRow, (int)Math.Ceiling(items.Count / (float)SlotsPerRow) * SlotsPerRow);
-        var slots = Enumerable.Range(0, count).Select(_ => Slot()).ToList();
+        var slots = Enumerable.Range(0, count).Select(Slot).ToList();
         foreach (var item in items)
         {
             var preferred = item.InventorySlotIndex;
-            var slot = preferred < slots.Count && slots[preferred].Children.Count == 0 ? slots[preferred] : slots.First(free => free.Children.Count == 0);
+            var slot = preferred >= 0 && preferred < slots.Count && slots[preferred].IsEmpty ? slots[preferred] : slots.First(free => free.IsEmpty);
             InventoryDraggableItem.Build(out var tile).Pinned(Anchor.Center);
-            slot.Add(tile.Node);
+            tile.IsDraggable = true;
             tile.SetInventoryItem(item);
+            slot.Snap(tile.Grip);
             tile.Tapped += ShowItem;
             _tiles.Add(tile);
         }
+
+        foreach (var slot in slots)
+            slot.Filled += _ => RememberSlots();
 
         _emptyNote.SetActive(items.Count == 0);
     }
@@ -59,7 +63,13 @@ public sealed class InventoryWindow : AbstractPopupBase
     protected override void OnHide()
     {
         foreach (var tile in _tiles)
+        {
             tile.Item?.IsNewItem.Value = false;
+
+            // A tile still in the hand goes back to its slot rather than stay on the screen.
+            if (tile.Grip.IsDragged)
+                tile.Grip.ReturnToLastParent();
+        }
 
         UINotificationService.SetNotificationStatus(UINotificationType.NewInventoryItem, false);
         AudioHandler.Play(SoundKeys.InventoryClose);
@@ -72,10 +82,23 @@ public sealed class InventoryWindow : AbstractPopupBase
             PopupManager.Instance.ShowPopup(PopupType.InventoryItemWindow, item);
     }
 
-    private RectNode Slot()
+    // Every tile remembers the slot it shows in, so that the grid comes back as the player left it.
+    private void RememberSlots()
     {
-        var slot = new RectNode("InventorySlot").With(Theme.Flat(Theme.Colors.Sand)).Sized(Theme.Sizes.Tile + Theme.Space.Small);
-        _slots.Add(slot);
+        foreach (var slot in _slots.Children.Select(node => node.Get<InventorySlot>()).OfType<InventorySlot>())
+        {
+            if (slot.SnapObject?.Node.Get<InventoryDraggableItem>()?.Item is { } item)
+                item.InventorySlotIndex = slot.Index;
+        }
+
+        Get.Service<ProgressStorageService>().SaveProgress();
+    }
+
+    private InventorySlot Slot(int index)
+    {
+        var node = new RectNode(nameof(InventorySlot)).With(Theme.Flat(Theme.Colors.Sand)).Sized(Theme.Sizes.Tile + Theme.Space.Small)
+            .With(new InventorySlot { Index = index }, out var slot);
+        _slots.Add(node);
         return slot;
     }
 }

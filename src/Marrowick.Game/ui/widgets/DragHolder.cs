@@ -38,7 +38,11 @@ public class DragHolder : CanvasComponent, IPointerTarget
     public virtual void Remove(Draggable draggable)
     {
         draggable.Destroyed -= Remove;
-        SnapObject = null;
+
+        // An item that this holder already let go of must not take its new item with it.
+        if (SnapObject == draggable)
+            SnapObject = null;
+
         OnRemove?.Invoke(draggable);
     }
 
