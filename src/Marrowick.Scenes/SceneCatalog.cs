@@ -25,6 +25,7 @@ internal static class SceneCatalog
         Mentors.Register(Get.Settings.Templates.Visual);
         LocationCatalog.Register();
         TreatCatalog.Register(Get.Settings.Templates);
+        PiggyBankRoom.Register();
         CharacterCatalog.Register(Get.Settings.Templates);
     }
 

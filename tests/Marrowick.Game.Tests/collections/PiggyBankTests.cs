@@ -28,7 +28,13 @@ public sealed class PiggyBankTests : IDisposable
         ViewEventBus.Publish(new EventShowPiggyBank { OpenSource = PiggyBankOpenSource.openByUser });
         _game.Run(seconds: 0.6);
         Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.IngameHud));
+
+        // Full to the brim, the manager in the bank's room waves the player over, and cheers as it breaks.
+        var scene = PopupManager.Instance.GetPopupByType<PiggyBankWindow>(PopupType.PiggyBankWindow)!.Node
+            .GetAllInChildren<PiggyBankSceneView>().Single();
+        Assert.Equal((true, false), (scene.IsWaving, scene.IsHappy));
         new ServiceEventBus().Publish(new EventPiggyBankRewarded());
+        Assert.Equal((false, true), (scene.IsWaving, scene.IsHappy));
 
         // Until the pay-out is done the bank neither fills nor sells again.
         Assert.Equal((0f, 1), (Bank.BankValue, Bank.PurchasesCount));

@@ -101,6 +101,12 @@ public sealed class CollectionShots : IShotList
             FillPiggyBank(0.7f);
             game.Driver.Click("PiggyBankButton");
         }),
+        new("PiggyBankWindowFull", game =>
+        {
+            FillPiggyBank(1);
+            ViewEventBus.Publish(new EventShowPiggyBank { OpenSource = PiggyBankOpenSource.openByUser });
+            game.Run(seconds: 1.2);
+        }),
         new("PiggyBankWindowBroken", game =>
         {
             FillPiggyBank(1);

@@ -1,59 +1,44 @@
 namespace Marrowick.Collections;
 
-/// <summary>The stage inside the piggy bank's window: the pig on its shelf, the pieces it breaks into, and the gold inside.</summary>
-public sealed class PiggyBankSceneView(RectNode pig, RectNode breakingPig, RectNode goldPile, RectNode goldTip, RectNode fullGold,
-    RectNode purchaseGold, IReadOnlyList<RectNode> shards) : CanvasComponent
+/// <summary>
+/// The piggy bank's own little room, shown inside its window: the pig on its table, the pieces it breaks into, the gold
+/// inside it, and the inn's manager beside it, who waves the player over once the pig is full to the brim.
+/// </summary>
+public sealed class PiggyBankSceneView(Node pig, Node breakingPig, Node goldPile, Node goldTip, Node fullGold, Node purchaseGold,
+    Animator pigAnimator, Animator managerAnimator, IReadOnlyList<Node> shards) : Component
 {
+    /// <summary>Where the room is kept among the game's templates.</summary>
+    public const string TemplatePath = PiggyBankService.SceneName;
+
+    public const string BreakTrigger = "Break";
+    public const string WaveAndPointFlag = "IsWaveAndPoint";
+    public const string HappyFlag = "IsHappy";
+
     private const float BreakSeconds = 1.5f;
 
     private Tween? _break;
 
-    /// <summary>Whether the pig is full to the brim, and so waves the player over.</summary>
-    public bool IsWaving { get; private set; }
+    /// <summary>Whether the pig is full to the brim, and so the manager waves the player over.</summary>
+    public bool IsWaving => managerAnimator.GetBool(WaveAndPointFlag);
 
-    public static RectNode Build(out PiggyBankSceneView scene)
-    {
-        var size = Theme.Sizes.Portrait;
-        List<RectNode> shards = [];
-        var breaking = Theme.Stack().Named("BreakingPig").Sized(size);
-        for (var i = 0; i < 6; i++)
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / 6);
-            var shard = Theme.Icon("icons/piggy/shard", size * 0.3f).Pinned(Anchor.Center, cos * size * 0.3f, sin * size * 0.2f);
-            shards.Add(shard);
-            breaking.Add(shard);
-        }
-
-        var node = Theme.Stack(
-                Theme.Icon("icons/piggy/gold", size * 0.9f).Pinned(Anchor.Center).As(out var gold),
-                Theme.Icon("icons/piggy/pig", size * 0.8f).Pinned(Anchor.Center).As(out var pig),
-                breaking.Pinned(Anchor.Center),
-                Theme.Icon("icons/currency/coin", Theme.Sizes.Icon).Pinned(Anchor.Top, y: -Theme.Space.Small).As(out var tip),
-                Theme.Stack(WindowEffects.Sparkles(size, size / 2, Theme.Colors.Gold).Node).Named("FullGold").Pinned(Anchor.Center).As(out var full),
-                Theme.Stack(WindowEffects.Motes(size, size / 3, Theme.Colors.Gold).Node).Named("PurchaseGold").Pinned(Anchor.Bottom).As(out var purchase))
-            .Named("PiggyBankScene").With(Theme.Flat(Theme.Colors.Sand)).Tall(size).Intangible();
-        scene = node.Add(new PiggyBankSceneView(pig, breaking, gold, tip, full, purchase, shards));
-        return node;
-    }
+    public bool IsHappy => managerAnimator.GetBool(HappyFlag);
 
     public void InitScene(PiggyBankViewOrigin origin)
     {
-        pig.SetActive(true);
-        goldPile.SetActive(false);
-        breakingPig.SetActive(false);
-        goldTip.SetActive(true);
-        foreach (var shard in shards)
-            shard.LocalScale = Vector3.One;
-
-        IsWaving = origin.MaxAmount.Value > 0 && MathF.Abs(origin.FillAmount - 1) < 0.001f;
+        ShowWhole();
+        var waving = origin.MaxAmount.Value > 0 && MathF.Abs(origin.FillAmount - 1) < 0.001f;
         purchaseGold.SetActive(origin.IsPurchaseAvailable.Value);
-        fullGold.SetActive(IsWaving);
+        fullGold.SetActive(waving);
+        managerAnimator.SetBool(WaveAndPointFlag, waving);
+        managerAnimator.SetBool(HappyFlag, false);
     }
 
     public void PlayBreakAnimation()
     {
-        IsWaving = false;
+        managerAnimator.SetBool(WaveAndPointFlag, false);
+        managerAnimator.SetBool(HappyFlag, true);
         breakingPig.SetActive(true);
+        pigAnimator.Fire(BreakTrigger);
         goldTip.SetActive(false);
         _break?.Kill();
         _break = Tween.Value(1, 0, BreakSeconds, value =>
@@ -70,5 +55,17 @@ public sealed class PiggyBankSceneView(RectNode pig, RectNode breakingPig, RectN
         pig.SetActive(!shown);
     }
 
+    protected override void OnEnable() => ShowWhole();
+
     protected override void OnDisable() => _break?.Kill();
+
+    private void ShowWhole()
+    {
+        pig.SetActive(true);
+        goldPile.SetActive(false);
+        breakingPig.SetActive(false);
+        goldTip.SetActive(true);
+        foreach (var shard in shards)
+            shard.LocalScale = Vector3.One;
+    }
 }

@@ -64,7 +64,7 @@ public sealed class PiggyBankWindow : AbstractPopupBase
 
     protected override RectNode BuildPanel() =>
         Theme.Dialog(Text("PiggyBankWindow.Title"),
-            PiggyBankSceneView.Build(out _scene),
+            Room(),
             Theme.Stack((_coinRain = WindowEffects.Rain("icons/currency/coin", Theme.Sizes.Dialog)).Node).Named("CoinRain")
                 .Pinned(Anchor.Top).Intangible(),
             Theme.ProgressBar(out _progress, Tone.Gold),
@@ -78,6 +78,20 @@ public sealed class PiggyBankWindow : AbstractPopupBase
                     Theme.SecondaryButton(Text("PiggyBankWindow.ToInventory"), out _inventoryButton).Centered().As(out _inventoryHolder))
                 .Tall(Theme.Sizes.ButtonHeight),
             Theme.Gap(Theme.Space.Tiny));
+
+    // The room is framed on the table, so that the pig, its gold and the manager keep their places as they move.
+    private static ModelFraming RoomFraming { get; } = new(12, 14) { Focus = (new Vector3(0.3f, 1, 0), 0.9f) };
+
+    private RectNode Room()
+    {
+        var view = new ModelView(RoomFraming);
+        var template = AssetCatalog.Load<Template<PiggyBankSceneView>>(PiggyBankSceneView.TemplatePath)
+            ?? throw new InvalidOperationException($"There is no scene {PiggyBankSceneView.TemplatePath}.");
+        var node = new RectNode(nameof(PiggyBankSceneView)).With(view).Tall(Theme.Sizes.Portrait).Intangible();
+        _scene = template.Instantiate();
+        view.Show(_scene.Node);
+        return node;
+    }
 
     /// <summary>The bank is closed through its service, which also brings the HUD back.</summary>
     public override void HandleCloseButton() => ViewEventBus.Publish(new EventHidePiggyBank());
