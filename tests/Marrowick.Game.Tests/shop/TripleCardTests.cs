@@ -60,6 +60,14 @@ public sealed class TripleCardTests
         using var game = TestGame.Boot();
         ReachStars(3);
         game.Run(seconds: 1);
+
+        // A clock set back, running or closed, gives the card no more than its day.
+        game.DeviceClock.Advance(TimeSpan.FromDays(-70));
+        game.Run(seconds: 1);
+        game.Restart(TimeSpan.FromDays(-2));
+        game.Run(seconds: 1);
+        Assert.InRange(Card!.TimeLeftSecond, (24 * 3600) - 10, 24 * 3600);
+
         game.Restart(TimeSpan.FromHours(25));
         game.Run(seconds: 1);
         Assert.True(Card!.TimeLeftSecond < 0);

@@ -51,7 +51,9 @@ public sealed class TripleRewardsCardService : Service
     public void CalculateTime()
     {
         var now = DateTimeUtils.GetCurrentTime();
-        var elapsed = now - _lastCalculatedTime;
+
+        // A clock set back gives no card more time.
+        var elapsed = Math.Max(0, now - _lastCalculatedTime);
         var isChanged = false;
         foreach (var model in Progress.TripleRewardsModels)
         {
