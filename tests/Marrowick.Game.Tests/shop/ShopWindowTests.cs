@@ -60,6 +60,19 @@ public sealed class ShopWindowTests
         Assert.Equal(before + 550, Gems);
         Assert.True(Popups.IsPopupShowed(PopupType.ShopWindow));
 
+        // Each chest tile pictures its own chest, and opens it in the chest window.
+        var tiles = Shop.Node.GetAllInChildren<PetChestWidget>().Where(tile => tile.Node.ActiveInHierarchy).ToList();
+        Assert.Equal(
+            ["icons/chests/common", "icons/chests/rare", "icons/chests/epic", "icons/chests/clover"],
+            tiles.Select(tile => tile.Node.GetAllInChildren<Image>().Select(image => image.Sprite?.Path).Single(path => path?.StartsWith("icons/chests/") == true)));
+        Shop.ScrollToBar(ShopBarType.Chest);
+        game.Run(seconds: 1);
+        game.Driver.Click(tiles[1].Node.GetInChildren<Button>()!);
+        game.Run(seconds: 0.5);
+        Assert.Same(tiles[1].Chest, Popups.GetPopupByType<PetChestWindow>(PopupType.PetChestWindow)!.Chest);
+        Popups.HidePopupByType(PopupType.PetChestWindow);
+        game.Run(seconds: 0.5);
+
         Shop.ScrollToManager(ManagerOfferType.DoubleProfitRegular);
         game.Run(seconds: 1);
         var row = Shop.ManagerBar.ManagerBars.First(manager => manager.Type == ManagerOfferType.DoubleProfitRegular);

@@ -11,9 +11,9 @@ public sealed partial class ShopWindow
     private ScrollView _scroll = null!;
     private ShopManagerBar _shopManagerBar = null!;
     private UIPool<ShopIAPCurrencyWidget> _gemPool = null!;
-    private UIPool<ShopChestTile> _chestPool = null!;
+    private UIPool<PetChestWidget> _chestPool = null!;
     private UIPool<ShopFreeItemWidget> _freeItemPool = null!;
-    private ShopChestTile _specialChestTile = null!;
+    private PetChestWidget _specialChestTile = null!;
     private RectNode _gemSection = null!;
     private RectNode _chestSection = null!;
     private RectNode _bundleButton = null!;
@@ -27,10 +27,9 @@ public sealed partial class ShopWindow
         var chests = Theme.Grid(TileColumns).Named("Chests");
         var freeItems = Theme.Column().Named("FreeItems").Spaced(Theme.Space.Small);
         _gemPool = new UIPool<ShopIAPCurrencyWidget>(gems, ShopIAPCurrencyWidget.Build);
-        _chestPool = new UIPool<ShopChestTile>(chests, ShopChestTile.Build);
+        _chestPool = new UIPool<PetChestWidget>(chests, PetChestTile);
         _freeItemPool = new UIPool<ShopFreeItemWidget>(freeItems, ShopFreeItemWidget.Build);
-        var specialChest = ShopChestTile.Build();
-        _specialChestTile = specialChest;
+        var specialChest = PetChestWidget.Build(out _specialChestTile);
         _shopManagerBar = ShopManagerBar.Build(out var managers);
         var incomeBoost = DailyIncomeBoostBar.Build(out var incomeCards, Get.GlobalEconomy.DailyIncomeBoostDataList.Count);
         var resourceBoost = ResourceBoostBar.Build(out var resourceCards, ResourceCardCount());
@@ -39,7 +38,7 @@ public sealed partial class ShopWindow
             Menu(),
             Theme.ScrollList(out _scroll,
                     Section(ShopBarType.Reward, "Shop.Section.Reward", FreeGifts(freeItems)),
-                    Section(ShopBarType.Chest, "Shop.Section.Chest", chests, specialChest.Node).As(out _chestSection),
+                    Section(ShopBarType.Chest, "Shop.Section.Chest", chests, specialChest).As(out _chestSection),
                     Section(ShopBarType.Managers, "Shop.Section.Managers", managers),
                     Section(ShopBarType.Gems, "Shop.Section.Gems", gems).As(out _gemSection),
                     BoostSection(ShopBarType.IncomeBoost, "Shop.Section.IncomeBoost", incomeBoost, incomeCards),
@@ -51,6 +50,12 @@ public sealed partial class ShopWindow
                     Theme.Gap(Theme.Sizes.Picture))
                 .Flexible());
         return page;
+    }
+
+    private static PetChestWidget PetChestTile()
+    {
+        PetChestWidget.Build(out var tile);
+        return tile;
     }
 
     private static int ResourceCardCount() =>

@@ -114,7 +114,7 @@ public sealed partial class ShopWindow : AbstractPopupBase
         _shopManagerBar.Init();
         OnShopItems(Get.ViewVars.IapItems.Value);
         foreach (var tile in _chestPool.SpawnedList)
-            tile.UpdateButton();
+            tile.UpdatePurchaseButtonState();
 
         RefreshBundles();
         if (args is ShopArgs shopArgs)
