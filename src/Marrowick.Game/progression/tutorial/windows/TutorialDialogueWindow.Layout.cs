@@ -2,8 +2,9 @@ namespace Marrowick.Progression;
 
 public sealed partial class TutorialDialogueWindow
 {
-    // Above the buttons at the foot of the HUD.
-    public const float BottomMargin = Theme.Sizes.IconButton + Theme.Space.Large;
+    // Above the buttons at the foot of the HUD and the badges that stand on them: in a tall window the line spans the
+    // whole width, so the buttons are below it rather than beside it.
+    public const float BottomMargin = Theme.Sizes.HudButton + Theme.Space.Medium + Theme.Space.Large;
 
     // Below the counters and the clock at the top of the screen.
     private const float TopMargin = Theme.Sizes.Picture;
