@@ -195,6 +195,38 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void The_last_book_asks_for_a_patrons_gift_whose_row_leads_to_his_offer_once_he_waits_at_the_inn()
+    {
+        using var game = TestGame.Boot();
+        Saved.LastCompletedQuestBook = "L1_Book4";
+        Inn.Loader.LoadLocation("Location1", Get.Service<ProgressSurfingService>().GetOrCreateLocation("Location1"));
+        game.Step(3);
+        Assert.Equal(RewardItemState.NotClaimed, StateOf("L1_B5_Patron"));
+        ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
+        game.Run(1);
+        SkipStory(game);
+
+        // With nobody waiting the row can only close the book.
+        ViewEventBus.Publish(new EventRequestRedirectToQuestTask { QuestID = "L1_B5_Patron" });
+        game.Run(1);
+        game.ExpectError("Need handle case when Rich guy is not available");
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.QuestLogWindow));
+
+        Get.Service<RichGuyCharactersSystem>().StartNextSpawn(1);
+        game.RunUntil(() => Get.ViewVars.RichGuyOfferAvailable.Value, seconds: 90);
+        ViewEventBus.Publish(new EventRequestRedirectToQuestTask { QuestID = "L1_B5_Patron" });
+        game.Run(1);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.WatchAdsForRichGuyWindow));
+
+        game.Driver.Click("WatchButton");
+        game.Run(7);
+        Assert.Equal(RewardItemState.CanClaim, StateOf("L1_B5_Patron"));
+        var coins = Inn.Coins;
+        Claim("L1_B5_Patron");
+        Assert.Equal(coins + 3000, Inn.Coins);
+    }
+
+    [Fact]
     public void A_counting_task_counts_only_its_offer_and_keeps_its_count_over_a_restart()
     {
         var folder = Directory.CreateTempSubdirectory("marrowick-").FullName;
