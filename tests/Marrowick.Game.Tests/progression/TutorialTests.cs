@@ -209,6 +209,68 @@ public sealed class TutorialTests
         Assert.Equal(1, started.Count(change => change.CurrentModuleId == "Tutorial_Lodge"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Quitting_on_the_way_to_the_lodge_at_any_step_leaves_the_map_to_go_on_by_and_the_lodge_still_welcomes(int quitAt)
+    {
+        var folder = Directory.CreateTempSubdirectory("marrowick-").FullName;
+        try
+        {
+            using (var game = TestGame.Boot(Newcomer(folder)))
+            {
+                var hands = new TutorialHands(game);
+                hands.PlayThrough();
+                Inn.EarnStars(5);
+                Get.Service<ProgressStorageService>().SaveProgress(highPriority: true);
+                AwaitModule(game, "Tutorial_Travel");
+
+                // The last step of the way is the tap that travels; after it the lodge's welcome runs.
+                var started = TestGame.Listen<EventTutorialStepExecuted>();
+                while (quitAt < 4 ? started.Count == 0 || started[^1].StepNumber < quitAt : Tutorial.CurrentModuleId != "Tutorial_Lodge")
+                {
+                    Assert.True(TutorialHands.IsTutorialActive, $"The way to the lodge ended before step {quitAt}.");
+                    hands.TakeTurn();
+                    game.Run(0.25);
+                }
+            }
+
+            using var again = TestGame.Boot(Newcomer(folder));
+            var onward = new TutorialHands(again);
+            if (Inn.Loader.CurrentLocationId != "Location2")
+            {
+                // Whatever was left of the way is not shown again: the map's button goes on, once the windows that
+                // greet a returning player are read.
+                again.Run(3);
+                Assert.False(TutorialHands.IsTutorialActive);
+                CloseWindows(again);
+                again.Driver.Click("LocationsButton");
+                again.Run(1);
+                // The lodge is opened first, then travelled to, with the same button.
+                var lodge = Tutorial.GetTutorialElement(TutorialElementType.AskClickTravelLocation2)!;
+                again.Driver.ClickAt(lodge.ScreenCenter);
+                again.Run(1);
+                again.Driver.ClickAt(lodge.ScreenCenter);
+                again.Run(1);
+            }
+
+            Assert.Equal("Location2", Inn.Loader.CurrentLocationId);
+            again.RunUntil(() => TutorialHands.IsTutorialActive || Completed.Contains("Tutorial_Lodge"), seconds: 5);
+            onward.PlayThrough();
+            Assert.Contains("Tutorial_Lodge", Completed);
+            Assert.True(Inn.Coins >= 600);
+            CloseWindows(again);
+            Assert.False(Get.Service<InputService>().IsInputLocked);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void The_first_fish_caught_opens_the_fish_book_on_its_pool_and_only_the_first()
     {
@@ -232,6 +294,74 @@ public sealed class TutorialTests
         ViewEventBus.Publish(new EventCollectibleObtain { CollectibleId = "Perch" });
         game.Run(3);
         Assert.Equal(1, started.Count(change => change.CurrentModuleId == "Tutorial_FirstFish"));
+    }
+
+    [Theory]
+    [InlineData("LocationLE1", "Tutorial_Brewery", 13, TutorialElementType.PointToResourceProduction, "Drinker", "Bar")]
+    // An angler goes to the pier, but a pier without the room to serve him sends him on to his other pastimes.
+    [InlineData("LocationLE2", "Tutorial_Bay", 10, TutorialElementType.PointToResourceAmount, "Angler", null)]
+    public void Each_events_welcome_points_at_its_stock_and_ladder_and_hurries_a_guest_through_its_service(
+        string location, string module, int day, TutorialElementType stock, string guestId, string? building)
+    {
+        using var game = TestGame.Boot(new() { Now = new DateTimeOffset(2027, 3, day, 10, 0, 0, TimeSpan.Zero) });
+        game.RunUntil(() => Get.Service<GameStatisticService>().SessionStatistic.NeedUpdateAB);
+        Inn.EarnStars(1);
+        Completed.Remove(module);
+        Get.Service<ProgressStorageService>().SaveProgress(highPriority: true);
+
+        // The fetched schedule is taken at the next start, and with it the event.
+        game.Restart();
+        Completed.Remove(module);
+        ViewEventBus.Publish(new EventRequestLocationTravel { LocationId = location });
+        game.Run(1);
+        Assert.Equal(location, Inn.Loader.CurrentLocationId);
+        Inn.Coins = 100_000;
+        AwaitModule(game, module);
+
+        var hands = new TutorialHands(game);
+        var dialogue = PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        var pointer = dialogue.Node.GetInChildren<TutorialPointerWidget>(includeInactive: true)!;
+        List<TutorialElementType> pointedAt = [];
+        var hurried = 1f;
+        GuestCharacter? guest = null;
+        string? servedAt = null;
+        for (var turn = 0; TutorialHands.IsTutorialActive; turn++)
+        {
+            Assert.True(turn < 2400, $"{module} did not end.");
+            if (dialogue.IsShowed && dialogue.Args?.PointerData?.TutorElement is { } element && pointedAt.LastOrDefault() != element.ElementType)
+            {
+                game.Step();
+                Assert.True(pointer.IsPointing, $"Nothing is pointed at for {element.ElementType}.");
+                Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(element.ScreenCenter), $"{element.ElementType} is off the screen.");
+                pointedAt.Add(element.ElementType);
+            }
+
+            if (Get.Service<GameSpeedService>().ServiceSpeedFactor > 1)
+            {
+                hurried = Get.Service<GameSpeedService>().ServiceSpeedFactor;
+                servedAt = guest?.ViewOrigin.CurrentInteractedObject.Value?.Node.GetInParent<BuildingView>()?.Node.Name;
+            }
+
+            guest ??= Get.TutorialVars.GetCharacter(guestId) as GuestCharacter;
+            hands.TakeTurn();
+            game.Run(0.25);
+        }
+
+        Assert.Equal([stock, TutorialElementType.PointToEventProgress], pointedAt);
+        Assert.Equal(2, hurried);
+        Assert.Equal(building ?? servedAt, servedAt);
+        Assert.Equal(1, Get.Service<GameSpeedService>().ServiceSpeedFactor);
+        Assert.Contains(module, Completed);
+    }
+
+    private static void CloseWindows(TestGame game)
+    {
+        for (var turn = 0; PopupManager.Instance.IsAnyPopupShowed(PopupManager.PermanentPopups); turn++)
+        {
+            Assert.True(turn < 20, "The windows keep coming.");
+            PopupManager.Instance.CloseLastOpenedPopup();
+            game.Run(0.5);
+        }
     }
 
     // A triggered module waits for the windows that came with its cause, such as a new star's, to be closed.

@@ -55,6 +55,9 @@ public sealed class ProgressionShots : IShotList
         {
             SettleSeconds = 1.5f,
         },
+        // Each event's welcome, as its mentor points at what the event makes or keeps.
+        Welcome("TutorialBrewery", "LocationLE1", "Tutorial_Brewery", day: 13, TutorialElementType.PointToResourceProduction),
+        Welcome("TutorialBay", "LocationLE2", "Tutorial_Bay", day: 10, TutorialElementType.PointToResourceAmount),
         new("SpeedUpWindow", _ => PopupManager.Instance.ShowPopup(PopupType.SpeedUpWindow)),
         new("MentorWindow", OpenQuestLog) { SettleSeconds = 1.5f },
         new("QuestLogWindow", game =>
@@ -86,6 +89,39 @@ public sealed class ProgressionShots : IShotList
             });
         }),
     ];
+
+    private static Shot Welcome(string name, string location, string module, int day, TutorialElementType stock) => new(name, game =>
+    {
+        var completed = Get.Service<ProgressStorageService>().ProgressData.CompletedTutorModules;
+        game.RunUntil(() => Get.Service<GameStatisticService>().SessionStatistic.NeedUpdateAB);
+        LocationShots.Develop(0.3f);
+        completed.Remove(module);
+        Get.Service<ProgressStorageService>().SaveProgress(highPriority: true);
+        game.Run(1);
+
+        // The fetched schedule opens the event at the next start.
+        game.Restart();
+        completed = Get.Service<ProgressStorageService>().ProgressData.CompletedTutorModules;
+        completed.Remove(module);
+        ViewEventBus.Publish(new EventRequestLocationTravel { LocationId = location });
+        game.Run(1);
+        Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Soft, 100_000);
+        var popups = PopupManager.Instance;
+        for (var turn = 0; turn < 60 && Get.Service<TutorialSystem>().CurrentModuleId != module; turn++)
+        {
+            if (popups.IsAnyPopupShowed(PopupManager.PermanentPopups))
+                popups.CloseLastOpenedPopup();
+
+            game.Run(0.5);
+        }
+
+        PlayTutorialUntil(game, () =>
+            popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)?.Args?.PointerData?.TutorElement?.ElementType == stock);
+    })
+    {
+        Setup = options => options with { Now = new DateTimeOffset(2027, 3, day, 10, 0, 0, TimeSpan.Zero) },
+        SettleSeconds = 1.5f,
+    };
 
     private static void OpenQuestLog(GameSession game) => ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
 
