@@ -1,3 +1,5 @@
+using Marrowick.Tests.WorldTests;
+
 namespace Marrowick.Tests.ProgressionTests;
 
 public sealed class TutorialSystemTests
@@ -5,6 +7,31 @@ public sealed class TutorialSystemTests
     private static TutorialSystem Tutorial => Get.Service<TutorialSystem>();
 
     private static List<string> Completed => Get.Service<ProgressStorageService>().ProgressData.CompletedTutorModules;
+
+    /// <summary>
+    /// A game with extra modules, none of them yet done, in the week of a day: the schedule fetched at the first start
+    /// opens that day's event at the second.
+    /// </summary>
+    private static TestGame Boot(DateTimeOffset day, params (string Id, TutorialModuleData Data)[] modules)
+    {
+        var game = TestGame.Boot(new()
+        {
+            Now = day,
+            Prepare = () =>
+            {
+                foreach (var (id, data) in modules)
+                    AssetCatalog.Register(TutorialSystem.ModulesFolder + id, data);
+            },
+        });
+        game.RunUntil(() => Get.Service<GameStatisticService>().SessionStatistic.NeedUpdateAB);
+        Inn.EarnStars(1);
+        game.Run(1);
+        game.Restart();
+        foreach (var (id, _) in modules)
+            Completed.Remove(id);
+
+        return game;
+    }
 
     /// <summary>A game with extra modules, none of them yet done.</summary>
     private static TestGame Boot(params (string Id, TutorialModuleData Data)[] modules)
@@ -176,6 +203,93 @@ public sealed class TutorialSystemTests
         Assert.Empty(Get.Service<GuestCharactersSystem>().GuestCharacters);
         game.ExpectError("[Tutorial] Tutorial character 'Nobody' not found. GuestCommand skipped.");
         Assert.Contains("Guests", Completed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Service_speed_hurries_a_guest_at_a_place_on_top_of_the_held_button_and_lets_go_when_the_guest_leaves_or_is_gone(bool isGone)
+    {
+        using var game = Boot(("Serve", Module(steps:
+        [
+            [new TutorialActionData_ModifyTime { SetTimeForWorkingHoursIfNotInBounds = true, BuildingType = BuildingServiceType.Bar }],
+            [new TutorialActionData_SpawnGuest { GuestTutorialId = "G", WaitTillCheckin = false }],
+            [
+                new TutorialActionData_GuestCommand { GuestId = "G", Command = GuestCommandType.GoDrink },
+                new TutorialActionData_ServiceSpeed { GuestId = "G" },
+            ],
+        ])));
+        Tutorial.TryStartModule("Serve");
+        game.Step(2);
+        game.Driver.Press("HoldButton");
+        var guest = Assert.IsType<GuestCharacter>(Get.TutorialVars.GetCharacter("G"));
+        game.RunUntil(() => guest.ViewOrigin.CurrentInteractedObject.Value is not null, seconds: 120);
+        Assert.Equal(SpeedUpWindow.MaxSpeed * 2, Time.Factor);
+        Assert.DoesNotContain("Serve", Completed);
+
+        if (isGone)
+            Get.Service<GuestCharactersSystem>().DestroyAllGuests();
+
+        game.RunUntil(() => Completed.Contains("Serve"), seconds: 120);
+        Assert.Equal(1, Get.Service<GameSpeedService>().ServiceSpeedFactor);
+        game.Driver.Release();
+        Assert.Equal(1, Time.Factor);
+    }
+
+    [Fact]
+    public void A_resource_income_is_booked_and_flies_off_the_tutorials_guest_and_a_building_of_another_kind_books_nothing()
+    {
+        using var game = Boot(new DateTimeOffset(2027, 3, 10, 10, 0, 0, TimeSpan.Zero), ("Catch", Module(steps:
+        [
+            [new TutorialActionData_SpawnGuest { GuestTutorialId = "A", PositionId = "Road", GuestType = InteractableObjectActorType.FishingGuest, WaitTillCheckin = false }],
+            [new TutorialActionData_ProduceResourceIncome { BuildingId = "Pier", GuestId = "A" }],
+            [new TutorialActionData_ProduceResourceIncome { BuildingId = "Pantry" }],
+        ])));
+        ViewEventBus.Publish(new EventRequestLocationTravel { LocationId = "LocationLE2" });
+        game.Run(1);
+        var stock = Get.Service<ResourceSystem>();
+        var fish = stock.GetResource(ResourceType.Fish);
+        var flights = TestGame.Listen<EventRequestResourcesIncomeWorldAnimation>();
+        var pier = Assert.IsType<ServiceBuildingViewOrigin>(Get.ViewVars.BuildingViews["Pier"].Origin, exactMatch: false);
+
+        // A step takes a frame or so; the guest has barely set off when the catch flies.
+        Tutorial.TryStartModule("Catch");
+        game.Step(8);
+
+        Assert.Contains("Catch", Completed);
+        Assert.True(pier.ResourceGeneration.Value > 0);
+        Assert.Equal(fish + pier.ResourceGeneration.Value, stock.GetResource(ResourceType.Fish));
+        var flight = Assert.Single(flights);
+        Assert.Equal((ResourceType.Fish, pier.ResourceGeneration.Value), (flight.ResourceType, flight.Amount));
+        var guest = Get.TutorialVars.GetCharacter("A")!;
+        var from = Assert.IsAssignableFrom<Component>(Get.ViewVars.CharacterViews[guest.Id]).Node.Position;
+        Assert.InRange(Vector3.Distance(from, flight.Position), 1.5f, 2.5f);
+    }
+
+    [Fact]
+    public void A_version_check_reloads_the_inn_with_its_progress_only_after_a_fresh_economy_came_in_and_the_windows_are_shut()
+    {
+        using var game = Boot(("Check", Module(steps: [new TutorialCheckVersion()])), ("Again", Module(steps: [new TutorialCheckVersion()])));
+        var loads = TestGame.Listen<EventLocationLoaded>();
+        Get.Service<GameStatisticService>().SessionStatistic.NeedUpdateAB = false;
+        Tutorial.TryStartModule("Check");
+        game.Run(1);
+        Assert.Contains("Check", Completed);
+        Assert.Empty(loads);
+
+        Inn.Coins = 100_000;
+        Inn.Purchase("Room_1");
+        Get.Service<GameStatisticService>().SessionStatistic.NeedUpdateAB = true;
+        PopupManager.Instance.ShowPopup(PopupType.SettingsWindow);
+        Tutorial.TryStartModule("Again");
+        game.Run(1);
+        Assert.Contains("Again", Completed);
+        Assert.Empty(loads);
+
+        PopupManager.Instance.CloseAllEscapables();
+        game.Run(1);
+        Assert.Equal("Location1", Assert.Single(loads).Id);
+        Assert.Equal(3, Inn.Buildings.Buildings.Count(building => building is { EconomyId: "Room_1", IsOpen: true }));
     }
 
     [Fact]
