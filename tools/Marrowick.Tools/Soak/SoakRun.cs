@@ -44,6 +44,7 @@ public sealed class SoakRun(GameSession game, string locationId, int seed)
             if ((CharacterAudit.Faults().FirstOrDefault() ?? FindStuck()) is { } fault)
                 return At(fault);
 
+            CloseWindows();
             ActAtRandom();
             if (Clock >= nextDay)
             {
@@ -126,13 +127,23 @@ public sealed class SoakRun(GameSession game, string locationId, int seed)
         return null;
     }
 
+    // Every hour the player closes whatever window has come up, the rating request or an offer, as one does; a window
+    // left open would be counted as growth.
+    private static void CloseWindows()
+    {
+        var popups = PopupManager.Instance;
+        for (var tries = 0; tries < 10 && popups.IsAnyPopupShowed(PopupManager.PermanentPopups); tries++)
+            popups.CloseLastOpenedPopup();
+    }
+
     private string? FindGrowth()
     {
         // The location grows with every upgrade bought, the pools with every look drawn and the crowd with the inn; what
-        // is alive beside them must not.
+        // is alive beside them must not. The VIP's coach waits in the yard for as long as he stays.
         HashSet<Node> owned = [Get.Service<LocationLoadService>().CurrentLocationView.Node];
         owned.UnionWith(Get.ViewVars.CharacterViews.Values.Select(view => view.Node));
         owned.UnionWith(Get.ViewVars.TransportViews.Values.Select(view => view.Node));
+        owned.UnionWith(Stage.Root.GetAllInChildren<RichGuyTransport>().Select(coach => coach.Node));
         var nodes = Stage.Root.SelfAndDescendants().Count(node => node.ActiveInHierarchy && !owned.Any(node.IsWithin));
         _daily.Add((nodes, ServiceEventBus.SubscriptionCount + ViewEventBus.SubscriptionCount));
         if (_daily.Count < GrowthDays + 2)
