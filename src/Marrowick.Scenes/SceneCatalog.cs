@@ -49,6 +49,7 @@ internal static class SceneCatalog
         scene.Add(new Node(nameof(AttributionSdkStarter))).Add<AttributionSdkStarter>();
         scene.Add(SoundCatalog.BuildAudio());
         scene.Add(WorldIncomeAnimationsContainer.Build());
+        scene.Add(CharacterWorldWidgetsContainer.Build());
         scene.Add(new Node(nameof(VisualEffectsHandler)))
             .Add(new VisualEffectsHandler(new(nameof(FishCatchEffect), WorldEffects.FishCatch)));
         scene.Add(DebugTools.BuildScene());

@@ -18,6 +18,9 @@ public static class Motions
     public const string Twirl = nameof(Twirl);
     public const string Hurrah = nameof(Hurrah);
 
+    /// <summary>The word that an employee says in a talk, and its bubble shows.</summary>
+    public const string GreetingWord = "Greeting";
+
     public const int AstrideMount = 0;
     public const int SeatedMount = 1;
 
@@ -107,8 +110,10 @@ public static class Motions
             Seated(p);
             p.Turn(F.ArmL, x: -75, z: -25 + 10 * Swing(t, 2)).Turn(F.ArmR, x: -70, z: 20 - 10 * Swing(t, 2, 0.25f)).Turn(F.Head, z: 8 * Swing(t));
         });
-        Pose(graph, Poses.Talking, 2, (p, t) =>
-            p.Turn(F.ArmR, x: -45 + 15 * Swing(t, 2), z: 10).Turn(F.ArmL, x: -20 * Hold(t, 0.4f, 0.8f)).Turn(F.Head, y: 10 * Swing(t)));
+        // Once in a talk, as the left hand goes out, an employee says a word; the clip is long enough to leave gaps.
+        graph.State(Poses.Talking, MotionClip.Loop(4, (p, t) =>
+            p.Turn(F.ArmR, x: -45 + 15 * Swing(t, 4), z: 10).Turn(F.ArmL, x: -20 * Hold(t, 0.2f, 0.4f)).Turn(F.Head, y: 10 * Swing(t, 2)))
+            .At(0.25f, CharacterTalkAnimationListener.Cue)).While(Poses.Talking);
         Pose(graph, Poses.Washing, 1, (p, t) =>
             p.Turn(F.Spine, x: 20).Turn(F.ArmL, x: -70 + 15 * Swing(t)).Turn(F.ArmR, x: -70 - 15 * Swing(t)).Turn(F.Head, x: 20));
         Pose(graph, Poses.Rummaging, 1.4f, (p, t) =>

@@ -40,7 +40,9 @@ public static class Staff
     {
         var bones = new SkeletonBonesDictionaryContainer(animator.Node.Find(F.Hips)!);
         HandProps.ForEmployee(animator.Node, bones.SkeletonLookup);
-        return new EmployeeCharacterView(animator);
+        var view = new EmployeeCharacterView(animator);
+        animator.Node.Add(new CharacterTalkAnimationListener(view, Motions.GreetingWord));
+        return view;
     });
 
     private static MeshBuilder ChefHat(MeshBuilder m, Color color) =>

@@ -24,6 +24,21 @@ public sealed class EconomySettingsRules : IContentRule
             report.RequireIcon(
                 Get.Settings.IconSettings.EmployeeIcons.Find(service), "settings/Icons.yaml", $"EmployeeIcons.{service}");
         }
+
+        CheckWidgetIcons(report, Get.Settings.IconSettings);
+    }
+
+    // The signs over characters fall back on these, and the lists may name only pictures that exist.
+    private static void CheckWidgetIcons(ContentReport report, IconSettings icons)
+    {
+        const string File = "settings/Icons.yaml";
+        report.RequireIcon(icons.NervousIconDefault, File, nameof(icons.NervousIconDefault));
+        report.RequireIcon(icons.NoParkingPlacesIcon, File, nameof(icons.NoParkingPlacesIcon));
+        report.RequireIcon(icons.TalkingIconDefault, File, nameof(icons.TalkingIconDefault));
+        foreach (var (service, icon) in icons.NervousIcons)
+            report.RequireIcon(icon, File, $"NervousIcons.{service}");
+        foreach (var (key, icon) in icons.TalkingIcons)
+            report.RequireIcon(icon, File, $"TalkingIcons.{key}");
     }
 
     private static void CheckOfflineSettings(ContentReport report, EconomySettings settings)

@@ -30,6 +30,19 @@ public sealed class IconSettings
 
     public ResourcesTypeSpriteDictionary ResourcesTypeIcons { get; init; } = [];
 
+    /// <summary>What a guest who gave up on a service shows over its head, by the service.</summary>
+    public ServiceTypeIconsDictionary NervousIcons { get; init; } = [];
+
+    public Sprite? NervousIconDefault { get; init; }
+
+    /// <summary>Shown over a rider who found no free stall.</summary>
+    public Sprite? NoParkingPlacesIcon { get; init; }
+
+    /// <summary>What an employee's word bubble shows, by the key of the word.</summary>
+    public IdIconsList TalkingIcons { get; init; } = [];
+
+    public Sprite? TalkingIconDefault { get; init; }
+
     /// <summary>Used where a location has no employee picture of its own.</summary>
     public ServiceTypeIconsDictionary EmployeeIcons { get; init; } = [];
 

@@ -29,7 +29,7 @@ public sealed class BundleHudButtonIconsList : IconTable<string>
 /// <summary>Beer, bread and fish.</summary>
 public sealed class ResourcesTypeSpriteDictionary : IconTable<ResourceType>;
 
-/// <summary>Employees by the service that they work in.</summary>
+/// <summary>Pictures by service: of the employees who work in it, or of the service itself.</summary>
 public sealed class ServiceTypeIconsDictionary : IconTable<BuildingServiceType>;
 
 /// <summary>Card pictures.</summary>

@@ -144,6 +144,10 @@ public static partial class Theme
         public const float Picture = 260;
         public const float Portrait = 400;
         public const float Bar = 44;
+
+        /// <summary>The bar over a character at work, no wider than the character.</summary>
+        public const float CharacterBar = 110;
+        public const float CharacterBarHeight = 26;
         public const float ButtonHeight = 120;
         public const float SmallButtonHeight = 88;
         public const float ButtonWidth = 300;
