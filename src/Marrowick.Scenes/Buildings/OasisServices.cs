@@ -188,7 +188,7 @@ public static class OasisServices
         var queue = pottery.Queue(At(10.3, 6.2), At(10.3, 8.2), 3);
         foreach (var (index, wheel) in wheels.Index())
         {
-            pottery.Place(PlaceKinds.Service, wheel.Step(0, 0.8, 180), Poses.Washing).Needs(throwing, index + 1).Behind(queue)
+            pottery.Place(PlaceKinds.Service, wheel.Step(0, 0.8, 180), Poses.Shaping).Needs(throwing, index + 1).Behind(queue)
                 .ServedFrom(wheel.Step(0.9, 0.4, 270), Poses.Fanning);
         }
 

@@ -60,6 +60,17 @@ public static class Headwears
         .Box(V(0, R * 0.75, R * 0.95), V(R * 1.6, 0.05, 0.05), Iron)
         .BevelBox(V(0, R * 1.9, -0.02), V(0.04, 0.16, 0.22), 0.015f, c);
 
+    /// <summary>An arena helmet: a broad brim, a grille over the face and a tall brush crest from brow to nape.</summary>
+    public static MeshBuilder CrestedHelmet(MeshBuilder m, Color c)
+    {
+        m.Dome(Up(R * 0.85), V(R * 1.2, R * 1.25, R * 1.2), Copper, 8).Cylinder(Up(R * 0.8), R * 1.55f, 0.03f, Copper, 10)
+            .BevelBox(V(0, R * 2.05, 0), V(0.07, 0.26, R * 2.5), 0.03f, c);
+        foreach (var x in new[] { -0.06f, -0.02f, 0.02f, 0.06f })
+            m.Box(V(x, R * 0.95, R * 1.02), V(0.018, R * 0.9, 0.02), Iron);
+
+        return m.Box(V(0, R * 1.2, R * 1.02), V(R * 0.9, 0.02, 0.02), Iron);
+    }
+
     public static MeshBuilder FeatherHat(MeshBuilder m, Color c) => ShortHair(m, Walnut).Cylinder(Up(R * 1.45), R * 1.8f, 0.03f, c, 12)
         .Cylinder(Up(R * 1.45), R * 0.95f, 0.14f, c, 8).Rod(V(R * 0.6, R * 1.6, -0.05), V(R * 1.6, R * 2.8, -0.2), 0.03f, Linen, 4, 0.005f);
 

@@ -15,6 +15,9 @@ public enum Garb
     Dress,
     Armour,
     Apron,
+
+    /// <summary>The arena's: bare chest and arms, a strap across the chest, a guarded sword arm and a skirt of strips.</summary>
+    Harness,
 }
 
 /// <summary>One look of a guest: its hair or hat and its clothes. Silhouettes differ, not only colours.</summary>
@@ -124,6 +127,11 @@ public static class Looks
                 m.BevelBox(V(0, 0.1, 0.09), V(width - 0.04f, 0.22f, 0.06f), 0.02f, top.Shaded(1.1));
             if (look.Garb == Garb.Apron)
                 m.Box(V(0, -0.1, 0.11), V(width - 0.06f, 0.34f, 0.02f), Linen);
+            if (look.Garb == Garb.Harness)
+            {
+                using (m.At(V(0, F.TorsoHeight * 0.5, 0), roll: 38))
+                    m.Box(Up(0), V(0.07f, F.TorsoHeight * 1.25f, 0.25f), bottom);
+            }
             if (look.Cape is { } cape)
                 m.TaperedBox(V(0, -0.3, -0.13), V(width + 0.08f, F.TorsoHeight + 0.3f, 0.03f), P(width - 0.02, 0.03), cape);
 
@@ -139,14 +147,39 @@ public static class Looks
                 case Garb.Dress:
                     m.TaperedBox(Up(-0.3), V(width + 0.2f, 0.34f, 0.34f), P(width, 0.22), bottom);
                     break;
+                case Garb.Harness:
+                    m.BevelBox(Up(-0.05), V(width + 0.02f, 0.1f, 0.23f), 0.02f, bottom.Shaded(0.8));
+                    foreach (var x in Evenly(-width / 2 + 0.03, width / 2 - 0.03, 4))
+                    {
+                        m.BevelBox(V(x, -0.2, 0.1), V(width / 4 - 0.01f, 0.22f, 0.03f), 0.01f, bottom)
+                            .BevelBox(V(x, -0.2, -0.1), V(width / 4 - 0.01f, 0.22f, 0.03f), 0.01f, bottom);
+                    }
+
+                    break;
                 default:
                     m.BevelBox(Up(-0.1), V(width, 0.14, 0.21), 0.03f, bottom);
                     break;
             }
         });
 
-        var legs = look.Garb is Garb.Dress or Garb.Robe ? look.Skin : bottom;
-        foreach (var limb in F.Limbs(skin, look.Garb == Garb.Armour ? Silver : top, look.Skin, legs, look.Shoes))
+        if (look.Garb == Garb.Harness)
+        {
+            // Bands of metal down the sword arm, the other arm bare.
+            yield return F.Piece(skin, F.ArmR, m =>
+            {
+                foreach (var y in Evenly(0.06, F.ArmLength - 0.08, 4))
+                    m.BevelBox(Up(-y), V(0.11, 0.06, 0.12), 0.015f, Silver);
+            });
+        }
+
+        var legs = look.Garb is Garb.Dress or Garb.Robe or Garb.Harness ? look.Skin : bottom;
+        var sleeves = look.Garb switch
+        {
+            Garb.Armour => Silver,
+            Garb.Harness => look.Skin,
+            _ => top,
+        };
+        foreach (var limb in F.Limbs(skin, sleeves, look.Skin, legs, look.Shoes))
             yield return limb;
     }
 }

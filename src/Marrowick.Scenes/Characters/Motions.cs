@@ -116,6 +116,14 @@ public static class Motions
             .At(0.25f, CharacterTalkAnimationListener.Cue)).While(Poses.Talking);
         Pose(graph, Poses.Washing, 1, (p, t) =>
             p.Turn(F.Spine, x: 20).Turn(F.ArmL, x: -70 + 15 * Swing(t)).Turn(F.ArmR, x: -70 - 15 * Swing(t)).Turn(F.Head, x: 20));
+        // Seated at the wheel, bent over it, both hands round the clay and drawing it up, then starting again at the foot.
+        Pose(graph, Poses.Shaping, 2.4f, (p, t) =>
+        {
+            Seated(p);
+            var draw = Ramp(t, 0, 0.8f) * (1 - Ramp(t, 0.85f, 1));
+            p.Turn(F.Spine, x: 28).Turn(F.Head, x: 25, y: 6 * Swing(t, 2))
+                .Turn(F.ArmL, x: -55 - 25 * draw, z: 28).Turn(F.ArmR, x: -55 - 25 * draw, z: -28);
+        });
         Pose(graph, Poses.Rummaging, 1.4f, (p, t) =>
             p.Turn(F.Spine, x: 30).Turn(F.ArmL, x: -80 + 25 * Swing(t)).Turn(F.ArmR, x: -60 - 25 * Swing(t, 1, 0.3f)).Turn(F.Head, y: 20 * Swing(t)));
         Pose(graph, Poses.Warming, 3, (p, t) =>

@@ -22,7 +22,7 @@ public static class Staff
         (BuildingServiceType.AngryGoose, new(GuestCharacterSkinType.Random, H.FeatherHat, Linen, Garb.Tunic, Orange, Bark, Characters.Looks.Tan)),
         (BuildingServiceType.Spa, new(GuestCharacterSkinType.Random, H.Turban, Linen, Garb.Tunic, Teal, Linen, Characters.Looks.Dark)),
         (BuildingServiceType.Pottery, new(GuestCharacterSkinType.Random, H.Bandana, Clay, Garb.Apron, Terracotta, Walnut, Characters.Looks.Tan)),
-        (BuildingServiceType.Coliseum, new(GuestCharacterSkinType.Random, H.Helmet, Silver, Garb.Armour, Red, Bark, Characters.Looks.Tan) { Build = 1.3f }),
+        (BuildingServiceType.Coliseum, new(GuestCharacterSkinType.Random, H.CrestedHelmet, Red, Garb.Harness, Characters.Looks.Tan, Bark, Characters.Looks.Tan) { Build = 1.3f }),
 
         // The events' brewers and bakers, carters and boatmen.
         (BuildingServiceType.Production, new(GuestCharacterSkinType.Random, ChefHat, Straw, Garb.Apron, Crust, Soot, Characters.Looks.Tan) { Build = 1.1f }),

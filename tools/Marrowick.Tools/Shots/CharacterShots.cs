@@ -29,7 +29,7 @@ public sealed class CharacterShots : IShotList
     [
         Poses.Sitting, Poses.Reading, Poses.Eating, Poses.Drinking, Poses.Talking, Poses.Bathing, Poses.Washing,
         Poses.Rummaging, Poses.Warming, Poses.Gazing, Poses.Dancing, Poses.Throwing, Poses.Playing, Poses.Aiming,
-        Poses.Fencing, Poses.Lying, Poses.Lifting, nameof(CharacterParameters.IsSleeping), nameof(CharacterParameters.IsMoving), nameof(CharacterParameters.IsOnMount),
+        Poses.Fencing, Poses.Lying, Poses.Lifting, Poses.Shaping, nameof(CharacterParameters.IsSleeping), nameof(CharacterParameters.IsMoving), nameof(CharacterParameters.IsOnMount),
     ];
 
     private static string[] StaffPoses =>

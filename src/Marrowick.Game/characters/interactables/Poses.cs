@@ -20,6 +20,7 @@ public static class Poses
     public const string Fencing = "IsFencing";
     public const string Lying = "IsLying";
     public const string Lifting = "IsLifting";
+    public const string Shaping = "IsShaping";
 
     public const string Writing = "IsWriting";
     public const string Cooking = "IsCooking";
