@@ -7,7 +7,7 @@ namespace Marrowick.Scenes.Locations;
 
 /// <summary>
 /// The third inn: white stone and blue roofs stepped up from the quay to the cliffs, where the lighthouse stands. Guests
-/// land at the jetty; riders come along the quay road.
+/// come in on the ferry and land at the jetty; riders come along the quay road.
 /// </summary>
 public static class GullHarbour
 {
@@ -16,6 +16,7 @@ public static class GullHarbour
     private const double UpperLane = 5.5;
     private const double MiddleLane = -11;
     private const double CliffLane = -25.5;
+    private const float SeaGates = 44;
 
     private static readonly Style Whitewash = new()
     {
@@ -42,7 +43,7 @@ public static class GullHarbour
         AddPeople(harbour);
         FurnishQuay(harbour.Land);
         AddCoast(harbour.Land);
-        AddSeaGates(harbour);
+        AddFerry(harbour, AddSeaGates(harbour));
         return harbour.Build(firstSight: At(-2, 8));
     }
 
@@ -94,7 +95,7 @@ public static class GullHarbour
 
     private static void AddPeople(LocationBuilder harbour)
     {
-        // There are no boats among the mounts: those who land walk up from the jetty, riders keep to the quay road.
+        // The ferry lands those who come on foot at the jetty; riders keep to the quay road.
         var (west, east, landing) = (At(-60, Quay, 90), At(60, Quay, 270), At(Spine, 31, 180));
         harbour.Route(InteractableObjectActorType.Guest, isMounted: false, spawn: landing, exit: west);
         harbour.Route(InteractableObjectActorType.Guest, isMounted: true, spawn: east, exit: west);
@@ -153,11 +154,11 @@ public static class GullHarbour
                 Flora.Flowers(Blue));
     }
 
-    /// <summary>Two gates across the harbour mouth, which swing open for every boat that lands its guests.</summary>
-    private static void AddSeaGates(LocationBuilder harbour)
+    /// <summary>Two gates across the harbour mouth, which swing open for the ferry and stay open until it is through.</summary>
+    private static Location3SeaGatesAnimatorController AddSeaGates(LocationBuilder harbour)
     {
-        var gates = harbour.Scenery("SeaGates", At(Spine, 44)).Add(new Location3SeaGatesAnimatorController());
-        foreach (var (side, delay) in new[] { (-1f, 3f), (1f, 3.6f) })
+        var gates = harbour.Scenery("SeaGates", At(Spine, SeaGates)).Add(new Location3SeaGatesAnimatorController());
+        foreach (var (side, delay) in new[] { (-1f, 8f), (1f, 8.6f) })
         {
             var post = gates.Node.AddPoint("Post", At(side * 6, 0));
             post.Draw(m => m.Lump(Up(0.6), V(1.4, 1.6, 1.4), Whitewash.Stone, 6).Lantern(Up(2.3), Iron, 1.4f));
@@ -166,7 +167,55 @@ public static class GullHarbour
             gates.Items.Add(new Location3SeaGatesAnimatorController.Item(post.Add(new Animator(SeaGateMotion(side))), delay));
         }
 
-        gates.Node.Add(new PassageOpener(gates, reach: 20));
+        return gates;
+    }
+
+    /// <summary>The ferry's berth beside the landing jetty, bow to the sea.</summary>
+    private static void AddFerry(LocationBuilder harbour, Location3SeaGatesAnimatorController gates)
+    {
+        var berth = harbour.Scenery("Ferry", At(Spine + 2.6, 32.6));
+        berth.Add(new Node("Hull")).Draw(Ferry);
+        var animator = berth.Add(new Animator(FerryVoyage(SeaGates - 32.6f)) { Reach = 30 });
+        berth.Add(new HarbourFerry(animator, gates, reach: 6));
+    }
+
+    /// <summary>
+    /// Out past the gates to the open sea, round, and back to the berth, where it swings about; the gates are asked to
+    /// open a few seconds before the ferry reaches them.
+    /// </summary>
+    private static AnimatorGraph FerryVoyage(float toGates)
+    {
+        const float Seconds = 32;
+        const float OpenSea = 30;
+        const float OutShare = 0.42f;
+        const float BackFrom = 0.54f;
+        const float BackShare = 0.36f;
+        var lead = 4 / Seconds;
+        var graph = new AnimatorGraph();
+        graph.State(HarbourFerry.Moored, MotionClip.Loop(4, (pose, t) => pose.Move("Hull", y: 0.04f * Waves.Swing(t)).Turn("Hull", z: 2 * Waves.Swing(t, 1, 0.25f))));
+        graph.State(HarbourFerry.Voyage, MotionClip.Once(Seconds, (pose, t) =>
+        {
+            var outward = Waves.Ramp(t, 0, OutShare);
+            var homeward = Waves.Ramp(t, BackFrom, BackFrom + BackShare);
+            var distance = OpenSea * (outward - homeward);
+            var heading = (180 * Waves.Ramp(t, OutShare, BackFrom)) - (180 * Waves.Ramp(t, BackFrom + BackShare, 1));
+            pose.Move("Hull", y: 0.04f * Waves.Swing(t, 8), z: distance).Turn("Hull", y: heading);
+        })
+            .At(Math.Max(0, (OutShare * toGates / OpenSea) - lead), HarbourFerry.GatesCue)
+            .At(BackFrom + (BackShare * (1 - (toGates / OpenSea))) - lead, HarbourFerry.GatesCue)).On(HarbourFerry.SailTrigger);
+        return graph;
+    }
+
+    /// <summary>A broad harbour launch with a cabin amidships, a mast with a furled sail and a lantern on the bow.</summary>
+    private static void Ferry(MeshBuilder m)
+    {
+        m.TaperedBox(Up(-0.15), V(1.6, 0.5, 4.2), P(1.1, 3.6), Walnut).Box(Up(0.12), V(1.45, 0.06, 3.9), Driftwood)
+            .Box(V(0, 0.15, 2.05), V(0.3, 0.25, 0.3), Walnut).Lantern(V(0, 0.3, 2.05), Iron)
+            .BevelBox(V(0, 0.5, -0.4), V(1.1, 0.7, 1.3), 0.05f, Whitewash.Plaster).Box(V(0, 0.9, -0.4), V(1.25, 0.08, 1.45), Whitewash.Roof)
+            .Rod(V(0, 0.15, 0.8), V(0, 2.8, 0.8), 0.05f, Walnut, 5).Rod(V(0, 1.1, 0.8), V(0, 1.1, 1.9), 0.035f, Walnut, 4)
+            .Box(V(0, 1.2, 1.35), V(0.18, 0.2, 1.05), Linen).Box(V(0, 2.75, 0.8), V(0.02, 0.18, 0.35), Red);
+        foreach (var side in Sides)
+            m.Box(V(side * 0.78, 0.05, 0), V(0.08, 0.14, 3.6), Teal);
     }
 
     private static AnimatorGraph SeaGateMotion(float side)

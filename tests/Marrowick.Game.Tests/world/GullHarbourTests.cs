@@ -10,7 +10,7 @@ public sealed class GullHarbourTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Eight_stars_open_the_harbour_where_guests_land_through_the_sea_gates_and_take_a_room()
+    public void Eight_stars_open_the_harbour_where_the_ferry_lands_guests_through_the_sea_gates_and_they_take_a_room()
     {
         EarnStars(5);
         _game.TravelTo("Location3");
@@ -26,20 +26,37 @@ public sealed class GullHarbourTests : IDisposable
         var landing = view.SpawnPointData.Single(route => route.ActorType == InteractableObjectActorType.Guest && !route.IsMountWay)
             .SpawnPosition.Position;
         var gates = view.Node.GetAllInChildren<Location3SeaGatesAnimatorController>().Single();
+        var ferry = view.Node.GetAllInChildren<HarbourFerry>().Single().Node.Get<Animator>()!;
         var landed = 0;
-        var gatesOpened = false;
+        var castOffOnLanding = true;
         ServiceEventBus.Subscribe<EventCharacterSpawned>(spawned =>
         {
             if (spawned.Character is GuestCharacter guest && Vector3.Distance(guest.Position, landing) < 1)
-            {
                 landed++;
-                gatesOpened |= gates.Items.All(gate => gate.Animator.GetBool("IsOpen"));
-            }
         });
 
+        // The ferry sails once it has landed its first guests, the gates open for it on the way out and in, and it
+        // comes back to its berth.
         SetTime(10);
+        Assert.Equal(HarbourFerry.Moored, ferry.StateName);
+        _game.RunUntil(() => landed > 0, seconds: 300);
+        _game.Step();
+        castOffOnLanding &= ferry.StateName == HarbourFerry.Voyage;
+        var berth = ferry.Node.Find("Hull")!.Position;
+        var openings = 0;
+        var wasOpen = false;
+        _game.RunUntil(() =>
+        {
+            var open = gates.Items.All(gate => gate.Animator.GetBool("IsOpen"));
+            openings += open && !wasOpen ? 1 : 0;
+            wasOpen = open;
+            return ferry.StateName == HarbourFerry.Moored;
+        }, seconds: 60);
+        Assert.True(castOffOnLanding);
+        Assert.Equal(2, openings);
+        Assert.True(Vector3.Distance(berth, ferry.Node.Find("Hull")!.Position) < 0.2f);
+
         var rooms = new[] { Find<RoomBuilding>("Room_1_1"), Find<RoomBuilding>("Room_1_2") };
-        _game.RunUntil(() => landed > 0 && rooms.Any(room => room.IsOccupied), seconds: 300);
-        Assert.True(gatesOpened);
+        _game.RunUntil(() => rooms.Any(room => room.IsOccupied), seconds: 300);
     }
 }
