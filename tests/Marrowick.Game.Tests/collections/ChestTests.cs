@@ -91,6 +91,39 @@ public sealed class ChestTests : IDisposable
     }
 
     [Fact]
+    public void A_visitor_reward_walks_its_card_and_then_presents_the_guest_who_now_comes_to_stay()
+    {
+        var window = PopupManager.Instance.GetPopupByType<GuestSkinsRewardWindow>(PopupType.GuestSkinsRewardWindow)!;
+        Get.Service<RewardArrayApplierService>().ApplyReward(new GuestSkinRewardEntity { SkinType = GuestCharacterSkinType.Random, Amount = 3 });
+        _game.RunUntil(() => _game.Driver.IsShown("ContinueButton"), seconds: 10);
+        Assert.False(window.IsShowed);
+        _game.Driver.Click("ContinueButton");
+        _game.Step();
+
+        var guest = Assert.Single(Get.Service<CardService>().GetUnlockedVisitorSkins());
+        Assert.True(window.IsShowed);
+        Assert.Equal((guest, true), (window.Args!.SkinType, window.Args.IsNewSkin));
+        Assert.Equal(CharacterPictures.Guest(guest), window.Args.Icon!.Path);
+
+        // Whoever waits for the reward window waits for the guest too.
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.PetsRewardWindow));
+        _game.Run(seconds: 1.5);
+        _game.Driver.Click(_game.Driver.FindAll("ContinueButton").Single(button => button.GetInParent<GuestSkinsRewardWindow>() is not null));
+        _game.Run(seconds: 0.6);
+        Assert.False(window.IsShowed);
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.PetsRewardWindow));
+        Assert.False(Get.Service<CardsRewardService>().IsWalking);
+
+        // A single shard wins no visitor over, whichever card it lands on, so no guest is presented.
+        Get.Service<RewardArrayApplierService>().ApplyReward(new GuestSkinRewardEntity { SkinType = guest, Amount = 1 });
+        _game.RunUntil(() => _game.Driver.IsShown("ContinueButton"), seconds: 10);
+        _game.Driver.Click("ContinueButton");
+        _game.Run(seconds: 0.6);
+        Assert.False(window.IsShowed);
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.PetsRewardWindow));
+    }
+
+    [Fact]
     public void Skipping_brings_the_continue_button_up_at_once()
     {
         Get.Service<CardService>().AddCardShards(CardType.Cat, 100);

@@ -41,6 +41,15 @@ public sealed class CollectionShots : IShotList
         {
             SettleSeconds = 4,
         },
+        new("GuestSkinsRewardWindow", _ => PopupManager.Instance.ShowPopup(PopupType.GuestSkinsRewardWindow, new GuestSkinsRewardWindowArgs
+        {
+            SkinType = GuestCharacterSkinType.RareVisitor_F_TowerGirl,
+            IsNewSkin = true,
+            Icon = CharacterPictures.Guest(GuestCharacterSkinType.RareVisitor_F_TowerGirl),
+        }))
+        {
+            SettleSeconds = 2,
+        },
         new("EggWindow", game =>
         {
             LayEgg(game);

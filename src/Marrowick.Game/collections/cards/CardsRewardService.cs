@@ -2,20 +2,32 @@ using System.Globalization;
 
 namespace Marrowick.Collections;
 
-/// <summary>Walks the player through the cards of a claim, one card at a time in the reward window.</summary>
+/// <summary>
+/// Walks the player through the cards of a claim, one card at a time in the reward window, and then presents each rare
+/// visitor whom the claim has won over in the guest window, before the walk ends.
+/// </summary>
 public sealed class CardsRewardService : Service
 {
     private readonly List<Card> _cards = [];
+    private readonly Queue<GuestCharacterSkinType> _guests = [];
     private PetsRewardWindow? _window;
+    private GuestSkinsRewardWindow? _guestWindow;
     private EventCardChestClaim? _claim;
     private int _index;
 
-    /// <summary>Whether the walk shows a card now.</summary>
-    public bool IsWalking => _claim is not null;
+    /// <summary>Whether the walk shows a card, or a visitor that it brought, now.</summary>
+    public bool IsWalking => _claim is not null || IsPresentingGuests;
+
+    private bool IsPresentingGuests => _guestWindow is { IsShowed: true };
 
     /// <summary>Starts the walk anew with the cards of this claim, whose shards are already added.</summary>
     public void OnPetChestClaimed(EventCardChestClaim claim)
     {
+        // A claim that comes while visitors are being presented starts afresh; those visitors are already staying.
+        _guests.Clear();
+        if (IsPresentingGuests)
+            _guestWindow!.Hide();
+
         _claim = claim;
         _index = 0;
         _cards.Clear();
@@ -72,15 +84,47 @@ public sealed class CardsRewardService : Service
             return;
         }
 
-        _window!.Hide();
         foreach (var card in _cards)
         {
+            if (card.IsNewPet && card.Level > 0 && EnumUtils.GetSkinTypeFromCardType(card.CardType) is var skin
+                && skin != GuestCharacterSkinType.Random)
+            {
+                _guests.Enqueue(skin);
+            }
+
             card.StepsData.Clear();
             card.IsNewPet = false;
         }
 
         _cards.Clear();
         _claim = null;
+        ShowNextGuest();
+    }
+
+    // The reward window stays behind the visitors, so that whoever waits for it to close waits for them too.
+    private void ShowNextGuest()
+    {
+        if (!_guests.TryDequeue(out var skin))
+        {
+            if (IsPresentingGuests)
+                _guestWindow!.Hide();
+
+            _window!.Hide();
+            return;
+        }
+
+        if (_guestWindow is null)
+        {
+            _guestWindow = PopupManager.Instance.GetPopupByType<GuestSkinsRewardWindow>(PopupType.GuestSkinsRewardWindow)!;
+            _guestWindow.ContinueClicked += ShowNextGuest;
+        }
+
+        PopupManager.Instance.ShowPopup(PopupType.GuestSkinsRewardWindow, new GuestSkinsRewardWindowArgs
+        {
+            SkinType = skin,
+            IsNewSkin = true,
+            Icon = CharacterPictures.Guest(skin),
+        });
     }
 }
 

@@ -62,6 +62,7 @@ public static class PopupCatalog
         Add<PetsCollectionWindow>(PopupType.PetsCollectionWindow);
         Add<PetCardWindow>(PopupType.PetCardWindow);
         Add<PetsRewardWindow>(PopupType.PetsRewardWindow);
+        Add<GuestSkinsRewardWindow>(PopupType.GuestSkinsRewardWindow);
         Add<PetChestWindow>(PopupType.PetChestWindow);
         Add<EggWindow>(PopupType.EggWindow);
         Add<InventoryWindow>(PopupType.InventoryWindow);
