@@ -86,7 +86,7 @@ public static class SaffronOasis
         oasis.Treats(
             pinata: At(12, 20.5),
             egg: At(-1, -5.5),
-            buriedCoins: [At(-36, 18), At(-8, 10.5), At(15, 11), At(36, -12), At(-22, -22.5), At(16, -23), At(44, 17)]);
+            buriedCoins: [At(-36, 18), At(-8, 10.5), At(15, 11), At(38.5, -12.5), At(-22, -22.5), At(16, -23), At(44, 17)]);
 
         static Func<Enclosure, BuildingBuilder> Cell(int number, Color cloth) =>
             walls => OasisRooms.Cell($"Room_1_{number}", Mudbrick with { Cloth = cloth }, walls);

@@ -147,7 +147,32 @@ public sealed class CollectionShots : IShotList
             PinataButton.Focus();
             game.Run(seconds: 2);
         }),
+        TreatIn("Location2", FeatureType.Pinata, _ => Get.ViewVars.PinataView.Value!.CameraTarget.Position),
+        TreatIn("Location3", FeatureType.Egg, game =>
+        {
+            game.RunUntil(() => Get.ViewVars.EggView.Value is not null, seconds: 90);
+            return Get.ViewVars.EggView.Value!.Node.Position;
+        }),
+        TreatIn("Location4", FeatureType.ExtraCoins, game =>
+        {
+            Get.Service<GameTimeService>().SetTime(new GameDayTime(11, 59));
+            game.RunUntil(() => Get.Service<ExtraCoinsService>().Chests.Count > 0, seconds: 120);
+            return Get.Service<ExtraCoinsService>().Chests.Values.First().Node.Position;
+        }),
+        TreatIn("Location5", FeatureType.EpicService, _ => Get.Service<EpicServiceSystem>().MarkedPlaces.First().Position),
     ];
+
+    /// <summary>A later inn, complete, with the treat that its landmark opens, and the camera on it.</summary>
+    private static Shot TreatIn(string location, FeatureType feature, Func<GameSession, Vector3> find) => new($"{location}{feature}", game =>
+    {
+        Get.Service<LocationLoadService>().LoadLocation(location, null);
+        LocationShots.Develop(1);
+        LocationShots.Dismiss(game);
+        Get.Service<FeatureService>().SetFeatureStatusByProgress(feature, FeatureStatusType.Unlocked);
+        game.Run(seconds: 1);
+        GameCamera.Instance.MoveToPosition(find(game), instantly: true, ignoreOffset: true);
+        game.Run(seconds: 2);
+    });
 
     private static void FillPiggyBank(float share)
     {
