@@ -48,6 +48,20 @@ public sealed partial class BuildingBuilder
         return view;
     }
 
+    /// <summary>
+    /// A tended bath on each spot of a row, the first for the row's first level and one more for each level after, all
+    /// behind one queue. The bather hops in from the aisle in front of the front half of the floor or behind the back half,
+    /// <paramref name="reach"/> from the spot, and is tended from beside it. The places come in the order of the spots.
+    /// </summary>
+    public List<InteractableObjectView> Baths(
+        LineBuilder row, IReadOnlyList<Spot> spots, InteractableObjectQueueView queue, double reach, double tendFrom, string tendPose) =>
+    [
+        .. spots.Select((spot, index) =>
+            Place(PlaceKinds.Service, spot with { Yaw = 45 }, Poses.Bathing).Needs(row, index + 1).Behind(queue)
+                .BathingFrom(spot.Step(0, spot.Z < 5 ? reach : -reach))
+                .ServedFrom(spot.Step(tendFrom, 0, 270), tendPose).View),
+    ];
+
     /// <summary>A straight queue; its last spot should be the one nearest the door.</summary>
     public InteractableObjectQueueView Queue(Spot front, Spot back, int length)
     {

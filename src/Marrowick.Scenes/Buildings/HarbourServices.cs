@@ -27,13 +27,7 @@ public static class HarbourServices
         school.WorkPlace(At(4.3, 8.4, 180), Poses.Gazing);
         school.WorkPlace(At(11, 2.2, 90), Poses.Wiping);
 
-        var queue = school.Queue(At(11.6, 8.3), At(11.6, 9.6), 3);
-        foreach (var (index, pool) in pools.Index())
-        {
-            school.Place(PlaceKinds.Service, pool with { Yaw = 45 }, Poses.Bathing).Needs(diving, index + 1).Behind(queue)
-                .BathingFrom(pool.Step(0, pool.Z < 5 ? 1.45 : -1.45))
-                .ServedFrom(pool.Step(1.9, 0, 270), Poses.Serving);
-        }
+        school.Baths(diving, pools, school.Queue(At(11.6, 8.3), At(11.6, 9.6), 3), reach: 1.45, tendFrom: 1.9, Poses.Serving);
 
         FurnitureIcons.DefineBuilding("Service_Diving", style, (DivingProps.Pool, 4, V(0, 0, 0)), (DivingProps.Board, 3, V(1.6, 0, -0.8)));
         return school;

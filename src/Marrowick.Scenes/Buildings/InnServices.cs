@@ -178,19 +178,14 @@ public static class InnServices
         bath.WorkPlace(At(2.5, 1.5, 270), Poses.Fanning);
         bath.WorkPlace(At(4.4, 1.4, 45), Poses.Sweeping);
 
-        var queue = bath.Queue(At(10.5, 4.8), At(10.5, 7.9), 4);
-        var soaks = tubs.Index().Select(tub =>
-            (Tub: tub.Item, View: bath.Place(PlaceKinds.Service, tub.Item with { Yaw = 45 }, Poses.Bathing).Needs(bathing, tub.Index + 1)
-                .Behind(queue)
-                .BathingFrom(tub.Item.Step(0, tub.Item.Z < 5 ? 1.1 : -1.1))
-                .ServedFrom(tub.Item.Step(1.3, 0, 270), Poses.Scrubbing).View)).ToList();
+        var soaks = bath.Baths(bathing, tubs, bath.Queue(At(10.5, 4.8), At(10.5, 7.9), 4), reach: 1.1, tendFrom: 1.3, Poses.Scrubbing);
 
         // The tubs by the boiler are kept hot and those further from it cool, and a bather goes back and forth
         // between the two rows while the visit lasts: a few times in a plain bath, once when the staff hurry.
         var round = bath.View.Node.Add(new Node("Round")).Add(new InteractableObjectViewGroup { DelayBetweenInteracton = 4 });
-        round.Clusters.Add(new InteractableObjectViewGroup.Cluster([.. soaks.Where(soak => soak.Tub.Z < 5).Select(soak => soak.View)]));
-        round.Clusters.Add(new InteractableObjectViewGroup.Cluster([.. soaks.Where(soak => soak.Tub.Z >= 5).Select(soak => soak.View)]));
-        foreach (var (_, view) in soaks)
+        round.Clusters.Add(new InteractableObjectViewGroup.Cluster([.. soaks.Where((_, index) => tubs[index].Z < 5)]));
+        round.Clusters.Add(new InteractableObjectViewGroup.Cluster([.. soaks.Where((_, index) => tubs[index].Z >= 5)]));
+        foreach (var view in soaks)
             view.Group = round;
 
         FurnitureIcons.DefineBuilding("Service_Bath", style, (BathProps.Tub, 1, V(0, 0, 0)), (BathProps.Soaps, 2, V(1.4, 0, -0.8)));
