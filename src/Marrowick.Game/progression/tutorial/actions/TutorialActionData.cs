@@ -10,8 +10,21 @@ public abstract class TutorialActionData
 /// <summary>Reloads the location when a fresh economy group has come in.</summary>
 public sealed class TutorialCheckVersion : TutorialActionData;
 
+/// <summary>An action that points at one element of the screen, the pointer turned as written.</summary>
+public abstract class TutorialPointingActionData : TutorialActionData
+{
+    public TutorialElementType TutorialElementType { get; init; }
+
+    public bool PointerFlippedHorizontally { get; init; }
+
+    public bool PointerFlippedVertically { get; init; }
+
+    public TutorialPointerData PointAt(TutorialElement? element, bool showTapCircle = true) =>
+        new(element, PointerFlippedHorizontally, PointerFlippedVertically, showTapCircle);
+}
+
 /// <summary>A mentor says a line, perhaps pointing at something.</summary>
-public sealed class TutorialActionData_ShowDialogue : TutorialActionData
+public sealed class TutorialActionData_ShowDialogue : TutorialPointingActionData
 {
     public MentorType MentorType { get; init; }
 
@@ -19,30 +32,18 @@ public sealed class TutorialActionData_ShowDialogue : TutorialActionData
 
     public bool HasPointer { get; init; }
 
-    public TutorialElementType TutorialElementType { get; init; }
-
-    public bool PointerFlippedHorizontally { get; init; }
-
-    public bool PointerFlippedVertically { get; init; }
-
     public bool ShowTapCircle { get; init; } = true;
 
     public string DialogueKey => Name;
 }
 
 /// <summary>Waits for a tap on one element of a window.</summary>
-public sealed class TutorialActionData_AskClickInWindow : TutorialActionData
+public sealed class TutorialActionData_AskClickInWindow : TutorialPointingActionData
 {
     public PopupType PopupType { get; init; }
 
     /// <summary>Opens the window with this argument first; empty leaves the screen as it is.</summary>
     public string WindowArgument { get; init; } = "";
-
-    public TutorialElementType TutorialElementType { get; init; }
-
-    public bool PointerFlippedHorizontally { get; init; }
-
-    public bool PointerFlippedVertically { get; init; }
 }
 
 /// <summary>Waits for the player to select one building.</summary>

@@ -11,8 +11,7 @@ public sealed class TutorialAction_ShowDialogue(TutorialActionData_ShowDialogue 
         _onComplete = onComplete;
         PopupManager.Instance.HidePopupByType(PopupType.SpeedUpWindow);
         var pointer = Data.HasPointer
-            ? new TutorialPointerData(Tutorial.GetTutorialElement(Data.TutorialElementType), Data.PointerFlippedHorizontally,
-                Data.PointerFlippedVertically, Data.ShowTapCircle)
+            ? Data.PointAt(Tutorial.GetTutorialElement(Data.TutorialElementType), Data.ShowTapCircle)
             : null;
         var window = PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
         window.Show(new TutorialDialogueWindowArgs(Data, pointer));
@@ -69,7 +68,7 @@ public sealed class TutorialAction_AskClickInWindow(TutorialActionData_AskClickI
 
         var window = PopupManager.Instance.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
         window.Show(new TutorialAskClickWindowData(() => Once(ref _onComplete),
-            new TutorialPointerData(element, Data.PointerFlippedHorizontally, Data.PointerFlippedVertically)));
+            Data.PointAt(element)));
     }
 }
 
