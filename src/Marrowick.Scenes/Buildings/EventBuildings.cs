@@ -17,19 +17,25 @@ public static class EventBuildings
         hall.Windows(back: [7.5f], side: [4]);
         hall.Door(8.6);
         hall.Aisle(At(8.6, 8), At(8.6, 4), At(1.5, 4));
-        hall.Chimney(2.4);
         hall.Sconces(At(5.5, 0), At(0, 6, 90));
 
-        hall.Line("Brewhouse_Kettle", 5, BreweryProps.Kettle, At(2.4, 0.65)).Emitting(() => WorldEffects.Steam(), Up(1.2));
+        Hearth(hall, "Brewhouse_Kettle", 5, BreweryProps.Kettle, 2.4, steam: 0.15f);
         hall.Row("Brewhouse_Mash", BreweryProps.MashTun, [At(5.2, 0.6), At(7, 0.6), At(9.6, 2), At(9.6, 6.5)]);
         hall.Row("Brewhouse_Hops", BreweryProps.Hops, [At(1, 7), At(3, 7), At(5, 7), At(7, 7)]);
         hall.Line("Brewhouse_Copper", 3, BreweryProps.Cooler, At(0, 2.5, 90));
 
-        hall.WorkPlace(At(2.4, 2, 180), Poses.Cooking, serves: false);
         hall.WorkPlace(At(5.2, 2.2, 180), Poses.Fanning, serves: false);
         hall.WorkPlace(At(7, 2.2, 180), Poses.Scrubbing, serves: false);
         FurnitureIcons.DefineBuilding("Production_Brewhouse", style, (BreweryProps.Kettle, 4, V(0, 0, 0)), (BreweryProps.MashTun, 3, V(1.9, 0, 0.6)));
         return hall;
+    }
+
+    // A workshop's hearth stands against the back wall under the chimney, steaming, its cook before it.
+    private static void Hearth(BuildingBuilder hall, string id, int levels, Prop prop, double x, float steam)
+    {
+        hall.Chimney(x);
+        hall.Line(id, levels, prop, At(x, 0.65)).Emitting(() => WorldEffects.Steam(steam), Up(1.2));
+        hall.WorkPlace(At(x, 2, 180), Poses.Cooking, serves: false);
     }
 
     /// <summary>Keeps the beer. It needs no staff and takes no guests.</summary>
@@ -88,14 +94,12 @@ public static class EventBuildings
         bakery.Windows(back: [6.5f]);
         bakery.Door(7.4);
         bakery.Aisle(At(7.4, 7), At(7.4, 3.5), At(1.5, 3.5));
-        bakery.Chimney(2);
         bakery.Sconces(At(4.5, 0), At(0, 5, 90));
 
-        bakery.Line("Bakery_Oven", 5, BakeryProps.Oven, At(2, 0.65)).Emitting(() => WorldEffects.Steam(0.5f), Up(1.2));
+        Hearth(bakery, "Bakery_Oven", 5, BakeryProps.Oven, 2, steam: 0.5f);
         bakery.Row("Bakery_Trough", BakeryProps.Trough, [At(5, 1.4), At(7.6, 1.4), At(2, 6), At(4.6, 6)]);
         bakery.Line("Bakery_Sheaves", 3, BakeryProps.Sheaves, At(0, 2.8, 90));
 
-        bakery.WorkPlace(At(2, 2, 180), Poses.Cooking, serves: false);
         bakery.WorkPlace(At(5, 2.3, 180), Poses.Chopping, serves: false);
         bakery.WorkPlace(At(7.6, 2.3, 180), Poses.Chopping, serves: false);
         FurnitureIcons.DefineBuilding("Production_Bakery", style, (BakeryProps.Oven, 3, V(0, 0, 0)), (BakeryProps.Trough, 2, V(1.5, 0, 0.6)));
