@@ -49,7 +49,7 @@ public sealed class TutorialTests
     [InlineData(9)]
     [InlineData(15)]
     [InlineData(19)]
-    public void Quitting_at_a_step_starts_the_tutorial_afresh_and_it_can_still_be_finished(int quitAt)
+    public void Quitting_at_a_step_and_coming_back_later_starts_the_tutorial_afresh_and_it_can_still_be_finished(int quitAt)
     {
         var folder = Directory.CreateTempSubdirectory("marrowick-").FullName;
         try
@@ -65,8 +65,10 @@ public sealed class TutorialTests
                 }
             }
 
-            using var again = TestGame.Boot(Newcomer(folder));
+            // The absence is not paid for: its window would lie under the tutorial's first lines.
+            using var again = TestGame.Boot(Newcomer(folder) with { Now = new SessionOptions().Now.AddMinutes(10) });
             Assert.True(Tutorial.IsStartTutorialActive);
+            Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.OfflineIncomeWindow));
             new TutorialHands(again).PlayThrough();
             Assert.Contains(Start, Completed);
         }

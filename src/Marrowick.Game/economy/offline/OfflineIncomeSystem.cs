@@ -28,7 +28,12 @@ public sealed class OfflineIncomeSystem : Service
     public override void Init()
     {
         _vipCampaignTimeToConsume = Records.Progress.VipCampaignLeftTime;
-        Subscribe<EventLocationLoaded>(loaded => SettleSince(Records.GetOrCreateLocation(loaded.Id).LastUnixTime));
+        Subscribe<EventLocationLoaded>(loaded =>
+        {
+            // The first tutorial starts as the location loads, but only after this has heard of it.
+            _isStartTutorialActive |= IsStartTutorialDue(loaded.Info.StartTutorialModuleId);
+            SettleSince(Records.GetOrCreateLocation(loaded.Id).LastUnixTime);
+        });
         Subscribe<EventTutorialModuleChanged>(changed =>
             _isStartTutorialActive = changed.CurrentModuleId == Get.Settings.TutorialSettings.StartModule);
     }
@@ -71,6 +76,11 @@ public sealed class OfflineIncomeSystem : Service
         else if (location.LocationType == LocationType.FishingEvent)
             ClosedEventSettlement.CatchFish(this, location, hours);
     }
+
+    private static bool IsStartTutorialDue(string moduleId) =>
+        moduleId == Get.Settings.TutorialSettings.StartModule
+        && !Records.Progress.CompletedTutorModules.Contains(moduleId)
+        && !Get.Service<TutorialSystem>().IsTutorialSkipped;
 
     private void OnPlayerReturned()
     {
