@@ -16,14 +16,8 @@ public static class MathEx
     /// <summary>The blend of two points; <paramref name="t"/> is held to 0..1.</summary>
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + ((to - from) * Clamp01(t));
 
-    /// <summary>How far a value lies between two others, held to 0..1.</summary>
-    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
-
     /// <summary>The remainder in 0..length, also of a negative value.</summary>
     public static float Repeat(float value, float length) => value - (MathF.Floor(value / length) * length);
-
-    /// <summary>The turn, in degrees, from one angle to another the short way.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + MathF.CopySign(maxStep, target - current);
@@ -33,9 +27,6 @@ public static class MathEx
         var distance = Vector3.Distance(current, target);
         return distance <= maxStep || distance == 0 ? target : current + ((target - current) * (maxStep / distance));
     }
-
-    /// <summary>The vector at length 1, or zero when it has no direction.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.IsNear(Vector3.Zero) ? Vector3.Zero : Vector3.Normalize(vector);
 
     public static bool IsNear(this Vector3 left, Vector3 right) => Vector3.DistanceSquared(left, right) < Tolerance * Tolerance;
 }

@@ -93,13 +93,6 @@ public sealed class Animator : Component
         _pose.Release();
     }
 
-    /// <summary>Looks the parts up afresh. Call it when the model under a running animator has been exchanged.</summary>
-    public void FindParts()
-    {
-        _pose.Release();
-        _poseIsStale = true;
-    }
-
     /// <summary>Moves the parts now, seen or not.</summary>
     public void ApplyPose()
     {

@@ -18,9 +18,6 @@ public static class AssetCatalog
     /// <summary>Puts an asset at a path, in place of whatever was there.</summary>
     public static void Register(string path, object asset) => Assets[path] = new Lazy<object>(asset);
 
-    /// <summary>Puts an asset at a path, to be made when it is first loaded.</summary>
-    public static void RegisterLazy(string path, Func<object> make) => Assets[path] = new Lazy<object>(make);
-
     /// <summary>Puts a template at a path; it is named after the path's last part.</summary>
     public static void RegisterTemplate<T>(string path, Func<T> factory)
         where T : class => Register(path, new Template<T>(path[(path.LastIndexOf('/') + 1)..], factory));

@@ -100,13 +100,6 @@ public sealed partial class RectNode(string name = "Rect") : Node(name)
 
     private Vector2 FlatPosition => LocalPosition.AsVector2();
 
-    /// <summary>Forgets a fixed width and height, so that the content decides again.</summary>
-    public void FitContent()
-    {
-        (_fixedWidth, _fixedHeight) = (null, null);
-        InvalidateLayout();
-    }
-
     /// <summary>Where this node lies in the space of another.</summary>
     public Rect RectIn(Node other) =>
         Rect.Between(other.ToLocal(WorldPoint(Rect.Min)).AsVector2(), other.ToLocal(WorldPoint(Rect.Max)).AsVector2());

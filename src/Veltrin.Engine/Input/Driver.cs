@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Veltrin.Engine.Input;
 
 /// <summary>The driver could not do what a player could not have done either.</summary>
@@ -29,21 +27,6 @@ public class Driver(Action<float>? step = null)
 
     /// <summary>Plays frames for so many real seconds.</summary>
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
-
-    /// <summary>Plays frames until a condition holds, and fails if it does not in time.</summary>
-    public void WaitUntil(
-        Func<bool> condition,
-        float timeoutSeconds = 30,
-        [CallerArgumentExpression(nameof(condition))] string description = "")
-    {
-        for (var frames = 0; !condition(); frames++)
-        {
-            if (frames * FrameSeconds > timeoutSeconds)
-                throw new DriverException($"Still not true after {timeoutSeconds} s: {description}");
-
-            Step();
-        }
-    }
 
     /// <summary>Every active node of that name, in the order of the tree.</summary>
     public List<RectNode> FindAll(string name) => [.. Named(name).Where(node => node.ActiveInHierarchy)];

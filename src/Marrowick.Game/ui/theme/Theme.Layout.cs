@@ -58,9 +58,6 @@ public static partial class Theme
     public static RectNode ScrollList(out ScrollView view, params ReadOnlySpan<Node> entries) =>
         Scrolling(Column(entries).Spaced(Space.Small), ScrollAxes.Vertical, out view);
 
-    public static RectNode ScrollGrid(int columns, out ScrollView view, params ReadOnlySpan<Node> entries) =>
-        Scrolling(Grid(columns, entries), ScrollAxes.Vertical, out view);
-
     public static RectNode ScrollRow(out ScrollView view, params ReadOnlySpan<Node> entries) =>
         Scrolling(Row(entries).Aligning(Align.Stretch), ScrollAxes.Horizontal, out view);
 

@@ -10,9 +10,6 @@ public class Button : Control, IClickTarget
 
     public event Action? Clicked;
 
-    /// <summary>Drops every listener of <see cref="Clicked"/>, for a button that is about to serve something else.</summary>
-    public void ClearListeners() => Clicked = null;
-
     void IClickTarget.OnClick(PointerEvent pointer)
     {
         if (!IsUsable)
