@@ -85,7 +85,7 @@ public abstract class BaseLocationEventWindow : AbstractPopupBase
 
     protected override RectNode BuildPanel()
     {
-        _ladder = new RectNode("Ladder").Tall(Theme.Sizes.Tile * 1.6f);
+        _ladder = new RectNode("Ladder").Tall(Theme.Sizes.Tile * 1.8f);
         _tip = Theme.Pill(Theme.Icon(out _tipTier, Theme.Sizes.IconSmall, "TipTier"), Theme.Line(out _tipValue, "TipValue"))
             .Named("ProgressTip");
         var track = Theme.Column(
