@@ -18,10 +18,10 @@ public sealed class ParkingPlacesCalculationService : Service
 
     private void Recalculate()
     {
+        // Every bay is a guest's, whatever kind of guest the inn or the event brings.
         var free = _parkingBuilding is null
             ? 0
-            : Get.Service<InteractableObjectsSystem>().GetFreePlacesCount(
-                _parkingBuilding, InteractableObjectActorType.Guest, InteractableObjectActionType.Generic);
+            : Get.Service<InteractableObjectsSystem>().GetFreePlacesCount(_parkingBuilding, actorType: null, InteractableObjectActionType.Generic);
         ViewGuard.Set(Get.ViewVars.FreeParkingPlaces, free);
     }
 }
