@@ -41,6 +41,15 @@ public sealed class ClockTests
         Assert.Equal(stoppedAt + TimeSpan.FromSeconds(18), GameClock.GameTime);
     }
 
+    [Fact]
+    public void A_loaded_clock_tells_the_view_its_time_of_day_before_a_minute_has_passed()
+    {
+        using var game = Ledger.Open(Ledger.Inn);
+        Get.Service<ProgressStorageService>().ProgressData.GameDayHours = 22;
+        Get.Service<GameBootService>().PublishProgressLoaded();
+        Assert.Equal(TimeSpan.FromHours(22), Get.ViewVars.GameDayTime.Value);
+    }
+
     [Theory]
     [InlineData(Ledger.Inn, "03:00", 8, "minute hour tick")]
     [InlineData(Ledger.Brewery, "23:30", 31, "minute hour day tick")]

@@ -114,6 +114,9 @@ public sealed class GameTimeService : Service
     private void OnProgressLoaded(EventProgressLoaded loaded)
     {
         GameTime = TimeSpan.FromHours(loaded.Progress.GameDayHours);
+
+        // The sky and the lamps go by the time of day from the start, not from the first minute that passes.
+        ViewGuard.Set(Get.ViewVars.GameDayTime, GameTime.TimeOfDay());
         UnblockTime(this);
     }
 }
