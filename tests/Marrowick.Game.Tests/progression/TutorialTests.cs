@@ -44,6 +44,55 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void Every_line_of_the_first_tutorial_clears_the_buttons_below_and_every_pointer_is_on_screen_uncovered(int width, int height)
+    {
+        using var game = TestGame.Boot(Newcomer() with { ScreenSize = (width, height) });
+        var hands = new TutorialHands(game);
+        var popups = PopupManager.Instance;
+        var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        var ask = popups.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        HashSet<string> checkedOnes = [];
+        var (pointers, asks) = (0, 0);
+        TutorialElement? asked = null;
+        for (var turn = 0; TutorialHands.IsTutorialActive; turn++)
+        {
+            Assert.True(turn < 2400, "The tutorial did not end.");
+            if (dialogue.IsShowed && !dialogue.IsTyping && dialogue.Args is { } line && checkedOnes.Add(line.DialogueData.Name))
+            {
+                var speech = HitTest.ScreenRect((RectNode)dialogue.Node.Find("Speech")!);
+                var buttons = HitTest.ScreenRect((RectNode)IngameHud.Current.Node.Find("ManagementButtons")!);
+                Assert.False(speech.Y < buttons.Top && buttons.Y < speech.Top, $"{line.DialogueData.Name} stands on the buttons below.");
+                if (line.PointerData?.TutorElement is { } pointed)
+                {
+                    Assert.True(screen.Contains(pointed.ScreenCenter), $"{pointed.ElementType} is off the screen.");
+                    Assert.False(speech.Contains(pointed.ScreenCenter), $"The line covers {pointed.ElementType}.");
+                    pointers++;
+                }
+            }
+
+            if (ask.IsShowed && ask.Element is { } element && element != asked)
+            {
+                asks++;
+                game.Step();
+                var target = (RectNode)ask.Node.Find("TargetButton")!;
+                Assert.True(screen.Contains(element.ScreenCenter), $"{element.ElementType} is off the screen.");
+                Assert.True(Vector2.Distance(HitTest.ScreenRect(target).Center, element.ScreenCenter) < 2, $"The target is beside {element.ElementType}.");
+                Assert.True(game.Driver.CanClick(target), $"The target over {element.ElementType} is covered.");
+            }
+
+            asked = ask.IsShowed ? ask.Element : null;
+            hands.TakeTurn();
+            game.Run(0.25);
+        }
+
+        Assert.Contains(Start, Completed);
+        Assert.Equal((4, 8), (pointers, asks));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(6)]
     [InlineData(9)]
