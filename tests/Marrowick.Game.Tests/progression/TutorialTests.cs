@@ -348,11 +348,12 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData("LocationLE1", "Tutorial_Brewery", 13, TutorialElementType.PointToResourceProduction, "Drinker", "Bar")]
+    // The taproom is shut at night, so the lesson starts the day for it.
+    [InlineData("LocationLE1", "Tutorial_Brewery", 13, TutorialElementType.PointToResourceProduction, "Drinker", "Bar", 23)]
     // An angler goes to the pier, but a pier without the room to serve him sends him on to his other pastimes.
-    [InlineData("LocationLE2", "Tutorial_Bay", 10, TutorialElementType.PointToResourceAmount, "Angler", null)]
+    [InlineData("LocationLE2", "Tutorial_Bay", 10, TutorialElementType.PointToResourceAmount, "Angler", null, 12)]
     public void Each_events_welcome_points_at_its_stock_and_ladder_and_hurries_a_guest_through_its_service(
-        string location, string module, int day, TutorialElementType stock, string guestId, string? building)
+        string location, string module, int day, TutorialElementType stock, string guestId, string? building, int hour)
     {
         using var game = TestGame.Boot(new() { Now = new DateTimeOffset(2027, 3, day, 10, 0, 0, TimeSpan.Zero) });
         game.RunUntil(() => Get.Service<GameStatisticService>().SessionStatistic.NeedUpdateAB);
@@ -366,6 +367,7 @@ public sealed class TutorialTests
         ViewEventBus.Publish(new EventRequestLocationTravel { LocationId = location });
         game.Run(1);
         Assert.Equal(location, Inn.Loader.CurrentLocationId);
+        Inn.SetTime(hour, 30);
         Inn.Coins = 100_000;
         AwaitModule(game, module);
 
