@@ -2,7 +2,7 @@ using static Marrowick.Tests.WorldTests.Inn;
 
 namespace Marrowick.Tests.CharacterTests;
 
-/// <summary>The widgets over guests: their bar, what they pay and use up, their signs, and their reuse for the next guest.</summary>
+/// <summary>The widgets over guests and staff: their bar, what guests pay and use up, their signs, staff words, and reuse.</summary>
 public sealed class CharacterWidgetsTests : IDisposable
 {
     private readonly TestGame _game = TestGame.Boot();
@@ -76,6 +76,33 @@ public sealed class CharacterWidgetsTests : IDisposable
         first.ViewOrigin.AnimateIncome(99, isBoosted: false);
         Assert.Empty(ShownTexts(widget));
         Assert.Equal(Guests.GuestCharacters.Count, Stage.Root.GetAllInChildren<GuestCharacterWorldWidget>().Count(shown => shown.IsActive));
+    }
+
+    [Fact]
+    public void An_employee_says_the_word_of_the_pose_with_its_own_picture_and_any_other_with_the_common_one()
+    {
+        SetTime(9);
+        EmployeeCharacter? employee = null;
+        // Anyone but the receptionist, whose talks at the desk give the word of their own.
+        _game.RunUntil(() => (employee = Get.Service<CharactersSystem>().Characters.OfType<EmployeeCharacter>()
+            .FirstOrDefault(staff => staff.JobBuilding.Value is { BuildingId: not "Reception" })) is not null, seconds: 600);
+        _game.Step();
+        var widget = Stage.Root.GetAllInChildren<EmployeeCharacterWorldWidget>()
+            .First(shown => shown.IsActive && Vector3.Distance(shown.Node.Position, employee!.Position + new Vector3(0, 2.3f, 0)) < 0.01f);
+        var greeting = Icons.TalkingIcons.Find("Greeting");
+        Assert.NotNull(greeting);
+
+        foreach (var (key, shown) in new[] { ("Greeting", greeting), ("Farewell", Icons.TalkingIconDefault) })
+        {
+            employee!.ViewOrigin.TriggerTalkBubble(key);
+            _game.Run(0.3);
+            var pictures = widget.Node.GetAllInChildren<Image>().Select(image => image.Sprite).ToList();
+            Assert.Contains(shown, pictures);
+            Assert.DoesNotContain(shown == greeting ? Icons.TalkingIconDefault : greeting, pictures);
+        }
+
+        _game.Run(2);
+        Assert.DoesNotContain(Icons.TalkingIconDefault, widget.Node.GetAllInChildren<Image>().Select(image => image.Sprite));
     }
 
     // A guest put down by itself, who stands where it was made, away from anyone else, and makes no decisions.
