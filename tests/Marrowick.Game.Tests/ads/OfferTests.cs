@@ -15,6 +15,47 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void Tidying_is_offered_while_rooms_are_dirty_cleans_them_all_and_once_refused_keeps_away_for_three_minutes()
+    {
+        using var game = TestGame.Boot();
+        var rooms = Get.Service<RoomBuildingsSystem>().Rooms.ToList();
+        game.Run(seconds: 1);
+
+        // With no room open and none dirty there is nothing to clean, and nothing is offered.
+        foreach (var room in rooms)
+            room.Close();
+
+        rooms[0].SetDirtyState(true);
+        rooms[0].SetDirtyState(false);
+        game.Run(seconds: 1);
+        Assert.False(game.Driver.IsShown("CleanRoomsButton"));
+
+        rooms[0].Open();
+        rooms[0].SetDirtyState(true);
+        game.Run(seconds: 1);
+        Assert.True(game.Driver.IsShown("CleanRoomsButton"));
+
+        game.Driver.Click("CleanRoomsButton");
+        game.Run(seconds: 1);
+        game.Driver.Click("RefuseButton");
+        game.Run(seconds: 1);
+        Assert.False(game.Driver.IsShown("CleanRoomsButton"));
+        game.Run(seconds: 170);
+        Assert.False(game.Driver.IsShown("CleanRoomsButton"));
+        game.Run(seconds: 15);
+        rooms[0].SetDirtyState(true);
+        game.Run(seconds: 1);
+        Assert.True(game.Driver.IsShown("CleanRoomsButton"));
+
+        game.Driver.Click("CleanRoomsButton");
+        game.Run(seconds: 1);
+        game.Driver.Click("WatchButton");
+        game.Run(seconds: 7);
+        Assert.Equal(0, Get.Service<RoomDirtinessService>().DirtyRoomsCount);
+        Assert.False(game.Driver.IsShown("CleanRoomsButton"));
+    }
+
+    [Fact]
     public void The_night_is_offered_a_while_after_dusk_skipped_by_a_video_and_counted_on_its_ladder()
     {
         using var game = TestGame.Boot();

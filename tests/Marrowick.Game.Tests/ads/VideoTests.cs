@@ -57,6 +57,30 @@ public sealed class VideoTests
     }
 
     [Fact]
+    public void A_loss_is_paid_back_once_by_a_video_and_a_second_request_finds_the_offer_over()
+    {
+        using var game = Open(Inn, ("Lodge", 4), ("Bar", 0));
+
+        // Coins enough to pay the staff, so that the hour away is a loss rather than nothing.
+        Coins = 10_000;
+        game.Minimise(TimeSpan.FromHours(1));
+        game.Run(seconds: 1);
+        var before = Coins;
+        game.Driver.Click("IgnoreButton");
+        game.Run(seconds: 0.5);
+        Assert.True(IsClipShown(game));
+        game.Run(seconds: 7);
+        var loss = Get.ViewVars.RemoveNegativeProfitAmount.Value;
+        Assert.True(loss > 0, $"loss {loss}");
+        Assert.Equal(before + loss, Coins, 1);
+        Assert.False(Get.Service<OfflineIncomeSystem>().IsBonusMultiplierAvailable);
+
+        ViewEventBus.Publish(new EventRequestRemoveNegativeProfit { Income = 0, Spending = loss });
+        game.Run(seconds: 7);
+        Assert.Equal(before + loss, Coins, 1);
+    }
+
+    [Fact]
     public void The_landmark_cap_runs_out_after_four_videos_stays_out_and_comes_back_the_next_day()
     {
         using var game = TestGame.Boot();

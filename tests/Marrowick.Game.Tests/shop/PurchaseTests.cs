@@ -144,5 +144,12 @@ public sealed class PurchaseTests
         Assert.Equal(
             "Your purchases have been restored.",
             Popups.GetPopupByType<PurchaseErrorPopup>(PopupType.OperationFailedPopup)!.Message);
+
+        // Another record, as a cloud load brings it, has its own managers.
+        var storage = Get.Service<ProgressStorageService>();
+        storage.ResetProgress();
+        new ServiceEventBus().Publish(new EventProgressLoaded { Progress = storage.ProgressData });
+        Assert.DoesNotContain(ManagerOfferType.AdsOff, Managers);
+        Assert.False(PaidOfferService.IsManagerOfferActive(ManagerOfferBonusType.AdsOff, LocationType.Regular));
     }
 }
