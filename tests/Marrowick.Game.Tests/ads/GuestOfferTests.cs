@@ -174,11 +174,15 @@ public sealed class GuestOfferTests
         Assert.False(Get.ViewVars.SpawnGuestsOfferAvailable.Value);
 
         game.RunUntil(() => game.Driver.IsShown("ImportResourceButton"), seconds: 10);
+
+        // The brewing quickens after the offer came: the window shows the shipment as it is worth now.
+        var offered = Get.ViewVars.ImportResourceOfferAmount.Value;
+        Averages.CurrentAverageResourcesPerGameHour[ResourceType.Beer] *= 2;
         game.Driver.Click("ImportResourceButton");
         game.Run(seconds: 1);
         var window = Popups.GetPopupByType<WatchAdsForImportResourceWindow>(PopupType.WatchAdsForImportResourceWindow)!;
         var amount = Get.ViewVars.ImportResourceOfferAmount.Value;
-        Assert.True(amount > 0);
+        Assert.True(amount > offered, $"{offered} -> {amount}");
         Assert.Equal(Averages.CurrentAverageResourcesPerGameHour[ResourceType.Beer] * 5, Get.Service<AdsOfferService_ImportResources_Brewery>().CurrentReward, 1);
         Assert.Contains(StringUtils.GetNumberWithCommas(amount), Shown(window));
 

@@ -140,11 +140,14 @@ public sealed class BundleTests
         Assert.Equal(["bundle_market_day"], Statistics.BundleExpiredData);
         Assert.True(IsActive("bundle_harvest"));
         Assert.False(Popups.IsPopupShowed(PopupType.NewBundlesWindow));
+        Assert.DoesNotContain(Get.ViewVars.Bundles.Value!.Keys, record => record.StoreId == "bundle_harvest");
 
+        // Its start come, it is presented, and the shop and the HUD have it too.
         game.DeviceClock.Advance(TimeSpan.FromMinutes(11));
         game.Run(seconds: 2);
         Assert.True(Popups.IsPopupShowed(PopupType.NewBundlesWindow));
         Assert.Contains("Harvest Feast", CardText());
+        Assert.Contains(Get.ViewVars.Bundles.Value!.Keys, record => record.StoreId == "bundle_harvest");
 
         game.Restart(TimeSpan.FromMinutes(5));
         Assert.False(IsActive("bundle_market_day"));
