@@ -72,4 +72,47 @@ public sealed class EconomyCheckTests
         Assert.Contains(report.Faults, fault => fault.Contains("VipPatronInnBase: must be at least 10"));
         Assert.Contains(report.Faults, fault => fault.Contains("is beyond any coin count"));
     }
+
+    [Fact]
+    public void Check_names_the_faults_of_a_catalogue_that_the_shop_cannot_sell()
+    {
+        using var game = TestGame.Boot();
+        var products = Get.GlobalEconomy.ShopEconomy.IapsEconomy;
+        products.RemoveAll(product => product.StoreId == PiggyBankService.StoreId);
+        products.Add(new IapEconomyData
+        {
+            StoreId = "gems_small",
+            BundleType = BundleType.Gem,
+            IsConsumable = true,
+            Price = 1,
+            Reward = new(new SoftCurrencyRewardEntity(5)),
+        });
+        products.Add(new IapEconomyData
+        {
+            StoreId = "bundle_forever",
+            BundleType = BundleType.TimeLimited,
+            Price = 1,
+            Reward = new(new HardCurrencyRewardEntity(5)),
+            OpenConditions = [new() { OpenConditionType = OpenConditionType.Progress, ConditionParam = "Location9_x" }],
+        });
+        Get.GlobalEconomy.TripleRewardsCardEconomies[0].Parts.Add(new TripleRewardsCardPartEconomy { PartID = "bundle_forever", Price = 1 });
+        var report = new ContentReport();
+
+        new ShopRules().Check(report);
+
+        string[] expected =
+        [
+            "IapsEconomy: 'gems_small' stands more than once",
+            "the game sells 'piggy_bank', which is not in the catalogue",
+            "IapsEconomy.gems_small: a gem pack must grant gems first",
+            "Bundles.yaml: bundle_forever: the text is missing",
+            "ShopIcons.bundle_forever: there is no icon",
+            "IapsEconomy.bundle_forever: a product that lasts may grant only managers",
+            "IapsEconomy.bundle_forever: needs a Time close",
+            "IapsEconomy.bundle_forever: Progress cannot use 'Location9_x'",
+            "bundle_forever: a paid part needs a consumable product that unlocks just this part",
+        ];
+        Assert.All(expected, text => Assert.Contains(report.Faults, fault => fault.Contains(text)));
+        Assert.Equal(expected.Length, report.Faults.Count);
+    }
 }
