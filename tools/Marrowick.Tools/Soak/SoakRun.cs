@@ -121,7 +121,7 @@ public sealed class SoakRun(GameSession game, string locationId, int seed)
             }
 
             if (now - last.Since >= StuckAfter)
-                return $"{character.GetType().Name} {character.Id} has stood {state} at {position} since {last.Since:d\\.hh\\:mm}";
+                return $"{character.GetType().Name} {character.Id} has stood {state} at {position} since {last.Since:d\\.hh\\:mm}{Doing(character)}";
         }
 
         return null;
@@ -135,6 +135,11 @@ public sealed class SoakRun(GameSession game, string locationId, int seed)
         for (var tries = 0; tries < 10 && popups.IsAnyPopupShowed(PopupManager.PermanentPopups); tries++)
             popups.CloseLastOpenedPopup();
     }
+
+    // What a guest last went for tells where to look.
+    private static string Doing(ICharacter character) => character is GuestCharacter guest
+        ? $", last bound for {guest.GetAI().LastInteractTarget?.Id ?? "nothing"} ({guest.GetAI().LastTargetAction}), living in {guest.HomeRoom.Value?.BuildingId ?? "no room"}"
+        : "";
 
     private string? FindGrowth()
     {
