@@ -30,6 +30,10 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
     private double _played;
     private double _lastAction;
     private double _longestEarlyWait;
+    private double _longestEarlyWaitStart;
+    private double _longestEarlyWaitEnd;
+    private string _lastDeed = "";
+    private string _deedAfterLongestWait = "";
     private double? _allStarsSince;
     private float _energySeen;
 
@@ -56,7 +60,8 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
             Prepare = () => Preferences.SetInt(GDPRService.AcceptKey, 1),
         });
         var result = Play(game, locationId, stars, output);
-        output.WriteLine($"Played {Clock(_played)}; the longest wait in the first half hour was {_longestEarlyWait:0} s.");
+        output.WriteLine($"Played {Clock(_played)}; the longest wait in the first half hour was {_longestEarlyWait:0} s, "
+            + $"from {Clock(_longestEarlyWaitStart)} until the player could {_deedAfterLongestWait}.");
         if (!result.IsSuccess)
             output.WriteLine("Failed: " + result.Reason);
 
@@ -95,15 +100,15 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
             if (TutorialHands.IsTutorialActive)
             {
                 hands.TakeTurn();
-                _lastAction = _played;
+                Acted("follow a lesson");
             }
             else if (TravelOn(locationId))
             {
-                _lastAction = _played;
+                Acted("travel");
             }
             else if (Act())
             {
-                _lastAction = _played;
+                Acted(_lastDeed);
             }
             else if (_played < EarlySeconds)
             {
@@ -135,6 +140,14 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
         }
 
         return game.Errors.FirstOrDefault() is { } last ? new PlayResult(false, last) : new PlayResult(true, "");
+    }
+
+    // Notes what ended the longest wait so far, the first thing a designer asks of it.
+    private void Acted(string deed)
+    {
+        if (_played < EarlySeconds && _played - _lastAction > _longestEarlyWaitEnd - _longestEarlyWaitStart)
+            (_longestEarlyWaitStart, _longestEarlyWaitEnd, _deedAfterLongestWait) = (_lastAction, _played, deed);
+        _lastAction = _played;
     }
 
     private void PlayFor(GameSession game, double seconds)
@@ -181,6 +194,7 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
         if (popups.IsAnyPopupShowed(PopupManager.PermanentPopups))
         {
             popups.CloseLastOpenedPopup();
+            _lastDeed = "close a window";
             return true;
         }
 
@@ -189,12 +203,14 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
             if (book.IsCompleted.Value)
             {
                 ViewEventBus.Publish(new EventRequestClaimQuestBookReward { QuestBookId = book.Data.QuestBookId });
+                _lastDeed = "claim " + book.Data.QuestBookId;
                 return true;
             }
 
             if (Get.ViewVars.CurrentTasks.Value.Find(task => task.RewardState.Value == RewardItemState.CanClaim) is { } done)
             {
                 ViewEventBus.Publish(new EventRequestClaimQuestReward { QuestID = done.Data.QuestID });
+                _lastDeed = "claim " + done.Data.QuestID;
                 return true;
             }
         }
@@ -220,7 +236,10 @@ public sealed class ThriftyPlayer(int seed, string? dataFolder)
         var before = Coins;
         cheapest.Send();
         if (Coins < before)
+        {
+            _lastDeed = cheapest.Key;
             return true;
+        }
 
         _refused.Add(cheapest.Key);
         return false;
