@@ -71,7 +71,10 @@ public static class InnServices
         return lodge;
     }
 
-    public static BuildingBuilder Bar(Style style)
+    public static BuildingBuilder Bar(Style style) => Bar(style, BarFittings.Taproom);
+
+    /// <summary>A taproom on the common plan, furnished with the inn's own fittings.</summary>
+    public static BuildingBuilder Bar(Style style, BarFittings fittings)
     {
         var bar = new BuildingBuilder("Bar", style, 13, 9.6);
         bar.View.QueueTimePercent = 2;
@@ -83,13 +86,13 @@ public static class InnServices
 
         var counter = At(4, 2.5);
         Spot[] tables = [At(5, 6), At(11, 6), At(5, 8.6), At(11, 8.6)];
-        bar.ShabbyUntilImproved(bar.Line("Bar_Counter", 5, BarProps.Counter, counter));
-        var seating = bar.Row("Bar_Tables", BarProps.Table, tables);
-        bar.Line("Bar_Kegs", 4, BarProps.Kegs, At(5.7, 0.5));
-        bar.Line("Bar_Shelf", 4, BarProps.BottleShelf, At(2.3, 0));
-        var darts = bar.Line("Bar_Darts", 3, BarProps.Dartboard, At(0, 7.5, 90));
-        var stage = bar.Line("Bar_Stage", 3, BarProps.Stage, At(11, 1.15));
-        bar.Line("Bar_Trophy", 3, BarProps.Trophy, At(0, 2.3, 90));
+        bar.ShabbyUntilImproved(bar.Line(fittings.Counter.Line, 5, fittings.Counter.Prop, counter));
+        var seating = bar.Row(fittings.Tables.Line, fittings.Tables.Prop, tables);
+        bar.Line(fittings.Kegs.Line, 4, fittings.Kegs.Prop, At(5.7, 0.5));
+        bar.Line(fittings.Shelf.Line, 4, fittings.Shelf.Prop, At(2.3, 0));
+        var darts = bar.Line(fittings.Darts.Line, 3, fittings.Darts.Prop, At(0, 7.5, 90));
+        var stage = bar.Line(fittings.Stage.Line, 3, fittings.Stage.Prop, At(11, 1.15));
+        bar.Line(fittings.Trophy.Line, 3, fittings.Trophy.Prop, At(0, 2.3, 90));
         bar.Inlay(Floors.Flagstones, style.Stone, 7.3, 2.6);
         bar.Sconces(At(4.3, 0), At(0, 0.9, 90), At(0, 6, 90), At(0, 9.1, 90));
         bar.Fixture(At(1, 9), (m, _) => m.Barrel(Up(0), 0.9f, Oak).Lantern(Up(0.82), Iron));
@@ -111,7 +114,7 @@ public static class InnServices
         ThrowDarts(bar.Place(PlaceKinds.Pastime, At(2.6, 7.5, 270), Poses.Throwing).Needs(darts).View, darts);
         var lead = bar.Place(PlaceKinds.Dance, At(10.2, 3.2, 60), Poses.Dancing).Needs(stage).View;
         DanceWith(bar.Place(PlaceKinds.Dance, At(11.8, 3.3, 20), Poses.Dancing).Needs(stage, 2).View, lead);
-        FurnitureIcons.DefineBuilding("Service_Bar", style, (BarProps.Kegs, 3, V(0, 0, 0)), (BarProps.Table, 1, V(1.6, 0, 0.8)));
+        FurnitureIcons.DefineBuilding(fittings.Record, style, (fittings.Kegs.Prop, 3, V(0, 0, 0)), (fittings.Tables.Prop, 1, V(1.6, 0, 0.8)));
         return bar;
     }
 

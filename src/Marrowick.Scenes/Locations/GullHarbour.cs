@@ -70,7 +70,7 @@ public static class GullHarbour
         harbour.AddTerrace(At(-3.5, -18.8), Double(1, Blue), Double(2, Wine));
         harbour.AddTerrace(At(-34, -33.3), Double(3, Teal), Double(4, Gold), Double(5, Indigo));
         harbour.Add(InnServices.Cleaning(Whitewash with { FloorColor = Color.Hex(0xcdc4b0), Cloth = Blue }), At(14, -2));
-        harbour.Add(InnServices.Bar(sandstone with { FloorColor = Color.Hex(0xd8b07c), Cloth = Blue }), At(-21, 10.5));
+        harbour.Add(InnServices.Bar(sandstone with { FloorColor = Color.Hex(0xd8b07c), Cloth = Blue }, BarFittings.Keel), At(-21, 10.5));
         harbour.Add(InnServices.Kitchen(sandstone with { FloorColor = Color.Hex(0xc98d52), Cloth = Orange }), At(-3.5, -7));
         harbour.Add(HarbourServices.Fitness(sandstone with { Floor = Floors.Planks, FloorColor = Color.Hex(0xd9b98a), Cloth = Red }), At(16, -21));
         harbour.Add(InnServices.Bath(tiled with { Cloth = Teal }), At(29.5, -21.6));

@@ -15,6 +15,8 @@ public sealed class BuildingMenuShots : IShotList
         Menu("ServiceBuildingMenu-fishing", "Pier", share: 0.5f, location: "LocationLE2"),
         Menu("RoomBuildingMenu-lodge", "Room_2_1", share: 1, location: "Location2"),
         Menu("RoomBuildingMenu-harbour", "Room_1_1", share: 1, location: "Location3"),
+        Menu("ServiceBuildingMenu-boathouse", "Bar", share: 1, location: "Location2"),
+        Menu("ServiceBuildingMenu-tavern", "Bar", share: 1, location: "Location3"),
         Menu("ServiceBuildingMenu-keep", "InquisitionSpa", share: 1, location: "Location5"),
         Menu("ServiceBuildingMenu-hunt", "DragonHunt", share: 1, location: "Location5"),
         Management("ManagementWindow", "", share: 0.3f),

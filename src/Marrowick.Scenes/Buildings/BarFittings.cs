@@ -1,0 +1,33 @@
+using Marrowick.Scenes.Props;
+using W = Marrowick.Scenes.Props.WaterfrontBarProps;
+
+namespace Marrowick.Scenes.Buildings;
+
+/// <summary>An upgrade line of a building and the piece that draws its levels.</summary>
+public sealed record Fitting(string Line, Prop Prop);
+
+/// <summary>
+/// What furnishes a taproom on the common plan: the line and piece of each of its places, and the economy record whose
+/// picture its kegs and a table make.
+/// </summary>
+public sealed record BarFittings(
+    string Record, Fitting Counter, Fitting Tables, Fitting Kegs, Fitting Shelf, Fitting Darts, Fitting Stage, Fitting Trophy)
+{
+    /// <summary>The crossroads taproom: ale, darts and a boar on the wall.</summary>
+    public static BarFittings Taproom { get; } = new(
+        "Service_Bar", new("Bar_Counter", BarProps.Counter), new("Bar_Tables", BarProps.Table), new("Bar_Kegs", BarProps.Kegs),
+        new("Bar_Shelf", BarProps.BottleShelf), new("Bar_Darts", BarProps.Dartboard), new("Bar_Stage", BarProps.Stage),
+        new("Bar_Trophy", BarProps.Trophy));
+
+    /// <summary>The lodge's boathouse: cider, a log target and a fiddler under the canoe.</summary>
+    public static BarFittings Boathouse { get; } = new(
+        "Boathouse", new("Boathouse_Counter", W.BoathouseCounter), new("Boathouse_Tables", W.BoathouseTable),
+        new("Boathouse_Casks", W.CiderCasks), new("Boathouse_Shelf", W.Preserves), new("Boathouse_Target", W.LogTarget),
+        new("Boathouse_Fiddler", W.FiddlersCorner), new("Boathouse_Fish", W.MountedFish));
+
+    /// <summary>The harbour's tavern: rum, ships in bottles, a shanty deck and a figurehead.</summary>
+    public static BarFittings Keel { get; } = new(
+        "Keel", new("Keel_Counter", W.KeelCounter), new("Keel_Tables", W.KeelTable), new("Keel_Casks", W.RumCasks),
+        new("Keel_Shelf", W.ShipsInBottles), new("Keel_Target", W.BuoyTarget), new("Keel_Deck", W.ShantyDeck),
+        new("Keel_Figurehead", W.Figurehead));
+}
