@@ -1,3 +1,4 @@
+using Marrowick.Tests.WorldTests;
 using static Marrowick.Tests.ProgressTests.Saved;
 
 namespace Marrowick.Tests.ProgressTests;
@@ -44,6 +45,45 @@ public sealed class ProgressRepairTests
         Assert.Equal(
             [ManagerOfferType.AdsOff, ManagerOfferType.DoubleProfitBrewery, ManagerOfferType.DoubleProfitRegular],
             Current.SpecialOffers.Managers);
+    }
+
+    [Fact]
+    public void Furniture_bought_under_the_crossroads_line_ids_stays_bought_at_the_lodge()
+    {
+        static BuildingModel Bought(params (string Line, int Level)[] lines)
+        {
+            var building = new BuildingModel();
+            foreach (var (line, level) in lines)
+                building.Upgrades[line] = level;
+            return building;
+        }
+
+        var lodge = new LocationModel
+        {
+            Stars = 2,
+            Buildings =
+            {
+                ["Room_1_1"] = Bought(("Room_Bed", 4), ("Room_Rug", 2)),
+                ["Room_2_1"] = Bought(("Suite_Harp", 2), ("Lodge_Bed", 3), ("Suite_Bed", 2)),
+                ["Bar"] = Bought(("Bar_Counter", 3), ("Bar_Stage", 1)),
+            },
+        };
+        using var game = GameWith(new PlayerProgressData
+        {
+            ActiveLocation = "Location2",
+            Locations = { ["Location1"] = new() { Stars = 5 }, ["Location2"] = lodge },
+        });
+
+        game.Launch();
+        game.Step(3);
+
+        Assert.Equal("Location2", Inn.Loader.CurrentLocationId);
+        Assert.Equal((4, 2), (Inn.Find("Room_1_1").GetUpgradeLevel("Cabin_Bunk"), Inn.Find("Room_1_1").GetUpgradeLevel("Cabin_Hide")));
+        Assert.Equal((3, 2), (Inn.Find("Room_2_1").GetUpgradeLevel("Lodge_Bed"), Inn.Find("Room_2_1").GetUpgradeLevel("Lodge_Fiddle")));
+        Assert.Equal((3, 1), (Inn.Find("Bar").GetUpgradeLevel("Boathouse_Counter"), Inn.Find("Bar").GetUpgradeLevel("Boathouse_Fiddler")));
+        Assert.DoesNotContain(Current.Locations["Location2"].Buildings.Values.SelectMany(building => building.Upgrades.Keys),
+            line => line.StartsWith("Room_", StringComparison.Ordinal) || line.StartsWith("Suite_", StringComparison.Ordinal)
+                || line.StartsWith("Bar_", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -7,6 +7,32 @@ internal static class LocationMigrations
 
     private static readonly string[] WithdrawnTables = ["L2_KitTable_9", "L2_KitTable_10", "L2_KitTable_11", "L2_KitTable_12"];
 
+    // The lodge and the harbour once furnished their rooms and bars with the crossroads' lines; each has its own now.
+    private static readonly Dictionary<string, string[]> RenamedLines = new()
+    {
+        ["Room_Bed"] = ["Cabin_Bunk", "SeaRoom_Berth"],
+        ["Room_Table"] = ["Cabin_Stump", "SeaRoom_ChartTable"],
+        ["Room_Wardrobe"] = ["Cabin_Trunk", "SeaRoom_SeaChest"],
+        ["Room_Washstand"] = ["Cabin_Basin", "SeaRoom_Basin"],
+        ["Room_Rug"] = ["Cabin_Hide", "SeaRoom_Rug"],
+        ["Room_Light"] = ["Cabin_Lantern", "SeaRoom_Lamp"],
+        ["Room_Painting"] = ["Cabin_Antlers", "SeaRoom_Wheel"],
+        ["Suite_Bed"] = ["Lodge_Bed", "SeaSuite_Bed"],
+        ["Suite_Hearth"] = ["Lodge_Stove", "SeaSuite_Stove"],
+        ["Suite_Sofa"] = ["Lodge_Settle", "SeaSuite_Bench"],
+        ["Suite_Wardrobe"] = ["Lodge_Dresser", "SeaSuite_Wardrobe"],
+        ["Suite_Rug"] = ["Lodge_Pelt", "SeaSuite_Rug"],
+        ["Suite_Plants"] = ["Lodge_Ferns", "SeaSuite_Shells"],
+        ["Suite_Harp"] = ["Lodge_Fiddle", "SeaSuite_Squeezebox"],
+        ["Bar_Counter"] = ["Boathouse_Counter", "Keel_Counter"],
+        ["Bar_Tables"] = ["Boathouse_Tables", "Keel_Tables"],
+        ["Bar_Kegs"] = ["Boathouse_Casks", "Keel_Casks"],
+        ["Bar_Shelf"] = ["Boathouse_Shelf", "Keel_Shelf"],
+        ["Bar_Darts"] = ["Boathouse_Target", "Keel_Target"],
+        ["Bar_Stage"] = ["Boathouse_Fiddler", "Keel_Deck"],
+        ["Bar_Trophy"] = ["Boathouse_Fish", "Keel_Figurehead"],
+    };
+
     public static void CloseStory(QuestLogModel questLog, LocationModel model, LocationEconomy economy)
     {
         if (model.Stars != CompleteStars)
@@ -36,6 +62,26 @@ internal static class LocationMigrations
         }
 
         return model.Stars == CompleteStars ? 0 : coins;
+    }
+
+    /// <summary>
+    /// Moves the levels saved under a line's old id to the line of the same building that took its place, so that no
+    /// bought furniture is lost. A line the building still has keeps its levels; the move is safe to repeat.
+    /// </summary>
+    public static void RenameLines(LocationModel model, LocationEconomy economy)
+    {
+        foreach (var (buildingId, building) in model.Buildings)
+        {
+            if (economy.GetLocationBuilding(buildingId)?.Economy is not { } record)
+                continue;
+
+            bool Has(string line) => record.Upgrades.Exists(upgrade => upgrade.Id == line);
+            foreach (var old in building.Upgrades.Keys.Where(line => RenamedLines.ContainsKey(line) && !Has(line)).ToList())
+            {
+                if (RenamedLines[old].FirstOrDefault(Has) is { } renamed && building.Upgrades.Remove(old, out var levels))
+                    building.Upgrades[renamed] = Math.Max(levels, building.Upgrades.GetValueOrDefault(renamed));
+            }
+        }
     }
 
     /// <summary>Each star counts as one finished book; a complete location has finished them all.</summary>

@@ -64,6 +64,9 @@ public sealed class ProgressValidationService : Service
         _coinsToRefund += LocationMigrations.RemoveKitchenTables(model, economy);
     }
 
+    /// <summary>Keeps the levels of lines that an inn now calls by ids of its own, whatever version saved them.</summary>
+    public static void RenameSharedLines(LocationModel model, LocationEconomy economy) => LocationMigrations.RenameLines(model, economy);
+
     /// <summary>Gives a record from before there were events its location's type.</summary>
     public void ValidateLocationModel_060(LocationModel model, LocationInfo locationInfo)
     {

@@ -85,6 +85,7 @@ public sealed class LocationLoadService : Service
         validation.ValidateLocationModel_040(model, CurrentLocationEconomy);
         validation.ValidateLocationModel_060(model, CurrentLocationInfo);
         validation.ValidateLocationModel_070(model, CurrentLocationEconomy);
+        ProgressValidationService.RenameSharedLines(model, CurrentLocationEconomy);
     }
 
     private static void ShowLocation(string? id, LocationType type)
