@@ -1,4 +1,5 @@
 using Marrowick.Scenes.Props;
+using R = Marrowick.Scenes.Props.WaterfrontReceptionProps;
 using W = Marrowick.Scenes.Props.WaterfrontBarProps;
 
 namespace Marrowick.Scenes.Buildings;
@@ -30,4 +31,27 @@ public sealed record BarFittings(
         "Keel", new("Keel_Counter", W.KeelCounter), new("Keel_Tables", W.KeelTable), new("Keel_Casks", W.RumCasks),
         new("Keel_Shelf", W.ShipsInBottles), new("Keel_Target", W.BuoyTarget), new("Keel_Deck", W.ShantyDeck),
         new("Keel_Figurehead", W.Figurehead));
+}
+
+/// <summary>What furnishes a reception on the common plan, and the economy record whose picture its desk and clock make.</summary>
+public sealed record ReceptionFittings(
+    string Record, Fitting Desk, Fitting Keys, Fitting Bench, Fitting Rug, Fitting Plants, Fitting Clock)
+{
+    /// <summary>The crossroads' front desk: a ledger, a key rack and a long-case clock.</summary>
+    public static ReceptionFittings FrontDesk { get; } = new(
+        "Service_Reception", new("Reception_Desk", ReceptionProps.Desk), new("Reception_Keys", ReceptionProps.KeyRack),
+        new("Reception_Bench", ParlourProps.Sofa), new("Reception_Rug", ParlourProps.Rug(6.4, 2.2)),
+        new("Reception_Plants", ParlourProps.Plant), new("Reception_Clock", ReceptionProps.Clock));
+
+    /// <summary>The lodge's: a log desk, keys hung on antlers, a settle, a pelt, pumpkins and a cuckoo clock.</summary>
+    public static ReceptionFittings LodgeDesk { get; } = new(
+        "LodgeReception", new("LodgeReception_Desk", R.LodgeDesk), new("LodgeReception_Keys", R.AntlerKeys),
+        new("LodgeReception_Settle", CabinProps.Settle), new("LodgeReception_Pelt", CabinProps.Hide(6.4, 2.2)),
+        new("LodgeReception_Pumpkins", R.Pumpkins), new("LodgeReception_Cuckoo", R.CuckooClock));
+
+    /// <summary>The harbour office's: a painted desk with a bell, keys under an anchor, a boat for a bench, floats and a ship's clock.</summary>
+    public static ReceptionFittings HarbourOffice { get; } = new(
+        "HarbourOffice", new("HarbourOffice_Desk", R.HarbourDesk), new("HarbourOffice_Keys", R.AnchorKeys),
+        new("HarbourOffice_Bench", R.BoatBench), new("HarbourOffice_Rug", SeaRoomProps.Rug(6.4, 2.2)),
+        new("HarbourOffice_Floats", R.Floats), new("HarbourOffice_Clock", R.ShipsClock));
 }

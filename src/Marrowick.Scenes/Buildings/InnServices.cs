@@ -12,7 +12,10 @@ public static class InnServices
     /// <summary>The special position at the front desk where the coin chest stands.</summary>
     public const string CoinChestMark = "CoinChest";
 
-    public static BuildingBuilder Reception(Style style)
+    public static BuildingBuilder Reception(Style style) => Reception(style, ReceptionFittings.FrontDesk);
+
+    /// <summary>A reception on the common plan, furnished with the inn's own fittings.</summary>
+    public static BuildingBuilder Reception(Style style, ReceptionFittings fittings)
     {
         var hall = new BuildingBuilder("Reception", style, 10.4, 7.5);
         hall.View.QueueTimePercent = 8;
@@ -27,12 +30,12 @@ public static class InnServices
         hall.Fixture(At(9.3, 0.05), (m, look) => m.Banner(Up(2.3), 0.8f, 1.3f, look.Cloth));
 
         var desk = At(4.5, 2.45);
-        hall.ShabbyUntilImproved(hall.Line("Reception_Desk", 5, ReceptionProps.Desk, desk));
-        hall.Line("Reception_Keys", 4, ReceptionProps.KeyRack, At(4.6, 0));
-        hall.Line("Reception_Bench", 4, ParlourProps.Sofa, At(0.55, 5.7, 90));
-        hall.Line("Reception_Rug", 4, ParlourProps.Rug(6.4, 2.2), At(5.8, 5.2));
-        hall.Line("Reception_Plants", 3, ParlourProps.Plant, At(0.55, 3.9), At(9.95, 0.45), At(9.95, 3));
-        hall.Line("Reception_Clock", 3, ReceptionProps.Clock, At(0.6, 0.55, 45));
+        hall.ShabbyUntilImproved(hall.Line(fittings.Desk.Line, 5, fittings.Desk.Prop, desk));
+        hall.Line(fittings.Keys.Line, 4, fittings.Keys.Prop, At(4.6, 0));
+        hall.Line(fittings.Bench.Line, 4, fittings.Bench.Prop, At(0.55, 5.7, 90));
+        hall.Line(fittings.Rug.Line, 4, fittings.Rug.Prop, At(5.8, 5.2));
+        hall.Line(fittings.Plants.Line, 3, fittings.Plants.Prop, At(0.55, 3.9), At(9.95, 0.45), At(9.95, 3));
+        hall.Line(fittings.Clock.Line, 3, fittings.Clock.Prop, At(0.6, 0.55, 45));
 
         var queue = hall.Queue(At(3, 5.4), At(8, 5.4), 6);
         foreach (var x in new[] { 0, -2, 2 })
@@ -42,7 +45,7 @@ public static class InnServices
                 .ServedFrom(desk.Step(x, -0.85), Poses.Talking);
         }
 
-        FurnitureIcons.DefineBuilding("Service_Reception", style, (ReceptionProps.Desk, 4, V(0, 0, 0)), (ReceptionProps.Clock, 2, V(1.6, 0, -0.6)));
+        FurnitureIcons.DefineBuilding(fittings.Record, style, (fittings.Desk.Prop, 4, V(0, 0, 0)), (fittings.Clock.Prop, 2, V(1.6, 0, -0.6)));
         return hall;
     }
 

@@ -64,7 +64,7 @@ public static class GullHarbour
         var tiled = Whitewash with { Floor = Floors.Tiles, FloorColor = Glass, Roof = Teal };
         var rock = Whitewash with { Floor = Floors.Flagstones, FloorColor = Color.Hex(0xc8c4bc), Stone = Color.Hex(0xd6d2c8) };
 
-        harbour.Add(InnServices.Reception(Whitewash with { FloorColor = Color.Hex(0xdfe6ea) }), At(-4.5, 12.5));
+        harbour.Add(InnServices.Reception(Whitewash with { FloorColor = Color.Hex(0xdfe6ea) }, ReceptionFittings.HarbourOffice), At(-4.5, 12.5));
         harbour.AddTerrace(At(-26, -1.5), Single(1, Blue), Single(2, Teal), Single(3, Red));
         harbour.AddTerrace(At(-31.5, -18), Single(4, Orange), Single(5, Indigo), Single(6, Leaf), Single(7, Rose));
         harbour.AddTerrace(At(-3.5, -18.8), Double(1, Blue), Double(2, Wine));

@@ -58,7 +58,7 @@ public static class LakesideLodge
         var stone = Woodland with { Walls = Masonry.Ashlar, Floor = Floors.Flagstones, FloorColor = Color.Hex(0xb9b2a6) };
         var boards = Woodland with { Walls = Masonry.Fence, FloorColor = Color.Hex(0xb88a58) };
 
-        lodge.Add(InnServices.Reception(Woodland with { FloorColor = Color.Hex(0xd8b080), Cloth = Red }), At(0, 13));
+        lodge.Add(InnServices.Reception(Woodland with { FloorColor = Color.Hex(0xd8b080), Cloth = Red }, ReceptionFittings.LodgeDesk), At(0, 13));
         lodge.Add(InnServices.Bar(Woodland with { FloorColor = Color.Hex(0xd49a5a), Cloth = Wine }, BarFittings.Boathouse), At(-19, 11.5));
         lodge.Add(Outbuildings.Stables(Woodland with { Floor = Floors.Earth, Roof = Straw }), At(16, 10.5));
         lodge.AddTerrace(At(0, 0.5), Single(1, Orange), Single(2, DarkLeaf), Single(3, Red), Single(4, Gold));

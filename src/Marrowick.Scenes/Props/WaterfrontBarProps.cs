@@ -16,8 +16,18 @@ public static class WaterfrontBarProps
     private static readonly Color Cider = Color.Hex(0xf0b840);
     private static readonly Color Trout = Color.Hex(0x8fa06a);
 
-    /// <summary>Planks on barrels, then log counters, and last an upturned boat with copper taps.</summary>
+    /// <summary>The boathouse's counter, with its stools.</summary>
     public static void BoathouseCounter(MeshBuilder m, int level, Style style)
+    {
+        LogCounter(m, level);
+        foreach (var stool in BarProps.Stools)
+            m.Seat(stool, Math.Min(level, 3), style.Cloth);
+        foreach (var x in Evenly(-2.5, 2.4, level + 1))
+            m.Mug(V(x, 0.92, 0.15));
+    }
+
+    /// <summary>A counter six long: planks on barrels, then logs, and last an upturned boat with copper taps.</summary>
+    public static void LogCounter(MeshBuilder m, int level)
     {
         if (level == 1)
         {
@@ -44,11 +54,6 @@ public static class WaterfrontBarProps
             foreach (var x in Evenly(-0.5, 0.5, 3))
                 m.Rod(V(x, 0.92, -0.2), V(x, 1.3, -0.2), 0.05f, Copper, 5).Rod(V(x, 1.3, -0.2), V(x, 1.3, -0.05), 0.03f, Copper, 4);
         }
-
-        foreach (var stool in BarProps.Stools)
-            m.Seat(stool, Math.Min(level, 3), style.Cloth);
-        foreach (var x in Evenly(-2.5, 2.4, level + 1))
-            m.Mug(V(x, 0.92, 0.15));
     }
 
     /// <summary>A cable drum of a table with two stump stools, 0.9 either side, and a lantern.</summary>
@@ -158,8 +163,18 @@ public static class WaterfrontBarProps
             m.Slab(V(0, 0.16, 0.1), [P(-0.15, 0), P(0.15, 0), P(0, 0.14)], 0.02f, Orange);
     }
 
-    /// <summary>Driftwood on crates, then a painted counter, and last one with a brass rail and rope fenders.</summary>
+    /// <summary>The tavern's counter, with its stools.</summary>
     public static void KeelCounter(MeshBuilder m, int level, Style style)
+    {
+        PaintedCounter(m, level);
+        foreach (var stool in BarProps.Stools)
+            m.Seat(stool, Math.Min(level, 3), style.Cloth);
+        foreach (var x in Evenly(-2.5, 2.4, level + 1))
+            m.Mug(V(x, 0.9, 0.15));
+    }
+
+    /// <summary>A counter six long: driftwood on crates, then painted, and last with a brass rail and rope fenders.</summary>
+    public static void PaintedCounter(MeshBuilder m, int level)
     {
         if (level == 1)
         {
@@ -187,11 +202,6 @@ public static class WaterfrontBarProps
             if (level == 5)
                 m.Lantern(V(-2.6, 0.9, -0.2), Red, 0.8f).Lantern(V(2.6, 0.9, -0.2), DarkLeaf, 0.8f);
         }
-
-        foreach (var stool in BarProps.Stools)
-            m.Seat(stool, Math.Min(level, 3), style.Cloth);
-        foreach (var x in Evenly(-2.5, 2.4, level + 1))
-            m.Mug(V(x, 0.9, 0.15));
     }
 
     /// <summary>A barrel of a table under a net, with crates to sit on 0.9 either side and a storm lantern.</summary>

@@ -66,6 +66,7 @@ public sealed class ProgressRepairTests
                 ["Room_1_1"] = Bought(("Room_Bed", 4), ("Room_Rug", 2)),
                 ["Room_2_1"] = Bought(("Suite_Harp", 2), ("Lodge_Bed", 3), ("Suite_Bed", 2)),
                 ["Bar"] = Bought(("Bar_Counter", 3), ("Bar_Stage", 1)),
+                ["Reception"] = Bought(("Reception_Desk", 2), ("Reception_Clock", 1)),
             },
         };
         using var game = GameWith(new PlayerProgressData
@@ -81,9 +82,10 @@ public sealed class ProgressRepairTests
         Assert.Equal((4, 2), (Inn.Find("Room_1_1").GetUpgradeLevel("Cabin_Bunk"), Inn.Find("Room_1_1").GetUpgradeLevel("Cabin_Hide")));
         Assert.Equal((3, 2), (Inn.Find("Room_2_1").GetUpgradeLevel("Lodge_Bed"), Inn.Find("Room_2_1").GetUpgradeLevel("Lodge_Fiddle")));
         Assert.Equal((3, 1), (Inn.Find("Bar").GetUpgradeLevel("Boathouse_Counter"), Inn.Find("Bar").GetUpgradeLevel("Boathouse_Fiddler")));
+        Assert.Equal((2, 1), (Inn.Find("Reception").GetUpgradeLevel("LodgeReception_Desk"), Inn.Find("Reception").GetUpgradeLevel("LodgeReception_Cuckoo")));
         Assert.DoesNotContain(Current.Locations["Location2"].Buildings.Values.SelectMany(building => building.Upgrades.Keys),
             line => line.StartsWith("Room_", StringComparison.Ordinal) || line.StartsWith("Suite_", StringComparison.Ordinal)
-                || line.StartsWith("Bar_", StringComparison.Ordinal));
+                || line.StartsWith("Bar_", StringComparison.Ordinal) || line.StartsWith("Reception_", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -17,6 +17,8 @@ public sealed class BuildingMenuShots : IShotList
         Menu("RoomBuildingMenu-harbour", "Room_1_1", share: 1, location: "Location3"),
         Menu("ServiceBuildingMenu-boathouse", "Bar", share: 1, location: "Location2"),
         Menu("ServiceBuildingMenu-tavern", "Bar", share: 1, location: "Location3"),
+        Menu("ServiceBuildingMenu-lodge-reception", "Reception", share: 1, location: "Location2"),
+        Menu("ServiceBuildingMenu-harbour-office", "Reception", share: 1, location: "Location3"),
         Menu("ServiceBuildingMenu-keep", "InquisitionSpa", share: 1, location: "Location5"),
         Menu("ServiceBuildingMenu-hunt", "DragonHunt", share: 1, location: "Location5"),
         Management("ManagementWindow", "", share: 0.3f),

@@ -7,7 +7,7 @@ internal static class LocationMigrations
 
     private static readonly string[] WithdrawnTables = ["L2_KitTable_9", "L2_KitTable_10", "L2_KitTable_11", "L2_KitTable_12"];
 
-    // The lodge and the harbour once furnished their rooms and bars with the crossroads' lines; each has its own now.
+    // The lodge and the harbour once furnished their rooms, bars and receptions with the crossroads' lines; each has its own now.
     private static readonly Dictionary<string, string[]> RenamedLines = new()
     {
         ["Room_Bed"] = ["Cabin_Bunk", "SeaRoom_Berth"],
@@ -31,6 +31,12 @@ internal static class LocationMigrations
         ["Bar_Darts"] = ["Boathouse_Target", "Keel_Target"],
         ["Bar_Stage"] = ["Boathouse_Fiddler", "Keel_Deck"],
         ["Bar_Trophy"] = ["Boathouse_Fish", "Keel_Figurehead"],
+        ["Reception_Desk"] = ["LodgeReception_Desk", "HarbourOffice_Desk"],
+        ["Reception_Keys"] = ["LodgeReception_Keys", "HarbourOffice_Keys"],
+        ["Reception_Bench"] = ["LodgeReception_Settle", "HarbourOffice_Bench"],
+        ["Reception_Rug"] = ["LodgeReception_Pelt", "HarbourOffice_Rug"],
+        ["Reception_Plants"] = ["LodgeReception_Pumpkins", "HarbourOffice_Floats"],
+        ["Reception_Clock"] = ["LodgeReception_Cuckoo", "HarbourOffice_Clock"],
     };
 
     public static void CloseStory(QuestLogModel questLog, LocationModel model, LocationEconomy economy)
