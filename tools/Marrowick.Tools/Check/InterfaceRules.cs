@@ -22,9 +22,6 @@ public sealed class InterfaceRules : IContentRule
     private static readonly PopupType[] OnTop =
         [PopupType.ErrorWindow, PopupType.NewVersionWindow, PopupType.InventoryItemWindow];
 
-    // TODO(#11): the event location button, with its badge
-    private static readonly UINotificationType[] NotYetShown = [UINotificationType.EventLocationRewardAvailable];
-
     /// <summary>The sizes of income pack that the cheats grant, whether or not any reward does.</summary>
     private static readonly int[] IncomePackHours = [1, 2, 4, 8, 12, 24];
 
@@ -109,7 +106,7 @@ public sealed class InterfaceRules : IContentRule
             .ToHashSet();
         topHuds.ForEach(topHud => topHud.Destroy());
 
-        foreach (var type in Enum.GetValues<UINotificationType>().Except(NotYetShown))
+        foreach (var type in Enum.GetValues<UINotificationType>())
             report.Require(shown.Contains(type), "Popups", $"UINotificationType.{type}", "no button shows this badge");
     }
 
