@@ -13,7 +13,30 @@ public sealed class LocationEventTests
     // Wednesday 10 March 2027; the schedule goes by the local wall clock.
     private static readonly DateTime Wednesday = new(2027, 3, 10, 9, 0, 0);
 
+    public enum Ending
+    {
+        InIt,
+        Elsewhere,
+        InItsWindow,
+        WhileClosed,
+    }
+
     public static TheoryData<int> Zones => [-5, 0, 9];
+
+    public static TheoryData<Ending, int> Endings
+    {
+        get
+        {
+            var endings = new TheoryData<Ending, int>();
+            foreach (var ending in Enum.GetValues<Ending>())
+            {
+                endings.Add(ending, -5);
+                endings.Add(ending, 9);
+            }
+
+            return endings;
+        }
+    }
 
     private static LocationEventSystem Events => Get.Service<LocationEventSystem>();
 
@@ -62,7 +85,7 @@ public sealed class LocationEventTests
     public void An_event_that_ends_while_the_game_is_closed_pays_each_reached_milestone_once(int hours)
     {
         using var game = Veteran(hours, at: Saturday());
-        Score(Brewery, 500);
+        Score(Brewery, 5000);
         Assert.Equal(
             [RewardItemState.CanClaim, RewardItemState.CanClaim, RewardItemState.CanClaim, RewardItemState.NotClaimed],
             Rewards.GetViewModel(Brewery)!.Milestones.Value.Take(4).Select(milestone => milestone.RewardItemState.Value));
@@ -97,6 +120,96 @@ public sealed class LocationEventTests
         Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.BreweryLocationEventWindow));
     }
 
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void However_an_event_ends_it_pays_each_reached_milestone_once_and_comes_back_afresh(Ending ending, int hours)
+    {
+        using var game = Veteran(hours, at: Saturday());
+        if (ending == Ending.InIt)
+            Travel(game, Brewery);
+
+        Score(Brewery, 5000);
+        var (gems, items) = (Gems, Current.InventoryItems.Count);
+        var end = Friday(seconds: 3 * Day);
+        if (ending == Ending.InItsWindow)
+        {
+            game.Driver.Click("EventLocationButton");
+            game.Run(seconds: 1);
+            At(game, hours, end);
+            PopupManager.Instance.HidePopupByType(PopupType.BreweryLocationEventWindow);
+        }
+        else if (ending == Ending.WhileClosed)
+        {
+            game.Quit();
+            game.DeviceClock.Now = Utc(hours, end.AddHours(2));
+            game.Start();
+        }
+        else
+        {
+            At(game, hours, end);
+        }
+
+        var window = FinalWindow(game, PopupType.BreweryLocationEventWindow);
+        Assert.Equal(LocationEventWindowState.EventFinishedWithRewardsLeft, window.WindowState);
+        game.RunUntil(() => !window.IsFinalAnimationRunning);
+        game.Driver.Click("ClaimButton");
+        game.Run(seconds: 2);
+        Assert.Equal((gems + 5, items + 2), (Gems, Current.InventoryItems.Count));
+        Assert.False(Current.Locations.ContainsKey(Brewery));
+        Assert.Equal(ProgressSurfingService.FirstLocationId, Get.ViewVars.CurrentLocationId.Value);
+
+        // The bay has come and gone in between, its final window closed with the rest; a week on the brewery starts from
+        // nothing and has paid nothing twice.
+        At(game, hours, Friday(seconds: (7 * Day) + 1));
+        game.RunUntil(
+            () =>
+            {
+                PopupManager.Instance.CloseLastOpenedPopup();
+                return Item(Brewery).IsEventLocationRunning.Value;
+            },
+            seconds: 5);
+        Assert.All(Current.Locations[Brewery].TimeLimitedData.RewardItemStates.Values, state => Assert.Equal(RewardItemState.NotClaimed, state));
+        Assert.Equal(0, Rewards.GetViewModel(Brewery)!.CurrentResourceGoal.Value);
+        Assert.Equal((gems + 5, items + 2), (Gems, Current.InventoryItems.Count));
+    }
+
+    [Fact]
+    public void Quitting_while_the_rewards_are_handed_out_pays_the_rest_once_and_saves_it()
+    {
+        // The first two rungs each bring a new guest look too, and the second waits until the first one's cards are seen.
+        using var game = Veteran(0, at: Saturday(), prepare: () =>
+        {
+            var ladder = AssetCatalog.Load<BreweryLocationEventEconomy>($"{ABGroup.GroupA}/{Brewery}")!.MilestoneRewards;
+            foreach (var rung in ladder.Take(2))
+                rung.Reward.AddedRewardEntity(new GuestSkinRewardEntity { SkinType = GuestCharacterSkinType.Man1, Amount = 1 });
+        });
+        Score(Brewery, 5000);
+        var (gems, items) = (Gems, Current.InventoryItems.Count);
+        var looks = TestGame.Listen<EventGuestSkinUnlockRewarded>();
+        game.Driver.Click("EventLocationButton");
+        game.Run(seconds: 1);
+        game.Driver.Click("ClaimButton");
+        game.Run(seconds: 1);
+        Assert.Single(looks);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.PetsRewardWindow));
+        Assert.Equal((gems, items), (Gems, Current.InventoryItems.Count));
+
+        game.Quit();
+        Assert.Equal(2, looks.Count);
+        var saved = game.OnDisk();
+        Assert.Equal(items + 2, saved.InventoryItems.Count);
+        Assert.Equal(
+            [(1, RewardItemState.IsClaimed), (2, RewardItemState.IsClaimed), (3, RewardItemState.IsClaimed)],
+            saved.Locations[Brewery].TimeLimitedData.RewardItemStates.Where(pair => pair.Value != RewardItemState.NotClaimed)
+                .OrderBy(pair => pair.Key).Select(pair => (pair.Key, pair.Value)));
+
+        game.Start();
+        looks = TestGame.Listen<EventGuestSkinUnlockRewarded>();
+        game.Run(seconds: 2);
+        Assert.Empty(looks);
+        Assert.Equal((gems + 5, items + 2), (Gems, Current.InventoryItems.Count));
+    }
+
     [Fact]
     public void An_event_that_ends_while_the_player_is_in_it_sends_them_home_once()
     {
@@ -123,7 +236,7 @@ public sealed class LocationEventTests
     public void A_window_open_as_its_event_ends_gives_way_to_the_final_window_and_the_back_key_claims_there()
     {
         using var game = Veteran(0, at: Saturday());
-        Score(Brewery, 200);
+        Score(Brewery, 5000);
         game.Driver.Click("EventLocationButton");
         game.Run(seconds: 1);
         var window = PopupManager.Instance.GetPopupByType<BreweryLocationEventWindow>(PopupType.BreweryLocationEventWindow)!;
@@ -165,12 +278,12 @@ public sealed class LocationEventTests
     public void The_final_animation_reveals_every_reached_milestone_again()
     {
         using var game = Veteran(0, at: Saturday());
-        Score(Brewery, 1300);
+        Score(Brewery, 15000);
         At(game, 0, Friday(seconds: 3 * Day));
         var window = FinalWindow(game, PopupType.BreweryLocationEventWindow);
         game.RunUntil(() => !window.IsFinalAnimationRunning);
 
-        Assert.Equal("1,300", window.TipText);
+        Assert.Equal("15,000", window.TipText);
         Assert.Equal([1, 1, 1, 1, 1, 0], window.Milestones.Take(6).Select(row => row.ReachedEffects));
     }
 
@@ -182,13 +295,25 @@ public sealed class LocationEventTests
         var panel = IngameHud.Current.TopHud.Value.MilestonePanel!;
 
         Score(Brewery, 100);
-        Assert.Equal("100 / 180", panel.ProgressText);
+        Assert.Equal("100 / 2,000", panel.ProgressText);
         Assert.True(panel.IsRewardShown);
 
-        Score(Brewery, 20000);
-        Assert.Equal("10,000 / 10,000", panel.ProgressText);
+        Score(Brewery, 70000);
+        Assert.Equal("60,000 / 60,000", panel.ProgressText);
         Assert.Equal(12, Rewards.GetViewModel(Brewery)!.CurrentMilestone.Value!.MilestoneId);
         Assert.True(Rewards.GetViewModel(Brewery)!.HudPanelGoalProgress.Value > 1);
+    }
+
+    [Theory]
+    [InlineData(Brewery, "Tutorial_Brewery")]
+    [InlineData(Bay, "Tutorial_Bay")]
+    public void An_event_welcomes_the_player_on_the_first_arrival(string id, string welcome)
+    {
+        using var game = Veteran(0, at: id == Brewery ? Saturday() : Wednesday);
+        Current.CompletedTutorModules.Remove(welcome);
+        ViewEventBus.Publish(new EventEventWindowTravelClicked { LocationId = id });
+        game.Run(seconds: 1);
+        Assert.Equal(welcome, Get.Service<TutorialSystem>().CurrentModuleId);
     }
 
     [Fact]
@@ -207,12 +332,13 @@ public sealed class LocationEventTests
     }
 
     /// <summary>A player with a star, whose game holds the fetched schedule, on a local clock so many hours from UTC.</summary>
-    private static TestGame Veteran(int hours, DateTime? at = null)
+    private static TestGame Veteran(int hours, DateTime? at = null, Action? prepare = null)
     {
         var game = TestGame.Boot(new SessionOptions
         {
             Now = Utc(hours, at ?? Wednesday),
             UtcOffset = TimeSpan.FromHours(hours),
+            Prepare = prepare,
         });
         game.RunUntil(() => Statistics.SessionStatistic.NeedUpdateAB);
         Inn.EarnStars(1);

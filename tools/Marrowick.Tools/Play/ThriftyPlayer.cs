@@ -11,7 +11,7 @@ public sealed record PlayResult(bool IsSuccess, string Reason);
 /// inn has all its stars it travels on to the next one that they open. It acts only through the requests that the game's
 /// own buttons send.
 /// </summary>
-public sealed class ThriftyPlayer(int seed, string? dataFolder)
+public sealed partial class ThriftyPlayer(int seed, string? dataFolder)
 {
     private const float FrameSeconds = 0.1f;
     private const double DecisionSeconds = 1;

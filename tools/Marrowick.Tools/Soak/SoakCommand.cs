@@ -5,7 +5,8 @@ namespace Marrowick.Tools.Soak;
 /// <summary>
 /// <c>soak</c>: plays a location for days without a window while a restless player buys, hires, fires, skips nights and
 /// travels at random, and stops at the first sign of rot: a logged error, a stuck character, a place held by someone
-/// gone, a room booked twice, money below zero, or nodes and subscriptions that keep growing.
+/// gone, a room booked twice, money below zero, or nodes and subscriptions that keep growing. An event location is played
+/// in its week, by a player who has the star that lets it start.
 /// </summary>
 public static class SoakCommand
 {
@@ -24,8 +25,14 @@ public static class SoakCommand
 
     private static int Run(string location, int days, int seed)
     {
-        using var game = new GameSession(new SessionOptions { Seed = seed });
-        var run = new SoakRun(game, location, seed);
+        // An event is played in its week, an hour after it began.
+        var options = new SessionOptions { Seed = seed };
+        var entry = ShippedEvents.Entry(location, options.ContentFolder);
+        if (entry is not null)
+            options = options with { Now = ShippedEvents.StartOf(entry) + TimeSpan.FromHours(1) };
+
+        using var game = new GameSession(options);
+        var run = new SoakRun(game, location, seed, isEvent: entry is not null);
         if (run.Play(days) is { } fault)
         {
             Console.Error.WriteLine($"seed {seed}, {fault}");

@@ -1,7 +1,7 @@
 namespace Marrowick.Tools.Soak;
 
 /// <summary>One soak: the game, the random player, and the watch kept on the characters.</summary>
-public sealed class SoakRun(GameSession game, string locationId, int seed)
+public sealed class SoakRun(GameSession game, string locationId, int seed, bool isEvent = false)
 {
     // A bigger step than the window's keeps a month of play within minutes; walks and timers behave the same.
     private const float FrameSeconds = 1 / 30f;
@@ -24,8 +24,15 @@ public sealed class SoakRun(GameSession game, string locationId, int seed)
     public string? Play(int days)
     {
         game.Start();
-        if (Get.Service<LocationLoadService>().CurrentLocationId != locationId)
+        if (isEvent)
+        {
+            if (EnterEvent() is { } refused)
+                return At(refused);
+        }
+        else if (Get.Service<LocationLoadService>().CurrentLocationId != locationId)
+        {
             Get.Service<LocationLoadService>().LoadLocation(locationId, null);
+        }
 
         Get.Service<CurrencySystem>().CurrencyValueChanged += (_, _) => _served++;
         var end = Clock + TimeSpan.FromDays(days);
@@ -57,6 +64,38 @@ public sealed class SoakRun(GameSession game, string locationId, int seed)
         Summary = $"{days} days of {locationId} on seed {seed}: {Get.Service<CharactersSystem>().GetCharactersCount()} characters, "
             + $"{_served} payments, {Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Soft):0} coins";
         return null;
+    }
+
+    /// <summary>
+    /// Earns the first star at the inn, restarts so that the fetched schedule and the star count from the load, and goes
+    /// to the event once it runs, as its window's visit button does.
+    /// </summary>
+    private string? EnterEvent()
+    {
+        game.RunUntil(() => Get.Service<GameStatisticService>().SessionStatistic.NeedUpdateAB, seconds: 10, "the schedule to be fetched");
+        var buildings = Get.Service<BuildingsSystem>();
+        buildings.BuyAllBuildings();
+        foreach (var building in buildings.Buildings)
+        {
+            foreach (var line in building.Upgrades.Keys.Where(line => !building.IsHardCurrencyUpgrade(line)).ToList())
+            {
+                while (Get.ViewVars.CurrentLocationStarsAmount.Value < 1 && !building.GetViewOrigin().IsUpgradeMaxLevel(line))
+                    building.SetUpgradesFullById(line, building.GetUpgradeLevel(line) + 1);
+            }
+        }
+
+        game.Restart();
+        var item = Get.Service<LocationsSystem>().GetLocation(locationId);
+        for (var second = 0; second < 10 && item is { IsEventLocationRunning.Value: false }; second++)
+            game.Run(1);
+
+        if (item is not { IsEventLocationRunning.Value: true })
+            return $"{locationId} did not start";
+
+        PopupManager.Instance.CloseLastOpenedPopup();
+        ViewEventBus.Publish(new EventEventWindowTravelClicked { LocationId = locationId });
+        game.Run(1);
+        return Get.Service<LocationLoadService>().CurrentLocationId == locationId ? null : $"the visit to {locationId} went nowhere";
     }
 
     private static string At(string fault) => $"day {(int)Clock.TotalDays} {Clock:hh\\:mm}: {fault}";
