@@ -159,8 +159,10 @@ public sealed class GuestOfferTests
         Travel(game, "LocationLE2");
         Assert.False(Get.ViewVars.SpawnGuestsOfferAvailable.Value);
         Assert.False(Get.ViewVars.SpawnGuestsOfferAvailable_EventCarts.Value);
+        // Its timer has run all along, so its next look may be up to a whole wait away.
+        var eaters = Get.Service<AdsOfferService_SpawnGuestsEvent_Fishing>();
         Get.Service<GameTimeService>().SetTime(new GameDayTime(12, 0));
-        game.RunUntil(() => game.Driver.IsShown("TaxiButton"), seconds: 10);
+        game.RunUntil(() => game.Driver.IsShown("TaxiButton"), seconds: eaters.CheckFrequency + 5);
         CallOut(game, "TaxiButton", PopupType.WatchAdsForSpawnGuestsWindow, InteractableObjectActorType.FishingGuest, 5);
         Assert.Equal(1, Ladder(AdsBonusType.Fishing_Taxi).AdsWatched.Value);
     }
