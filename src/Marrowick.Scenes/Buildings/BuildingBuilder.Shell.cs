@@ -81,7 +81,7 @@ public sealed partial class BuildingBuilder
         DrawWall(Wall.Front, V(0, 0, Size.Z + Masonry.Thickness), 0, Size.X);
         DrawWall(Wall.NearSide, Size + V(Masonry.Thickness, 0, 0), 90, Size.Z);
         m.Lamplight(Size / 2 + Up(1), LampReach);
-        _open.Add(new Node("Shell")).Add(new MeshRenderer(m.Build()));
+        _open.Add(new Node("Shell")).Add(new MeshRenderer(m.Finish()));
     }
 
     /// <summary>Draws a wall from <paramref name="start"/>, running to the right of one who faces the way of the yaw.</summary>

@@ -9,6 +9,9 @@ public sealed class WalkGraph
     // Points closer than this are one waypoint.
     private const float Tolerance = 0.12f;
 
+    // The side of the squares in which stops along a segment are looked for.
+    private const float StopsCell = 4;
+
     private readonly List<Segment> _lanes = [];
     private readonly List<Segment> _spurs = [];
 
@@ -34,21 +37,30 @@ public sealed class WalkGraph
         List<Segment> segments = [.. _lanes, .. _spurs];
         var points = segments.SelectMany(segment => new[] { segment.From, segment.To }).Concat(Crossings(segments));
         List<Vector3> distinct = [];
+        var near = new PlanGrid(Tolerance);
         foreach (var point in points)
         {
-            if (!distinct.Exists(other => Vector3.Distance(other, point) < Tolerance))
-                distinct.Add(point);
+            if (near.Around(point, point).Any(i => Vector3.Distance(distinct[i], point) < Tolerance))
+                continue;
+
+            near.Add(point, distinct.Count);
+            distinct.Add(point);
         }
 
         var waypoints =
             distinct.ConvertAll(point => parent.AddPoint("Waypoint", point).Add(new MapWaypoint { WaypointType = type }));
+        var stopsGrid = new PlanGrid(StopsCell);
+        foreach (var (i, point) in distinct.Index())
+            stopsGrid.Add(point, i);
+
         foreach (var segment in segments)
         {
             var reach = Bounds.Empty.Including(segment.From - Vector3.One).Including(segment.To - Vector3.One)
                 .Including(segment.From + Vector3.One).Including(segment.To + Vector3.One);
-            var stops = Enumerable.Range(0, distinct.Count)
+            var stops = stopsGrid.Around(reach.Min, reach.Max)
                 .Where(i => reach.Contains(distinct[i]) && segment.DistanceTo(distinct[i]) < Tolerance)
                 .OrderBy(i => Vector3.DistanceSquared(distinct[i], segment.From))
+                .ThenBy(i => i)
                 .ToList();
             foreach (var (one, next) in stops.Zip(stops.Skip(1)))
                 waypoints[one].LinkTo(waypoints[next]);
@@ -57,15 +69,53 @@ public sealed class WalkGraph
         return waypoints;
     }
 
+    // Only segments whose ground plans overlap can cross.
     private static IEnumerable<Vector3> Crossings(List<Segment> segments)
     {
+        var plans = segments.ConvertAll(segment => Bounds.Empty.Including(segment.From).Including(segment.To));
         for (var i = 0; i < segments.Count; i++)
         {
             for (var j = 0; j < i; j++)
             {
-                if (segments[i].Crossing(segments[j]) is { } point)
+                if (Overlap(plans[i], plans[j]) && segments[i].Crossing(segments[j]) is { } point)
                     yield return point;
             }
         }
+    }
+
+    private static bool Overlap(Bounds one, Bounds other) =>
+        one.Min.X <= other.Max.X && other.Min.X <= one.Max.X && one.Min.Z <= other.Max.Z && other.Min.Z <= one.Max.Z;
+
+    /// <summary>Numbered points filed by squares of the ground plan, to find those near a place without looking at all.</summary>
+    private sealed class PlanGrid(float cell)
+    {
+        private readonly Dictionary<(int X, int Z), List<int>> _squares = [];
+
+        public void Add(Vector3 point, int number)
+        {
+            var square = SquareOf(point);
+            if (!_squares.TryGetValue(square, out var numbers))
+                _squares[square] = numbers = [];
+            numbers.Add(number);
+        }
+
+        /// <summary>The points in the squares that the plan from one corner to the other touches, and in those beside.</summary>
+        public IEnumerable<int> Around(Vector3 from, Vector3 to)
+        {
+            var (first, last) = (SquareOf(Vector3.Min(from, to)), SquareOf(Vector3.Max(from, to)));
+            for (var x = first.X - 1; x <= last.X + 1; x++)
+            {
+                for (var z = first.Z - 1; z <= last.Z + 1; z++)
+                {
+                    if (!_squares.TryGetValue((x, z), out var numbers))
+                        continue;
+
+                    foreach (var number in numbers)
+                        yield return number;
+                }
+            }
+        }
+
+        private (int X, int Z) SquareOf(Vector3 point) => ((int)MathF.Floor(point.X / cell), (int)MathF.Floor(point.Z / cell));
     }
 }

@@ -89,18 +89,23 @@ public sealed partial class Landscape(Style style, Bounds area)
 
     internal void Finish(Node parent)
     {
+        // One mesh for what casts shadows and one for what does not: the batch then draws each as it is, where it would
+        // otherwise keep a merged copy of the location's largest meshes.
         var node = parent.Add(new Node("Landscape"));
         node.Add(new StaticBatch());
         node.Add(new Node("Ground")).Draw(DrawGround).CastsShadows = false;
-        node.Add(new Node("Props")).Draw(m => Light(m.Add(_props.Build())));
-        node.Add(new Node("Plants")).Draw(m => _sowings.ForEach(sowing => Sow(m, sowing)));
+        node.Add(new Node("Props and plants")).Draw(m =>
+        {
+            Light(m.Add(_props.Finish()));
+            _sowings.ForEach(sowing => Sow(m, sowing));
+        });
     }
 
     private void DrawGround(MeshBuilder m)
     {
         using (m.Mottled(0.012f))
             m.Terrain(area.Center, P(area.Size.X + Margin * 2, area.Size.Z + Margin * 2), 2.6f, GrassAt);
-        Light(m.Rectangle(area.Center - Up(0.05), P(800, 800), style.LushGrass).Add(_ground.Build()));
+        Light(m.Rectangle(area.Center - Up(0.05), P(800, 800), style.LushGrass).Add(_ground.Finish()));
     }
 
     private void Light(MeshBuilder m) => _lamps.ForEach(lamp => m.Lamplight(lamp + Up(0.5), LampReach));

@@ -6,20 +6,35 @@ namespace Veltrin.Engine.Geometry;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private readonly MeshBuffer _buffer = new();
     private readonly Stack<Brush> _outerBrushes = new();
+    private MeshBuffer? _buffer;
     private Brush _brush = new(Matrix4x4.Identity);
 
-    public bool IsEmpty => _buffer.Indices.IsEmpty;
+    public bool IsEmpty => _buffer is null || _buffer.Indices.IsEmpty;
+
+    private MeshBuffer Buffer => _buffer ??= MeshBuffer.Rent();
 
     public static Mesh Build(Action<MeshBuilder> draw)
     {
         var builder = new MeshBuilder();
         draw(builder);
-        return builder.Build();
+        return builder.Finish();
     }
 
-    public Mesh Build() => _buffer.ToMesh();
+    /// <summary>What has been drawn so far. Drawing may go on, and a later build holds this one's triangles too.</summary>
+    public Mesh Build() => Buffer.ToMesh();
+
+    /// <summary>
+    /// What has been drawn, for the last time: the builder hands its heap on to the next one drawn on this thread, and
+    /// anything drawn after starts afresh, with the placement and effects kept.
+    /// </summary>
+    public Mesh Finish()
+    {
+        var mesh = Build();
+        MeshBuffer.Return(Buffer);
+        _buffer = null;
+        return mesh;
+    }
 
     /// <summary>Moves the origin, turns by degrees (roll, then pitch, then yaw) and scales.</summary>
     public Scope At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1)
@@ -32,7 +47,11 @@ public sealed partial class MeshBuilder
     /// <summary>Stretches along the axes; a negative factor mirrors.</summary>
     public Scope Scaled(Vector3 factors) => Placed(Matrix4x4.CreateScale(factors));
 
-    public Scope Placed(Matrix4x4 placement) => Push(_brush with { Placement = placement * _brush.Placement });
+    public Scope Placed(Matrix4x4 placement)
+    {
+        var placed = placement * _brush.Placement;
+        return Push(_brush with { Placement = placed, IsMirrored = MeshBuffer.IsMirror(placed) });
+    }
 
     /// <summary>Bends in the wind: not at all at the present origin, fully at <paramref name="reach"/> from it.</summary>
     public Scope Swaying(float amount = 0.5f, float reach = 2) =>
@@ -53,7 +72,7 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a finished mesh at the present placement, with the colours and effects it was built with.</summary>
     public MeshBuilder Add(Mesh mesh)
     {
-        _buffer.Add(mesh, _brush.Placement);
+        Buffer.Add(mesh, _brush.Placement);
         return this;
     }
 
@@ -61,7 +80,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Lamplight(Vector3 lamp, float radius)
     {
         var center = Vector3.Transform(lamp, _brush.Placement);
-        foreach (ref var vertex in _buffer.Vertices)
+        foreach (ref var vertex in Buffer.Vertices)
         {
             var light = PackedColor.ToByte(1.4f * (1 - Vector3.Distance(vertex.Position, center) / radius));
             vertex.Effects = vertex.Effects with { Lamplight = Math.Max(light, vertex.Effects.Lamplight) };
@@ -76,7 +95,7 @@ public sealed partial class MeshBuilder
     /// <summary>A convex face with a colour for each corner.</summary>
     public MeshBuilder Face(ReadOnlySpan<Vector3> corners, ReadOnlySpan<Color> colors)
     {
-        var mirrored = MeshBuffer.IsMirror(_brush.Placement);
+        var mirrored = _brush.IsMirrored;
         Span<Vector3> placed = stackalloc Vector3[corners.Length];
         for (var i = 0; i < corners.Length; i++)
             placed[i] = Place(corners[i]);
@@ -87,15 +106,16 @@ public sealed partial class MeshBuilder
 
         normal = Vector3.Normalize(mirrored ? -normal : normal);
         var brightness = 1 + _brush.Mottle * Noise((placed[0] + placed[1] + placed[^1]) / 3).X;
-        var first = _buffer.Vertices.Length;
+        var buffer = Buffer;
+        var first = buffer.Vertices.Length;
         for (var i = 0; i < placed.Length; i++)
         {
             var color = PackedColor.From(colors[Math.Min(i, colors.Length - 1)], brightness);
-            _buffer.AddVertex(new Vertex(placed[i], normal, color, EffectsAt(placed[i])));
+            buffer.AddVertex(new Vertex(placed[i], normal, color, EffectsAt(placed[i])));
         }
 
         for (var i = first + 2; i < first + placed.Length; i++)
-            _buffer.AddTriangle(first, mirrored ? i : i - 1, mirrored ? i - 1 : i);
+            buffer.AddTriangle(first, mirrored ? i : i - 1, mirrored ? i - 1 : i);
         return this;
     }
 
@@ -154,6 +174,7 @@ public sealed partial class MeshBuilder
 
     private readonly record struct Brush(
         Matrix4x4 Placement,
+        bool IsMirrored = false,
         float Sway = 0,
         Vector3 SwayRoot = default,
         float SwayReach = 1,

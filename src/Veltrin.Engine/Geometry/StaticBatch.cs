@@ -8,8 +8,6 @@ namespace Veltrin.Engine.Geometry;
 /// </summary>
 public sealed class StaticBatch : Component
 {
-    private static readonly MeshBuffer Scratch = new();
-
     private readonly List<DrawItem> _members = [];
     private readonly List<DrawItem> _mergedMembers = [];
     private readonly List<DrawItem> _merged = [];
@@ -40,10 +38,12 @@ public sealed class StaticBatch : Component
         _merged.Clear();
         foreach (var group in _members.GroupBy(member => (member.Material, member.CastsShadows)))
         {
-            Scratch.Clear();
-            foreach (var member in group)
-                Scratch.Add(member.Mesh, member.Placement);
-            _merged.Add(group.First() with { Mesh = Scratch.ToMesh(), Placement = Matrix4x4.Identity, IsMerged = true });
+            // A lone mesh that already stands in world space is drawn as it is, rather than copied.
+            var first = group.First();
+            var mesh = group.Skip(1).Any() || !first.Placement.IsIdentity
+                ? MeshBuffer.Merge([.. group.Select(member => (member.Mesh, member.Placement))])
+                : first.Mesh;
+            _merged.Add(first with { Mesh = mesh, Placement = Matrix4x4.Identity, IsMerged = true });
         }
     }
 }

@@ -28,6 +28,22 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void A_lone_mesh_is_drawn_as_it_is_where_it_already_stands_in_world_space_and_is_moved_where_not()
+    {
+        var (ground, fence, sign) = (new Material("Ground"), new Material("Fence"), new Material("Sign"));
+        Prop(0, ground);
+        Prop(5, fence);
+        Prop(6, fence);
+        Prop(7, sign);
+        Gather();
+
+        var merged = _list.Items.ToArray().Where(item => item.IsMerged).ToDictionary(item => item.Material);
+        Assert.Same(Cube, merged[ground].Mesh);
+        Assert.Equal((24, 6.5f), (merged[fence].Mesh.TriangleCount, merged[fence].Bounds.Max.X));
+        Assert.Equal(7.5f, merged[sign].Bounds.Max.X);
+    }
+
+    [Fact]
     public void What_moves_blinks_or_is_a_ghost_is_drawn_on_its_own_without_merging_anew_each_frame()
     {
         var (_, door, lamp, preview) = (Prop(0), Prop(1), Prop(2), Prop(3));

@@ -59,6 +59,20 @@ public sealed class MeshBuilderTests
         Assert.Equal(new Vector3(-0.5f, 0, -1), all.Bounds.Min, (a, b) => Vector3.Distance(a, b) < 0.001f);
     }
 
+    [Fact]
+    public void A_finished_builder_starts_afresh_and_hands_on_an_empty_heap()
+    {
+        var builder = new MeshBuilder();
+        var box = builder.Box(Spot, Vector3.One, Paint).Finish();
+        Assert.True(builder.IsEmpty);
+
+        var ball = MeshBuilder.Build(m => m.Sphere(Spot, 1, Paint, sides: 4));
+        Assert.Equal(ball.Indices.ToArray(), MeshBuilder.Build(m => m.Sphere(Spot, 1, Paint, sides: 4)).Indices.ToArray());
+        var again = builder.Box(Spot, Vector3.One, Paint).Build();
+        Assert.Equal(box.Vertices.ToArray(), again.Vertices.ToArray());
+        Assert.Equal(box.Indices.ToArray(), again.Indices.ToArray());
+    }
+
     private static Mesh Mirrored(Action<MeshBuilder> draw) => MeshBuilder.Build(builder =>
     {
         using (builder.Scaled(new Vector3(-1, 2, 3)))

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using ProtoBuf;
 
@@ -10,7 +11,7 @@ namespace Marrowick.Progress;
 internal static class EnumerationCheck
 {
     // Only the members that can lead to an enumeration are visited, which spares a save most of the record.
-    private static readonly Dictionary<Type, PropertyInfo[]> MembersToVisit = [];
+    private static readonly ConcurrentDictionary<Type, PropertyInfo[]> MembersToVisit = [];
 
     public static void Verify(object? value)
     {

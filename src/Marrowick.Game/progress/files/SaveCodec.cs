@@ -33,15 +33,19 @@ internal static class SaveCodec
     }
 
     /// <summary>
-    /// Writes and reads a new record, to nowhere, so that the serializer learns its shape. That takes a good part of a
-    /// second, so it is done on another thread while the game starts; the model is made to be shared between threads.
+    /// Checks, writes and reads a sample record, to nowhere, so that the serializer learns its shape and the runtime
+    /// compiles each part of it. That takes a good part of a second, so it is done on another thread while the game
+    /// starts, and the first save of a played game, often in the first frame of a location, does not wait for it. The
+    /// model and the check are made to be shared between threads.
     /// </summary>
     public static void Rehearse<T>()
         where T : class, new()
     {
         var bytes = new ArrayBufferWriter<byte>();
-        Model.Serialize(bytes, new T());
-        Model.Deserialize<T>(bytes.WrittenMemory);
+        var sample = SampleRecord.Make<T>();
+        EnumerationCheck.Verify(sample);
+        Model.Serialize(bytes, sample);
+        EnumerationCheck.Verify(Model.Deserialize<T>(bytes.WrittenMemory));
     }
 
     private static RuntimeTypeModel CreateModel()
