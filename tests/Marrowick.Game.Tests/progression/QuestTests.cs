@@ -126,6 +126,26 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_second_tap_on_the_book_claim_while_the_log_rolls_up_claims_nothing()
+    {
+        using var game = TestGame.Boot();
+        foreach (var task in Get.ViewVars.CurrentTasks.Value)
+            Saved.QuestStates[task.Data.QuestID] = RewardItemState.IsClaimed;
+        Get.Service<ProgressStorageService>().SaveProgress(highPriority: true);
+        game.Restart();
+        ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
+        game.Run(1);
+        SkipStory(game);
+
+        var gems = Inn.Gems;
+        game.Driver.Click("RewardHolder/ClaimButton");
+        game.Run(0.1);
+        Assert.False(game.Driver.CanClick("RewardHolder/ClaimButton"));
+        game.Run(2);
+        Assert.Equal(gems + 10, Inn.Gems);
+    }
+
+    [Fact]
     public void A_redirect_opens_the_building_and_points_at_the_button_to_press()
     {
         using var game = TestGame.Boot();

@@ -98,8 +98,12 @@ public sealed partial class QuestLogWindow : AbstractPopupBase
     {
         MapButton(_claimButton, () =>
         {
-            if (_book is { } book)
-                ViewEventBus.Publish(new EventRequestClaimQuestBookReward { QuestBookId = book.Data.QuestBookId });
+            if (_book is not { } book)
+                return;
+
+            // The log rolls up after the claim, and the next book turns the button on again if it can be claimed.
+            SetClaimRewardInteractable(false);
+            ViewEventBus.Publish(new EventRequestClaimQuestBookReward { QuestBookId = book.Data.QuestBookId });
         });
         MapButton(_travelButton, () =>
         {
