@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Marrowick.Tools.Bench;
 using Marrowick.Tools.Check;
+using Marrowick.Tools.Fuzz;
+using Marrowick.Tools.Kills;
 using Marrowick.Tools.Play;
 using Marrowick.Tools.Shots;
 using Marrowick.Tools.Soak;
@@ -12,5 +14,7 @@ var tools = new RootCommand("Tools for those who make Marrowick.")
     BenchCommand.Create(),
     PlayCommand.Create(),
     SoakCommand.Create(),
+    FuzzCommand.Create(),
+    KillsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -72,6 +72,10 @@ public static partial class Utils
     public static T DeserializeBase64<T>(string base64)
         where T : class => SaveCodec.Decode<T>(Convert.FromBase64String(base64));
 
+    /// <summary>Reads a save file's bytes; throws when they hold no such record.</summary>
+    public static T Decode<T>(byte[] bytes)
+        where T : class => SaveCodec.Decode<T>(bytes);
+
     private static T? ReadSave<T>(string path, string ext)
         where T : class
     {

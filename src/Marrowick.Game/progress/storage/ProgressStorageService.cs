@@ -11,7 +11,10 @@ public sealed class ProgressStorageService : Service
     private bool _isHighPrioritySavePending;
     private bool _isIntervalSavePending;
 
-    public static string ProgressDataPath => Path.Combine(Application.DataFolder, "progress");
+    /// <summary>The progress file's name in the data folder, without the extension.</summary>
+    public const string ProgressFileName = "progress";
+
+    public static string ProgressDataPath => Path.Combine(Application.DataFolder, ProgressFileName);
 
     /// <summary>A reset and a cloud load replace the record, so read it anew rather than keeping it.</summary>
     public PlayerProgressData ProgressData { get; internal set; } = null!;
