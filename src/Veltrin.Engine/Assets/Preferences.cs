@@ -43,13 +43,21 @@ public static class Preferences
 
     private static Dictionary<string, string?> Read()
     {
+        byte[] bytes = [];
         try
         {
-            return File.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(FilePath)) ?? [] : [];
+            if (!File.Exists(FilePath))
+                return [];
+
+            bytes = File.ReadAllBytes(FilePath);
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(bytes) ?? [];
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskFailure(exception))
         {
             Log.Error($"{FileName} could not be read, so the preferences start afresh: {exception.Message}");
+            if (bytes.Length > 0)
+                AtomicFile.KeepDamaged(FilePath, bytes);
+
             return [];
         }
     }

@@ -132,13 +132,21 @@ public sealed class DesktopStore(string dataFolder) : IStore
 
     private Ledger Read()
     {
+        byte[] bytes = [];
         try
         {
-            return File.Exists(_path) ? JsonSerializer.Deserialize<Ledger>(File.ReadAllBytes(_path)) ?? new Ledger() : new Ledger();
+            if (!File.Exists(_path))
+                return new Ledger();
+
+            bytes = File.ReadAllBytes(_path);
+            return JsonSerializer.Deserialize<Ledger>(bytes) ?? new Ledger();
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskFailure(exception))
         {
             Log.Warning($"{FileName} could not be read, so the store starts with an empty ledger: {exception.Message}");
+            if (bytes.Length > 0)
+                AtomicFile.KeepDamaged(_path, bytes);
+
             return new Ledger();
         }
     }

@@ -91,6 +91,9 @@ public sealed class OfflineIncomeSystem : Service
     private void SettleSince(int leftAt)
     {
         var secondsAway = DateTimeUtils.GetCurrentTime() - leftAt;
+        if (leftAt != 0 && secondsAway < 0)
+            Log.Warning($"The clock stands {-secondsAway} s before the game was last played, so no time away is counted.");
+
         var isDue = leftAt != 0 && secondsAway >= ShortestAbsenceSeconds && !_isStartTutorialActive;
         if (isDue && Get.Service<AverageEconomicsService>().Model is { } model)
         {

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Security.Cryptography;
 
 namespace Marrowick.Core;
 
@@ -102,18 +101,5 @@ public static partial class Utils
     }
 
     // A copy rather than a move: were the file gone and the game killed before its next save, the backup would be ignored.
-    // Named after its content, so that it never replaces an earlier one and the same damage is kept only once.
-    private static void KeepAside(string path, string ext, byte[] bytes)
-    {
-        var copy = $"{path}_damaged_{Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 4)}{ext}";
-        try
-        {
-            AtomicFile.Write(copy, bytes);
-            Log.Warning($"The damaged file is kept as {copy}");
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
-        {
-            Log.Exception(exception, $"Could not keep the damaged file as {copy}");
-        }
-    }
+    private static void KeepAside(string path, string ext, byte[] bytes) => AtomicFile.KeepDamaged(path + ext, bytes);
 }
