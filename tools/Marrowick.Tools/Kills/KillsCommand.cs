@@ -12,7 +12,7 @@ public static class KillsCommand
     public static Command Create()
     {
         var count = new Option<int>("--count") { Description = "How many kills in all.", DefaultValueFactory = _ => 200 };
-        var parallel = new Option<int>("--parallel") { Description = "How many folders are played side by side.", DefaultValueFactory = _ => 8 };
+        var parallel = new Option<int>("--parallel") { Description = "How many folders are played side by side.", DefaultValueFactory = _ => 4 };
         var seed = new Option<int>("--seed") { Description = "The seed of the games and of the moments of the kills.", DefaultValueFactory = _ => 1 };
         var victim = new Option<DirectoryInfo>("--victim") { Description = "Plays on the save in this folder until killed.", Hidden = true };
         var command = new Command("kills", "Kills the game at random moments of play; exits 1 naming the folder and the kill at the first bad save.")
