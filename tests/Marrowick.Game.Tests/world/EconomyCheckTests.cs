@@ -93,7 +93,11 @@ public sealed class EconomyCheckTests
             BundleType = BundleType.TimeLimited,
             Price = 1,
             Reward = new(new HardCurrencyRewardEntity(5)),
-            OpenConditions = [new() { OpenConditionType = OpenConditionType.Progress, ConditionParam = "Location9_x" }],
+            OpenConditions =
+            [
+                new() { OpenConditionType = OpenConditionType.PurchasedService, ConditionParam = "Bar" },
+                new() { OpenConditionType = OpenConditionType.Progress, ConditionParam = "Location9_x" },
+            ],
         });
         Get.GlobalEconomy.TripleRewardsCardEconomies[0].Parts.Add(new TripleRewardsCardPartEconomy { PartID = "bundle_forever", Price = 1 });
         var report = new ContentReport();
@@ -109,6 +113,7 @@ public sealed class EconomyCheckTests
             "ShopIcons.bundle_forever: there is no icon",
             "IapsEconomy.bundle_forever: a product that lasts may grant only managers",
             "IapsEconomy.bundle_forever: needs a Time close",
+            "IapsEconomy.bundle_forever: PurchasedService must be the last open condition",
             "IapsEconomy.bundle_forever: Progress cannot use 'Location9_x'",
             "bundle_forever: a paid part needs a consumable product that unlocks just this part",
         ];

@@ -60,6 +60,17 @@ public sealed class ShopRules : IContentRule
         report.Require(product.OpenConditions.Count == 0 || triggers.Any(), Global, key,
             "LessTime, Delay and Nope only filter: it needs a condition that puts it on offer");
 
+        // Each holds only under its own trigger, so that a record with both never opens.
+        report.Require(
+            product.OpenConditions.Select(condition => condition.OpenConditionType)
+                .Count(type => type is OpenConditionType.OpenNewLocation or OpenConditionType.FirstEventLocationEnter) <= 1,
+            Global, key, "OpenNewLocation and FirstEventLocationEnter never hold together");
+
+        // It ends the walk of the conditions when it is reached, so those after it would not count.
+        var service = product.OpenConditions.FindIndex(condition => condition.OpenConditionType == OpenConditionType.PurchasedService);
+        report.Require(service == -1 || service == product.OpenConditions.Count - 1,
+            Global, key, "PurchasedService must be the last open condition");
+
         foreach (var condition in product.OpenConditions)
             CheckParameter(report, key, condition.OpenConditionType.ToString(), condition.ConditionParam, products);
 
