@@ -26,6 +26,27 @@ public sealed class MarketingTests
     }
 
     [Fact]
+    public void A_video_window_leads_to_the_quiet_patron_in_the_shop_and_waits_beneath_it()
+    {
+        using var game = TestGame.Boot();
+        var opened = TestGame.Listen<EventOpenShop>();
+        game.Driver.Click("VipCampaignButton");
+        game.Run(seconds: 1);
+        Assert.Contains("2.99 USD", game.Driver.TextOf("NoAdsButton"));
+
+        game.Driver.Click("NoAdsButton");
+        game.Run(seconds: 1);
+        Assert.Equal("Regular_VipCampaign", opened.Single().OpensFrom);
+        var row = Shop.ManagerBar.ManagerBars.First(manager => manager.Type == ManagerOfferType.AdsOff);
+        Assert.InRange(HitTest.ScreenRect(row.Object).Center.Y, Screen.Height * 0.3f, Screen.Height * 0.7f);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.VipCampaignWindow));
+
+        Shop.HandleCloseButton();
+        game.Run(seconds: 1);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.VipCampaignWindow));
+    }
+
+    [Fact]
     public void The_quiet_patron_is_hired_from_the_card_beside_his_hud_button_under_the_shipped_id()
     {
         using var game = TestGame.Boot();
