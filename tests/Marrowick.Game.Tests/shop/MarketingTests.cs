@@ -74,6 +74,9 @@ public sealed class MarketingTests
         var active = Get.Service<ProgressStorageService>().ProgressData.ActiveIapsModel;
         active.Add(new ActiveIapModel { StoreId = "bundle_market_day", StartUnixTime = now - 60, IsShowed = true });
         active.Add(new ActiveIapModel { StoreId = "bundle_harvest", StartUnixTime = now - 60, IsShowed = true });
+
+        // A bundle without a HUD picture of its own takes the first one listed.
+        Get.Settings.IconSettings.BundleHudButtonIconsList.Remove("bundle_harvest");
         Get.ViewVars.Bundles.Value = Get.Service<BundleViewService>().GetBundlesArray();
         game.Run(seconds: 1);
         var timers = game.Driver.FindAll("TimeOfferButton").Select(button => button.GetInChildren<Label>()!.PlainText);

@@ -67,7 +67,7 @@ public sealed class MarketingButtonGroup(RectNode group, List<(RectNode Button, 
                 continue;
 
             if (record.CloseConditions.Find(condition => condition.CloseConditionType == CloseConditionType.Time) is not { } limit
-                || Get.Settings.IconSettings.BundleHudButtonIconsList.Find(model.StoreId) is not { } picture)
+                || HudPicture(model.StoreId) is not { IsAvailable: true } picture)
             {
                 continue;
             }
@@ -80,6 +80,13 @@ public sealed class MarketingButtonGroup(RectNode group, List<(RectNode Button, 
             button.Node.MoveToFirstSibling();
             _bundleButtons.Add(button);
         }
+    }
+
+    /// <summary>The bundle's own picture for the HUD, or else the first one listed.</summary>
+    private static Sprite? HudPicture(string storeId)
+    {
+        var pictures = Get.Settings.IconSettings.BundleHudButtonIconsList;
+        return pictures.Find(storeId) ?? pictures.First;
     }
 
     /// <summary>A countdown for the first running triple rewards card.</summary>
