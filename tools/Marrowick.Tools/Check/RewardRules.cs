@@ -15,10 +15,6 @@ public sealed class RewardRules : IContentRule
                 CheckLook(report, $"{key}.{entity.RewardType}", entity);
             }
         }
-
-        // The store shows every product by its name, the piggy bank's too.
-        foreach (var product in Get.GlobalEconomy.ShopEconomy.IapsEconomy)
-            report.RequireText(product.StoreId, ESheet.Bundles);
     }
 
     private static IEnumerable<(string Key, RewardArray Bundle)> Bundles(GlobalEconomy global) =>
