@@ -98,6 +98,29 @@ public sealed partial class BuildingBuilder
         line.View.Node.Add(new BuildingCustomUpgradeDecor(line.View, [wear, .. mended]));
     }
 
+    /// <summary>
+    /// Goods piled on the floor as the store of a resource fills, one more pile at each even step: with four spots the
+    /// first shows from a fifth full and the last from four fifths. The piles stay hidden until the stock is first counted.
+    /// </summary>
+    public void Stock(ResourceType resource, Prop pile, params IReadOnlyList<Spot> spots)
+    {
+        var stock = _open.Add(new Node("Stock"));
+        List<StoringObjectsData> tiers = [new(1f / (spots.Count + 1), [])];
+        foreach (var (index, spot) in spots.Index())
+        {
+            var piece = stock.AddPoint("Pile", spot);
+            piece.Draw(m =>
+            {
+                pile(m, index + 1, _style);
+                m.Lamplight(Up(1), LampReach);
+            });
+            piece.SetActive(false);
+            tiers.Add(new StoringObjectsData((index + 2f) / (spots.Count + 1), [piece]));
+        }
+
+        stock.Add(new StorageBuildingStoredResourcesView(resource, tiers));
+    }
+
     /// <summary>Litter that shows while the room waits for a cleaner.</summary>
     public void GetsDirty()
     {

@@ -46,6 +46,7 @@ public static class EventBuildings
         cellar.Row("Cellar_Casks", BarProps.Kegs, [At(1.4, 0.6), At(3.2, 0.6), At(5, 0.6), At(6.8, 0.6), At(1.4, 5)]);
         cellar.Row("Cellar_Racks", BreweryProps.CaskRack, [At(0, 2.2, 90), At(0, 4, 90), At(8, 2.2, 270), At(8, 4, 270)]);
         cellar.Line("Cellar_Ice", 3, KitchenProps.Pantry, At(6.5, 5.5, 180));
+        cellar.Stock(ResourceType.Beer, BreweryProps.BarrelStack, At(2.6, 2.4), At(5.4, 2.4), At(2.6, 4), At(5.4, 4));
         FurnitureIcons.DefineBuilding("Storage_Cellar", style, (BarProps.Kegs, 4, V(0, 0, 0)), (BreweryProps.CaskRack, 3, V(1.4, 0, -0.6)));
         return cellar;
     }
@@ -113,6 +114,7 @@ public static class EventBuildings
         pantry.Door(3.5);
         pantry.Row("Pantry_Shelves", KitchenProps.Pantry, [At(1.2, 0), At(3.5, 0), At(5.8, 0), At(0, 3, 90), At(7, 3, 270)]);
         pantry.Line("Pantry_Baskets", 3, BakeryProps.BreadBaskets, At(1.2, 5, 180));
+        pantry.Stock(ResourceType.Bread, (m, level, style) => BakeryProps.BreadBaskets(m, 2 - (level % 2), style), At(2.4, 1.6), At(4.6, 1.6), At(2.4, 3), At(4.6, 3));
         FurnitureIcons.DefineBuilding("Storage_Pantry", style, (KitchenProps.Pantry, 3, V(0, 0, 0)), (BakeryProps.BreadBaskets, 1, V(1.4, 0, 0.4)));
         return pantry;
     }

@@ -119,6 +119,24 @@ public sealed class BuildingViewTests : IDisposable
         Assert.Equal(("..#..", "....."), (Shown(landmark.Upgrade), Shown(landmark.Scaffold)));
     }
 
+    [Fact]
+    public void The_cellar_fills_with_barrel_stacks_as_the_beer_piles_up_and_empties_as_it_is_sold()
+    {
+        Get.Service<LocationLoadService>().LoadLocation("LocationLE1", null);
+        Model("Cellar").Open();
+        _game.Step(2);
+        var resources = Get.Service<ResourceSystem>();
+        var capacity = resources.GetResourceCapacity(ResourceType.Beer);
+        var piles = Get.ViewVars.BuildingViews["Cellar"].Node.Find("Stock")!.Children;
+        Assert.True(capacity > 0);
+
+        foreach (var (fill, shown) in new[] { (0.5f, "##.."), (0.1f, "...."), (0.85f, "####"), (0.2f, "#...") })
+        {
+            resources.SetResources(ResourceType.Beer, fill * capacity);
+            Assert.Equal(shown, string.Concat(piles.Select(pile => pile.ActiveSelf ? '#' : '.')));
+        }
+    }
+
     private static Building Model(string id) => Get.Service<BuildingsSystem>().GetBuildingById(id)!;
 
     private static BuildingUpgradeView Line(string id) => Get.ViewVars.BuildingViews["Bar"].GetUpgradeView(id)!;
