@@ -51,6 +51,10 @@ internal static class SaveCodec
     private static RuntimeTypeModel CreateModel()
     {
         var model = RuntimeTypeModel.Create();
+
+        // A load that meets the rehearsal waits for it. On a busy machine the rehearsal can outlast the serializer's
+        // five seconds, and a load that gave up would be taken for a damaged file and replaced by its backup.
+        model.MetadataTimeoutMilliseconds = (int)TimeSpan.FromMinutes(2).TotalMilliseconds;
         model.AddSerializer(typeof(OrderedDictionary<,>), typeof(MapAsList));
         model.BeforeApplyDefaultBehaviour += (_, added) =>
         {
