@@ -120,4 +120,25 @@ public sealed class EconomyCheckTests
         Assert.All(expected, text => Assert.Contains(report.Faults, fault => fault.Contains(text)));
         Assert.Equal(expected.Length, report.Faults.Count);
     }
+
+    [Theory]
+    [InlineData("Location1", "Room_2_1", 5, "")]
+    [InlineData("Location1", "DoubleRoom", 5, "TriggerData.BuildingId: 'Location1' has no building 'DoubleRoom'")]
+    [InlineData("Location9", "Room_2_1", 5, "TriggerData.LocationId: no location 'Location9'")]
+    [InlineData("Location1", "Room_2_1", 6, "TriggerData.StarsRequirement: must be a number of stars")]
+    public void Check_names_a_lesson_trigger_that_waits_for_a_place_or_a_star_the_game_does_not_have(
+        string locationId, string buildingId, int stars, string expected)
+    {
+        using var game = TestGame.Boot();
+        var report = new ContentReport();
+
+        TutorialRules.CheckTrigger(report, "tutorials/Test", new TutorialTriggerData_BuildingPurchase { LocationId = locationId, BuildingId = buildingId });
+        TutorialRules.CheckTrigger(report, "tutorials/Test", new TutorialTriggerData_LocationTravel { LocationId = "Location1", StarsRequirement = stars });
+
+        if (expected.Length == 0)
+            Assert.Empty(report.Faults);
+        else
+            Assert.Contains(report.Faults, fault => fault.Contains(expected));
+        Assert.True(report.Faults.Count <= 1, string.Join("\n", report.Faults));
+    }
 }

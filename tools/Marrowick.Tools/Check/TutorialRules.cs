@@ -31,6 +31,7 @@ public sealed class TutorialRules : IContentRule
         report.Require(module.NextModuleId.Length == 0 || modules.ContainsKey(module.NextModuleId), file, "NextModuleId", "no such module");
         if (module.TriggerData is not null)
             report.Require(module.NextModuleId.Length == 0, file, "NextModuleId", "a triggered module would replay its first module");
+        CheckTrigger(report, file, module.TriggerData);
 
         // Nothing else switches saving on again.
         var saving = module.Steps.SelectMany(step => step.Actions).OfType<TutorialActionData_ToggleSaving>().ToList();
@@ -41,6 +42,31 @@ public sealed class TutorialRules : IContentRule
             report.Require(step.Actions.Count > 0, file, $"Steps[{index}]", "a step without actions never ends");
             foreach (var action in step.Actions)
                 CheckAction(report, file, index, action);
+        }
+    }
+
+    /// <summary>A trigger that names a place the game does not have would wait for good, and its lesson never comes.</summary>
+    public static void CheckTrigger(ContentReport report, string file, TutorialTriggerData? trigger)
+    {
+        var locations = Get.Service<LocationsCacheSystem>();
+        switch (trigger)
+        {
+            case TutorialTriggerData_BuildingPurchase purchase:
+                var economy = locations.GetData(purchase.LocationId) is { } info ? LocationInfoUtil.GetLocationEconomy<LocationEconomy>(info) : null;
+                if (!report.Require(economy is not null, file, "TriggerData.LocationId", $"no location '{purchase.LocationId}'"))
+                    return;
+
+                // The scene's name of the building: its economy id would never be bought.
+                report.Require(
+                    economy!.BuildingIds.Contains(purchase.BuildingId), file, "TriggerData.BuildingId",
+                    $"'{purchase.LocationId}' has no building '{purchase.BuildingId}'");
+                break;
+            case TutorialTriggerData_LocationTravel travel:
+                report.Require(locations.GetData(travel.LocationId) is not null, file, "TriggerData.LocationId", $"no location '{travel.LocationId}'");
+                report.Require(
+                    travel.StarsRequirement <= Get.Settings.Gameplay.MaxLocationStars, file,
+                    "TriggerData.StarsRequirement", "must be a number of stars the location can reach");
+                break;
         }
     }
 
