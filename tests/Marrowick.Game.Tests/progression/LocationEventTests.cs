@@ -297,9 +297,15 @@ public sealed class LocationEventTests
         Score(Brewery, 100);
         Assert.Equal("100 / 2,000", panel.ProgressText);
         Assert.True(panel.IsRewardShown);
+        Assert.Equal(1, panel.ReachedEffects);
+        var first = Rewards.GetViewModel(Brewery)!.Milestones.Value[0].RewardData.Reward.GetArray()[0];
+        Assert.Equal(first.GetRewardItemData().Icon, panel.RewardPicture);
+        Score(Brewery, 150);
+        Assert.Equal(1, panel.ReachedEffects);
 
         Score(Brewery, 70000);
         Assert.Equal("60,000 / 60,000", panel.ProgressText);
+        Assert.Equal(2, panel.ReachedEffects);
         Assert.Equal(12, Rewards.GetViewModel(Brewery)!.CurrentMilestone.Value!.MilestoneId);
         Assert.True(Rewards.GetViewModel(Brewery)!.HudPanelGoalProgress.Value > 1);
     }

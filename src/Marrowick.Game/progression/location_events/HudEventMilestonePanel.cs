@@ -4,7 +4,8 @@ namespace Marrowick.Progression;
 
 /// <summary>
 /// The event's ladder in its location's top HUD: the tier before and the tier worked towards, a bar between them, the
-/// score against the tier's requirement, and a wobbling gift while a reward waits. A tap opens the event window.
+/// score against the tier's requirement, and, while a reward waits, the reward itself, wobbling. Reaching a tier bursts
+/// into stars with a chime. A tap opens the event window.
 /// </summary>
 public sealed class HudEventMilestonePanel : UIElement
 {
@@ -12,6 +13,9 @@ public sealed class HudEventMilestonePanel : UIElement
     private const float WobbleStep = 0.25f;
     private const float PulseScale = 1.2f;
     private const float WobblePause = 10;
+    private const float ReachedPunch = 0.25f;
+    private const float ReachedSeconds = 0.6f;
+    private const string Gift = "icons/hud/gift";
 
     private readonly List<IDisposable> _listeners = [];
     private Label _previousTier = null!;
@@ -19,9 +23,13 @@ public sealed class HudEventMilestonePanel : UIElement
     private Image _startTier = null!;
     private Image _previousTierIcon = null!;
     private Image _currentTierIcon = null!;
+    private RectNode _root = null!;
     private RectNode _reward = null!;
+    private Image _rewardPicture = null!;
+    private ParticleEmitter _reachedBurst = null!;
     private ProgressBar _progress = null!;
     private Tween? _wobble;
+    private int _reached;
 
     public LocationType LocationType { get; private init; }
 
@@ -30,6 +38,12 @@ public sealed class HudEventMilestonePanel : UIElement
     public string ProgressText => _progress.Label.Text;
 
     public bool IsRewardShown => _reward.ActiveSelf;
+
+    /// <summary>The picture of the first reward that waits to be claimed; a gift while none does.</summary>
+    public Sprite? RewardPicture => _rewardPicture.Sprite;
+
+    /// <summary>How often reaching a tier has been celebrated, for the burst to be seen.</summary>
+    public int ReachedEffects { get; private set; }
 
     public static RectNode Build(LocationType type, out HudEventMilestonePanel panel)
     {
@@ -42,13 +56,19 @@ public sealed class HudEventMilestonePanel : UIElement
         var current = Theme.Stack(
             Theme.Icon(out panel._currentTierIcon, Theme.Sizes.IconSmall, "CurrentTierIcon"),
             Theme.Outlined(out panel._currentTier, Theme.Fonts.Caption, "CurrentTier").Pinned(Anchor.Bottom));
-        panel._reward = Theme.Icon("icons/hud/gift", Theme.Sizes.IconSmall).Named("RewardIcon");
-        return Theme.Pill(
-                Theme.Stack(start, previous, panel._reward),
+        panel._reward = Theme.Icon(out panel._rewardPicture, Theme.Sizes.IconSmall, "RewardIcon");
+        panel._rewardPicture.Sprite = Gift;
+        panel._reachedBurst = WindowEffects.Burst(Theme.Sizes.IconSmall);
+        var tiers = Theme.Stack(start, previous, panel._reward);
+        tiers.Add(panel._reachedBurst.Node);
+        var root = Theme.Pill(
+                tiers,
                 Theme.ProgressBar(out panel._progress, Tone.Gold, "Progress").Flexible(),
                 current)
             .Named("EventMilestonePanel").With(new Button()).OnClick(owner.OnClicked).With(panel)
             .With(new TutorialElement(TutorialElementType.PointToEventProgress));
+        panel._root = root;
+        return root;
     }
 
     public void Set(LocationEventGoalStateViewOrigin? viewModel)
@@ -61,6 +81,8 @@ public sealed class HudEventMilestonePanel : UIElement
         if (viewModel is null)
             return;
 
+        // What was reached before the panel showed this ladder is no news.
+        _reached = Reached(viewModel);
         viewModel.HudPanelGoalProgress.AddListener(_listeners, share => _progress.Value = share, execute: true);
         viewModel.CurrentMilestone.AddListener(_listeners, ShowMilestone, execute: true);
         viewModel.IsUnclaimedRewardActive.AddListener(_listeners, ShowReward, execute: true);
@@ -102,11 +124,39 @@ public sealed class HudEventMilestonePanel : UIElement
         var requirement = milestone.RewardData.Requirement;
         var score = model.CurrentResourceGoal.Value < model.MaxMilestoneRequirement ? model.CurrentResourceGoal.Value : requirement;
         _progress.Label.Text = $"{StringUtils.GetNumberWithCommas(score)} / {StringUtils.GetNumberWithCommas(requirement)}";
+
+        var reached = Reached(model);
+        if (reached > _reached)
+            CelebrateReached();
+
+        _reached = reached;
+        ShowRewardPicture();
+    }
+
+    private static int Reached(LocationEventGoalStateViewOrigin model) =>
+        model.Milestones.Value.Count(milestone => milestone.RewardItemState.Value != RewardItemState.NotClaimed);
+
+    // One burst however many tiers a sale or an absence reached; the reward shown is the first one waiting.
+    private void CelebrateReached()
+    {
+        ReachedEffects++;
+        _reachedBurst.Play();
+        _root.PunchScale(new Vector3(ReachedPunch), ReachedSeconds).OwnedBy(this);
+        AudioHandler.Play(SoundKeys.Star);
+    }
+
+    private void ShowRewardPicture()
+    {
+        var waiting = ViewModel?.Milestones.Value.Find(milestone => milestone.RewardItemState.Value == RewardItemState.CanClaim);
+        _rewardPicture.Sprite = waiting?.RewardData.Reward.GetArray() is [var first, ..] && first.GetRewardItemData().Icon is { } icon
+            ? icon
+            : Gift;
     }
 
     private void ShowReward(bool waits)
     {
         _reward.SetActive(waits);
+        ShowRewardPicture();
         if (waits && _wobble is not { IsAlive: true })
         {
             _wobble = Wobble();

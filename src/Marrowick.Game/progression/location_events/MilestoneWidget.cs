@@ -13,6 +13,7 @@ public sealed class MilestoneWidget : UIElement
     private Label _rewardTitle = null!;
     private RewardTile _reward = null!;
     private RectNode _claimedMark = null!;
+    private ParticleEmitter _reachedBurst = null!;
     private bool _hasPlayedReached;
 
     public EventLocationRewardMilestone? Milestone { get; private set; }
@@ -24,10 +25,11 @@ public sealed class MilestoneWidget : UIElement
 
     public static MilestoneWidget Build()
     {
-        var widget = new MilestoneWidget();
+        var widget = new MilestoneWidget { _reachedBurst = WindowEffects.Burst(Theme.Sizes.IconSmall) };
         var badge = Theme.Stack(Theme.Outlined(out widget._tierText, Theme.Fonts.Body, "Tier"))
             .Named("TierBadge").Sized(Theme.Sizes.IconSmall).With(Theme.Raised(Theme.Colors.Grey, Theme.Sizes.IconSmall), out widget._tierFace);
         widget._tierBadge = badge;
+        badge.Add(widget._reachedBurst.Node);
         Theme.Column(
                 badge,
                 Theme.RewardTile(out widget._reward, Theme.Sizes.Tile * 0.7f, "Reward")
@@ -82,5 +84,6 @@ public sealed class MilestoneWidget : UIElement
         _hasPlayedReached = true;
         ReachedEffects++;
         _tierBadge.PunchScale(new Vector3(ReachedPunch), ReachedSeconds).OwnedBy(this);
+        _reachedBurst.Play();
     }
 }
