@@ -51,6 +51,10 @@ public static class EventBuildings
         return cellar;
     }
 
+    // A cart takes four barrels, one every few seconds: all are on before the fastest loading ends.
+    private const int CartBarrels = 4;
+    private const float BarrelLoadDelay = 2.5f;
+
     /// <summary>Where carters load whole barrels onto their carts and drive them off to town.</summary>
     public static BuildingBuilder CartYard(Style style)
     {
@@ -70,7 +74,13 @@ public static class EventBuildings
         {
             var bay = yard.Place(PlaceKinds.Loading, At(6 + (side * 2.4), 2.6, 180)).Behind(queue)
                 .ServedFrom(At(6 + (side * 2.4), 1.4), Poses.Serving);
-            bay.View.OnInteractionEnd = () => rolling.StartAnimationDelayed(0.2f);
+            var loading = bay.View;
+            loading.OnInteractionStart = () =>
+            {
+                for (var barrel = 0; barrel < CartBarrels; barrel++)
+                    loading.TriggerCustomInteractionDelayed(BarrelLoadDelay * (barrel + 1));
+            };
+            loading.OnInteractionEnd = () => rolling.StartAnimationDelayed(0.2f);
         }
 
         yard.WorkPlace(At(3, 1.6), Poses.Sweeping);

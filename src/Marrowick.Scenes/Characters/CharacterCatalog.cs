@@ -29,6 +29,9 @@ internal static class CharacterCatalog
         templates.Gameplay.GuestCharacterMale.Add(new GuestCharacterPair(SkinToneType.Afro, BaseBody("GuestMaleAfro", Looks.Dark)));
         templates.Gameplay.GuestCharacterFemale.Add(new GuestCharacterPair(SkinToneType.White, BaseBody("GuestFemale", Looks.Fair)));
 
+        templates.Gameplay.CustomGuestCharacterView[InteractableObjectActorType.BreweryCart] =
+            new GuestCharacterViewList([new Template<GuestCharacterView>("BreweryCart", Carters.Build)]);
+
         foreach (var (service, look) in Staff.Looks)
         {
             var name = $"{service}Employee";

@@ -24,12 +24,15 @@ public static class Motions
     public const int AstrideMount = 0;
     public const int SeatedMount = 1;
 
-    public static AnimatorGraph People => field ??= BuildPeople();
+    public static AnimatorGraph People => field ??= BuildPeople(hauling: false);
+
+    /// <summary>The same, for one whose hands stay on the shafts of a handcart while he walks, forward or back.</summary>
+    public static AnimatorGraph Carters => field ??= BuildPeople(hauling: true);
 
     /// <summary>The legs folded onto a seat 0.45 high.</summary>
     public static void Seated(Pose p) => p.Turn(F.LegL, x: -90).Turn(F.LegR, x: -90).Turn(F.ShinL, x: 90).Turn(F.ShinR, x: 90);
 
-    private static AnimatorGraph BuildPeople()
+    private static AnimatorGraph BuildPeople(bool hauling)
     {
         var graph = new AnimatorGraph();
         graph.State("Idle", MotionClip.Loop(3, (p, t) => p.Move(F.Spine, y: 0.006f * Swing(t)).Turn(F.Head, y: 4 * Swing(t))));
@@ -46,6 +49,13 @@ public static class Motions
         graph.State("Sleep", MotionClip.Loop(4, (p, t) =>
             p.Turn(F.Hips, x: -90).Move(F.Hips, y: 0.1f, z: -0.35f).Turn(F.ArmL, z: 8).Turn(F.ArmR, z: -8)
                 .Move(F.Spine, z: 0.008f * Swing(t)))).While(nameof(CharacterParameters.IsSleeping));
+        if (hauling)
+        {
+            graph.State("HaulBack", MotionClip.Loop(0.7f, (p, t) => Haul(Stride(p, 1 - t, arms: false))))
+                .While(nameof(CharacterParameters.IsMoving), nameof(CharacterParameters.IsBackward));
+            graph.State("Haul", MotionClip.Loop(0.6f, (p, t) => Haul(Stride(p, t, arms: false)))).While(nameof(CharacterParameters.IsMoving));
+        }
+
         graph.State("Push", MotionClip.Loop(0.6f, (p, t) => Stride(p, t, arms: false).Turn(F.ArmL, x: -75).Turn(F.ArmR, x: -75)))
             .While(nameof(CharacterParameters.IsMoving), nameof(CharacterParameters.WithCleaningTruck))
             .With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.CleaningTruck));
@@ -64,6 +74,8 @@ public static class Motions
             .While(nameof(CharacterParameters.IsAngry));
         return graph;
     }
+
+    private static Pose Haul(Pose p) => p.Turn(F.ArmL, x: -55, z: -10).Turn(F.ArmR, x: -55, z: 10).Turn(F.Spine, x: 8);
 
     private static Pose Stride(Pose p, float t, bool arms)
     {

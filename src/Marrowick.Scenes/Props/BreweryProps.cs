@@ -188,7 +188,7 @@ public static class BreweryProps
     public static void LooseCask(MeshBuilder m) => m.Cask(V(-0.4, 0, 0), V(0.4, 0, 0), 0.32f, Oak, Iron);
 
     // A cask lying from one end to the other, bellied in the middle and hooped near each end.
-    private static MeshBuilder Cask(this MeshBuilder m, Vector3 from, Vector3 to, float radius, Color wood, Color hoops)
+    internal static MeshBuilder Cask(this MeshBuilder m, Vector3 from, Vector3 to, float radius, Color wood, Color hoops)
     {
         var along = to - from;
         m.Rod(from, from + along * 0.5f, radius * 0.85f, wood, 10, radius).Rod(from + along * 0.5f, to, radius, wood, 10, radius * 0.85f);

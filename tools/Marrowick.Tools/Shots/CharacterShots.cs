@@ -110,5 +110,8 @@ public sealed class CharacterShots : IShotList
         yield return Spawner(gameplay.RichGuyCharacterView);
         foreach (var hired in gameplay.PaidOfferCharacterViews)
             yield return Spawner(hired.Template);
+
+        foreach (var custom in gameplay.CustomGuestCharacterView.Values.SelectMany(list => list.Views))
+            yield return Spawner(custom);
     }
 }
