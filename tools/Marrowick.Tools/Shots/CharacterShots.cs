@@ -15,6 +15,7 @@ public sealed class CharacterShots : IShotList
         new("Characters-stables", game => Live(game, "Stables", hour: 9, seconds: 200)),
         new("Characters-rooms", game => Live(game, "Room_1_2", hour: 9, seconds: 40 * 16)),
         new("Characters-bar-close", game => InUse(game, "Bar", hour: 16)),
+        new("Characters-carts-close", game => AtTheYard(game)),
         new("Characters-reception-close", game => InUse(game, "Reception", hour: 9)),
         new("Looks-regular", game => Sheet(game, Get.Settings.Templates.Visual.GuestCharacterSkinsRegular.Select(skin => skin.Type), null)),
         new("Looks-rare", game => Sheet(game, Get.Settings.Templates.Visual.GuestCharacterSkinsUnlockable.Select(skin => skin.Type), null)),
@@ -50,20 +51,32 @@ public sealed class CharacterShots : IShotList
         game.Run(seconds: 0.2f);
     }
 
+    /// <summary>Sends carters to the brewery's yard and looks at one loading his cart.</summary>
+    private static void AtTheYard(GameSession game)
+    {
+        Get.Service<LocationLoadService>().LoadLocation("LocationLE1", null);
+        LocationShots.Develop(1);
+        LocationShots.Dismiss(game);
+        Get.Service<GameTimeService>().SetTime(new GameDayTime(10));
+        Get.Service<GuestCharactersSpawnSystem>().SpawnGuestsGroup(InteractableObjectActorType.BreweryCart, 3, 4);
+        InUse(game, "Carts", hour: 10, InteractableObjectActorType.BreweryCart, after: 6);
+    }
+
     /// <summary>Plays until a guest uses a place of the building, and looks closely at it.</summary>
-    private static void InUse(GameSession game, string buildingId, int hour)
+    private static void InUse(
+        GameSession game, string buildingId, int hour, InteractableObjectActorType actor = InteractableObjectActorType.Guest, float after = 1)
     {
         Get.Service<GameTimeService>().SetTime(new GameDayTime(hour));
         var building = Get.Service<BuildingsSystem>().GetBuildingById(buildingId)!;
         var places = Get.Service<InteractableObjectsSystem>();
         InteractableObject? used = null;
         game.RunUntil(() => (used = places.GetPlaces(building).FirstOrDefault(place =>
-            place.ViewOrigin.IsInteracted.Value && place.ActorTypes.Contains(InteractableObjectActorType.Guest))) is not null, seconds: 600);
+            place.ViewOrigin.IsInteracted.Value && place.ActorTypes.Contains(actor))) is not null, seconds: 600);
         var camera = GameCamera.Instance;
         camera.Enabled = false;
         camera.Camera.OrthographicSize = CloseSize;
         camera.Node.Position = used!.Position + GameCamera.StandOff;
-        game.Run(seconds: 1);
+        game.Run(seconds: after);
     }
 
     /// <summary>Stands guests in rows on the road, each in its look and, when given, its pose.</summary>
