@@ -14,6 +14,8 @@ public sealed partial class BuildingBuilder
     private const float SignHeight = 2.6f;
     private const float FloorHitboxHeight = 0.3f;
 
+    private static readonly int[] LitterSeeds = [11, 12, 13];
+
     private readonly Style _style;
     private readonly Enclosure _enclosure;
     private readonly Node _plot;
@@ -121,11 +123,12 @@ public sealed partial class BuildingBuilder
         stock.Add(new StorageBuildingStoredResourcesView(resource, tiers));
     }
 
-    /// <summary>Litter that shows while the room waits for a cleaner.</summary>
+    /// <summary>Litter that shows while the room waits for a cleaner; each guest leaves a mess of their own.</summary>
     public void GetsDirty()
     {
         var dirt = _open.Add(new Node("Dirt"));
-        dirt.Draw(m => Neglect.Litter(m, Size));
+        var messes = LitterSeeds.Select(seed => dirt.Add(new Node("Mess")).Draw(m => Neglect.Litter(m, Size, seed)).Node).ToList();
+        dirt.Add(new ActiveSceneObjectRandomizer(messes));
         dirt.SetActive(false);
         View.DirtyStateObjects.Add(dirt);
     }

@@ -121,9 +121,9 @@ public static class WorldEffects
         Twinkles with { Bursts = [new(0, 6)], Speed = (3, 5), Life = (0.5f, 0.7f), Colors = [Magic, PaleMagic] });
 
     /// <summary>Drops thrown up from water.</summary>
-    public static ParticleEmitter Splash() => Layered(
+    public static ParticleEmitter Splash(bool plays = false) => Layered(
         "Splash",
-        plays: false,
+        plays,
         new ParticleStyle
         {
             Bursts = [new(0, 16)],
@@ -138,9 +138,9 @@ public static class WorldEffects
         });
 
     /// <summary>Rings spreading on water, for as long as it plays.</summary>
-    public static ParticleEmitter Ripples() => Layered(
+    public static ParticleEmitter Ripples(bool plays = false) => Layered(
         "Ripples",
-        plays: false,
+        plays,
         new ParticleStyle
         {
             Shape = ParticleShape.Ring,

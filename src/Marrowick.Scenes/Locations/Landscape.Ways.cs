@@ -64,6 +64,8 @@ public sealed partial class Landscape
         }
 
         Take(new Segment(middle.Position, middle.Position), radius * 1.15f);
+        if (!isFrozen)
+            _leaps.Add(middle.Position + V(radius * 0.3, WaterLevel + 0.05, radius * -0.2));
 
         Vector2[] Outline(float scale) => [.. shore.Select(point => P(point.X, point.Z) * scale)];
     }

@@ -1,4 +1,5 @@
 using Marrowick.Scenes.Buildings;
+using Marrowick.Scenes.Effects;
 using Marrowick.Scenes.Props;
 using static Marrowick.Scenes.Props.Palette;
 using static Marrowick.Scenes.Props.Shorthand;
@@ -21,6 +22,7 @@ public sealed partial class Landscape(Style style, Bounds area)
     private readonly List<(Segment Middle, float Reach)> _takenStrips = [];
     private readonly List<Bounds> _takenPlots = [];
     private readonly List<Vector3> _lamps = [];
+    private readonly List<Vector3> _leaps = [];
 
     /// <summary>What nobody may walk through.</summary>
     internal List<Segment> Walls { get; } = [];
@@ -99,6 +101,20 @@ public sealed partial class Landscape(Style style, Bounds area)
             Light(m.Add(_props.Finish()));
             _sowings.ForEach(sowing => Sow(m, sowing));
         });
+        foreach (var (index, leap) in _leaps.Index())
+            AddLeapingFish(node, leap, interval: 8 + (index * 3));
+    }
+
+    // Now and then a fish jumps in open water: drops fly up and rings spread where it fell back. Each pond keeps its own
+    // beat, so that two in sight never splash together.
+    private static void AddLeapingFish(Node parent, Vector3 at, float interval)
+    {
+        var pond = parent.AddPoint("LeapingFish", at);
+        var plop = pond.Add(new Node("Plop"));
+        plop.Add(WorldEffects.Splash(plays: true).Node);
+        plop.Add(WorldEffects.Ripples(plays: true).Node);
+        plop.SetActive(false);
+        pond.Add(new PeriodicSceneObjectEnabler(plop) { Interval = interval });
     }
 
     private void DrawGround(MeshBuilder m)

@@ -69,9 +69,9 @@ public static class Neglect
         m.Lamplight(size / 2, size.Length());
     }
 
-    public static void Litter(MeshBuilder m, Vector3 size)
+    public static void Litter(MeshBuilder m, Vector3 size, int seed = 11)
     {
-        var dice = new Dice(11);
+        var dice = new Dice(seed);
         for (var i = 0; i < size.X * size.Z / 2.5f; i++)
         {
             var at = V(dice.Between(1.6, size.X - 0.5), 0.05 + i * 0.001, dice.Between(1.4, size.Z - 0.5));

@@ -137,6 +137,22 @@ public sealed class BuildingViewTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_room_that_gets_dirty_again_shows_one_mess_each_time_and_not_always_the_same()
+    {
+        var dirt = Get.ViewVars.BuildingViews["Room_1_2"].Node.Find("Dirt")!;
+        var seen = new HashSet<int>();
+        for (var time = 0; time < 12; time++)
+        {
+            dirt.SetActive(true);
+            var shown = dirt.Children.Index().Where(mess => mess.Item.ActiveSelf).Select(mess => mess.Index).ToList();
+            seen.Add(Assert.Single(shown));
+            dirt.SetActive(false);
+        }
+
+        Assert.True(seen.Count > 1);
+    }
+
     private static Building Model(string id) => Get.Service<BuildingsSystem>().GetBuildingById(id)!;
 
     private static BuildingUpgradeView Line(string id) => Get.ViewVars.BuildingViews["Bar"].GetUpgradeView(id)!;

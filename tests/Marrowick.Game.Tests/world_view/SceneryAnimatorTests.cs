@@ -73,6 +73,22 @@ public sealed class SceneryAnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_fish_splashes_in_the_inn_pond_for_a_moment_every_little_while()
+    {
+        _game.Step(2);
+        var plop = Stage.FindAll<PeriodicSceneObjectEnabler>().Single().Node.Find("Plop")!;
+        var shown = new List<bool>();
+        for (var quarter = 0; quarter < 96; quarter++)
+        {
+            _game.Run(0.25);
+            shown.Add(plop.ActiveSelf);
+        }
+
+        // Quarter seconds: two seconds of splashing, eight of calm, and again.
+        Assert.Matches(@"^\.*#{7,9}\.{31,33}#{7,9}", string.Concat(shown.Select(active => active ? '#' : '.')));
+    }
+
+    [Fact]
     public void A_cart_loaded_at_the_brewery_sends_a_cask_rolling_down_the_ramp()
     {
         Get.Service<LocationLoadService>().LoadLocation("LocationLE1", null);
