@@ -166,7 +166,8 @@ public sealed class LocationEventSystem : Service
 
         location.IsEventLocationVisible.Value = weekStart + entry.NotifyAt < now && now < start + entry.Duration
             && IsStartDelayPassed && (entry.IsActive || isRunning);
-        location.EventLocationLeftSeconds.Value = isRunning ? start + entry.Duration - now
+        // An event past its end runs on until its ending is handled, and counts down no further than nought.
+        location.EventLocationLeftSeconds.Value = isRunning ? Math.Max(start + entry.Duration - now, 0)
             : start >= now ? start - now
             : start + SecondsPerWeek - now;
     }
