@@ -9,15 +9,16 @@ public static partial class Utils
 
     private const string BackupSuffix = "_backup";
 
-    private static int _isPrepared;
+    private static Task? _rehearsal;
 
-    /// <summary>Gets the serializer ready for the save files on another thread, once, so that no load or save waits for it.</summary>
+    /// <summary>
+    /// Gets the serializer ready for the save files on another thread, once, so that the window opens meanwhile. A load
+    /// or save that comes first waits for it here: meeting it inside the serializer ends in a timed wait for its lock,
+    /// which a busy machine or a moved clock can cut short.
+    /// </summary>
     public static void PrepareSaveFiles()
     {
-        if (Interlocked.Exchange(ref _isPrepared, 1) == 1)
-            return;
-
-        ThreadPool.QueueUserWorkItem(_ =>
+        var rehearsal = new Task(() =>
         {
             try
             {
@@ -31,12 +32,17 @@ public static partial class Utils
                 Log.Warning($"The save files' serializer could not be prepared: {exception.Message}");
             }
         });
+        if (Interlocked.CompareExchange(ref _rehearsal, rehearsal, null) is null)
+            rehearsal.Start(TaskScheduler.Default);
     }
+
+    private static void AwaitRehearsal() => Volatile.Read(ref _rehearsal)?.Wait();
 
     /// <summary>Replaces the file in one step. A failure is logged and leaves the previous file whole.</summary>
     public static void Save<T>(string path, T data, string ext = SaveExtension)
         where T : class
     {
+        AwaitRehearsal();
         try
         {
             AtomicFile.Write(path + ext, SaveCodec.Encode(data), temporaryPath: path + "_temp" + ext);
@@ -65,15 +71,27 @@ public static partial class Utils
     }
 
     public static string SerializeBase64<T>(T instance)
-        where T : class => Convert.ToBase64String(SaveCodec.Encode(instance));
+        where T : class
+    {
+        AwaitRehearsal();
+        return Convert.ToBase64String(SaveCodec.Encode(instance));
+    }
 
     /// <summary>Throws when the text is no Base64 or holds no such record.</summary>
     public static T DeserializeBase64<T>(string base64)
-        where T : class => SaveCodec.Decode<T>(Convert.FromBase64String(base64));
+        where T : class
+    {
+        AwaitRehearsal();
+        return SaveCodec.Decode<T>(Convert.FromBase64String(base64));
+    }
 
     /// <summary>Reads a save file's bytes; throws when they hold no such record.</summary>
     public static T Decode<T>(byte[] bytes)
-        where T : class => SaveCodec.Decode<T>(bytes);
+        where T : class
+    {
+        AwaitRehearsal();
+        return SaveCodec.Decode<T>(bytes);
+    }
 
     private static T? ReadSave<T>(string path, string ext)
         where T : class
@@ -82,6 +100,7 @@ public static partial class Utils
         if (!File.Exists(path + ext))
             return null;
 
+        AwaitRehearsal();
         byte[] bytes = [];
         try
         {
