@@ -32,11 +32,11 @@ public sealed class StateActionList
 /// </summary>
 public abstract class BehaviourActionBase
 {
-    /// <exception cref="NotImplementedException">This is a minute step.</exception>
+    /// <exception cref="InvalidOperationException">This is a minute step.</exception>
     public virtual bool TryExecute(GuestCharacterAI ai) =>
-        throw new NotImplementedException($"{GetType().Name} belongs in a chain of a state, not on arrival.");
+        throw new InvalidOperationException($"{GetType().Name} belongs in a chain of a state, not on arrival.");
 
-    /// <exception cref="NotImplementedException">This is an arrival step.</exception>
+    /// <exception cref="InvalidOperationException">This is an arrival step.</exception>
     public virtual bool TryExecuteWithGameTime(GuestCharacterAI ai, TimeSpan gameTime) =>
-        throw new NotImplementedException($"{GetType().Name} belongs on arrival, not in a chain of a state.");
+        throw new InvalidOperationException($"{GetType().Name} belongs on arrival, not in a chain of a state.");
 }
