@@ -34,15 +34,22 @@ public sealed class LocationsWindowTests : IDisposable
         _game.Step();
         Assert.True(twin.IsTravelShown && !twin.IsOpenShown);
 
-        // Nothing was earned in the new inn yet, so its till is empty.
-        Assert.True(twin.IsExclamationShown);
-        Assert.Equal(("00:00:00", Theme.Colors.Loss), (twin.TimeLeft, twin.TimeLeftColor));
+        // The new inn has never been visited, so it has no coins or till to show yet.
+        Assert.True(twin.IsUnvisitedShown);
+        Assert.False(twin.IsExclamationShown || twin.IsCoinsShown);
 
         _game.Driver.Click("Travel");
         _game.Run(2);
         Assert.Equal(Twin, Loader.CurrentLocationId);
         Assert.False(Window.IsShowed);
         Assert.False(Get.Service<InputService>().IsInputLocked);
+
+        // The inn left behind keeps its coins and earns on while its till fills.
+        Show();
+        var first = Window.Entries[0];
+        Assert.False(first.IsUnvisitedShown || first.IsExclamationShown);
+        Assert.True(first.IsCoinsShown && first.TimeLeft != "00:00:00");
+        Assert.False(Window.Entries.Single(entry => entry.Origin!.LocationId == Twin).IsUnvisitedShown);
     }
 
     private void Show()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marrowick.Tests.WorldViewTests;
 
 public sealed class StarsViewTests : IDisposable
@@ -9,16 +11,19 @@ public sealed class StarsViewTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void The_new_star_window_counts_the_rating_up_after_its_effect_and_its_button_claims_the_star()
+    public void The_new_star_window_shows_the_old_rating_during_its_effect_then_counts_up_to_the_new_and_its_button_claims_the_star()
     {
         var claims = TestGame.Listen<EventNewStarBonusClaimed>();
-        Get.Service<PopupQueueService>().RequestPopupShow(PopupType.NewStarWindow, 4.5f, priority: 5);
+        Get.Service<PopupQueueService>().RequestPopupShow(PopupType.NewStarWindow, new StarRatingRise(3.7f, 4.5f), priority: 5);
         _game.Step();
         var window = PopupManager.Instance.GetPopupByType<NewStarWindow>(PopupType.NewStarWindow)!;
 
+        Assert.Equal("Rated 3.7", window.RatingText);
         _game.Run(2.9);
-        Assert.Equal("Rated 0.0", window.RatingText);
-        _game.Run(3.5);
+        Assert.Equal("Rated 3.7", window.RatingText);
+        _game.Run(1.6);
+        Assert.InRange(float.Parse(window.RatingText["Rated ".Length..], CultureInfo.InvariantCulture), 3.8f, 4.4f);
+        _game.Run(1.9);
         Assert.Equal("Rated 4.5", window.RatingText);
 
         _game.Driver.Click("ClaimButton");

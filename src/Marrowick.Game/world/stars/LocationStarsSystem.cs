@@ -120,8 +120,8 @@ public sealed class LocationStarsSystem : Service
 
     private static void Celebrate(int total)
     {
-        var rating = Get.GlobalEconomy.GetStarsRating(total);
-        Get.Service<PopupQueueService>().RequestPopupShow(PopupType.NewStarWindow, rating, priority: NewStarWindowPriority);
+        var rise = new StarRatingRise(Get.GlobalEconomy.GetStarsRating(total - 1), Get.GlobalEconomy.GetStarsRating(total));
+        Get.Service<PopupQueueService>().RequestPopupShow(PopupType.NewStarWindow, rise, priority: NewStarWindowPriority);
         PopupManager.Instance.CloseAllEscapables();
     }
 }

@@ -9,6 +9,7 @@ public abstract class LocationWindowItemBase : UIElement
     private Label _timeLeftText = null!;
     private RectNode _openLock = null!;
     private RectNode _closedLock = null!;
+    private RectNode _unvisited = null!;
 
     public BaseLocationItemViewOrigin? BaseOrigin { get; private set; }
 
@@ -17,6 +18,10 @@ public abstract class LocationWindowItemBase : UIElement
     public bool IsTravelShown => TravelRoot.ActiveSelf;
 
     public bool IsExclamationShown => Exclamation.ActiveSelf;
+
+    public bool IsUnvisitedShown => _unvisited.ActiveSelf;
+
+    public bool IsCoinsShown => CoinPanel.ActiveSelf;
 
     public string TimeLeft => _timeLeftText.Text;
 
@@ -85,7 +90,8 @@ public abstract class LocationWindowItemBase : UIElement
                                         Theme.Icon("icons/ui/clock", Theme.Sizes.IconTiny).As(out var openLock),
                                         Theme.Line(out var timeLeft))
                                     .Spaced(Theme.Space.Tiny).As(out var timePanel),
-                                Theme.Tag(Text("Locations.Empty")).As(out var exclamation))
+                                Theme.Tag(Text("Locations.Empty")).As(out var exclamation),
+                                Theme.Tag(Text("Locations.Unvisited")).As(out var unvisited))
                             .Spaced(Theme.Space.Medium))
                     .Spaced(Theme.Space.Tiny).Flexible(),
                 Theme.Stack(
@@ -100,7 +106,7 @@ public abstract class LocationWindowItemBase : UIElement
         (item.CoinsText, item._timeLeftText, item.RequiredStarsText, item.CurrentMark) = (coins, timeLeft, stars, here);
         (item.OpenRoot, item.TravelRoot, item.TimePanel, item.CoinPanel) = (openRoot, travelRoot, timePanel, coinPanel);
         (item.Exclamation, item.RequiredStarsPanel, item._openLock, item._closedLock) = (exclamation, requiredStars, openLock, closedLock);
-        item.ActionsRoot = actions;
+        (item.ActionsRoot, item._unvisited) = (actions, unvisited);
         open.Clicked += item.Btn_Open;
         travel.Clicked += item.Btn_Travel;
         return node;
@@ -121,10 +127,13 @@ public abstract class LocationWindowItemBase : UIElement
         if (BaseOrigin is null)
             return;
 
-        _background.Color = BaseOrigin.IsCurrentlyUsed.Value ? Theme.Colors.Selected : isPurchased ? Theme.Colors.Sand : Theme.Colors.Lip;
-        TimePanel.SetActive(isPurchased && !BaseOrigin.IsCurrentlyUsed.Value);
-        CoinPanel.SetActive(isPurchased);
-        Exclamation.SetActive(isPurchased && BaseOrigin.IncomeSecondsLeft.Value == 0);
+        var isHere = BaseOrigin.IsCurrentlyUsed.Value;
+        var hasTill = isPurchased && (isHere || BaseOrigin.IsVisited);
+        _background.Color = isHere ? Theme.Colors.Selected : isPurchased ? Theme.Colors.Sand : Theme.Colors.Lip;
+        TimePanel.SetActive(hasTill && !isHere);
+        CoinPanel.SetActive(hasTill);
+        Exclamation.SetActive(hasTill && !isHere && BaseOrigin.IncomeSecondsLeft.Value == 0);
+        _unvisited.SetActive(isPurchased && !hasTill);
     }
 
     protected void ShowIncomeTime()
