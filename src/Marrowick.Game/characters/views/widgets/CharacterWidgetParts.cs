@@ -1,26 +1,13 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 
 namespace Marrowick.Characters;
 
-/// <summary>What the widgets over guests and employees share: where they float, their bar and their pop-ups.</summary>
+/// <summary>The pop-ups that the widgets over guests and employees are made of.</summary>
 internal static class CharacterWidgetParts
 {
-    /// <summary>Above the head of a standing character, whose hat reaches a little under this.</summary>
-    public static readonly Vector3 OverHead = new(0, 2.3f, 0);
-
-    public static bool IsDebug => Application.IsDebug;
-
     /// <summary>A whole amount after a sign: 12.9 paid shows "+12", half a barrel used "-0".</summary>
     public static string Signed(char sign, float amount) =>
         sign + ((long)amount).ToString(CultureInfo.InvariantCulture);
-
-    public static RectNode Bar(out ProgressBar bar) =>
-        Theme.ProgressBar(out bar, Tone.Primary).Sized(Theme.Sizes.CharacterBar, Theme.Sizes.CharacterBarHeight)
-            .Pinned(Anchor.Center);
-
-    public static RectNode DebugLine(out Label label, [CallerArgumentExpression(nameof(label))] string field = "") =>
-        Theme.Outlined(out label, Theme.Fonts.Caption, field).Pinned(Anchor.Center, y: -Theme.Sizes.CharacterBarHeight * 2);
 
     /// <summary>An amount with its picture, rising a little as it opens.</summary>
     public static RectNode AmountLine(out InfoLineWidget line, Sprite? picture, Color color)

@@ -1,32 +1,22 @@
-using System.Globalization;
-
 namespace Marrowick.Characters;
 
 /// <summary>
 /// Floats over a guest: a bar while it uses a place, what it pays and what it uses up, and a sign when it gives up on a
 /// service or finds the stables full.
 /// </summary>
-public sealed class GuestCharacterWorldWidget : UIElement
+public sealed class GuestCharacterWorldWidget : CharacterWorldWidget<GuestCharacterViewOrigin>
 {
     private const float AmountSeconds = 1.2f;
     private const float NervousSeconds = 3.5f;
     private const float NoParkingSeconds = 5;
 
-    private readonly List<IDisposable> _listeners = [];
     private readonly Dictionary<BuildingServiceType, RectNode> _nervousIcons = [];
-    private Label _idText = null!;
-    private RectNode _interactionProgressObject = null!;
-    private ProgressBar _interactionProgressImage = null!;
-    private Label _debugText = null!;
     private InfoLineWidget _incomeAnimationWidget = null!;
     private InfoLineWidget _boostedIncomeAnimationWidget = null!;
     private InfoLineWidget _resourceAnimationWidget = null!;
     private UIElement _nervousAnimationWidget = null!;
     private UIElement _noParkingPlacesAnimationWidget = null!;
     private RectNode _nervousIconDefault = null!;
-    private GuestCharacterViewOrigin? _viewOrigin;
-
-    private static IconSettings Icons => Get.Settings.IconSettings;
 
     public static GuestCharacterWorldWidget Build()
     {
@@ -40,45 +30,16 @@ public sealed class GuestCharacterWorldWidget : UIElement
             out widget._noParkingPlacesAnimationWidget, out var stables, Theme.Icon("icons/ui/close", Theme.Sizes.IconTiny));
         stables.Add(Theme.Icon(Icons.NoParkingPlacesIcon!, Theme.Sizes.IconSmall).Pinned(Anchor.Center));
 
-        return new RectNode(nameof(GuestCharacterWorldWidget)).Popping().Containing(
-            CharacterWidgetParts.Bar(out widget._interactionProgressImage).As(out widget._interactionProgressObject),
-            CharacterWidgetParts.DebugLine(out widget._debugText),
-            Theme.Outlined(out widget._idText, Theme.Fonts.Caption).Pinned(Anchor.Center, y: Theme.Sizes.CharacterBarHeight * 2),
+        widget.Frame(
             CharacterWidgetParts.AmountLine(out widget._incomeAnimationWidget, coin, Theme.Colors.Bright),
             CharacterWidgetParts.AmountLine(out widget._boostedIncomeAnimationWidget, coin, Theme.Colors.Gold),
             CharacterWidgetParts.AmountLine(out widget._resourceAnimationWidget, null, Theme.Colors.BrightLoss),
             nervous,
-            noParking).Add(widget);
+            noParking);
+        return widget;
     }
 
-    public void Set(GuestCharacterView view)
-    {
-        ReleaseListeners();
-        if (view.Origin is not { } origin)
-            return;
-
-        _viewOrigin = origin;
-        _idText.Text = origin.Id.ToString(CultureInfo.InvariantCulture);
-        _idText.RectNode.SetActive(CharacterWidgetParts.IsDebug);
-        origin.Position.AddListener(_listeners, position => Node.Position = position + CharacterWidgetParts.OverHead, execute: true);
-        origin.InteractionProgress.AddListener(_listeners, ShowProgress, execute: true);
-        origin.DebugText.AddListener(_listeners, ShowDebugText, execute: true);
-        origin.OnAnimateIncome += AnimateIncome;
-        origin.OnAnimateResource += AnimateResource;
-        origin.OnNervous += AnimateNervous;
-        origin.OnNoParkingPlaces += AnimateNoParkingPlaces;
-        _incomeAnimationWidget.Close(instantly: true);
-        _boostedIncomeAnimationWidget.Close(instantly: true);
-        _nervousAnimationWidget.Close(instantly: true);
-        _noParkingPlacesAnimationWidget.Close(instantly: true);
-        _resourceAnimationWidget.Close(instantly: true);
-    }
-
-    public override void PoolReset()
-    {
-        base.PoolReset();
-        ReleaseListeners();
-    }
+    public void Set(GuestCharacterView view) => Follow(view.Origin);
 
     public void AnimateIncome(float amount, bool isBoosted)
     {
@@ -104,29 +65,24 @@ public sealed class GuestCharacterWorldWidget : UIElement
 
     public void AnimateNoParkingPlaces() => CharacterWidgetParts.OpenFor(this, _noParkingPlacesAnimationWidget, NoParkingSeconds);
 
-    private void ShowProgress(float? progress)
+    protected override void Listen(GuestCharacterViewOrigin origin)
     {
-        _interactionProgressObject.SetActive(progress is > 0 and < 1);
-        if (progress is { } value)
-            _interactionProgressImage.Value = value;
+        origin.OnAnimateIncome += AnimateIncome;
+        origin.OnAnimateResource += AnimateResource;
+        origin.OnNervous += AnimateNervous;
+        origin.OnNoParkingPlaces += AnimateNoParkingPlaces;
+        _incomeAnimationWidget.Close(instantly: true);
+        _boostedIncomeAnimationWidget.Close(instantly: true);
+        _nervousAnimationWidget.Close(instantly: true);
+        _noParkingPlacesAnimationWidget.Close(instantly: true);
+        _resourceAnimationWidget.Close(instantly: true);
     }
 
-    private void ShowDebugText(string? text)
+    protected override void Unlisten(GuestCharacterViewOrigin origin)
     {
-        _debugText.RectNode.SetActive(CharacterWidgetParts.IsDebug && !string.IsNullOrEmpty(text));
-        _debugText.Text = text ?? "";
-    }
-
-    private void ReleaseListeners()
-    {
-        _listeners.DisposeAll();
-        if (_viewOrigin is not { } origin)
-            return;
-
         origin.OnAnimateIncome -= AnimateIncome;
         origin.OnAnimateResource -= AnimateResource;
         origin.OnNervous -= AnimateNervous;
         origin.OnNoParkingPlaces -= AnimateNoParkingPlaces;
-        _viewOrigin = null;
     }
 }
