@@ -6,16 +6,16 @@ namespace Marrowick.Scenes.Props;
 /// <summary>The fittings of the taproom.</summary>
 public static class BarProps
 {
+    /// <summary>How high above the cabinet's foot the shelves above it start.</summary>
+    public const float ShelfFoot = 0.65f;
+
     /// <summary>Where the four stools stand along the counter.</summary>
     public static IEnumerable<Spot> Stools => Evenly(-2.25, 2.25, 4).Select(x => At(x, 0.9, 180));
 
     public static void Counter(MeshBuilder m, int level, Style style)
     {
         m.Counter(6, level, style.Cloth);
-        foreach (var stool in Stools)
-            m.Seat(stool, Math.Min(level, 3), style.Cloth);
-        foreach (var x in Evenly(-2.5, 2.4, level + 1))
-            m.Mug(V(x, 0.9, 0.15));
+        Seating(m, level, style);
         foreach (var x in Evenly(-0.3, 0.3, Math.Max(level - 2, 0)))
             m.Cylinder(V(x, 0.9, -0.2), 0.05f, 0.36f, Metal(level), 5).Sphere(V(x, 1.32, -0.2), 0.08f, Dye((int)(x * 10)), 5);
     }
@@ -38,20 +38,16 @@ public static class BarProps
                 m.Barrel(Up(0), 1.05f, Driftwood).Mug(Up(0.95));
                 break;
             case 2:
-                Keg(m, V(-0.42, 0.6, 0), 0.9f, level);
-                Keg(m, V(0.42, 0.6, 0), 0.9f, level);
+                KegRow(m, 2, Wood(level), Metal(level), Gold);
                 break;
             case 3:
                 foreach (var x in Evenly(-0.78, 0.78, 3))
-                    Keg(m, V(x, 0.6, 0), 0.9f, level);
+                    Keg(m, V(x, 0.6, 0), 0.9f, Wood(level), Metal(level), Gold);
                 foreach (var side in Sides)
-                    Keg(m, V(side * 0.39, 1.26, 0), 0.9f, level);
+                    Keg(m, V(side * 0.39, 1.26, 0), 0.9f, Wood(level), Metal(level), Gold);
                 break;
             default:
-                using (m.Scaled(V(1, 1, 0.52)))
-                    Keg(m, V(-0.35, 1.08, 0), 2.05f, level);
-                Keg(m, V(0.88, 0.6, 0), 0.85f, level);
-                Keg(m, V(0.88, 1.3, 0), 0.85f, level);
+                GreatKeg(m, Wood(level), Metal(level), Gold);
                 break;
         }
 
@@ -61,16 +57,10 @@ public static class BarProps
 
     public static void BottleShelf(MeshBuilder m, int level, Style style)
     {
-        var width = 1.2f + level * 0.5f;
-        m.Cabinet(V(0, 0, 0.25), V(width, 0.75, 0.48), level + 1, Wood(level), Metal(level));
-        using var raised = m.At(Up(0.65));
-        m.Shelves(width, Math.Min(level, 3), Wood(level), (middle, board) =>
-        {
-            foreach (var (index, x) in Evenly(0.22 - width / 2, width / 2 - 0.22, 2 + level * 2).Index())
-                m.Bottle(middle + V(x, 0, 0), level == 1 ? DarkLeaf : Dye(index * 3 + board));
-        });
+        var width = Shelving(m, level, Wood(level), Metal(level), Wood(level), (at, index, board) =>
+            m.Bottle(at, level == 1 ? DarkLeaf : Dye(index * 3 + board)));
         if (level == 4)
-            m.Slab(V(0, 1.72, 0.2), [P(-width / 2, 0), P(width / 2, 0), P(0, 0.24)], 0.1f, Gold);
+            m.Slab(V(0, ShelfFoot + 1.72, 0.2), [P(-width / 2, 0), P(width / 2, 0), P(0, 0.24)], 0.1f, Gold);
     }
 
     public static void Dartboard(MeshBuilder m, int level, Style style)
@@ -96,8 +86,7 @@ public static class BarProps
 
     public static void Stage(MeshBuilder m, int level, Style style)
     {
-        var (width, deck) = (2.2f + level * 0.45f, 0.12f + level * 0.08f);
-        m.BevelBox(Up(0), V(width, deck, 2), 0.03f, Wood(level).Shaded(0.8), Wood(level));
+        var (width, deck) = Deck(m, level, Wood(level));
         using var onStage = m.At(Up(deck));
         m.Seat(At(-0.6, -0.2), 2, style.Cloth);
         using (m.At(V(-0.55, 0.25, 0.2), pitch: -18, roll: 12))
@@ -117,8 +106,7 @@ public static class BarProps
         foreach (var (fold, x) in Evenly(0.15 - width / 2, width / 2 - 0.15, 13).Index())
             m.Cylinder(V(x, 0, -0.9), 0.16f, 2.1f, Wine.Shaded(fold % 2 == 0 ? 1.2 : 0.95), 5);
         m.Box(V(0, 2.05, -0.85), V(width + 0.1, 0.14, 0.42), Gold);
-        foreach (var x in Evenly(0.25 - width / 2, width / 2 - 0.25, 4))
-            m.Lantern(V(x, 0, 0.82), Gold, 0.7f);
+        Footlights(m, width, Gold);
     }
 
     /// <summary>Antlers, a boar, then a dragon. All of them are carved.</summary>
@@ -147,10 +135,68 @@ public static class BarProps
         }
     }
 
+    /// <summary>The stools along a counter six long, and a mug more on it at each level.</summary>
+    public static void Seating(MeshBuilder m, int level, Style style, float mugs = 0.9f)
+    {
+        foreach (var stool in Stools)
+            m.Seat(stool, Math.Min(level, 3), style.Cloth);
+        foreach (var x in Evenly(-2.5, 2.4, level + 1))
+            m.Mug(V(x, mugs, 0.15));
+    }
+
     /// <summary>A barrel on its side, tapped towards +Z.</summary>
-    private static void Keg(MeshBuilder m, Vector3 center, float scale, int level)
+    public static void Keg(MeshBuilder m, Vector3 center, float scale, Color wood, Color hoops, Color tap)
     {
         using var lying = m.At(center, pitch: 90, scale: scale);
-        m.Barrel(Up(-0.45), 1, Wood(level), Metal(level)).Cylinder(V(0, 0.45, 0.15), 0.045f, 0.16f, Gold, 5);
+        m.Barrel(Up(-0.45), 1, wood, hoops).Cylinder(V(0, 0.45, 0.15), 0.045f, 0.16f, tap, 5);
+    }
+
+    /// <summary>Kegs side by side on the low rack.</summary>
+    public static void KegRow(MeshBuilder m, int kegs, Color wood, Color hoops, Color tap)
+    {
+        foreach (var x in Evenly(-0.42 * (kegs - 1), 0.42 * (kegs - 1), kegs))
+            Keg(m, V(x, 0.6, 0), 0.9f, wood, hoops, tap);
+    }
+
+    /// <summary>A great keg taking up the rack, and two small ones stacked beside it.</summary>
+    public static void GreatKeg(MeshBuilder m, Color wood, Color hoops, Color tap)
+    {
+        using (m.Scaled(V(1, 1, 0.52)))
+            Keg(m, V(-0.35, 1.08, 0), 2.05f, wood, hoops, tap);
+        Keg(m, V(0.88, 0.6, 0), 0.85f, wood, hoops, tap);
+        Keg(m, V(0.88, 1.3, 0), 0.85f, wood, hoops, tap);
+    }
+
+    /// <summary>
+    /// A cabinet with a door more and shelves above it filling up at each level; every place on a shelf gets one piece
+    /// of stock, told its place, its number along the shelf and its board. Gives the width, which grows with the level.
+    /// </summary>
+    public static float Shelving(
+        MeshBuilder m, int level, Color body, Color handles, Color boards, Action<Vector3, int, int> stock)
+    {
+        var width = 1.2f + level * 0.5f;
+        m.Cabinet(V(0, 0, 0.25), V(width, 0.75, 0.48), level + 1, body, handles);
+        using var raised = m.At(Up(ShelfFoot));
+        m.Shelves(width, Math.Min(level, 3), boards, (middle, board) =>
+        {
+            foreach (var (index, x) in Evenly(0.22 - width / 2, width / 2 - 0.22, 2 + level * 2).Index())
+                stock(middle + V(x, 0, 0), index, board);
+        });
+        return width;
+    }
+
+    /// <summary>The players' floor, wider and higher at each level. Gives its width and its height.</summary>
+    public static (float Width, float Height) Deck(MeshBuilder m, int level, Color planks)
+    {
+        var (width, deck) = (2.2f + level * 0.45f, 0.12f + level * 0.08f);
+        m.BevelBox(Up(0), V(width, deck, 2), 0.03f, planks.Shaded(0.8), planks);
+        return (width, deck);
+    }
+
+    /// <summary>Four lanterns along the front of a deck.</summary>
+    public static void Footlights(MeshBuilder m, float width, Color metal)
+    {
+        foreach (var x in Evenly(0.25 - width / 2, width / 2 - 0.25, 4))
+            m.Lantern(V(x, 0, 0.82), metal, 0.7f);
     }
 }

@@ -20,10 +20,7 @@ public static class WaterfrontBarProps
     public static void BoathouseCounter(MeshBuilder m, int level, Style style)
     {
         LogCounter(m, level);
-        foreach (var stool in BarProps.Stools)
-            m.Seat(stool, Math.Min(level, 3), style.Cloth);
-        foreach (var x in Evenly(-2.5, 2.4, level + 1))
-            m.Mug(V(x, 0.92, 0.15));
+        BarProps.Seating(m, level, style, mugs: 0.92f);
     }
 
     /// <summary>A counter six long: planks on barrels, then logs, and last an upturned boat with copper taps.</summary>
@@ -75,9 +72,7 @@ public static class WaterfrontBarProps
         }
 
         m.Table(Up(0), V(level == 2 ? 1.7 : 2.5, 0.26, 0.8), Bark);
-        var casks = level == 2 ? 2 : 3;
-        foreach (var x in Evenly(-0.42 * (casks - 1), 0.42 * (casks - 1), casks))
-            Cask(m, V(x, 0.6, 0), 0.9f, Oak);
+        BarProps.KegRow(m, level == 2 ? 2 : 3, Oak, Iron, Copper);
         if (level >= 3)
             m.Basket(V(-1.1, 0.26, 0.35), Red, 0.22f).Basket(V(1.1, 0.26, 0.35), Leaf, 0.22f);
         if (level == 4)
@@ -94,16 +89,10 @@ public static class WaterfrontBarProps
     /// <summary>A board of jars, then shelves of cider, honey and pickles.</summary>
     public static void Preserves(MeshBuilder m, int level, Style style)
     {
-        var width = 1.2f + level * 0.5f;
-        m.Cabinet(V(0, 0, 0.25), V(width, 0.75, 0.48), level + 1, Pine, Iron);
-        using var raised = m.At(Up(0.65));
-        m.Shelves(width, Math.Min(level, 3), Bark, (middle, board) =>
-        {
-            foreach (var (index, x) in Evenly(0.22 - width / 2, width / 2 - 0.22, 2 + level * 2).Index())
-                m.Jar(middle + V(x, 0, 0), ((index + board) % 3) switch { 0 => Cider, 1 => Leaf, _ => Red }, 0.8f);
-        });
+        var width = BarProps.Shelving(m, level, Pine, Iron, Bark, (at, index, board) =>
+            m.Jar(at, ((index + board) % 3) switch { 0 => Cider, 1 => Leaf, _ => Red }, 0.8f));
         if (level == 4)
-            m.Log(V(0, 1.75, 0.2), width, 0.08f);
+            m.Log(V(0, BarProps.ShelfFoot + 1.75, 0.2), width, 0.08f);
     }
 
     /// <summary>A target sawn from a log: nailed up, then on a carved stand, then ringed with painted rings and pennants.</summary>
@@ -128,8 +117,7 @@ public static class WaterfrontBarProps
     /// <summary>A fiddler's barrel, a raised floor with a bench and a squeezebox, then a canoe hung over it.</summary>
     public static void FiddlersCorner(MeshBuilder m, int level, Style style)
     {
-        var (width, deck) = (2.2f + level * 0.45f, 0.12f + level * 0.08f);
-        m.BevelBox(Up(0), V(width, deck, 2), 0.03f, Pine.Shaded(0.8), Pine);
+        var (width, deck) = BarProps.Deck(m, level, Pine);
         using var onStage = m.At(Up(deck));
         m.Barrel(V(-0.6, 0, -0.2), 0.6f, Oak);
         using (m.At(V(-0.6, 0.62, -0.2), pitch: -80))
@@ -146,8 +134,7 @@ public static class WaterfrontBarProps
         m.Sphere(V(0, 2.25, -0.6), V(width / 2 - 0.1, 0.16, 0.35), Crust, 10).Box(V(0, 2.3, -0.6), V(width - 0.4, 0.05, 0.5), Crust.Shaded(0.8));
         foreach (var x in Sides)
             m.Rod(V(x * 0.8, 2.3, -0.6), V(x * 0.8, 2.8, -0.6), 0.015f, Rope, 3);
-        foreach (var x in Evenly(0.25 - width / 2, width / 2 - 0.25, 4))
-            m.Lantern(V(x, 0, 0.82), Iron, 0.7f);
+        BarProps.Footlights(m, width, Iron);
     }
 
     /// <summary>A trout on a board, a pike, then a carp of gold.</summary>
@@ -167,10 +154,7 @@ public static class WaterfrontBarProps
     public static void KeelCounter(MeshBuilder m, int level, Style style)
     {
         PaintedCounter(m, level);
-        foreach (var stool in BarProps.Stools)
-            m.Seat(stool, Math.Min(level, 3), style.Cloth);
-        foreach (var x in Evenly(-2.5, 2.4, level + 1))
-            m.Mug(V(x, 0.9, 0.15));
+        BarProps.Seating(m, level, style);
     }
 
     /// <summary>A counter six long: driftwood on crates, then painted, and last with a brass rail and rope fenders.</summary>
@@ -224,39 +208,28 @@ public static class WaterfrontBarProps
         m.Table(Up(0), V(level == 2 ? 1.7 : 2.5, 0.26, 0.8), Navy);
         if (level < 4)
         {
-            var casks = level == 2 ? 2 : 3;
-            foreach (var x in Evenly(-0.42 * (casks - 1), 0.42 * (casks - 1), casks))
-                Cask(m, V(x, 0.6, 0), 0.9f, Walnut);
+            BarProps.KegRow(m, level == 2 ? 2 : 3, Walnut, Iron, Copper);
             return;
         }
 
-        using (m.Scaled(V(1, 1, 0.52)))
-            Cask(m, V(-0.35, 1.08, 0), 2.05f, Walnut);
+        BarProps.GreatKeg(m, Walnut, Iron, Copper);
         m.Rod(V(-0.35, 0.7, 0.56), V(-0.35, 1.45, 0.56), 0.04f, Linen, 4).Torus(V(-0.35, 0.8, 0.56), 0.2f, 0.03f, Linen, 10, 4);
-        Cask(m, V(0.88, 0.6, 0), 0.85f, Walnut);
-        Cask(m, V(0.88, 1.3, 0), 0.85f, Walnut);
     }
 
     /// <summary>Bottles on shelves, and among them ships in bottles.</summary>
     public static void ShipsInBottles(MeshBuilder m, int level, Style style)
     {
-        var width = 1.2f + level * 0.5f;
-        m.Cabinet(V(0, 0, 0.25), V(width, 0.75, 0.48), level + 1, level > 2 ? Navy : Driftwood, Brass);
-        using var raised = m.At(Up(0.65));
-        m.Shelves(width, Math.Min(level, 3), Driftwood, (middle, board) =>
+        BarProps.Shelving(m, level, level > 2 ? Navy : Driftwood, Brass, Driftwood, (at, index, board) =>
         {
-            foreach (var (index, x) in Evenly(0.22 - width / 2, width / 2 - 0.22, 2 + level * 2).Index())
+            if ((index + board) % 3 == 1 && level > 1)
             {
-                if ((index + board) % 3 == 1 && level > 1)
-                {
-                    using (m.At(middle + V(x, 0.08, 0), roll: 90))
-                        m.Cylinder(Up(-0.15), 0.08f, 0.3f, Glass, 8);
-                    m.Sheet([middle + V(x - 0.05, 0.05, 0), middle + V(x + 0.05, 0.05, 0), middle + V(x, 0.13, 0)], Linen);
-                }
-                else
-                {
-                    m.Bottle(middle + V(x, 0, 0), Dye(index * 3 + board));
-                }
+                using (m.At(at + V(0, 0.08, 0), roll: 90))
+                    m.Cylinder(Up(-0.15), 0.08f, 0.3f, Glass, 8);
+                m.Sheet([at + V(-0.05, 0.05, 0), at + V(0.05, 0.05, 0), at + V(0, 0.13, 0)], Linen);
+            }
+            else
+            {
+                m.Bottle(at, Dye(index * 3 + board));
             }
         });
     }
@@ -282,8 +255,7 @@ public static class WaterfrontBarProps
     /// <summary>A squeezebox on a crate, a deck with a ship's bell, then a sail hung behind it.</summary>
     public static void ShantyDeck(MeshBuilder m, int level, Style style)
     {
-        var (width, deck) = (2.2f + level * 0.45f, 0.12f + level * 0.08f);
-        m.BevelBox(Up(0), V(width, deck, 2), 0.03f, Driftwood.Shaded(0.85), Driftwood);
+        var (width, deck) = BarProps.Deck(m, level, Driftwood);
         using var onStage = m.At(Up(deck));
         m.Crate(V(-0.6, 0, -0.2), 0.5f, Driftwood).Box(V(-0.6, 0.62, -0.2), V(0.3, 0.25, 0.25), Red);
         if (level == 1)
@@ -297,8 +269,7 @@ public static class WaterfrontBarProps
 
         m.Sheet([V(-width / 2 + 0.2, 2.1, -0.9), V(width / 2 - 0.2, 2.1, -0.9), V(width / 2 - 0.3, 0.4, -0.85), V(-width / 2 + 0.3, 0.4, -0.85)], Linen);
         m.Rod(V(-width / 2 + 0.1, 2.15, -0.9), V(width / 2 - 0.1, 2.15, -0.9), 0.04f, Walnut, 5);
-        foreach (var x in Evenly(0.25 - width / 2, width / 2 - 0.25, 4))
-            m.Lantern(V(x, 0, 0.82), Brass, 0.7f);
+        BarProps.Footlights(m, width, Brass);
     }
 
     /// <summary>A gull, then a mermaid, and last a mermaid in gold: figureheads from wrecks, hung on the wall.</summary>
@@ -320,12 +291,5 @@ public static class WaterfrontBarProps
             .Sphere(V(0, 0.1, 0.16), V(0.12, 0.2, 0.1), level == 2 ? Teal : Gold, 8)
             .Rod(V(0, -0.1, 0.14), V(0, -0.42, 0.2), 0.1f, level == 2 ? Teal : Gold, 6, 0.02f)
             .Slab(V(0, -0.48, 0.2), [P(-0.16, -0.08), P(0, 0.02), P(0.16, -0.08), P(0, 0.06)], 0.03f, level == 2 ? Teal : Gold);
-    }
-
-    /// <summary>A cask on its side, tapped towards +Z.</summary>
-    private static void Cask(MeshBuilder m, Vector3 center, float scale, Color wood)
-    {
-        using var lying = m.At(center, pitch: 90, scale: scale);
-        m.Barrel(Up(-0.45), 1, wood, Iron).Cylinder(V(0, 0.45, 0.15), 0.045f, 0.16f, Copper, 5);
     }
 }
