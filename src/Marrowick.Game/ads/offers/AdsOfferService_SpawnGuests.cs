@@ -128,15 +128,11 @@ public sealed class AdsOfferService_SpawnGuests : AdsOfferService_SpawnGuestsBas
 }
 
 /// <summary>
-/// Guests for an event location, while its bar keeps open. The wait before the next offer is drawn anew at every location
-/// load, use and refusal, and is shorter while the stores overflow.
+/// Guests, or carts, for an event location, while the building they come for keeps open. The wait before the next offer
+/// is drawn anew at every location load, use and refusal, and is shorter while the stores overflow.
 /// </summary>
 public abstract class AdsOfferService_SpawnGuestsEvent : AdsOfferService_SpawnGuestsBase
 {
-    private const float ArrivalGapSeconds = 0.4f;
-    private const int MinRate = 100;
-    private const int MaxRate = 150;
-
     private int _nextCheckFrequency;
 
     public override int CheckFrequency => _nextCheckFrequency;
@@ -145,19 +141,42 @@ public abstract class AdsOfferService_SpawnGuestsEvent : AdsOfferService_SpawnGu
 
     protected abstract InteractableObjectActorType GuestKind { get; }
 
+    /// <summary>The building the guests come for, which must work an hour ahead for them to be offered.</summary>
+    protected virtual BuildingServiceType Destination => BuildingServiceType.Bar;
+
+    protected virtual AdsOfferType OfferType => AdsOfferType.TaxiEventGuest;
+
+    protected virtual AdsPlacementsSetting Placement => Placements.TaxiOfferEvent;
+
+    protected virtual float ArrivalGapSeconds => 0.4f;
+
+    protected virtual int GroupSize => Get.Settings.Economy.GuestsSpawnedByTaxiAds_Event;
+
+    protected virtual EventVariable<int> GroupSizeView => Get.ViewVars.SpawnGuestsOfferAmount;
+
+    /// <summary>The range, in real seconds, the wait is drawn from.</summary>
+    protected virtual (int Min, int Max) Waits => (100, 150);
+
     protected override EventVariable<bool> AvailabilityView => Get.ViewVars.SpawnGuestsOfferAvailable;
 
     protected static ResourceSystem Resources => Get.Service<ResourceSystem>();
 
-    /// <summary>A wait drawn from the range, shorter while the given resource overflows its store.</summary>
-    protected static int DrawRate(ResourceType overflowing, int divisor)
+    /// <summary>Halves a wait once the building is nearly built.</summary>
+    protected static int SoonerNearlyBuilt(ServiceBuilding building, int seconds) =>
+        building.ViewOrigin.GetFullUpgradesProgress(countPremium: false) > 0.8f ? seconds / 2 : seconds;
+
+    /// <summary>A wait drawn from the range, the given part of it while the given resource overflows its store.</summary>
+    protected int DrawRate(ResourceType overflowing, int divisor)
     {
-        var seconds = Rng.Range(MinRate, MaxRate);
+        var seconds = Rng.Range(Waits.Min, Waits.Max);
         return Resources.GetResource(overflowing) > Resources.GetResourceCapacity(overflowing) ? seconds / divisor : seconds;
     }
 
     /// <summary>The wait before the next check; null leaves the last one.</summary>
     protected abstract int? DefineNextTimer();
+
+    /// <summary>Whether the destination would serve the group now.</summary>
+    protected virtual bool Serves(ServiceBuilding destination) => WorksAnHourAhead(destination);
 
     protected override void OnLocationLoaded(EventLocationLoaded loaded)
     {
@@ -171,16 +190,16 @@ public abstract class AdsOfferService_SpawnGuestsEvent : AdsOfferService_SpawnGu
         if (LocationType != ServedLocation)
             return;
 
-        SpawnedGuestsAmount = Get.Settings.Economy.GuestsSpawnedByTaxiAds_Event;
-        Share(Get.ViewVars.SpawnGuestsOfferAmount, SpawnedGuestsAmount);
+        SpawnedGuestsAmount = GroupSize;
+        Share(GroupSizeView, SpawnedGuestsAmount);
     }
 
     protected override void CheckSpawn()
     {
-        if (LocationType != ServedLocation || ServiceBuildings.GetBuilding(BuildingServiceType.Bar) is not { } bar)
+        if (LocationType != ServedLocation || ServiceBuildings.GetBuilding(Destination) is not { } destination)
             return;
 
-        IsAvailable = WorksAnHourAhead(bar);
+        IsAvailable = Serves(destination);
     }
 
     protected override void OnRequestSpawnGuests(EventRequestSpawnGuestsOffer request)
@@ -188,7 +207,7 @@ public abstract class AdsOfferService_SpawnGuestsEvent : AdsOfferService_SpawnGu
         if (!IsOurs(request.AdsOfferType))
             return;
 
-        StartVideo(Placements.TaxiOfferEvent, PayOut);
+        StartVideo(Placement, PayOut);
         NextTimer();
         IsAvailable = false;
     }
@@ -202,7 +221,7 @@ public abstract class AdsOfferService_SpawnGuestsEvent : AdsOfferService_SpawnGu
         IsAvailable = false;
     }
 
-    private bool IsOurs(AdsOfferType type) => IsAvailable && LocationType == ServedLocation && type == AdsOfferType.TaxiEventGuest;
+    private bool IsOurs(AdsOfferType type) => IsAvailable && LocationType == ServedLocation && type == OfferType;
 
     private void NextTimer()
     {
@@ -213,7 +232,7 @@ public abstract class AdsOfferService_SpawnGuestsEvent : AdsOfferService_SpawnGu
     private void PayOut()
     {
         Get.Service<GuestCharactersSpawnSystem>().SpawnGuestsGroup(GuestKind, SpawnedGuestsAmount, ArrivalGapSeconds);
-        Announce(AdsOfferType.TaxiEventGuest);
+        Announce(OfferType);
         NextTimer();
         IsAvailable = false;
     }
@@ -222,20 +241,12 @@ public abstract class AdsOfferService_SpawnGuestsEvent : AdsOfferService_SpawnGu
 /// <summary>Drinkers for the brewery's taproom; sooner while the beer overflows and once the taproom is nearly built.</summary>
 public sealed class AdsOfferService_SpawnGuestsEvent_Brewery : AdsOfferService_SpawnGuestsEvent
 {
-    private const float NearlyBuilt = 0.8f;
-
     protected override LocationType ServedLocation => LocationType.BreweryEvent;
 
     protected override InteractableObjectActorType GuestKind => InteractableObjectActorType.BreweryGuest;
 
-    protected override int? DefineNextTimer()
-    {
-        if (ServiceBuildings.GetBuilding(BuildingServiceType.Bar) is not { } bar)
-            return null;
-
-        var seconds = DrawRate(ResourceType.Beer, 3);
-        return bar.ViewOrigin.GetFullUpgradesProgress(countPremium: false) > NearlyBuilt ? seconds / 2 : seconds;
-    }
+    protected override int? DefineNextTimer() =>
+        ServiceBuildings.GetBuilding(BuildingServiceType.Bar) is { } bar ? SoonerNearlyBuilt(bar, DrawRate(ResourceType.Beer, 3)) : null;
 }
 
 /// <summary>Eaters for the bakery by the bay; sooner while the bread overflows.</summary>
@@ -248,88 +259,34 @@ public sealed class AdsOfferService_SpawnGuestsEvent_Fishing : AdsOfferService_S
     protected override int? DefineNextTimer() => DrawRate(ResourceType.Bread, 3);
 }
 
-/// <summary>Carts that take the brewery's barrels away, while the loading yard keeps open.</summary>
-public sealed class AdsOfferService_SpawnGuestsEventCart : AdsOfferService_SpawnGuestsBase
+/// <summary>
+/// Carts that take the brewery's barrels away, while the loading yard is open; sooner while the beer overflows and once
+/// the yard is nearly built.
+/// </summary>
+public sealed class AdsOfferService_SpawnGuestsEventCart : AdsOfferService_SpawnGuestsEvent
 {
-    private const float ArrivalGapSeconds = 2.2f;
-    private const int MinRate = 160;
-    private const int MaxRate = 240;
-    private const float NearlyBuilt = 0.8f;
+    protected override LocationType ServedLocation => LocationType.BreweryEvent;
 
-    private int _nextCheckFrequency;
+    protected override InteractableObjectActorType GuestKind => InteractableObjectActorType.BreweryCart;
 
-    public override int CheckFrequency => _nextCheckFrequency;
+    protected override BuildingServiceType Destination => BuildingServiceType.Export;
+
+    protected override AdsOfferType OfferType => AdsOfferType.TaxiEventCart;
+
+    protected override AdsPlacementsSetting Placement => Placements.TaxiOfferEventCart;
+
+    protected override float ArrivalGapSeconds => 2.2f;
+
+    protected override int GroupSize => Get.Settings.Economy.GuestsSpawnedByTaxiAds_EventCart;
+
+    protected override EventVariable<int> GroupSizeView => Get.ViewVars.SpawnGuestsOfferAmount_EventCarts;
+
+    protected override (int Min, int Max) Waits => (160, 240);
 
     protected override EventVariable<bool> AvailabilityView => Get.ViewVars.SpawnGuestsOfferAvailable_EventCarts;
 
-    protected override void OnLocationLoaded(EventLocationLoaded loaded)
-    {
-        NextTimer();
-        base.OnLocationLoaded(loaded);
-    }
+    protected override bool Serves(ServiceBuilding destination) => destination.IsOpen && base.Serves(destination);
 
-    protected override void SetSpawnedGuestsAmount()
-    {
-        if (LocationType != LocationType.BreweryEvent)
-        {
-            IsAvailable = false;
-            return;
-        }
-
-        SpawnedGuestsAmount = Get.Settings.Economy.GuestsSpawnedByTaxiAds_EventCart;
-        Share(Get.ViewVars.SpawnGuestsOfferAmount_EventCarts, SpawnedGuestsAmount);
-    }
-
-    protected override void CheckSpawn()
-    {
-        if (ServiceBuildings.GetBuilding(BuildingServiceType.Export) is not { } export)
-            return;
-
-        IsAvailable = export.IsOpen && WorksAnHourAhead(export);
-    }
-
-    protected override void OnRequestSpawnGuests(EventRequestSpawnGuestsOffer request)
-    {
-        Log.Info("---> " + IsAvailable);
-        Log.Info("---> " + (LocationType != LocationType.BreweryEvent));
-        Log.Info("---> " + (request.AdsOfferType != AdsOfferType.TaxiEventCart));
-        if (!IsOurs(request.AdsOfferType))
-            return;
-
-        StartVideo(Placements.TaxiOfferEventCart, PayOut);
-        NextTimer();
-        IsAvailable = false;
-    }
-
-    protected override void OnRefuseSpawnGuests(EventRequestSpawnGuestsRefuse request)
-    {
-        if (!IsOurs(request.AdsOfferType))
-            return;
-
-        NextTimer();
-        IsAvailable = false;
-    }
-
-    private bool IsOurs(AdsOfferType type) => IsAvailable && LocationType == LocationType.BreweryEvent && type == AdsOfferType.TaxiEventCart;
-
-    private void NextTimer()
-    {
-        if (ServiceBuildings.GetBuilding(BuildingServiceType.Export) is not { } export)
-            return;
-
-        var resources = Get.Service<ResourceSystem>();
-        var seconds = Rng.Range(MinRate, MaxRate);
-        if (resources.GetResource(ResourceType.Beer) > resources.GetResourceCapacity(ResourceType.Beer))
-            seconds /= 4;
-
-        _nextCheckFrequency = export.ViewOrigin.GetFullUpgradesProgress(countPremium: false) > NearlyBuilt ? seconds / 2 : seconds;
-    }
-
-    private void PayOut()
-    {
-        Get.Service<GuestCharactersSpawnSystem>().SpawnGuestsGroup(InteractableObjectActorType.BreweryCart, SpawnedGuestsAmount, ArrivalGapSeconds);
-        Announce(AdsOfferType.TaxiEventCart);
-        NextTimer();
-        IsAvailable = false;
-    }
+    protected override int? DefineNextTimer() =>
+        ServiceBuildings.GetBuilding(BuildingServiceType.Export) is { } yard ? SoonerNearlyBuilt(yard, DrawRate(ResourceType.Beer, 4)) : null;
 }
