@@ -12,22 +12,15 @@ public sealed class GuestOfferTests
     private static string Shown(AbstractPopupBase window) =>
         string.Join(' ', window.Node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.PlainText));
 
-    private static void WatchTheClip(TestGame game)
-    {
-        game.Driver.Click("WatchButton");
-        game.Run(seconds: 7);
-    }
-
     /// <summary>Watches the video of a spawn offer's window, and counts who arrived of the kind it brings.</summary>
     private static void CallOut(TestGame game, string button, PopupType type, InteractableObjectActorType kind, int expected)
     {
-        game.Driver.Click(button);
-        game.Run(seconds: 1);
+        game.OpenOffer(button);
         var window = Popups.GetPopupByType<WatchAdsForSpawnWindow>(type)!;
         Assert.True(window.IsShowed);
         var before = Arrived(kind);
         Assert.Contains($"+{expected}", Shown(window));
-        WatchTheClip(game);
+        game.WatchTheClip();
         game.Run(seconds: 5);
         Assert.False(window.IsShowed);
         Assert.Equal(expected, Arrived(kind) - before);
@@ -35,11 +28,9 @@ public sealed class GuestOfferTests
 
     private static void Refuse(TestGame game, string button, PopupType type)
     {
-        game.Driver.Click(button);
-        game.Run(seconds: 1);
+        game.OpenOffer(button);
         Assert.True(Popups.GetPopupByType<WatchAdsForSpawnWindow>(type)!.IsShowed);
-        game.Driver.Click("RefuseButton");
-        game.Run(seconds: 1);
+        game.RefuseTheOffer();
         Assert.False(game.Driver.IsShown(button));
     }
 
@@ -54,8 +45,7 @@ public sealed class GuestOfferTests
         patrons.StartNextSpawn(1);
         game.RunUntil(() => game.Driver.IsShown("RichGuyButton"), seconds: 90);
 
-        game.Driver.Click("RichGuyButton");
-        game.Run(seconds: 1);
+        game.OpenOffer("RichGuyButton");
         var window = Popups.GetPopupByType<WatchAdsForRichGuyWindow>(PopupType.WatchAdsForRichGuyWindow)!;
         Assert.True(window.IsShowed);
         var donation = Get.ViewVars.RichGuyRewardAmount.Value;
@@ -64,7 +54,7 @@ public sealed class GuestOfferTests
         Assert.True(patrons.IsRichGuyLeavingBlocked);
 
         var coins = Coins;
-        WatchTheClip(game);
+        game.WatchTheClip();
         Assert.Equal(coins + donation, Coins, 1);
         Assert.False(window.IsShowed);
         Assert.False(patrons.IsRichGuyLeavingBlocked);
@@ -97,8 +87,7 @@ public sealed class GuestOfferTests
         ViewEventBus.Publish(new EventRequestPurchaseBuilding { EconomyId = "Room_1" });
         game.RunUntil(() => game.Driver.IsShown("TaxiButton"), seconds: 10);
 
-        game.Driver.Click("TaxiButton");
-        game.Run(seconds: 1);
+        game.OpenOffer("TaxiButton");
         var window = Popups.GetPopupByType<WatchAdsForSpawnGuestsWindow>(PopupType.WatchAdsForSpawnGuestsWindow)!;
         Assert.Contains("+3", Shown(window));
         game.Driver.Click("RefuseButton");
@@ -108,9 +97,8 @@ public sealed class GuestOfferTests
 
         var guests = Get.Service<GuestCharactersSystem>().GuestCharacters.Count;
         var watched = TestGame.Listen<EventRWWatched>();
-        game.Driver.Click("TaxiButton");
-        game.Run(seconds: 1);
-        WatchTheClip(game);
+        game.OpenOffer("TaxiButton");
+        game.WatchTheClip();
         Assert.Equal("Taxi", watched.Single().RWPlace);
         Assert.True(Get.Service<GuestCharactersSystem>().GuestCharacters.Count >= guests + 3);
         Assert.False(game.Driver.IsShown("TaxiButton"));
@@ -180,8 +168,7 @@ public sealed class GuestOfferTests
         // The brewing quickens after the offer came: the window shows the shipment as it is worth now.
         var offered = Get.ViewVars.ImportResourceOfferAmount.Value;
         Averages.CurrentAverageResourcesPerGameHour[ResourceType.Beer] *= 2;
-        game.Driver.Click("ImportResourceButton");
-        game.Run(seconds: 1);
+        game.OpenOffer("ImportResourceButton");
         var window = Popups.GetPopupByType<WatchAdsForImportResourceWindow>(PopupType.WatchAdsForImportResourceWindow)!;
         var amount = Get.ViewVars.ImportResourceOfferAmount.Value;
         Assert.True(amount > offered, $"{offered} -> {amount}");
@@ -190,7 +177,7 @@ public sealed class GuestOfferTests
 
         var capacity = Resources.GetResourceCapacity(ResourceType.Beer);
         Resources.SetResources(ResourceType.Beer, capacity);
-        WatchTheClip(game);
+        game.WatchTheClip();
         Assert.False(window.IsShowed);
         Assert.True(Resources.GetResource(ResourceType.Beer) > capacity);
         Assert.False(Get.ViewVars.ImportResourceOfferAvailable.Value);

@@ -35,10 +35,8 @@ public sealed class OfferTests
         game.Run(seconds: 1);
         Assert.True(game.Driver.IsShown("CleanRoomsButton"));
 
-        game.Driver.Click("CleanRoomsButton");
-        game.Run(seconds: 1);
-        game.Driver.Click("RefuseButton");
-        game.Run(seconds: 1);
+        game.OpenOffer("CleanRoomsButton");
+        game.RefuseTheOffer();
         Assert.False(game.Driver.IsShown("CleanRoomsButton"));
         game.Run(seconds: 170);
         Assert.False(game.Driver.IsShown("CleanRoomsButton"));
@@ -47,10 +45,8 @@ public sealed class OfferTests
         game.Run(seconds: 1);
         Assert.True(game.Driver.IsShown("CleanRoomsButton"));
 
-        game.Driver.Click("CleanRoomsButton");
-        game.Run(seconds: 1);
-        game.Driver.Click("WatchButton");
-        game.Run(seconds: 7);
+        game.OpenOffer("CleanRoomsButton");
+        game.WatchTheClip();
         Assert.Equal(0, Get.Service<RoomDirtinessService>().DirtyRoomsCount);
         Assert.False(game.Driver.IsShown("CleanRoomsButton"));
     }
@@ -64,20 +60,16 @@ public sealed class OfferTests
         WaitForTheOffer(game);
 
         // Refused, the window goes and the button stays.
-        game.Driver.Click("SkipNightButton");
-        game.Run(seconds: 1);
+        game.OpenOffer("SkipNightButton");
         Assert.True(Popups.IsPopupShowed(PopupType.WatchAdsForSkipNightWindow));
         var window = Popups.GetPopupByType<WatchAdsForSkipNightWindow>(PopupType.WatchAdsForSkipNightWindow)!;
         Assert.Contains("skip to the morning", string.Join(' ', window.Node.GetAllInChildren<Label>().Select(label => label.PlainText)));
-        game.Driver.Click("RefuseButton");
-        game.Run(seconds: 1);
+        game.RefuseTheOffer();
         Assert.False(Popups.IsPopupShowed(PopupType.WatchAdsForSkipNightWindow));
         Assert.True(game.Driver.IsShown("SkipNightButton"));
 
-        game.Driver.Click("SkipNightButton");
-        game.Run(seconds: 1);
-        game.Driver.Click("WatchButton");
-        game.Run(seconds: 7);
+        game.OpenOffer("SkipNightButton");
+        game.WatchTheClip();
         Assert.False(new GameDayTimeInterval(new(0, 0), new(7, 0)).IsInInterval(Clock.GameTime));
         Assert.Equal(1, SkipNightLadder.AdsWatched.Value);
         game.Run(seconds: 2);

@@ -19,11 +19,9 @@ public sealed class VipCampaignTests
         Assert.Equal(6899, Get.ViewVars.VipCamplaignLeftSeconds.Value);
         Assert.True(Get.ViewVars.VipCamplaignOfferAvailable.Value);
 
-        game.Driver.Click("VipCampaignButton");
-        game.Run(seconds: 1);
+        game.OpenOffer("VipCampaignButton");
         Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.VipCampaignWindow));
-        game.Driver.Click("WatchButton");
-        game.Run(seconds: 7);
+        game.WatchTheClip();
         // The clock has moved on by the seconds since the payout.
         Assert.InRange(Vip.VipCampaignLeftTime, 7190, 7200);
         Assert.False(game.Driver.CanClick("WatchButton"));

@@ -12,21 +12,15 @@ public sealed class EconomyCheckTests
         economy.Energy[0].Upgrades.RemoveRange(1, 3);
         economy.Rooms[0].Upgrades[0].Levels.Add(new BuildingUpgradeLevelInfo { HardCurrency = true });
         economy.OpenBuildingInfo.Add(new OpenBuildingEconomy { Name = "Dungeon", EconomyId = "Dungeon" });
-        var report = new ContentReport();
 
-        new BuildingEconomyRules().Check(report);
-
-        string[] expected =
-        [
+        AssertFaults(
+            new BuildingEconomyRules(),
             "Energy: coins buy",
             "Room_1.Room_Bed: must be all coins or all gems",
             "Room_1.Room_Bed: a price must be above 0",
             "Room_1.Room_Bed: a level must repeat the stats",
             "Dungeon: its EconomyId names no record",
-            "Location1.Dungeon: the text is missing",
-        ];
-        Assert.All(expected, text => Assert.Contains(report.Faults, fault => fault.Contains(text)));
-        Assert.Equal(expected.Length, report.Faults.Count);
+            "Location1.Dungeon: the text is missing");
     }
 
     [Fact]
@@ -48,26 +42,20 @@ public sealed class EconomyCheckTests
         taxi.OfferTypes[0] = AdsOfferType.TaxiEventGuest;
         taxi.Levels.RemoveAt(1);
         ladders.RemoveAll(ladder => ladder.AdsBonusType == AdsBonusType.Fishing_RichGuy);
-        var report = new ContentReport();
 
-        new AdOfferRules().Check(report);
-
-        string[] expected =
-        [
+        AssertFaults(
+            new AdOfferRules(),
             "Location1.yaml: LocationConstants.VipPatronParamC: is missing",
             "Location1.yaml: LocationConstants.VipPatronParamB: '0,8' is not a number",
             "Fishing_RichGuy has no ladder",
             "Regular_Taxi: the videos of TaxiEventGuest climb another ladder there",
-            "Regular_Taxi: its levels must run 1, 2, 3 ... without a gap",
-        ];
-        Assert.All(expected, text => Assert.Contains(report.Faults, fault => fault.Contains(text)));
-        Assert.Equal(expected.Length, report.Faults.Count);
+            "Regular_Taxi: its levels must run 1, 2, 3 ... without a gap");
 
         // With the numbers readable, a base too small to round to a coin and a donation beyond any count.
         Set("VipPatronParamB", "0.8");
         Set("VipPatronParamC", "6.0");
         Set("VipPatronParamA", "9");
-        report = new ContentReport();
+        var report = new ContentReport();
         new AdOfferRules().Check(report);
         Assert.Contains(report.Faults, fault => fault.Contains("VipPatronInnBase: must be at least 10"));
         Assert.Contains(report.Faults, fault => fault.Contains("is beyond any coin count"));
@@ -100,12 +88,9 @@ public sealed class EconomyCheckTests
             ],
         });
         Get.GlobalEconomy.TripleRewardsCardEconomies[0].Parts.Add(new TripleRewardsCardPartEconomy { PartID = "bundle_forever", Price = 1 });
-        var report = new ContentReport();
 
-        new ShopRules().Check(report);
-
-        string[] expected =
-        [
+        AssertFaults(
+            new ShopRules(),
             "IapsEconomy: 'gems_small' stands more than once",
             "the game sells 'piggy_bank', which is not in the catalogue",
             "IapsEconomy.gems_small: a gem pack must grant gems first",
@@ -115,10 +100,7 @@ public sealed class EconomyCheckTests
             "IapsEconomy.bundle_forever: needs a Time close",
             "IapsEconomy.bundle_forever: PurchasedService must be the last open condition",
             "IapsEconomy.bundle_forever: Progress cannot use 'Location9_x'",
-            "bundle_forever: a paid part needs a consumable product that unlocks just this part",
-        ];
-        Assert.All(expected, text => Assert.Contains(report.Faults, fault => fault.Contains(text)));
-        Assert.Equal(expected.Length, report.Faults.Count);
+            "bundle_forever: a paid part needs a consumable product that unlocks just this part");
     }
 
     [Theory]
@@ -140,5 +122,14 @@ public sealed class EconomyCheckTests
         else
             Assert.Contains(report.Faults, fault => fault.Contains(expected));
         Assert.True(report.Faults.Count <= 1, string.Join("\n", report.Faults));
+    }
+
+    /// <summary>Runs one rule over the content and expects just these faults, each named in one of its lines.</summary>
+    private static void AssertFaults(IContentRule rule, params string[] expected)
+    {
+        var report = new ContentReport();
+        rule.Check(report);
+        Assert.All(expected, text => Assert.Contains(report.Faults, fault => fault.Contains(text)));
+        Assert.Equal(expected.Length, report.Faults.Count);
     }
 }
