@@ -46,9 +46,10 @@ public sealed class InventoryWindow : AbstractPopupBase
     }
 
     protected override RectNode BuildPanel() =>
-        Theme.Page(Text("Inventory.Title"),
+        Theme.Dialog(Text("Inventory.Title"),
             Theme.Caption(Text("Inventory.Hint")),
-            Theme.ScrollList(out _scroll, Theme.Grid(SlotsPerRow).Named("Slots").Aligned(Align.Center).As(out _slots)).Flexible(),
+            Theme.ScrollList(out _scroll, Theme.Grid(SlotsPerRow).Named("Slots").Aligned(Align.Center).As(out _slots))
+                .AtMost(height: Theme.Sizes.List),
             Theme.Paragraph(Text("Inventory.Empty")).As(out _emptyNote),
             InventoryCheatBar.Build(reward => Get.Service<InventoryService>().AddItem(reward, true), InventoryService.RefreshPopup));
 
