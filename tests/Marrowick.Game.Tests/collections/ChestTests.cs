@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marrowick.Tests.CollectionsTests;
 
 public sealed class ChestTests : IDisposable
@@ -114,13 +116,43 @@ public sealed class ChestTests : IDisposable
         Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.PetsRewardWindow));
         Assert.False(Get.Service<CardsRewardService>().IsWalking);
 
-        // A single shard wins no visitor over, whichever card it lands on, so no guest is presented.
-        Get.Service<RewardArrayApplierService>().ApplyReward(new GuestSkinRewardEntity { SkinType = guest, Amount = 1 });
+        // A single shard wins no visitor over, so no guest is presented.
+        var stranger = Cards.First(card => card.CardTypeGroup == CardTypeGroup.Visitor && card.Level == 0);
+        WalkGuestReward(stranger.CardType, 1);
+        Assert.False(window.IsShowed);
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.PetsRewardWindow));
+
+        // A guest who stays already is presented again as one, with the gems that the spare shards of the top level made.
+        var known = Cards.First(card => card.CardType == EnumUtils.GetCardTypeFromSkinType(guest));
+        Get.Service<CardService>().AddCardShards(known.CardType, 10_000);
+        (known.IsNewPet, var gems) = (false, Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Hard));
+        known.StepsData.Clear();
+        var effects = TestGame.Listen<EventViewRewardClaimEffect>();
+        WalkGuestReward(known.CardType, 5);
+        Assert.True(window.IsShowed);
+        var paid = (int)(Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Hard) - gems);
+        Assert.True(paid >= 5);
+        Assert.Equal((guest, false, paid), (window.Args!.SkinType, window.Args.IsNewSkin, window.Args.GemsCompensationAmount));
+        _game.Run(seconds: 1.5);
+        var shown = _game.Driver.TextOf("GuestSkinsRewardWindow");
+        Assert.Contains(Lang.Get("GuestSkinsRewardWindow.Known", ESheet.Interface), shown, StringComparison.Ordinal);
+        Assert.DoesNotContain(Lang.Get("PetsRewardWindow.New", ESheet.Interface), shown, StringComparison.Ordinal);
+        Assert.Contains(paid.ToString(CultureInfo.InvariantCulture), shown, StringComparison.Ordinal);
+        Assert.Equal(2, effects.Count(effect => effect.RewardDataEntity.Amount == paid));
+    }
+
+    // A claim of a guest reward, walked card by card until the guests are presented.
+    private void WalkGuestReward(CardType card, int shards)
+    {
+        new ServiceEventBus().Publish(new EventCardChestClaim
+        {
+            ShardPacks = [new CardShardPackEconomy { CardType = card, RarityType = Cards.First(c => c.CardType == card).RarityType, ShardsCount = shards }],
+            ChestTitle = new LocalizationPair("Pet_chest105_name"),
+            ChestRarity = RarityType.Visitor,
+        });
         _game.RunUntil(() => _game.Driver.IsShown("ContinueButton"), seconds: 10);
         _game.Driver.Click("ContinueButton");
         _game.Run(seconds: 0.6);
-        Assert.False(window.IsShowed);
-        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.PetsRewardWindow));
     }
 
     [Fact]

@@ -50,6 +50,15 @@ public sealed class CollectionShots : IShotList
         {
             SettleSeconds = 2,
         },
+        new("GuestSkinsRewardWindowKnown", _ => PopupManager.Instance.ShowPopup(PopupType.GuestSkinsRewardWindow, new GuestSkinsRewardWindowArgs
+        {
+            SkinType = GuestCharacterSkinType.RareVisitor_M_Dwarf,
+            GemsCompensationAmount = 12,
+            Icon = CharacterPictures.Guest(GuestCharacterSkinType.RareVisitor_M_Dwarf),
+        }))
+        {
+            SettleSeconds = 2,
+        },
         new("EggWindow", game =>
         {
             LayEgg(game);

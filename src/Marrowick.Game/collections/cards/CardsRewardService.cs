@@ -9,7 +9,7 @@ namespace Marrowick.Collections;
 public sealed class CardsRewardService : Service
 {
     private readonly List<Card> _cards = [];
-    private readonly Queue<GuestCharacterSkinType> _guests = [];
+    private readonly Queue<GuestSkinsRewardWindowArgs> _guests = [];
     private PetsRewardWindow? _window;
     private GuestSkinsRewardWindow? _guestWindow;
     private EventCardChestClaim? _claim;
@@ -84,12 +84,20 @@ public sealed class CardsRewardService : Service
             return;
         }
 
+        // A reward of guests also presents those who stay already, with the gems that their spare shards turned into.
+        var isGuestReward = _claim!.ChestRarity == RarityType.Visitor;
         foreach (var card in _cards)
         {
-            if (card.IsNewPet && card.Level > 0 && EnumUtils.GetSkinTypeFromCardType(card.CardType) is var skin
-                && skin != GuestCharacterSkinType.Random)
+            var skin = EnumUtils.GetSkinTypeFromCardType(card.CardType);
+            if (skin != GuestCharacterSkinType.Random && card.Level > 0 && (card.IsNewPet || isGuestReward))
             {
-                _guests.Enqueue(skin);
+                _guests.Enqueue(new GuestSkinsRewardWindowArgs
+                {
+                    SkinType = skin,
+                    IsNewSkin = card.IsNewPet,
+                    GemsCompensationAmount = card.IsNewPet ? 0 : card.StepsData.Sum(step => step.AddedGems),
+                    Icon = CharacterPictures.Guest(skin),
+                });
             }
 
             card.StepsData.Clear();
@@ -104,7 +112,7 @@ public sealed class CardsRewardService : Service
     // The reward window stays behind the visitors, so that whoever waits for it to close waits for them too.
     private void ShowNextGuest()
     {
-        if (!_guests.TryDequeue(out var skin))
+        if (!_guests.TryDequeue(out var guest))
         {
             if (IsPresentingGuests)
                 _guestWindow!.Hide();
@@ -119,12 +127,7 @@ public sealed class CardsRewardService : Service
             _guestWindow.ContinueClicked += ShowNextGuest;
         }
 
-        PopupManager.Instance.ShowPopup(PopupType.GuestSkinsRewardWindow, new GuestSkinsRewardWindowArgs
-        {
-            SkinType = skin,
-            IsNewSkin = true,
-            Icon = CharacterPictures.Guest(skin),
-        });
+        PopupManager.Instance.ShowPopup(PopupType.GuestSkinsRewardWindow, guest);
     }
 }
 

@@ -21,6 +21,7 @@ public sealed class GuestSkinsRewardWindow : AbstractPopupBase
     private const float Step = 0.5f;
 
     private Image _icon = null!;
+    private Label _title = null!;
     private Label _name = null!;
     private Label _description = null!;
     private RectNode _cardRoot = null!;
@@ -28,7 +29,6 @@ public sealed class GuestSkinsRewardWindow : AbstractPopupBase
     private RectNode _duplicateMark = null!;
     private RectNode _rays = null!;
     private RectNode _continueHolder = null!;
-    private RectNode _descriptionHolder = null!;
     private Button _continueButton = null!;
     private ParticleEmitter _confetti = null!;
     private Routine? _animation;
@@ -42,7 +42,7 @@ public sealed class GuestSkinsRewardWindow : AbstractPopupBase
 
     protected override RectNode BuildPanel() =>
         Theme.Showcase(
-                Theme.Banner(Text("GuestSkinsRewardWindow.Title")),
+                Theme.Banner(out _title),
                 Theme.Stack(
                         Theme.Stack().Named("Rays").With(new Sunburst { Color = Theme.Colors.Gold }).Sized(Theme.Sizes.Portrait * 1.4f)
                             .Pinned(Anchor.Center).Intangible().As(out _rays),
@@ -50,11 +50,11 @@ public sealed class GuestSkinsRewardWindow : AbstractPopupBase
                                 Theme.Card(Theme.Icon(out _icon, Theme.Sizes.Portrait * 0.85f).Aligned(Align.Center),
                                     Theme.Heading(out _name).Aligned(Align.Center)),
                                 Theme.Tag(Text("PetsRewardWindow.New")).Astride(Anchor.TopLeft).As(out _newCardMark),
-                                Theme.Tag(Text("PetsRewardWindow.Duplicate"), Tone.Gem).Astride(Anchor.TopRight).As(out _duplicateMark))
+                                Theme.Tag(Text("GuestSkinsRewardWindow.Known"), Tone.Gem).Astride(Anchor.TopRight).As(out _duplicateMark))
                             .Named("CardRoot").Pinned(Anchor.Center).As(out _cardRoot),
                         Theme.Stack((_confetti = WindowEffects.Confetti()).Node).Named("Confetti").Pinned(Anchor.Center))
                     .Named("Guest").Tall(Theme.Sizes.Portrait * 1.4f),
-                Theme.Panel(Theme.Paragraph(out _description)).As(out _descriptionHolder),
+                Theme.Panel(Theme.Paragraph(out _description)),
                 Theme.Stack(Theme.PrimaryButton(Text("PetsRewardWindow.Continue"), out _continueButton).Centered().As(out _continueHolder))
                     .Tall(Theme.Sizes.ButtonHeight))
             .WithoutClose();
@@ -73,8 +73,13 @@ public sealed class GuestSkinsRewardWindow : AbstractPopupBase
         var card = EnumUtils.GetCardTypeFromSkinType(guest.SkinType);
         var name = Lang.Get($"Card_Name_{card:D}", ESheet.Cards);
         _name.Text = name;
-        _description.Text = guest.IsNewSkin ? Lang.Format("GuestSkinsRewardWindow.New", ESheet.Interface, name) : "";
-        _descriptionHolder.SetActive(guest.IsNewSkin);
+        _title.Text = Lang.Get(guest.IsNewSkin ? "GuestSkinsRewardWindow.Title" : "GuestSkinsRewardWindow.TitleKnown", ESheet.Interface);
+        _description.Text = (guest.IsNewSkin, guest.GemsCompensationAmount) switch
+        {
+            (true, _) => Lang.Format("GuestSkinsRewardWindow.New", ESheet.Interface, name),
+            (false, 0) => Lang.Format("GuestSkinsRewardWindow.Again", ESheet.Interface, name),
+            _ => Lang.Format("GuestSkinsRewardWindow.Gems", ESheet.Interface, name, guest.GemsCompensationAmount),
+        };
         RoutineRunner.Stop(_animation);
         _animation = RoutineRunner.Routine(Animate(guest));
     }
