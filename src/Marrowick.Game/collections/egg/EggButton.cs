@@ -3,9 +3,9 @@ namespace Marrowick.Collections;
 /// <summary>The HUD's way to the egg: there while an egg lies in the inn, cold or warm as the egg is.</summary>
 public sealed class EggButton(Image icon, Label caption) : CanvasComponent
 {
-    public static RectNode Build() =>
+    public static RectNode Build(Action onClick) =>
         Theme.SideButton("Egg", out _, out var icon, out var caption)
-            .OnClick(() => ViewEventBus.Publish(new EventEggShowPopup()))
+            .OnClick(onClick)
             .With(new EggButton(icon, caption));
 
     protected override void OnAwake()

@@ -15,7 +15,7 @@ public sealed partial class IngameHud
         Theme.SideButton("icons/hud/fish_book", "Collectibles").With(new UIShowPopupButtonRequester(PopupType.CollectiblesWindow))
             .Badged(UINotificationType.CollectibleChallengeRewardAvailable)
             .With(new TutorialElement(TutorialElementType.AskClickCollectibles)),
-        EggButton.Build(),
+        EggButton.Build(ShowEggWindow),
         PinataButton.Build(),
         PiggyBankButtonWidget.Build(),
         PiggyBankNotifyWidget.Build(),
