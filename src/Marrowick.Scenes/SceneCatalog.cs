@@ -45,7 +45,7 @@ internal static class SceneCatalog
         scene.Add(new Node(nameof(ServiceTicker))).Add<ServiceTicker>();
         scene.Add(new Node(nameof(CommonLocalPool))).Add<CommonLocalPool>();
         scene.Add(new Node(nameof(GameCamera))).Add<GameCamera>();
-        scene.Add(new Node(nameof(GlobalLight))).Add<GlobalLight>();
+        scene.Add(BuildGlobalLight());
         scene.Add(new Node(nameof(AttributionSdkStarter))).Add<AttributionSdkStarter>();
         scene.Add(SoundCatalog.BuildAudio());
         scene.Add(WorldIncomeAnimationsContainer.Build());
@@ -54,5 +54,14 @@ internal static class SceneCatalog
             .Add(new VisualEffectsHandler(new(nameof(FishCatchEffect), WorldEffects.FishCatch)));
         scene.Add(DebugTools.BuildScene());
         return scene;
+    }
+
+    // The shading takes the sun's direction from this node's facing: the light falls the way it looks.
+    private static Node BuildGlobalLight()
+    {
+        var light = new Node(nameof(GlobalLight)) { Rotation = Rotations.Look(-Sun.Direction) };
+        light.Add<GlobalLight>();
+        light.Add<ToonLightDirection>();
+        return light;
     }
 }
