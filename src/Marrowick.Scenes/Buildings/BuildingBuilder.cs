@@ -13,6 +13,7 @@ public sealed partial class BuildingBuilder
 {
     private const float SignHeight = 2.6f;
     private const float FloorHitboxHeight = 0.3f;
+    private const float SmokePerLevel = 0.4f;
 
     private static readonly int[] LitterSeeds = [11, 12, 13];
 
@@ -81,10 +82,24 @@ public sealed partial class BuildingBuilder
     }
 
     /// <summary>A smoking chimney on the back wall.</summary>
-    public void Chimney(double x)
+    public void Chimney(double x) => _open.AddEffect(WorldEffects.ChimneySmoke(), BuildStack(x));
+
+    /// <summary>
+    /// A chimney over the fire of a line below it, which smokes once the fire is bought, and the thicker the finer it is.
+    /// </summary>
+    public void Chimney(LineBuilder fire)
     {
-        Masonry.Chimney(_fixtures, V(x, TallWall - 0.3, -0.15), 1.2f, Brick);
-        _open.AddEffect(WorldEffects.ChimneySmoke(), V(x, TallWall + 1.3, -0.15));
+        var top = _open.AddPoint("ChimneyTop", BuildStack(fire.View.Node.LocalPosition.X));
+        var draught = top.Add(new ActiveSceneObjectPSAssociator { WorksAsGroup = true });
+        foreach (var (index, level) in fire.View.States.Index())
+        {
+            var smoke = WorldEffects.ChimneySmoke(plays: false);
+            top.Add(smoke.Node);
+            smoke.Rate *= 1 + (SmokePerLevel * index);
+            draught.AllPS.Add(smoke);
+            draught.Pairs.Add(level, smoke);
+            level.Add(new SceneActivityAssociatorChild(draught));
+        }
     }
 
     /// <summary>Floats a count of free places over a spot.</summary>
@@ -151,6 +166,13 @@ public sealed partial class BuildingBuilder
         closed.Draw(m => Neglect.Plot(m, Size, _style, new Dice((int)(corner.X * 31 + corner.Z))));
         closed.SetActive(false);
         View.ClosedStateObjects.Add(closed);
+    }
+
+    // Draws the stack and gives the point over it where the smoke rises.
+    private Vector3 BuildStack(double x)
+    {
+        Masonry.Chimney(_fixtures, V(x, TallWall - 0.3, -0.15), 1.2f, Brick);
+        return V(x, TallWall + 1.3, -0.15);
     }
 
     private LineBuilder AddLine(string id, Vector3 position, bool isAdditive)

@@ -41,12 +41,12 @@ public static class CabinRooms
         room.Door(5);
         room.Aisle(At(5, 5.8), At(5, 3));
         room.Aisle(At(1.6, 3), At(7.3, 3));
-        room.Chimney(5.4);
         room.GetsDirty();
 
         var settle = At(0.55, 4.4, 90);
         room.Line("Lodge_Bed", 5, C.LodgeBed, At(1.45, 1.2));
         var stove = room.Line("Lodge_Stove", 4, C.Stove, At(5.4, 0.45));
+        room.Chimney(stove);
         var seats = room.Line("Lodge_Settle", 4, C.Settle, settle);
         var dresser = room.Line("Lodge_Dresser", 4, C.Dresser, At(7.35, 0.42));
         room.Line("Lodge_Pelt", 4, C.Hide(3.8, 2.5), At(3.9, 3.7));

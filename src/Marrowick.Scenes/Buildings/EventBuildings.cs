@@ -33,8 +33,7 @@ public static class EventBuildings
     // A workshop's hearth stands against the back wall under the chimney, steaming, its cook before it.
     private static void Hearth(BuildingBuilder hall, string id, int levels, Prop prop, double x, float steam)
     {
-        hall.Chimney(x);
-        hall.Line(id, levels, prop, At(x, 0.65)).Emitting(() => WorldEffects.Steam(steam), Up(1.2));
+        hall.Chimney(hall.Line(id, levels, prop, At(x, 0.65)).Emitting(() => WorldEffects.Steam(steam), Up(1.2)));
         hall.WorkPlace(At(x, 2, 180), Poses.Cooking, serves: false);
     }
 

@@ -131,14 +131,13 @@ public static class InnServices
         kitchen.Aisle(At(1.2, 3.8), At(13, 3.8));
         kitchen.Aisle(At(1.2, 7.2), At(13, 7.2));
         kitchen.Aisle(At(7.1, 3.8), At(7.1, 1.2), At(9.5, 1.2));
-        kitchen.Chimney(2.1);
         kitchen.Inlay(Floors.Tiles, Clay, 14, 3.3);
         kitchen.Sconces(At(7.4, 0), At(10.3, 0), At(0, 4.8, 90), At(0, 7.35, 90), At(0, 10, 90));
         kitchen.Fixture(At(5.3, 0), KitchenProps.Pans);
 
         Spot[] tables = [At(6.2, 5.6), At(6.2, 8.9), At(12, 5.6), At(12, 8.9), At(2.3, 5.6), At(2.3, 8.9)];
         var seating = kitchen.Row("Kitchen_Tables", KitchenProps.Table, tables);
-        kitchen.Line("Kitchen_Stove", 5, KitchenProps.Stove, At(2.1, 0.65)).Emitting(() => WorldEffects.Steam(), Up(1.2));
+        kitchen.Chimney(kitchen.Line("Kitchen_Stove", 5, KitchenProps.Stove, At(2.1, 0.65)).Emitting(() => WorldEffects.Steam(), Up(1.2)));
         kitchen.Line("Kitchen_Counter", 4, KitchenProps.ChoppingTable, At(9, 2.05));
         kitchen.Line("Kitchen_Pantry", 4, KitchenProps.Pantry, At(12.2, 0));
         var roast = kitchen.Line("Kitchen_Roast", 4, KitchenProps.Spit, At(5.3, 0.8));
@@ -169,12 +168,11 @@ public static class InnServices
         bath.Door(9.5);
         bath.Aisle(At(9.5, 8.6), At(9.5, 2.3), At(2.5, 2.3));
         bath.Aisle(At(9.5, 5.55), At(1.5, 5.55));
-        bath.Chimney(1.1);
         bath.Sconces(At(2.4, 0), At(6.6, 0), At(10.7, 0), At(0, 5.3, 90));
 
         Spot[] tubs = [At(7.1, 3.8), At(4.3, 3.8), At(7.1, 7.3), At(4.3, 7.3), At(1.5, 3.8), At(1.5, 7.3)];
         var bathing = bath.Row("Bath_Tubs", BathProps.Tub, tubs).Emitting(() => WorldEffects.Steam(0.5f), Up(0.6));
-        bath.Line("Bath_Boiler", 4, BathProps.Boiler, At(1.1, 1));
+        bath.Chimney(bath.Line("Bath_Boiler", 4, BathProps.Boiler, At(1.1, 1)));
         bath.Line("Bath_Towels", 4, BathProps.TowelRack, At(4, 0));
         bath.Line("Bath_Soaps", 3, BathProps.Soaps, At(6.6, 0.45));
         bath.Line("Bath_Plants", 3, ParlourProps.Fern, At(8.7, 0.55), At(11.45, 3.3), At(11.5, 8.1));

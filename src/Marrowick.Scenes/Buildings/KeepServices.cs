@@ -51,12 +51,12 @@ public static class KeepServices
         room.Door(5);
         room.Aisle(At(5, 5.8), At(5, 3));
         room.Aisle(At(2.9, 3), At(7.3, 3));
-        room.Chimney(5.5);
         room.GetsDirty();
 
         var bench = At(0.55, 4.45, 90);
         room.Line("Lordly_Bed", 5, LordlyBed, At(1.5, 0.15));
         var hearth = room.Line("Lordly_Hearth", 4, GreatHearth, At(5.5, 0));
+        room.Chimney(hearth);
         var seats = room.Line("Lordly_Bench", 4, FurBench, bench);
         var armour = room.Line("Lordly_Armour", 4, ArmourStand, At(7.45, 0.6));
         room.Line("Lordly_Bearskin", 4, Pelt(3.4, 2.2), At(4, 4));

@@ -40,12 +40,12 @@ public static class Rooms
         room.Door(5);
         room.Aisle(At(5, 5.8), At(5, 3));
         room.Aisle(At(1.6, 3), At(7.3, 3));
-        room.Chimney(5.4);
         room.GetsDirty();
 
         var sofa = At(0.55, 4.4, 90);
         room.Line("Suite_Bed", 5, BedroomProps.DoubleBed, At(1.45, 1.2));
         var hearth = room.Line("Suite_Hearth", 4, ParlourProps.Hearth, At(5.4, 0.45));
+        room.Chimney(hearth);
         var seats = room.Line("Suite_Sofa", 4, ParlourProps.Sofa, sofa);
         var wardrobe = room.Line("Suite_Wardrobe", 4, BedroomProps.Armoire, At(7.35, 0.42));
         room.Line("Suite_Rug", 4, ParlourProps.Rug(3.8, 2.5), At(3.9, 3.7));

@@ -41,12 +41,12 @@ public static class SeaRooms
         room.Door(5);
         room.Aisle(At(5, 5.8), At(5, 3));
         room.Aisle(At(1.6, 3), At(7.3, 3));
-        room.Chimney(5.4);
         room.GetsDirty();
 
         var bench = At(0.55, 4.4, 90);
         room.Line("SeaSuite_Bed", 5, S.SuiteBed, At(1.45, 1.2));
         var stove = room.Line("SeaSuite_Stove", 4, S.TiledStove, At(5.4, 0.45));
+        room.Chimney(stove);
         var seats = room.Line("SeaSuite_Bench", 4, S.Bench, bench);
         var wardrobe = room.Line("SeaSuite_Wardrobe", 4, S.Wardrobe, At(7.35, 0.42));
         room.Line("SeaSuite_Rug", 4, S.Rug(3.8, 2.5), At(3.9, 3.7));

@@ -173,7 +173,7 @@ public static class WorldEffects
             Colors = [Magic, PaleMagic, Gold],
         });
 
-    public static ParticleEmitter ChimneySmoke() => Layered("Smoke", plays: true, Plume);
+    public static ParticleEmitter ChimneySmoke(bool plays = true) => Layered("Smoke", plays, Plume);
 
     /// <summary>Wisps over a pot or, given its radius, over a bath.</summary>
     public static ParticleEmitter Steam(float radius = 0.15f) => Layered(

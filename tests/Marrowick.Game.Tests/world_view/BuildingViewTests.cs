@@ -153,6 +153,24 @@ public sealed class BuildingViewTests : IDisposable
         Assert.True(seen.Count > 1);
     }
 
+    [Fact]
+    public void A_chimney_smokes_once_the_fire_below_is_bought_and_the_thicker_the_finer_the_fire()
+    {
+        Model("Kitchen").Open();
+        var kitchen = Get.ViewVars.BuildingViews["Kitchen"];
+        var stove = kitchen.GetUpgradeView("Kitchen_Stove")!;
+        List<ParticleEmitter> smokes = [.. kitchen.Node.Find("ChimneyTop")!.Children.Select(smoke => smoke.Get<ParticleEmitter>()!)];
+
+        foreach (var (level, smoking) in new[] { (0, "....."), (1, "#...."), (4, "...#."), (2, ".#..."), (0, ".....") })
+        {
+            stove.SetLevel(level);
+            smokes.ForEach(smoke => smoke.Clear());
+            Assert.Equal(smoking, string.Concat(smokes.Select(smoke => smoke.IsPlaying ? '#' : '.')));
+        }
+
+        Assert.True(smokes[3].Rate > smokes[0].Rate);
+    }
+
     private static Building Model(string id) => Get.Service<BuildingsSystem>().GetBuildingById(id)!;
 
     private static BuildingUpgradeView Line(string id) => Get.ViewVars.BuildingViews["Bar"].GetUpgradeView(id)!;
