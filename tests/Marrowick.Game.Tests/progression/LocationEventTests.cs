@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Marrowick.Tests.WorldTests;
 using static Marrowick.Tests.ProgressTests.Saved;
 
@@ -68,6 +69,8 @@ public sealed class LocationEventTests
         Assert.False(Current.Locations.ContainsKey(Bay));
         Assert.True(Item(Brewery).IsEventLocationRunning.Value);
         Assert.Equal(Friday().TotalSeconds(), Current.Locations[Brewery].TimeLimitedData.StartEventTime);
+        var button = IngameHud.Current.EventButton;
+        Assert.Equal((Brewery, true, "Ends in 2d 23h"), (button.ViewModel?.LocationId, button.IsActive, button.Countdown));
 
         // The brewery ends on the stroke of Monday, and the bay begins strictly after it.
         At(game, hours, Friday(seconds: 3 * Day));
@@ -75,8 +78,10 @@ public sealed class LocationEventTests
         game.Step(2);
         Assert.False(Current.Locations.ContainsKey(Brewery));
         Assert.False(Item(Bay).IsEventLocationRunning.Value);
+        Assert.False(button.IsActive);
         At(game, hours, Friday(seconds: (3 * Day) + 1));
         Assert.True(Item(Bay).IsEventLocationRunning.Value);
+        Assert.Equal((Bay, true, "Ends in 3d 23h"), (button.ViewModel?.LocationId, button.IsActive, button.Countdown));
         Assert.All(Current.Locations[Bay].TimeLimitedData.RewardItemStates.Values, state => Assert.Equal(RewardItemState.NotClaimed, state));
     }
 
@@ -210,18 +215,21 @@ public sealed class LocationEventTests
         Assert.Equal((gems + 5, items + 2), (Gems, Current.InventoryItems.Count));
     }
 
-    [Fact]
-    public void An_event_that_ends_while_the_player_is_in_it_sends_them_home_once()
+    // Claiming and leaving both close the final window, which itself asks for the way home.
+    [Theory]
+    [InlineData(100, "ClaimButton")]
+    [InlineData(0, "ExitButton")]
+    public void An_event_that_ends_while_the_player_is_in_it_sends_them_home_once(float beer, string button)
     {
         using var game = Veteran(0, at: Saturday());
         var travels = TestGame.Listen<EventLocationTravel>();
         Travel(game, Brewery);
-        Score(Brewery, 100);
+        Score(Brewery, beer);
 
         At(game, 0, Friday(seconds: 3 * Day));
         var window = FinalWindow(game, PopupType.BreweryLocationEventWindow);
         game.RunUntil(() => !window.IsFinalAnimationRunning);
-        game.Driver.Click("ClaimButton");
+        game.Driver.Click(button);
         game.Run(seconds: 2);
 
         Assert.Equal([Brewery, ProgressSurfingService.FirstLocationId], travels.Select(travel => travel.ToLocationId));
@@ -230,6 +238,56 @@ public sealed class LocationEventTests
         game.Run(seconds: 2);
         Assert.False(Current.Locations.ContainsKey(Brewery));
         Assert.False(Item(Brewery).IsEventLocationRunning.Value);
+    }
+
+    // Two events that end in one check, here because the brewery ran the bay's days this week: each final window in
+    // turn, the one of the event the player was in last, and each pays once.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_events_that_end_together_show_their_final_windows_one_after_the_other(bool whileClosed)
+    {
+        using var game = Veteran(0);
+        StoreSchedule(Brewery, notifyAt: 0, startAt: 0, duration: 4 * Day);
+        game.Restart();
+        game.Run(seconds: 1);
+        Travel(game, Brewery);
+        Score(Bay, 200);
+        Score(Brewery, 5000);
+        var (gems, items) = (Gems, Current.InventoryItems.Count);
+
+        var end = Friday(seconds: 1);
+        if (whileClosed)
+        {
+            // The fetch has put the shipped schedule back meanwhile.
+            StoreSchedule(Brewery, notifyAt: 0, startAt: 0, duration: 4 * Day);
+            game.Quit();
+            game.DeviceClock.Now = Utc(0, end.AddHours(2));
+            game.Start();
+            Assert.Equal(ProgressSurfingService.FirstLocationId, Get.ViewVars.CurrentLocationId.Value);
+            var record = Current.Locations[Brewery];
+            Assert.Equal(record.TimeLimitedData.StartEventTime + (4 * Day), record.LastUnixTime);
+        }
+        else
+        {
+            At(game, 0, end);
+        }
+
+        Assert.Equal([Bay, Brewery], Events.EndedEvents.Select(model => model.Id));
+        foreach (var (id, type) in new[] { (Bay, PopupType.FishingLocationEventWindow), (Brewery, PopupType.BreweryLocationEventWindow) })
+        {
+            var window = FinalWindow(game, type);
+            Assert.Equal(LocationEventWindowState.EventFinishedWithRewardsLeft, window.WindowState);
+            game.RunUntil(() => !window.IsFinalAnimationRunning);
+            game.Driver.Click("ClaimButton");
+            game.Run(seconds: 2);
+            Assert.False(Current.Locations.ContainsKey(id));
+        }
+
+        // Both first rungs give the same bag of coins, which the inventory stacks.
+        Assert.Equal((gems + 10, items + 2), (Gems, Current.InventoryItems.Count));
+        Assert.Equal(ProgressSurfingService.FirstLocationId, Get.ViewVars.CurrentLocationId.Value);
+        Assert.Empty(Events.EndedEvents);
     }
 
     [Fact]
@@ -364,10 +422,27 @@ public sealed class LocationEventTests
         return game;
     }
 
-    private static void Score(string id, float beer)
+    /// <summary>Stores a schedule in which one event keeps other times, for the next start to take.</summary>
+    private static void StoreSchedule(string id, int notifyAt, int startAt, int duration)
     {
-        Current.Locations[id].TimeLimitedData.ResourcesSold[ResourceType.Beer] = beer;
-        Rewards.UpdateGoalProgress(Rewards.GetViewModel(id)!, beer);
+        var stored = Statistics.GeneralStatistic.GameConfigs;
+        var schedule = EventSchedule.Read(stored[GameConfigKeys.TimeLimitedLocations])!;
+        var entry = schedule.Find(entry => entry.LocationId == id)!;
+        (entry.NotifyAt, entry.StartAt, entry.Duration) = (notifyAt, startAt, duration);
+        stored[GameConfigKeys.TimeLimitedLocations] = JsonSerializer.Serialize(schedule);
+        Statistics.Save();
+    }
+
+    /// <summary>Beer sold at the brewery, fish in stock at the bay.</summary>
+    private static void Score(string id, float amount)
+    {
+        var record = Current.Locations[id].TimeLimitedData;
+        if (id == Bay)
+            record.ResourcesCurrent[ResourceType.Fish] = amount;
+        else
+            record.ResourcesSold[ResourceType.Beer] = amount;
+
+        Rewards.UpdateGoalProgress(Rewards.GetViewModel(id)!, amount);
     }
 
     private static void Travel(TestGame game, string id)

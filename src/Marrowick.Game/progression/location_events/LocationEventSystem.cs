@@ -193,12 +193,17 @@ public sealed class LocationEventSystem : Service
 
             _endedEvents.Add(model);
             Publish(new EventLocationEventFinished { LocationModel = model });
+
+            // Every event that ended while the game was closed is settled before the boot chooses where to start, not only
+            // the one whose window comes first: the player may have been in another, which must not be loaded again.
+            if (atLoad)
+                SettleClosedEvent(model);
         }
 
-        UpdateExpiredLocation(atLoad);
+        UpdateExpiredLocation();
     }
 
-    private void UpdateExpiredLocation(bool atLoad)
+    private void UpdateExpiredLocation()
     {
         if (_endedEvents is not [var model, ..])
             return;
@@ -210,9 +215,6 @@ public sealed class LocationEventSystem : Service
         }
 
         Get.ViewVars.ActiveEventLocations.Value.Remove(model.Id);
-        if (atLoad)
-            SettleClosedEvent(model);
-
         PublishOnView(new EventRequestShowEventLocationWindow { LocationId = model.Id, IsForceFinish = true });
     }
 
@@ -271,7 +273,7 @@ public sealed class LocationEventSystem : Service
 
         _rewards.UpdateEventsData();
         _endedEvents.Remove(model);
-        UpdateExpiredLocation(atLoad: false);
+        UpdateExpiredLocation();
     }
 
     /// <summary>Opens a record for its event: bought, its week counted, and the event's start stock and coins in it.</summary>
