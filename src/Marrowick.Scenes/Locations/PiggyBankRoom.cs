@@ -64,13 +64,19 @@ internal static class PiggyBankRoom
         });
         var pigAnimator = stand.Add(new Animator(PigMotion));
 
-        var manager = Notables.Figure("Manager", Notables.Manager);
-        root.Add(manager);
+        // Every inn's manager waits behind the door; the view lets in the one of the inn where the player is.
+        var innManagers = Notables.InnManagers.ToDictionary(inn => inn.LocationId, inn => Manager(root, inn.Look));
+        return root.Add(new PiggyBankSceneView(pig, breaking, gold, tip, full, purchase, pigAnimator, Manager(root, Notables.Manager),
+            innManagers, shards));
+    }
+
+    private static Animator Manager(Node room, Look look)
+    {
+        var manager = Notables.Figure("Manager", look);
+        room.Add(manager);
         manager.LocalPosition = V(1.05, 0, 0.3);
         manager.LocalRotation = Rotations.Euler(0, 30, 0);
-        var managerAnimator = manager.Add(new Animator(ManagerMotion));
-
-        return root.Add(new PiggyBankSceneView(pig, breaking, gold, tip, full, purchase, pigAnimator, managerAnimator, shards));
+        return manager.Add(new Animator(ManagerMotion));
     }
 
     private static void Room(MeshBuilder m)

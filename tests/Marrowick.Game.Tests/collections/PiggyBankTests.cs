@@ -68,6 +68,30 @@ public sealed class PiggyBankTests : IDisposable
         Assert.Equal(4, GoldenShards);
     }
 
+    [Fact]
+    public void The_manager_beside_the_pig_is_the_one_of_the_inn_where_the_player_is()
+    {
+        var home = OpenBank().Manager;
+        Assert.True(home.Node.ActiveInHierarchy);
+        ViewEventBus.Publish(new EventHidePiggyBank());
+        _game.Run(seconds: 0.6);
+
+        Get.Service<LocationLoadService>().LoadLocation("Location2", null);
+        _game.Run(seconds: 1);
+        var lodge = OpenBank().Manager;
+        Assert.NotSame(home, lodge);
+        Assert.True(lodge.Node.ActiveInHierarchy);
+        Assert.False(home.Node.ActiveInHierarchy);
+    }
+
+    private PiggyBankSceneView OpenBank()
+    {
+        ViewEventBus.Publish(new EventShowPiggyBank { OpenSource = PiggyBankOpenSource.openByUser });
+        _game.Run(seconds: 0.6);
+        return PopupManager.Instance.GetPopupByType<PiggyBankWindow>(PopupType.PiggyBankWindow)!.Node
+            .GetAllInChildren<PiggyBankSceneView>().Single();
+    }
+
     private static void Spend(float coins)
     {
         var currencies = Get.Service<CurrencySystem>();

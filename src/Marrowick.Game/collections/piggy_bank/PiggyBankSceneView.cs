@@ -2,10 +2,12 @@ namespace Marrowick.Collections;
 
 /// <summary>
 /// The piggy bank's own little room, shown inside its window: the pig on its table, the pieces it breaks into, the gold
-/// inside it, and the inn's manager beside it, who waves the player over once the pig is full to the brim.
+/// inside it, and the manager of the inn where the player is, who waves the player over once the pig is full to the brim.
 /// </summary>
+/// <param name="innManagers">The managers of inns that dress for the place, by location id; the others send the default one.</param>
 public sealed class PiggyBankSceneView(Node pig, Node breakingPig, Node goldPile, Node goldTip, Node fullGold, Node purchaseGold,
-    Animator pigAnimator, Animator managerAnimator, IReadOnlyList<Node> shards) : Component
+    Animator pigAnimator, Animator defaultManager, IReadOnlyDictionary<string, Animator> innManagers, IReadOnlyList<Node> shards)
+    : Component
 {
     /// <summary>Where the room is kept among the game's templates.</summary>
     public const string TemplatePath = PiggyBankService.SceneName;
@@ -17,26 +19,34 @@ public sealed class PiggyBankSceneView(Node pig, Node breakingPig, Node goldPile
     private const float BreakSeconds = 1.5f;
 
     private Tween? _break;
+    private Animator? _manager;
+
+    /// <summary>The manager who stands beside the pig now.</summary>
+    public Animator Manager => _manager ?? defaultManager;
 
     /// <summary>Whether the pig is full to the brim, and so the manager waves the player over.</summary>
-    public bool IsWaving => managerAnimator.GetBool(WaveAndPointFlag);
+    public bool IsWaving => Manager.GetBool(WaveAndPointFlag);
 
-    public bool IsHappy => managerAnimator.GetBool(HappyFlag);
+    public bool IsHappy => Manager.GetBool(HappyFlag);
 
     public void InitScene(PiggyBankViewOrigin origin)
     {
         ShowWhole();
+        _manager = Get.ViewVars.CurrentLocationId.Value is { } id && innManagers.TryGetValue(id, out var own) ? own : defaultManager;
+        foreach (var manager in innManagers.Values.Append(defaultManager))
+            manager.Node.SetActive(manager == Manager);
+
         var waving = origin.MaxAmount.Value > 0 && MathF.Abs(origin.FillAmount - 1) < 0.001f;
         purchaseGold.SetActive(origin.IsPurchaseAvailable.Value);
         fullGold.SetActive(waving);
-        managerAnimator.SetBool(WaveAndPointFlag, waving);
-        managerAnimator.SetBool(HappyFlag, false);
+        Manager.SetBool(WaveAndPointFlag, waving);
+        Manager.SetBool(HappyFlag, false);
     }
 
     public void PlayBreakAnimation()
     {
-        managerAnimator.SetBool(WaveAndPointFlag, false);
-        managerAnimator.SetBool(HappyFlag, true);
+        Manager.SetBool(WaveAndPointFlag, false);
+        Manager.SetBool(HappyFlag, true);
         breakingPig.SetActive(true);
         pigAnimator.Fire(BreakTrigger);
         goldTip.SetActive(false);
