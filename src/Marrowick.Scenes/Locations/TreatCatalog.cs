@@ -83,6 +83,13 @@ internal static class TreatCatalog
         warm.AddEffect(WorldEffects.Steam(0.3f), Up(0.9));
         var view = root.Add(new EggView(cold, warm));
         root.AddHitbox(Bounds.Around(Up(0.5), V(1.6, 1.6, 1.6)), new TreatHitbox(view.OnClick));
+
+        // Its bar and timer float over it while it incubates.
+        var widgets = CanvasRoot.InWorld("EggWidgets").Intangible();
+        root.Add(widgets);
+        var widget = EggWorldWidget.Build();
+        widgets.Add(widget);
+        widget.LocalPosition = Up(1.6);
         return view;
     }
 }

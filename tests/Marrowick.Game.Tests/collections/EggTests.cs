@@ -33,9 +33,15 @@ public sealed class EggTests : IDisposable
         _game.Run(seconds: 1);
         Assert.Equal(EggOpeningStates.Opening, Saved);
         Assert.InRange(Get.ViewVars.EggOpeningProgress01.Value, 0.9f, 0.99f);
+
+        // Over the egg in the inn, the time it still needs, and then that it is ready.
+        Assert.Equal(TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(Get.ViewVars.EggOpeningTime.Value)),
+            _game.Driver.TextOf("EggWorldWidget").Trim());
+        Assert.InRange(Get.ViewVars.EggOpeningTime.Value, 50, 60);
         _game.DeviceClock.Advance(TimeSpan.FromSeconds(61));
         _game.Run(seconds: 1);
         Assert.Equal(EggOpeningStates.TapToCrack, Saved);
+        Assert.Equal(Lang.Get("EggFeature.Done", ESheet.Interface), _game.Driver.TextOf("EggWorldWidget").Trim());
 
         var claims = TestGame.Listen<EventCardChestClaim>();
         _game.Driver.Click("Egg");
@@ -88,5 +94,6 @@ public sealed class EggTests : IDisposable
         Get.Service<FeatureService>().SetFeatureStatusByProgress(FeatureType.Egg, FeatureStatusType.Unlocked);
         _game.RunUntil(() => Get.ViewVars.EggView.Value is not null, seconds: 90);
         Assert.Equal(EggOpeningStates.TapAndHold, Get.ViewVars.EggOpeningState.Value);
+        Assert.Equal("", _game.Driver.TextOf("EggWorldWidget").Trim());
     }
 }

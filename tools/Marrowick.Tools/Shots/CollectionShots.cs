@@ -85,6 +85,16 @@ public sealed class CollectionShots : IShotList
             game.Run(seconds: 0.6);
             game.Driver.Click("Egg");
         }),
+        new("Location1EggIncubating", game =>
+        {
+            LayEgg(game);
+            ViewEventBus.Publish(new EventEggPopupParams { HoldTime = Get.GlobalEconomy.EggData.EggHoldTime });
+            game.DeviceClock.Advance(TimeSpan.FromMinutes(3));
+            game.Run(seconds: 1);
+            PopupManager.Instance.CloseAllEscapables();
+            GameCamera.Instance.MoveToPosition(Get.ViewVars.EggView.Value!.Node.Position, instantly: true, ignoreOffset: true);
+            game.Run(seconds: 1);
+        }),
         new("InventoryWindow", game =>
         {
             FillInventory();
