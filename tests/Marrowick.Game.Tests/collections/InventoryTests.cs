@@ -62,6 +62,14 @@ public sealed class InventoryTests : IDisposable
 
         Assert.Equal(3, item.Reward!.Amount);
         Assert.Single(Items);
+
+        // Its window says why, and offers no use.
+        _game.Driver.Click("InventoryButton");
+        _game.Run(seconds: 0.6);
+        _game.Driver.Click("InventoryDraggableItem");
+        _game.Run(seconds: 0.6);
+        Assert.Contains(Lang.Get("Inventory.NotHere", ESheet.Interface), _game.Driver.TextOf("InventoryItemWindow"), StringComparison.Ordinal);
+        Assert.False(_game.Driver.CanClick("UseButton"));
     }
 
     [Fact]

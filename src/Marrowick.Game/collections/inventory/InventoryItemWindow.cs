@@ -13,6 +13,7 @@ public sealed class InventoryItemWindow : AbstractPopupBase
     private InventoryDraggableItem _tile = null!;
     private Label _title = null!;
     private Label _description = null!;
+    private RectNode _notHere = null!;
     private Label _amount = null!;
     private Button _minusButton = null!;
     private Button _plusButton = null!;
@@ -47,6 +48,7 @@ public sealed class InventoryItemWindow : AbstractPopupBase
         Theme.Dialog(out _title,
             InventoryDraggableItem.Build(out _tile, Theme.Sizes.Picture).Aligned(Align.Center),
             Theme.Paragraph(out _description),
+            Theme.Caption(Text("Inventory.NotHere")).As(out _notHere),
             Theme.CenteredRow(
                 Theme.SecondaryButton(Text("Inventory.Min"), out _minButton).Compact(),
                 Theme.IconButton("icons/ui/minus", out _minusButton, Theme.Sizes.SmallButtonHeight),
@@ -73,6 +75,11 @@ public sealed class InventoryItemWindow : AbstractPopupBase
         _title.Text = look.Title?.ToString() ?? "";
         _description.Text = look.Description?.ToString() ?? "";
         item.IsNewItem.Value = false;
+
+        // A pack of what this inn does not make would be spent for nothing: it waits for an inn that does.
+        var isWorthless = InventoryService.IsWorthlessHere(reward, 1);
+        _notHere.SetActive(isWorthless);
+        _useButton.Interactable = !isWorthless;
         OnEndHold();
         ShowSelection();
     }
