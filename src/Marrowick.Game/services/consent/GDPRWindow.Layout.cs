@@ -13,5 +13,8 @@ public sealed partial class GDPRWindow
                 .With(new LocalizedText(_termsText, "Terms.Text"))
                 .With(new PointerArea())
                 .Tuned<PointerArea>(area => area.Clicked += OnTermsClicked),
-            Theme.PrimaryButton(Text("Terms.Accept"), OnAccept).Named("AcceptButton").Centered()).WithoutClose();
+            Theme.PrimaryButton(Text("Terms.Accept"), OnAccept).Named("AcceptButton").Centered()).WithoutClose()
+            // The title card's picture is taller than the terms: a page of the card's colour, darkened as behind any
+            // window, hides it whole rather than leaving its roof in sight.
+            .Tuned<WindowFrame>(frame => frame.Backdrop!.Color = Theme.Colors.Teal.Darker(0.5f));
 }
