@@ -59,11 +59,11 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData(null, PurchaseFailureReason.UserCancelled)]
-    [InlineData(PurchaseFailureReason.PaymentDeclined, PurchaseFailureReason.PaymentDeclined)]
-    [InlineData(PurchaseFailureReason.SignatureInvalid, PurchaseFailureReason.SignatureInvalid)]
-    [InlineData(PurchaseFailureReason.Unknown, PurchaseFailureReason.Unknown)]
-    public void A_purchase_that_fails_grants_nothing_and_says_why(PurchaseFailureReason? chosen, PurchaseFailureReason reported)
+    [InlineData(null, PurchaseFailureReason.UserCancelled, "You called the purchase off.")]
+    [InlineData(PurchaseFailureReason.PaymentDeclined, PurchaseFailureReason.PaymentDeclined, "The payment was declined.")]
+    [InlineData(PurchaseFailureReason.SignatureInvalid, PurchaseFailureReason.SignatureInvalid, "The store could not vouch for the purchase.")]
+    [InlineData(PurchaseFailureReason.Unknown, PurchaseFailureReason.Unknown, "Something went wrong at the store.")]
+    public void A_purchase_that_fails_grants_nothing_and_says_why(PurchaseFailureReason? chosen, PurchaseFailureReason reported, string expected)
     {
         using var game = TestGame.Boot();
         var before = Gems;
@@ -86,7 +86,7 @@ public sealed class PurchaseTests
         Assert.False(Popups.IsPopupShowed(PopupType.IapConnectionPopup));
         var message = Popups.GetPopupByType<PurchaseErrorPopup>(PopupType.OperationFailedPopup)!;
         Assert.True(message.IsShowed);
-        Assert.Equal($"Item {"Sack of Gems".AddColorTag("#57BA4A")} purchase failed.\nReason: {reported}", message.Message);
+        Assert.Equal($"{"Sack of Gems".AddColorTag("#57BA4A")} could not be bought. {expected}", message.Message);
 
         // The failed request is over: buying something else later does not run its follow-up.
         Popups.CloseAllEscapables();

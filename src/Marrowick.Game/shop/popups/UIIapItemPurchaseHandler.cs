@@ -1,3 +1,5 @@
+using Veltrin.Platform.Store;
+
 namespace Marrowick.Shop;
 
 /// <summary>Shows the store's work on a purchase, and why one failed.</summary>
@@ -19,6 +21,10 @@ public sealed class UIIapItemPurchaseHandler : Service
         Popups.HidePopupByType(PopupType.IapConnectionPopup);
         var popup = Popups.GetPopupByType<PurchaseErrorPopup>(PopupType.OperationFailedPopup);
         Popups.ShowPopup(PopupType.OperationFailedPopup);
-        popup?.Set($"Item {StringUtils.AddColorTag(failed.LocalizedTitle, TitleColour)} purchase failed.\nReason: {failed.Reason}");
+        popup?.Set(Lang.Format(
+            "PurchaseFailed.Text", ESheet.Interface, StringUtils.AddColorTag(failed.LocalizedTitle, TitleColour), ReasonText(failed.Reason)));
     }
+
+    /// <summary>Why the store turned a purchase down, in the player's words rather than the store's.</summary>
+    public static string ReasonText(PurchaseFailureReason reason) => Lang.Get("PurchaseFailed." + reason, ESheet.Interface);
 }

@@ -19,17 +19,12 @@ public sealed partial class StoreSheetWindow : AbstractPopupBase
 
     public override void HandleCloseButton() => Answer(sheet => sheet.Cancel());
 
-    protected override void OnAwake()
-    {
-        base.OnAwake();
-        _failureChoice.Options = [.. Failures.Select(reason => reason.ToString())];
-    }
-
     protected override void OnShow(object? args)
     {
         // A second sheet cannot come while one is open: the store turns that purchase down itself.
         _sheet = args as PurchaseSheet ?? throw new ArgumentException("The sheet needs its purchase.", nameof(args));
         base.OnShow(args);
+        _failureChoice.Options = [.. Failures.Select(UIIapItemPurchaseHandler.ReasonText)];
         var product = _sheet.Product;
         _productTitle.Text = product.LocalizedTitle;
         _price.Text = FormattableString.Invariant($"{product.LocalizedPrice:0.00} {product.IsoCurrencyCode}");
