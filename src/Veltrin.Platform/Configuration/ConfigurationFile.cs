@@ -52,7 +52,6 @@ public static class ConfigurationFile
         Expect(settings.RatingPage, Web.IsAddress, nameof(settings.RatingPage), webAddress);
         Expect(settings.PrivacyPolicy, Web.IsAddress, nameof(settings.PrivacyPolicy), webAddress);
         Expect(settings.SupportPage, Web.IsAddress, nameof(settings.SupportPage), webAddress);
-        Expect(settings.SocialPage, Web.IsAddress, nameof(settings.SocialPage), webAddress);
         Expect(settings.ChatGroup, Web.IsAddress, nameof(settings.ChatGroup), webAddress);
     }
 

@@ -29,9 +29,6 @@ public sealed record PlatformSettings
     /// <summary>The support page, without a query: the game adds its own.</summary>
     public string? SupportPage { get; init; }
 
-    /// <summary>The game's page on a social network.</summary>
-    public string? SocialPage { get; init; }
-
     /// <summary>The invitation to the players' chat group.</summary>
     public string? ChatGroup { get; init; }
 

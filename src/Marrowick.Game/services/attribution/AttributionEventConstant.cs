@@ -28,7 +28,6 @@ public enum AttributionEventConstant
     Pet_Chest_Event_Purchase,
     Purchase,
     First_Time_Purchase,
-    Social_like,
     Social_login,
     Discord_login,
     Rate_us_Redirection,

@@ -2,7 +2,7 @@ using Veltrin.Platform.Social;
 
 namespace Marrowick.Services;
 
-/// <summary>The social network: its start, the player's login, the game's page there, and its copy of every analytics event.</summary>
+/// <summary>The social network: its start, the player's login, and its copy of every analytics event.</summary>
 [ServiceInfo(Priority = 900)]
 public sealed class SocialService : Service
 {
@@ -40,12 +40,6 @@ public sealed class SocialService : Service
     {
         Network.LogOut();
         LoginStatusChanged?.Invoke();
-    }
-
-    public void LikePage()
-    {
-        ExternalLinks.Open(Get.Platform.Settings.SocialPage);
-        Get.Service<AttributionEventService>().TrackSocialLike();
     }
 
     public void SendEvent(AnalyticsEventData eventData)
