@@ -176,7 +176,7 @@ public static class InnServices
         bath.Line("Bath_Towels", 4, BathProps.TowelRack, At(4, 0));
         bath.Line("Bath_Soaps", 3, BathProps.Soaps, At(6.6, 0.45));
         bath.Line("Bath_Plants", 3, ParlourProps.Fern, At(8.7, 0.55), At(11.45, 3.3), At(11.5, 8.1));
-        bath.Line("Bath_Fountain", 3, BathProps.Fountain, At(10.7, 1.2));
+        bath.Line("Bath_Fountain", 3, BathProps.Fountain, At(10.7, 1.2)).Sounding(SoundKeys.FountainLoop);
 
         bath.WorkPlace(At(6.6, 1.4), Poses.Wiping);
         bath.WorkPlace(At(2.5, 1.5, 270), Poses.Fanning);

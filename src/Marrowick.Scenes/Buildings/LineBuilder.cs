@@ -78,6 +78,14 @@ public sealed class LineBuilder
         return this;
     }
 
+    /// <summary>Starts a sound at the line's foot when its first level is bought, and keeps it going for the visit.</summary>
+    public LineBuilder Sounding(string sound)
+    {
+        var spawner = View.Node.Add(new Node("Sound")).Add(new AudioSceneSpawner { Shell = AudioClipShell.Load(sound), PlayOnEnable = false });
+        View.Node.Add(new BuildingUpgradeSoundView(View, spawner));
+        return this;
+    }
+
     /// <summary>
     /// Has the camera stand back and look at a point above the line's foot, for something too tall for a close view.
     /// </summary>

@@ -230,7 +230,7 @@ public static class OasisServices
         hammam.Line("Oasis_Stones", 4, C.Stones, At(11.3, 4.6)).Emitting(() => WorldEffects.Steam(0.3f), Up(0.8));
         var slabs = hammam.Line("Oasis_Slabs", 4, C.Slab, At(2.2, 7.6), At(6.2, 7.6));
         hammam.Line("Oasis_Oils", 3, C.Oils, At(0, 4.9, 90));
-        hammam.Line("Oasis_Fountain", 3, C.Fountain, At(10.9, 7.6));
+        hammam.Line("Oasis_Fountain", 3, C.Fountain, At(10.9, 7.6)).Sounding(SoundKeys.FountainLoop);
 
         hammam.WorkPlace(At(11.3, 3.6, 270), Poses.Fanning);
         hammam.WorkPlace(At(3.4, 6.7), Poses.Scrubbing);

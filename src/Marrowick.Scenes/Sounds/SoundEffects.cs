@@ -136,6 +136,14 @@ public static class SoundEffects
             tape.Scatter(5, 0, 14, at => tape.Whoosh(at, 0.7f, (3000, 2200), 0.07f));
             tape.Scatter(6, 8, 8.3f, at => tape.Noise(at, 0.06f, 330, 0.5f, Envelope.Swell, focus: 2));
         })),
+
+        // A jet falling into its basin: a steady rush with drops plinking in it.
+        Placed(Loop(SoundKeys.FountainLoop, 9, AudioGroup.Ambient, volume: 0.5f, tape =>
+        {
+            tape.Scatter(6, 0, tape.Seconds, at => tape.Noise(at, 3, (1900, 2300), 0.12f, Envelope.Swell, focus: 0.6f));
+            tape.Scatter(70, 0, tape.Seconds, at => tape.Bubble(at, tape.Dice.Range(600f, 1500), tape.Dice.Range(0.1f, 0.3f)));
+            tape.Reverberate(0.2f, 0.8f);
+        })),
     ];
 
     private static AudioClipShell[] Mentors() =>

@@ -38,4 +38,5 @@ public static class SoundKeys
     public const string Thwack = "sfx_thwack";
     public const string Dig = "sfx_dig";
     public const string StablesLoop = "amb_stables";
+    public const string FountainLoop = "amb_fountain";
 }

@@ -14,6 +14,9 @@ public sealed class AudioTests : IDisposable
             .Select(source => source.Clip!.Name),
     ];
 
+    private static int Fountains =>
+        Stage.FindAll<SoundSource>().Count(source => source.IsPlaying && source.Clip!.Name == SoundKeys.FountainLoop);
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -114,6 +117,26 @@ public sealed class AudioTests : IDisposable
             stalls[stall].ViewOrigin!.IsOccupied.Value = occupied;
             Assert.Equal(heard, Playing.Count(name => name == SoundKeys.EggWarmLoop));
         }
+    }
+
+    [Fact]
+    public void A_fountain_is_heard_from_its_first_level_on_and_over_a_restart_but_never_twice()
+    {
+        _game.Run(4);
+        var bath = Get.Service<BuildingsSystem>().GetBuildingById("Bath")!;
+        bath.Open();
+        _game.Run(1);
+        Assert.Equal(0, Fountains);
+
+        bath.SetUpgradesFullById("Bath_Fountain", 1);
+        Assert.Equal(1, Fountains);
+        bath.SetUpgradesFullById("Bath_Fountain", 3);
+        _game.Run(20);
+        Assert.Equal(1, Fountains);
+
+        _game.Restart();
+        _game.Run(4);
+        Assert.Equal(1, Fountains);
     }
 
     [Fact]
