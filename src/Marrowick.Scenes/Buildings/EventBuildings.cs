@@ -157,14 +157,17 @@ public static class EventBuildings
 
     /// <summary>
     /// While an angler fishes at a spot, bread waits beside him as bait, rings spread on the water and, at a rod, the float
-    /// dips and rises; when he is done the bread has become a fish in the bucket, which is gone a moment later.
+    /// dips and rises; when he is done the catch comes up in a spray of drops, and the bread has become a fish in the
+    /// bucket, which is gone a moment later.
     /// </summary>
     private static void AddCatch(Node spot, InteractableObjectView place, bool hasFloat)
     {
         var ripples = WorldEffects.Ripples();
         spot.Add(ripples.Node).LocalPosition = V(0, 0.06, -2.2);
+        var drops = WorldEffects.Splash();
+        spot.Add(drops.Node).LocalPosition = V(0, 0.06, -2.2);
         var splash = spot.Add(new AudioSceneSpawner { Shell = AudioClipShell.Load(SoundKeys.Splash), PlayOnEnable = false });
-        var logic = spot.Add(new FishingPlaceCustomLogic { WaveletsVfx = ripples, WaterSplashAudioSpawner = splash });
+        var logic = spot.Add(new FishingPlaceCustomLogic { WaveletsVfx = ripples, WaterDropsVfx = drops, WaterSplashAudioSpawner = splash });
 
         var bread = spot.AddPoint("Bait", V(-0.45, 0, 0.35));
         bread.Draw(m => m.Loaf(Up(0)));
@@ -196,6 +199,7 @@ public static class EventBuildings
         place.OnInteractionEnd = () =>
         {
             bobbing?.PlaySequence(false);
+            logic.PlayWaterDropsEffectDelayed(0);
             logic.ToggleBreadToFishDelayed(0);
             logic.HideAdditionalObjects(2.5f);
         };

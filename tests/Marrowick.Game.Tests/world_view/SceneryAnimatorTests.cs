@@ -50,7 +50,7 @@ public sealed class SceneryAnimatorTests : IDisposable
     }
 
     [Fact]
-    public void An_angler_at_the_pier_has_bread_beside_him_while_he_fishes_and_a_fish_in_the_bucket_for_a_moment_after()
+    public void An_angler_at_the_pier_has_bread_beside_him_while_he_fishes_and_lands_a_dripping_fish_in_the_bucket_for_a_moment()
     {
         Get.Service<LocationLoadService>().LoadLocation("LocationLE2", null);
         _game.Step(2);
@@ -65,8 +65,12 @@ public sealed class SceneryAnimatorTests : IDisposable
         Assert.Equal((true, false), (bait.ActiveSelf, catchOf.ActiveSelf));
         Assert.NotNull(rod.Get<FishingPlaceAnimatorController>());
 
+        var drops = rod.Find("Splash")!.Get<ParticleEmitter>()!;
+        Assert.False(drops.IsPlaying);
         place.ViewOrigin.IsInteracted.Value = false;
-        _game.Run(1);
+        _game.Run(0.2);
+        Assert.True(drops.IsPlaying);
+        _game.Run(0.8);
         Assert.Equal((false, true), (bait.ActiveSelf, catchOf.ActiveSelf));
         _game.Run(2);
         Assert.Equal((false, false), (bait.ActiveSelf, catchOf.ActiveSelf));
