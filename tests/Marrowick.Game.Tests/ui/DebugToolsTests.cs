@@ -113,6 +113,35 @@ public sealed class DebugToolsTests
         Assert.Equal((3, 1), (added.OfType<SoftCurrencyInHRewardEntity>().Count(), refreshes));
     }
 
+    [Fact]
+    public void A_building_menu_raises_every_line_one_level_or_to_the_top_only_with_the_debug_option()
+    {
+        using (var plain = TestGame.Boot())
+        {
+            plain.Step(3);
+            Assert.False(OpenBar(plain).Node.Find(nameof(CheatBuildingUpgradeWidget))!.ActiveSelf);
+        }
+
+        using var game = TestGame.Boot(new SessionOptions { IsDebug = true });
+        game.Step(3);
+        OpenBar(game);
+        var bar = Get.Service<BuildingsSystem>().GetBuildingById("Bar")!;
+        var before = bar.Upgrades.ToDictionary();
+
+        game.Driver.Click("ButtonUpgradeAll");
+        Assert.All(bar.Upgrades, line => Assert.Equal(Math.Min(before[line.Key] + 1, bar.GetUpgradeMaxLevel(line.Key)), line.Value));
+
+        game.Driver.Click("ButtonUpgradeMax");
+        Assert.All(bar.Upgrades, line => Assert.Equal(bar.GetUpgradeMaxLevel(line.Key), line.Value));
+    }
+
+    private static ServiceBuildingMenu OpenBar(TestGame game)
+    {
+        ViewEventBus.Publish(new EventBuildingViewSelection { View = Get.ViewVars.BuildingViews["Bar"], ForceCamera = true });
+        game.Run(1);
+        return PopupManager.Instance.GetPopupByType<ServiceBuildingMenu>(PopupType.ServiceBuildingMenu)!;
+    }
+
     private static TestGame BootToMenu()
     {
         var game = TestGame.Boot(new SessionOptions { IsDebug = true });

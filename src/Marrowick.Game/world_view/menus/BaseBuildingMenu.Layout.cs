@@ -6,6 +6,7 @@ public abstract partial class BaseBuildingMenu
     private Label _consumptionText = null!;
     private Label? _incomeText;
     private BuildingUpgradesPanel _upgradesPanel = null!;
+    private CheatBuildingUpgradeWidget _cheatBuildingUpgradeWidget = null!;
 
     /// <summary>Opened with the menu and closed with it; a tab only shows or hides their nodes.</summary>
     protected List<UIElement> AdditionalUiElements { get; } = [];
@@ -34,6 +35,7 @@ public abstract partial class BaseBuildingMenu
             _incomeText = income;
         }
 
-        return head.Containing(Theme.StatChip("icons/currency/energy", out _consumptionText), progress);
+        return head.Containing(
+            Theme.StatChip("icons/currency/energy", out _consumptionText), progress, CheatBuildingUpgradeWidget.Build(out _cheatBuildingUpgradeWidget));
     }
 }

@@ -26,6 +26,7 @@ public abstract partial class BaseBuildingMenu : AbstractPopupBase
         _buildingView = view;
         _buildingNameText.Localize($"{Get.ViewVars.CurrentLocationId.Value}.{view.BuildingId}", ESheet.Buildings);
         _upgradesPanel.Set(view);
+        _cheatBuildingUpgradeWidget.SetBuildingId(view.BuildingId);
         if (view.Origin is not { } origin)
             return;
 
@@ -102,6 +103,7 @@ public abstract partial class BaseBuildingMenu : AbstractPopupBase
         foreach (var element in AdditionalUiElements)
             element.Open();
 
+        _cheatBuildingUpgradeWidget.Node.SetActive(Application.IsDebug);
         if (args is not BuildingMenuArgs menuArgs)
         {
             Log.Error("Args cannot be null. should pass BuildingView");
