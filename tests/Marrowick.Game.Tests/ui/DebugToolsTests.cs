@@ -135,6 +135,21 @@ public sealed class DebugToolsTests
         Assert.All(bar.Upgrades, line => Assert.Equal(bar.GetUpgradeMaxLevel(line.Key), line.Value));
     }
 
+    [Fact]
+    public void The_landmark_tab_builds_every_tier_that_is_left_with_the_debug_option()
+    {
+        using var game = TestGame.Boot(new SessionOptions { IsDebug = true });
+        game.Step(3);
+        var windmill = Get.ViewVars.AllLandmarksOrigin["Location1"];
+        PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, ManagementWindow.LandmarkTab);
+        game.Run(1);
+
+        game.Driver.Click("FinishButton");
+        game.Run(windmill.Upgrades.Count);
+        Assert.Equal(windmill.Upgrades.Count, windmill.CurrentLevel.Value);
+        Assert.False(windmill.IsBildInProgress.Value);
+    }
+
     private static ServiceBuildingMenu OpenBar(TestGame game)
     {
         ViewEventBus.Publish(new EventBuildingViewSelection { View = Get.ViewVars.BuildingViews["Bar"], ForceCamera = true });

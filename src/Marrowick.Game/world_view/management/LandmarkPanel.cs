@@ -12,6 +12,7 @@ public sealed class LandmarkPanel : UIElement
     private RectNode _compleatePanel = null!;
     private RectNode _starLockPanel = null!;
     private RectNode _upgradePanel = null!;
+    private RectNode _debugFullUpgradeButton = null!;
     private Label _starLockText = null!;
     private Label _completeRewardText = null!;
     private ProgressBar _progressFon = null!;
@@ -39,7 +40,9 @@ public sealed class LandmarkPanel : UIElement
                                 Theme.Column(
                                         Theme.Heading(Text("Landmark.Complete")),
                                         Theme.Caption(out landmark._completeRewardText))
-                                    .As(out landmark._compleatePanel))
+                                    .As(out landmark._compleatePanel),
+                                Theme.SecondaryButton("Finish", landmark.DebugFullUpgrade).Compact()
+                                    .As(out landmark._debugFullUpgradeButton))
                             .Spaced(Theme.Space.Small).Flexible())
                     .Spaced(Theme.Space.Medium),
                 landmark._upgradePanel)
@@ -110,7 +113,11 @@ public sealed class LandmarkPanel : UIElement
         ValidateLandmarkView();
         _gameTimeService.OnGameTimeTick += OnGameTimeTick;
         UpdateUINotificationLogic(UINotificationType.LandmarkComplete);
+        _debugFullUpgradeButton.SetActive(Application.IsDebug);
     }
+
+    /// <summary>Builds every tier that is left, one after the other, for the debug option.</summary>
+    public void DebugFullUpgrade() => StartRoutine(BuildAllTiers());
 
     protected override void OnDisable()
     {
@@ -129,6 +136,16 @@ public sealed class LandmarkPanel : UIElement
     }
 
     private void OnGameTimeTick(TimeSpan gameTime, float deltaTime) => ValidateLandmarkView();
+
+    private IEnumerator<Wait> BuildAllTiers()
+    {
+        while (_landmarkViewOrigin is { } origin && origin.CurrentLevel.Value < origin.Upgrades.Count)
+        {
+            ViewEventBus.Publish(new EventLandmarkFullUpgradeDebug());
+            yield return Wait.Seconds(0.1f);
+            ValidateLandmarkView();
+        }
+    }
 
     // The first tier stands at the bottom of the column and the last on top.
     private void RespawnTiers(int count)
