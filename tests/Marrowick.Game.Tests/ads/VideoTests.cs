@@ -102,6 +102,18 @@ public sealed class VideoTests
         game.Restart(TimeSpan.FromDays(1));
         Assert.False(Ads.IsRewardedPlacementCapped(Landmark, out left));
         Assert.Equal(4, left);
+
+        for (var i = 0; i < 4; i++)
+        {
+            Ads.StartRewardedVideo(Landmark, () => { });
+            game.Run(seconds: 6);
+        }
+
+        // The same day of the year, a year on, is another day.
+        var today = Clock.UtcNow;
+        game.Restart(TimeSpan.FromDays(today.AddDays(365).DayOfYear == today.DayOfYear ? 365 : 366));
+        Assert.Equal(today.DayOfYear, Clock.UtcNow.DayOfYear);
+        Assert.False(Ads.IsRewardedPlacementCapped(Landmark, out left));
     }
 
     [Fact]

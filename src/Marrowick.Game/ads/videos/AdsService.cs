@@ -122,7 +122,8 @@ public sealed class AdsService : Service
     private void CheckDay()
     {
         var now = Clock.UtcNow;
-        if (now.DayOfYear == _caps.LastUpdateDate.DayOfYear)
+        // The whole date: a player back on the same day of a later year has a new day's videos.
+        if (now.Date == _caps.LastUpdateDate.Date)
             return;
 
         _caps.AdsPlacementsSettings.Clear();
