@@ -102,6 +102,19 @@ public sealed partial class BuildingBuilder
         }
     }
 
+    /// <summary>
+    /// Someone who minds the building only during its hours, at a spot of his own: he appears in a puff when it opens for
+    /// the day and goes in another when it closes. He starts out of sight until the building is known to work.
+    /// </summary>
+    public void Operator(Spot spot, Node figure, AnimatorGraph motion)
+    {
+        var post = _open.AddPoint("Operator", spot);
+        post.Add(figure).SetActive(false);
+        var puff = WorldEffects.Poof();
+        post.Add(puff.Node).LocalPosition = Up(0.6);
+        post.Add(new WorkTimeDependentCharacterOperatedView(View.BuildingId, figure.Add(new Animator(motion)), puff, []));
+    }
+
     /// <summary>Floats a count of free places over a spot.</summary>
     public void Tally(LocationFreePlacesDisplayer displayer, Spot spot, double height) =>
         _open.AddPoint("Tally", spot.Position + Up(height)).Add(displayer);

@@ -1,3 +1,4 @@
+using Marrowick.Scenes.Characters;
 using Marrowick.Scenes.Effects;
 using Marrowick.Scenes.Props;
 using static Marrowick.Scenes.Props.Palette;
@@ -26,6 +27,10 @@ public static class EventBuildings
 
         hall.WorkPlace(At(5.2, 2.2, 180), Poses.Fanning, serves: false);
         hall.WorkPlace(At(7, 2.2, 180), Poses.Scrubbing, serves: false);
+
+        // Whoever is hired, the brewmaster himself keeps the wort in his own vat stirred from opening to closing time.
+        hall.Fixture(At(10.1, 4.3), (m, _) => m.Tub(Up(0), 0.45f, 0.75f, Oak, Crust, Iron));
+        hall.Operator(At(9.25, 4.3, 90), Brewers.Master(), Motions.Stirring);
         FurnitureIcons.DefineBuilding("Production_Brewhouse", style, (BreweryProps.Kettle, 4, V(0, 0, 0)), (BreweryProps.MashTun, 3, V(1.9, 0, 0.6)));
         return hall;
     }

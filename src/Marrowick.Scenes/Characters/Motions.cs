@@ -29,6 +29,9 @@ public static class Motions
     /// <summary>The same, for one whose hands stay on the shafts of a handcart while he walks, forward or back.</summary>
     public static AnimatorGraph Carters => field ??= BuildPeople(hauling: true);
 
+    /// <summary>Leaning over a vat and stirring it with a paddle, round and round; one who does nothing else.</summary>
+    public static AnimatorGraph Stirring => field ??= BuildStirring();
+
     /// <summary>The legs folded onto a seat 0.45 high.</summary>
     public static void Seated(Pose p) => p.Turn(F.LegL, x: -90).Turn(F.LegR, x: -90).Turn(F.ShinL, x: 90).Turn(F.ShinR, x: 90);
 
@@ -212,6 +215,15 @@ public static class Motions
         Pose(graph, Count, 1.2f, (p, t) =>
             p.Turn(F.ArmL, x: -60).Turn(F.ArmR, x: -60, y: 20 * Swing(t, 3)).Turn(F.Head, x: 22))
             .With(() => new GuestPropsAnimatorBehavior(GuestPropType.Book));
+    }
+
+    private static AnimatorGraph BuildStirring()
+    {
+        var graph = new AnimatorGraph();
+        graph.State("Stirring", MotionClip.Loop(2.4f, (p, t) => p.Turn(F.Spine, x: 16 + 6 * Swing(t, 1, 0.25f), y: 10 * Swing(t))
+            .Turn(F.ArmR, x: -55 + 12 * Swing(t, 1, 0.25f), y: 18 * Swing(t)).Turn(F.ArmL, x: -50 + 12 * Swing(t, 1, 0.25f), y: 18 * Swing(t))
+            .Turn(F.Head, x: 22)));
+        return graph;
     }
 
     private static AnimatorState Pose(AnimatorGraph graph, string flag, float seconds, Action<Pose, float> pose) =>

@@ -120,6 +120,28 @@ public sealed class BuildingViewTests : IDisposable
     }
 
     [Fact]
+    public void The_brewmaster_stirs_his_vat_in_the_brewhouse_hours_and_comes_and_goes_in_a_puff()
+    {
+        var clock = Get.Service<GameTimeService>();
+        clock.SetTime(new GameDayTime(5, 30));
+        Get.Service<LocationLoadService>().LoadLocation("LocationLE1", null);
+        _game.Step(2);
+        var post = Get.ViewVars.BuildingViews["Brewhouse"].Node.Find("Operator")!;
+        var (master, puff) = (post.Find("Brewmaster")!, post.Get<WorkTimeDependentCharacterOperatedView>()!.Node.Find("Poof")!);
+        Assert.False(master.ActiveInHierarchy);
+
+        // The brewhouse works from six to ten.
+        foreach (var (hour, working) in new[] { (6, true), (21, true), (22, false), (5, false), (6, true) })
+        {
+            clock.SetTime(new GameDayTime(hour, 15));
+            _game.Step(2);
+            Assert.True(working == master.ActiveSelf, $"At {hour}:15 the brewmaster should {(working ? "" : "not ")}be there.");
+        }
+
+        Assert.True(master.ActiveInHierarchy && puff.Get<ParticleEmitter>()!.IsPlaying);
+    }
+
+    [Fact]
     public void The_cellar_fills_with_barrel_stacks_as_the_beer_piles_up_and_empties_as_it_is_sold()
     {
         Get.Service<LocationLoadService>().LoadLocation("LocationLE1", null);
