@@ -39,7 +39,7 @@ public sealed class ManagementBuildingsPanel : UIElement
         _roomsPool = new UIPool<ManagementRoomBuildingItem>(_roomsRoot, ManagementDefaultBuildingItem.Build<ManagementRoomBuildingItem>);
         _defaultBuildingsPool = new UIPool<ManagementDefaultBuildingItem>(
             _serviceBuildingsRoot, ManagementDefaultBuildingItem.Build<ManagementDefaultBuildingItem>);
-        _roomDividersPool = new UIPool<UIElement>(_roomsRoot, ManagementStatItem.BuildDivider);
+        _roomDividersPool = new UIPool<UIElement>(_roomsRoot, ManagementDefaultStatItem.BuildDivider);
     }
 
     protected override void OnEnable()

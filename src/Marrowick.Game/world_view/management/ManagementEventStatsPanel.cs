@@ -14,7 +14,7 @@ public abstract class ManagementEventStatsPanel : UIElement
     private Label _dailyBalanceText = null!;
     private Slab _balancePanelBack = null!;
     private RectNode _servicesRoot = null!;
-    private UIPool<ManagementStatItem> _servicesPool = null!;
+    private UIPool<ManagementDefaultStatItem> _servicesPool = null!;
 
     /// <summary>The goods that the event makes.</summary>
     public abstract ResourceType ResourceType { get; }
@@ -57,7 +57,7 @@ public abstract class ManagementEventStatsPanel : UIElement
             .Named(panel.GetType().Name).Flexible().With(panel);
     }
 
-    protected override void OnInit() => _servicesPool = new UIPool<ManagementStatItem>(_servicesRoot, ManagementStatItem.Build);
+    protected override void OnInit() => _servicesPool = new UIPool<ManagementDefaultStatItem>(_servicesRoot, ManagementDefaultStatItem.Build);
 
     protected override void OnEnable()
     {

@@ -16,8 +16,8 @@ public sealed class ManagementStatsPanel : UIElement
     private Slab _balancePanelBack = null!;
     private RectNode _roomsRoot = null!;
     private RectNode _servicesRoot = null!;
-    private UIPool<ManagementStatItem> _roomsPool = null!;
-    private UIPool<ManagementStatItem> _servicesPool = null!;
+    private UIPool<ManagementDefaultStatItem> _roomsPool = null!;
+    private UIPool<ManagementDefaultStatItem> _servicesPool = null!;
 
     public string DailyBalance => _dailyBalanceText.Text;
 
@@ -45,8 +45,8 @@ public sealed class ManagementStatsPanel : UIElement
 
     protected override void OnInit()
     {
-        _roomsPool = new UIPool<ManagementStatItem>(_roomsRoot, ManagementStatItem.Build);
-        _servicesPool = new UIPool<ManagementStatItem>(_servicesRoot, ManagementStatItem.Build);
+        _roomsPool = new UIPool<ManagementDefaultStatItem>(_roomsRoot, ManagementDefaultStatItem.Build);
+        _servicesPool = new UIPool<ManagementDefaultStatItem>(_servicesRoot, ManagementDefaultStatItem.Build);
     }
 
     protected override void OnEnable()
@@ -73,7 +73,7 @@ public sealed class ManagementStatsPanel : UIElement
     /// Lists the open services, then the first storehouse, tower and stables whether open or not, and marks the one that
     /// earns the most.
     /// </summary>
-    public static void RefreshServices(UIPool<ManagementStatItem> pool)
+    public static void RefreshServices(UIPool<ManagementDefaultStatItem> pool)
     {
         pool.PutAll(closeInstantly: false);
         var origins = Get.ViewVars.BuildingViews.Values.Select(view => view.Origin).OfType<BuildingViewOrigin>().ToList();
@@ -91,7 +91,7 @@ public sealed class ManagementStatsPanel : UIElement
     }
 
     // Among equal best incomes the last one is marked, and none when nothing earns.
-    private static void MarkMostProfitable(IReadOnlyList<ManagementStatItem> entries)
+    private static void MarkMostProfitable(IReadOnlyList<ManagementDefaultStatItem> entries)
     {
         if (entries.Count == 0)
             return;

@@ -6,7 +6,7 @@ namespace Marrowick.WorldView;
 /// An entry of a stats list: a building's income per day, its magic and its progress, marked when it earns the most of
 /// its list or loses money. Its go button opens the building's menu.
 /// </summary>
-public class ManagementStatItem : UIElement
+public class ManagementDefaultStatItem : UIElement
 {
     private static readonly BuildingServiceType[] NeverAtALoss =
         [BuildingServiceType.Reception, BuildingServiceType.Cleaning, BuildingServiceType.Production];
@@ -26,9 +26,9 @@ public class ManagementStatItem : UIElement
     /// <summary>Per in-game day.</summary>
     public float Income { get; private set; }
 
-    public static ManagementStatItem Build()
+    public static ManagementDefaultStatItem Build()
     {
-        var item = new ManagementStatItem();
+        var item = new ManagementDefaultStatItem();
         Theme.ListRow(
                 Theme.Medallion(Theme.Icon(out item._icon), Theme.Sizes.Icon + Theme.Space.Medium),
                 Theme.Column(
@@ -44,7 +44,7 @@ public class ManagementStatItem : UIElement
                             .Spaced(Theme.Space.Medium))
                     .Spaced(Theme.Space.Tiny).Flexible(),
                 Theme.IconButton("icons/ui/arrow_right", out var go, Theme.Sizes.SmallButtonHeight, Tone.Secondary))
-            .Named(nameof(ManagementStatItem)).With(item);
+            .Named(nameof(ManagementDefaultStatItem)).With(item);
         go.Clicked += item.OnGoButtonPressed;
         return item;
     }
