@@ -21,10 +21,12 @@ public sealed class BuildingMenuShots : IShotList
         Menu("ServiceBuildingMenu-harbour-office", "Reception", share: 1, location: "Location3"),
         Menu("ServiceBuildingMenu-keep", "InquisitionSpa", share: 1, location: "Location5"),
         Menu("ServiceBuildingMenu-hunt", "DragonHunt", share: 1, location: "Location5"),
+        Menu("ServiceBuildingMenu-debug", "Bar", share: 0.5f) with { Setup = options => options with { IsDebug = true } },
         Management("ManagementWindow", "", share: 0.3f),
         Management("ManagementWindow-stats", ManagementWindow.StatsTab, share: 0.5f),
         Management("ManagementWindow-staff", "Staff", share: 0.5f),
         Management("ManagementWindow-landmark", ManagementWindow.LandmarkTab, share: 0.5f),
+        Management("ManagementWindow-landmark-debug", ManagementWindow.LandmarkTab, share: 0.5f) with { Setup = options => options with { IsDebug = true } },
         new("ManagementWindow-landmark-building", game =>
         {
             // A stage under way, with its timer and both ways to hurry it.

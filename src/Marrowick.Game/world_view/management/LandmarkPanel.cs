@@ -41,7 +41,7 @@ public sealed class LandmarkPanel : UIElement
                                         Theme.Heading(Text("Landmark.Complete")),
                                         Theme.Caption(out landmark._completeRewardText))
                                     .As(out landmark._compleatePanel),
-                                Theme.SecondaryButton("Finish", landmark.DebugFullUpgrade).Compact()
+                                Theme.SecondaryButton("Finish", landmark.DebugFullUpgrade).Compact().Centered()
                                     .As(out landmark._debugFullUpgradeButton))
                             .Spaced(Theme.Space.Small).Flexible())
                     .Spaced(Theme.Space.Medium),
