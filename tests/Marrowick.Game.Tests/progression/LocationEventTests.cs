@@ -343,6 +343,11 @@ public sealed class LocationEventTests
 
         Assert.Equal("15,000", window.TipText);
         Assert.Equal([1, 1, 1, 1, 1, 0], window.Milestones.Take(6).Select(row => row.ReachedEffects));
+
+        // Each rung stands where the slider fills up to it.
+        var slider = game.Driver.Find("Slider").WorldRect;
+        Assert.All(window.Milestones, row => Assert.Equal(
+            slider.Min.X + (row.Milestone!.RewardData.ProgressBarValue * slider.Size.X), ((RectNode)row.Node).WorldRect.Center.X, tolerance: 1));
     }
 
     [Fact]

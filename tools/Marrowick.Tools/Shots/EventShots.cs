@@ -106,6 +106,18 @@ public sealed class EventShots : IShotList
             return;
         }
 
+        // At the event itself the live tally is the score, and the next sale or catch would count on from it.
+        if (Get.ViewVars.CurrentLocationId.Value == id)
+        {
+            var resources = Get.Service<ResourceSystem>();
+            if (goal.IsSalesTargeted)
+                resources.SetResourceSales(goal.ResourceType, amount);
+            else
+                resources.SetResources(goal.ResourceType, amount);
+
+            return;
+        }
+
         var amounts = goal.IsSalesTargeted ? record.TimeLimitedData.ResourcesSold : record.TimeLimitedData.ResourcesCurrent;
         amounts[goal.ResourceType] = amount;
         rewards.UpdateGoalProgress(model, amount);

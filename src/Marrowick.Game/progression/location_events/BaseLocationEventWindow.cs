@@ -92,7 +92,7 @@ public abstract class BaseLocationEventWindow : AbstractPopupBase
                 new RectNode("TipTrack").Tall(Theme.Sizes.SmallButtonHeight).Containing(_tip),
                 Theme.ProgressBar(out _slider, Tone.Gold, "Slider"),
                 _ladder)
-            .Spaced(Theme.Space.Small).Aligning(Align.Stretch).Padded(new Insets(Theme.Space.Large, 0));
+            .Spaced(Theme.Space.Small).Aligning(Align.Stretch).Padded(new Insets(LadderStep / 2, 0));
 
         var body = Theme.Column(
                 Theme.Banner(Text("Brewery.EventComplete"), Tone.Gold).As(out _completeTop),
@@ -136,7 +136,8 @@ public abstract class BaseLocationEventWindow : AbstractPopupBase
         {
             var row = _pool.Get();
             row.Set(milestone);
-            ((RectNode)row.Node).Astride(new Vector2(milestone.RewardData.ProgressBarValue, 0.5f), x: -LadderStep / 2);
+            // Each rung stands on its own place on the slider; the track leaves half a rung at either end for those at 0 and 1.
+            ((RectNode)row.Node).Astride(new Vector2(milestone.RewardData.ProgressBarValue, 0.5f));
         }
 
         SetState(origin.WindowState.Value);
