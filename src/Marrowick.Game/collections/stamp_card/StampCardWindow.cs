@@ -16,10 +16,10 @@ public sealed class StampCardWindow : AbstractPopupBase
     public override bool IsBackButtonAvailable => true;
 
     protected override RectNode BuildPanel() =>
-        Theme.Page(Text("StampCardWindow.Title"),
+        Theme.Dialog(Text("StampCardWindow.Title"),
             Theme.Caption(Text("StampCardWindow.Description")),
             Theme.ScrollList(out _scroll, Theme.Grid(Columns).Named("Days").Spaced(Theme.Space.Small).Aligned(Align.Center).As(out _grid))
-                .Flexible(),
+                .AtMost(height: Theme.Sizes.TallList),
             Theme.PrimaryButton("", out _claimButton).Centered().Tuned<Label>(label => _claimText = label));
 
     protected override void OnShow(object? args)
