@@ -7,6 +7,7 @@ public sealed class PetChestWidget : UIElement
     private Label _title = null!;
     private Slab _back = null!;
     private UIPurchaseButton _price = null!;
+    private Button _picture = null!;
     private Action<bool>? _freeListener;
 
     public CardChestData? Chest { get; private set; }
@@ -18,7 +19,7 @@ public sealed class PetChestWidget : UIElement
                 Theme.Line(out tile._title),
                 Theme.Stack(
                     Theme.Stack(WindowEffects.Sparkles(Theme.Sizes.Picture, Theme.Sizes.IconLarge).Node).Named("Shine"),
-                    Theme.Icon(out tile._icon, Theme.Sizes.IconLarge + Theme.Space.Large)),
+                    Theme.Icon(out tile._icon, Theme.Sizes.IconLarge + Theme.Space.Large)).Clickable(out tile._picture),
                 Theme.PriceButton(out tile._price).Compact())
             .Tuned<Slab>(slab => tile._back = slab).Wide(Theme.Sizes.CardWidth).Named(nameof(PetChestWidget)).With(tile);
         widget = tile;
@@ -55,7 +56,12 @@ public sealed class PetChestWidget : UIElement
         base.PoolReset();
     }
 
-    protected override void OnInit() => _price.Button.Clicked += Btn_Purchase;
+    // The chest itself opens its window too, not only its price.
+    protected override void OnInit()
+    {
+        _price.Button.Clicked += Btn_Purchase;
+        _picture.Clicked += Btn_Purchase;
+    }
 
     protected override void OnDestroy()
     {
