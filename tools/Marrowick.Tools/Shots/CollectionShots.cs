@@ -178,6 +178,20 @@ public sealed class CollectionShots : IShotList
             game.RunUntil(() => Get.Service<ExtraCoinsService>().Chests.Count > 0, seconds: 120);
             return Get.Service<ExtraCoinsService>().Chests.Values.First().Node.Position;
         }),
+        new("Location4ExtraCoinsDigging", game =>
+        {
+            Get.Service<LocationLoadService>().LoadLocation("Location4", null);
+            LocationShots.Develop(1);
+            LocationShots.Dismiss(game);
+            Get.Service<FeatureService>().SetFeatureStatusByProgress(FeatureType.ExtraCoins, FeatureStatusType.Unlocked);
+            Get.Service<GameTimeService>().SetTime(new GameDayTime(11, 59));
+            game.RunUntil(() => Get.Service<ExtraCoinsService>().Chests.Count > 0, seconds: 120);
+            var chest = Get.Service<ExtraCoinsService>().Chests.Values.First();
+            GameCamera.Instance.MoveToPosition(chest.Node.Position, instantly: true, ignoreOffset: true);
+            game.Run(seconds: 1);
+            chest.Claim();
+            game.Run(seconds: 0.8);
+        }),
         TreatIn("Location5", FeatureType.EpicService, _ => Get.Service<EpicServiceSystem>().MarkedPlaces.First().Position),
     ];
 

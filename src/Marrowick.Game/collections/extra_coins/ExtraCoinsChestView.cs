@@ -5,6 +5,8 @@ public sealed class ExtraCoinsChestView(Node claimEffect, Node shovel, IReadOnly
 {
     private const float EffectDelay = 2;
     private const float ClaimDelay = 3;
+    private const float DigDegrees = 35;
+    private const int DigStrokes = 5;
 
     private Routine? _effect;
     private Routine? _claim;
@@ -20,6 +22,8 @@ public sealed class ExtraCoinsChestView(Node claimEffect, Node shovel, IReadOnly
     public void Reset()
     {
         claimEffect.SetActive(false);
+        Tween.KillAll(shovel);
+        shovel.LocalRotation = Quaternion.Identity;
         shovel.SetActive(false);
         foreach (var digOut in digOuts)
             digOut.SetActive(false);
@@ -34,6 +38,9 @@ public sealed class ExtraCoinsChestView(Node claimEffect, Node shovel, IReadOnly
 
         Rng.Pick(digOuts).SetActive(true);
         shovel.SetActive(true);
+
+        // The shovel digs until the chest comes up.
+        shovel.ShakeRotation(new Vector3(DigDegrees, 0, 0), EffectDelay, DigStrokes, 0).OwnedBy(shovel);
         IsClaimed = true;
         AudioHandler.Play(SoundKeys.Dig);
         _effect = RoutineRunner.After(EffectDelay, () => claimEffect.SetActive(true));
