@@ -82,11 +82,47 @@ public sealed class EggTests : IDisposable
     }
 
     [Fact]
+    public void The_next_egg_cracks_with_its_shell_where_the_first_one_had_it()
+    {
+        var first = CrackedShell();
+        _game.DeviceClock.Advance(TimeSpan.FromSeconds(Data.EggSpawnDelay + 1));
+        _game.Run(seconds: 1);
+        Assert.Equal(first, CrackedShell());
+    }
+
+    [Fact]
     public void No_egg_is_laid_before_its_feature_opens()
     {
         _game.Run(seconds: 60);
         Assert.Null(Get.ViewVars.EggView.Value);
         Assert.False(_game.Driver.IsShown("EggButton"));
+    }
+
+    // Lays an egg, makes it ready, and tells where its shell pieces show after one crack.
+    private List<Vector3> CrackedShell()
+    {
+        LayEgg();
+        ViewEventBus.Publish(new EventEggPopupParams { HoldTime = Data.EggHoldTime });
+        _game.DeviceClock.Advance(TimeSpan.FromSeconds(Data.EggOpeningDelay + 1));
+        _game.Run(seconds: 1);
+        _game.Driver.Click("EggButton");
+        _game.Run(seconds: 0.6);
+        _game.Driver.Click("Egg");
+        _game.Run(seconds: 0.5);
+        var pieces = _game.Driver.FindAll("Egg").Single().Children.OfType<RectNode>().Where(node => node.Name.StartsWith("ShellPiece", StringComparison.Ordinal))
+            .Select(node => node.LocalPosition).ToList();
+        _game.Driver.Click("Egg");
+        _game.Driver.Click("Egg");
+        _game.Run(seconds: 1);
+        Assert.Equal(EggOpeningStates.Opened, Saved);
+        while (Get.Service<CardsRewardService>().IsWalking)
+        {
+            _game.RunUntil(() => _game.Driver.IsShown("ContinueButton"), seconds: 10);
+            _game.Driver.Click("ContinueButton");
+            _game.Run(seconds: 0.6);
+        }
+
+        return pieces;
     }
 
     private void LayEgg()

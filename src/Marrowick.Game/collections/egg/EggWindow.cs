@@ -10,6 +10,8 @@ public sealed partial class EggWindow : AbstractPopupBase
     private const float RockSeconds = 1;
     private const float OpenSeconds = 0.2f;
 
+    // Where the shell pieces lie before they fly apart, taken the first time they do.
+    private readonly List<Vector3> _shellOrigins = [];
     private float _holdTime;
     private bool _isHolding;
     private int _tapCount;
@@ -76,8 +78,13 @@ public sealed partial class EggWindow : AbstractPopupBase
             effect.Emits = false;
 
         _egg.LocalRotation = Quaternion.Identity;
-        foreach (var piece in _shellPieces)
-            piece.SetActive(false);
+        for (var i = 0; i < _shellPieces.Count; i++)
+        {
+            if (i < _shellOrigins.Count)
+                _shellPieces[i].LocalPosition = _shellOrigins[i];
+
+            _shellPieces[i].SetActive(false);
+        }
 
         Watch(Get.ViewVars.EggOpeningState, ApplyState);
     }
@@ -216,6 +223,9 @@ public sealed partial class EggWindow : AbstractPopupBase
         _isLocked = true;
         _coldImage.Node.SetActive(false);
         _warmImage.Node.SetActive(false);
+        if (_shellOrigins.Count == 0)
+            _shellOrigins.AddRange(_shellPieces.Select(piece => piece.LocalPosition));
+
         foreach (var piece in _shellPieces)
         {
             piece.SetActive(true);
