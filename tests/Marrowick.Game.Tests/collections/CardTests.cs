@@ -64,13 +64,24 @@ public sealed class CardTests : IDisposable
         Assert.Equal(0.1f / 37, Bonuses.GetVisitorCumulativeOfflineBonus(), 5);
     }
 
+    [Fact]
+    public void A_card_that_brings_guests_sooner_shortens_the_wait_between_them()
+    {
+        var arrivals = Get.Service<GuestCharactersSpawnSystem>();
+        var wait = arrivals.GetCurrentRateForActor(InteractableObjectActorType.Guest, groupIsMount: false);
+        Assert.True(wait > 0);
+
+        Cards.AddCardShards(CardType.GossipCatcher, 2);
+        Assert.Equal(wait / 2, arrivals.GetCurrentRateForActor(InteractableObjectActorType.Guest, groupIsMount: false), 3);
+    }
+
     private static Card Find(CardType type) => Cards.Cards.Single(card => card.CardType == type);
 
-    // Three epic cards that need 2 and then 5 shards, and give 10 % a level.
+    // Four epic cards that need 2 and then 5 shards, and give 10 % a level; the one that brings guests sooner, 50 %.
     private static void UseSmallCards()
     {
         var cards = AssetCatalog.Load<GlobalEconomy>("GroupA/GlobalEconomy")!.CardsEconomyList;
-        cards.InsertRange(0, ((CardType[])[CardType.Cat, CardType.Dog, Dwarf]).Select(type => new CardGlobalEconomyData
+        cards.InsertRange(0, ((CardType[])[CardType.Cat, CardType.Dog, Dwarf, CardType.GossipCatcher]).Select(type => new CardGlobalEconomyData
         {
             CardType = type,
             Levels =
@@ -81,9 +92,14 @@ public sealed class CardTests : IDisposable
                     RarityType = RarityType.Epic,
                     Level = level,
                     Cards = shards,
-                    BonusType = type == Dwarf ? CardBonusType.VisitorIncome : CardBonusType.SalaryCost,
-                    BonusValue = 0.1f * level,
-                    AffectedUpgradeIds = type == Dwarf ? [] : ["Bar_Kegs"],
+                    BonusType = type switch
+                    {
+                        Dwarf => CardBonusType.VisitorIncome,
+                        CardType.GossipCatcher => CardBonusType.CustomerArrivalSpeed,
+                        _ => CardBonusType.SalaryCost,
+                    },
+                    BonusValue = (type == CardType.GossipCatcher ? 0.5f : 0.1f) * level,
+                    AffectedUpgradeIds = type is Dwarf or CardType.GossipCatcher ? [] : ["Bar_Kegs"],
                 }),
             ],
         }));

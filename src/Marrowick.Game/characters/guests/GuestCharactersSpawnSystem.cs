@@ -64,7 +64,7 @@ public sealed class GuestCharactersSpawnSystem : Service
     }
 
     /// <summary>The game minutes between arrivals of a group at the location's present progress; 0 for none.</summary>
-    public int GetCurrentRateForActor(InteractableObjectActorType actor, bool groupIsMount)
+    public float GetCurrentRateForActor(InteractableObjectActorType actor, bool groupIsMount)
     {
         if (!_locationService.IsLocationLoaded)
             return 0;
@@ -78,7 +78,8 @@ public sealed class GuestCharactersSpawnSystem : Service
         return 0;
     }
 
-    private static int RateOf(GuestSpawnData group)
+    // Cards that bring guests sooner shorten the wait between them.
+    private static float RateOf(GuestSpawnData group)
     {
         var progress = Get.ViewVars.CurrentLocationStarsProgress.Value;
         var minutes = 0;
@@ -90,7 +91,7 @@ public sealed class GuestCharactersSpawnSystem : Service
             minutes = rate.SpawnTime;
         }
 
-        return minutes;
+        return minutes * (1 - Get.Service<CardBonusService>().GetBonusForBonusType(CardBonusType.CustomerArrivalSpeed));
     }
 
     private static (GuestCharacter Leader, GuestCharacter Follower) TiePair(GuestCharacter leader, GuestCharacter follower)
