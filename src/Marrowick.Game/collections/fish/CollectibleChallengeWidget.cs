@@ -24,7 +24,7 @@ public sealed class CollectibleChallengeWidget : UIElement
 
         var node = Theme.Card(
                 Theme.Heading(out widget._title),
-                tiles.Justified(Align.Center),
+                tiles.Justified(Align.Center).Aligning(Align.Stretch),
                 Theme.CenteredRow(
                     PetCardItemWidget.Build(out widget._card),
                     Theme.Column(
