@@ -1,8 +1,10 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Marrowick.Tests.WorldTests;
 
 namespace Marrowick.Tests.ProgressionTests;
 
-public sealed class TutorialTests
+public sealed partial class TutorialTests
 {
     private const string Start = "Tutorial_Start";
 
@@ -92,6 +94,75 @@ public sealed class TutorialTests
         Assert.Equal((4, 8), (pointers, asks));
     }
 
+    /// <summary>
+    /// What the real-window check does: tap, or hold, only where the debug tools log that the tutorial asks, a moment
+    /// after the line, on a machine so busy that its frames come slowly and unevenly. A tap on something that the
+    /// tutorial did not ask for yet would make it skip a step, with a warning.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900, 0.35f, 0.35f, 0)]
+    [InlineData(540, 960, 0.35f, 0.35f, 0)]
+    [InlineData(540, 960, 0.02f, 0.4f, 0.1f)]
+    [InlineData(1440, 900, 0.02f, 0.5f, 0.1f)]
+    public void Following_only_the_logged_asks_ends_the_first_tutorial_with_no_step_skipped_also_on_a_busy_machine(
+        int width, int height, float fastest, float slowest, float latency)
+    {
+        using var game = TestGame.Boot(Newcomer() with { ScreenSize = (width, height), IsDebug = true });
+        var random = new Random(1);
+        var steps = TestGame.Listen<EventTutorialStepExecuted>();
+        List<(int Number, bool IsHold, Vector2 Point)> asks = [];
+        void Hear(LogEntry entry)
+        {
+            if (AskLine().Match(entry.PlainMessage) is { Success: true } ask)
+            {
+                asks.Add((int.Parse(ask.Groups[1].Value, CultureInfo.InvariantCulture), ask.Groups[2].Value == "hold",
+                    new Vector2(float.Parse(ask.Groups[3].Value, CultureInfo.InvariantCulture), float.Parse(ask.Groups[4].Value, CultureInfo.InvariantCulture))));
+            }
+        }
+
+        Log.Written += Hear;
+        try
+        {
+            var (answered, heard, waited, isHeld) = (0, 0, 0f, false);
+            for (var played = 0f; TutorialHands.IsTutorialActive;)
+            {
+                Assert.True(played < 180, "The tutorial did not end within three minutes.");
+                Assert.True(waited < 20, $"The tutorial asked for nothing for 20 s after its ask {answered}, in step {steps.LastOrDefault()?.StepNumber}.");
+                if (asks.Count > heard)
+                {
+                    (heard, waited) = (asks.Count, 0);
+                }
+                else if (heard > 0 && asks[heard - 1].Number > answered && waited >= latency)
+                {
+                    var (number, isHold, point) = asks[heard - 1];
+                    answered = number;
+                    if (isHeld)
+                        game.Driver.Release();
+
+                    isHeld = isHold;
+                    if (isHold)
+                        game.Driver.PressAt(point);
+                    else
+                        game.Driver.ClickAt(point);
+                }
+
+                var frame = fastest + (float)random.NextDouble() * (slowest - fastest);
+                game.Step(frameSeconds: frame);
+                (played, waited) = (played + frame, waited + frame);
+            }
+
+            Assert.Contains(Start, Completed);
+            Assert.Empty(game.Complaints.Select(entry => entry.PlainMessage));
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+    }
+
+    [GeneratedRegex(@"^Tutorial asks \((\d+)\) for a (tap|hold) at <(-?\d+), (-?\d+)>")]
+    private static partial Regex AskLine();
+
     [Theory]
     [InlineData(1)]
     [InlineData(6)]
@@ -157,6 +228,36 @@ public sealed class TutorialTests
             game.Run(0.1);
         }
 
+        hands.PlayThrough();
+        Assert.Contains(Start, Completed);
+    }
+
+    [Fact]
+    public void A_menu_closed_before_the_tutorial_asks_for_it_leaves_no_target_over_nothing_and_the_tutorial_goes_on()
+    {
+        using var game = TestGame.Boot(Newcomer());
+        var hands = new TutorialHands(game);
+        var popups = PopupManager.Instance;
+        var ask = popups.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
+        var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        for (var turn = 0; ask.Element?.ElementType != TutorialElementType.AskClickHire; turn++)
+        {
+            Assert.True(turn < 400, "The tutorial never asked for the hire.");
+            hands.TakeTurn();
+            game.Run(0.25);
+        }
+
+        // The player hires, and closes the reception's menu before the tutorial has asked for that.
+        game.Driver.Click("TargetButton");
+        popups.GetPopupByType<AbstractPopupBase>(PopupType.ServiceBuildingMenu)!.HandleCloseButton();
+        for (var frame = 0; dialogue.Args?.DialogueData.Name != "Start_NewRoom"; frame++)
+        {
+            Assert.True(frame < 300, "The tutorial did not go on to the new room.");
+            Assert.False(ask.IsShowed && ask.Element is not { IsOnScreen: true }, "The tap target stands where nothing is.");
+            game.Step();
+        }
+
+        Assert.Contains(game.Complaints, entry => entry is { Level: LogLevel.Warning } && entry.PlainMessage.Contains("AskClickClose"));
         hands.PlayThrough();
         Assert.Contains(Start, Completed);
     }

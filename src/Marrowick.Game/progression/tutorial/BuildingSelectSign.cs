@@ -9,8 +9,11 @@ public sealed class BuildingSelectSign(Node arrow, BuildingSelectSignHitbox hitb
     private const float BobHeight = 0.35f;
     private const float BobsPerSecond = 1.2f;
 
-    /// <summary>The middle of the arrow, where a player taps it.</summary>
-    public Vector3 TapPoint => hitbox.Node.Position;
+    /// <summary>
+    /// The middle of the arrow at rest, where a player taps it. It stands still while the arrow bobs, and the arrow's box
+    /// covers it at every height of the bob.
+    /// </summary>
+    public Vector3 TapPoint => hitbox.Node.Position - arrow.Position + Node.Position;
 
     public void SetBuilding(BuildingView? view) => hitbox.View = view;
 

@@ -24,6 +24,10 @@ public sealed class TutorialModule
 
     public int CurrentStepIndex { get; private set; }
 
+    /// <summary>What the current step still waits for; nothing before its first frame or once it is done.</summary>
+    public IReadOnlyList<ITutorialAction> ActionsInProgress =>
+        CurrentStepIndex < _steps.Count ? _steps[CurrentStepIndex].ActionsInProgress : [];
+
     /// <summary>Runs the module; <paramref name="onComplete"/> is called once, after the last step.</summary>
     public void Execute(Action onComplete)
     {

@@ -10,6 +10,9 @@ public sealed class TutorialModuleStep
     public TutorialModuleStep(TutorialModuleStepData data) =>
         _actions = [.. data.Actions.Select(TutorialActionsFactory.CreateTutorialAction).OfType<ITutorialAction>()];
 
+    /// <summary>The actions that have started and not yet reported back.</summary>
+    public IReadOnlyList<ITutorialAction> ActionsInProgress => _inProgress;
+
     /// <summary>Runs the step; <paramref name="onComplete"/> is called once, when every action is done.</summary>
     public void Execute(Action onComplete) => RoutineRunner.Routine(Run(onComplete));
 

@@ -23,6 +23,9 @@ public sealed class TutorialSystem : Service
     public bool IsStartTutorialActive =>
         CurrentModuleId.Length > 0 && CurrentModuleId == Get.Settings.TutorialSettings.StartModule;
 
+    /// <summary>What the running module's step still waits for; nothing between steps or when no module runs.</summary>
+    public IReadOnlyList<ITutorialAction> ActionsInProgress => _modules.GetValueOrDefault(CurrentModuleId)?.ActionsInProgress ?? [];
+
     private static List<string> CompletedModules => Get.Service<ProgressStorageService>().ProgressData.CompletedTutorModules;
 
     public override void Init()

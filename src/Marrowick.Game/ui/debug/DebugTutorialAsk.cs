@@ -5,55 +5,63 @@ public sealed record DebugTutorialAsk(string Gesture, Vector2 Point, string What
 {
     private const float Wobble = 12;
 
-    /// <summary>None while the tutorial waits for nothing that a hand can do, or while its window is still moving in.</summary>
+    /// <summary>
+    /// None while the tutorial waits for nothing that a hand can do: between its steps, while a window is still moving
+    /// in, or while what it points at is not on the screen.
+    /// </summary>
     public static DebugTutorialAsk? Current()
     {
-        if (!Get.TutorialVars.IsTutorialActive.Value)
+        if (!Get.TutorialVars.IsTutorialActive.Value || Get.Service<TutorialSystem>().ActionsInProgress is not { Count: > 0 } waits)
             return null;
 
         var popups = PopupManager.Instance;
-        if (popups.IsPopupShowed(PopupType.TutorialAskClickWindow))
-        {
-            var element = popups.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)?.Element;
-            return element is { Node.ActiveInHierarchy: true } ? Tap(element.ScreenCenter, element.ElementType.ToString()) : null;
-        }
-
-        if (popups.IsPopupShowed(PopupType.TutorialWindow))
+        if (waits.OfType<TutorialAction_ShowDialogue>().Any())
         {
             // The first tap would only finish the line.
-            if (popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow) is not { IsTyping: false } dialogue)
+            if (popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow) is not { IsTyping: false, Args: { } line })
                 return null;
 
-            return dialogue.Args?.PointerData?.TutorElement is { Node.ActiveInHierarchy: true } element
-                ? Tap(element.ScreenCenter, element.ElementType.ToString())
+            return line.PointerData?.TutorElement is { IsOnScreen: true } pointed
+                ? Tap(pointed.ScreenCenter, pointed.ElementType.ToString())
                 : Tap(Screen.Size / 2, "the line");
         }
 
+        if (waits.OfType<TutorialAction_AskClickInWindow>().Any())
+        {
+            return popups.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow) is { Element: { IsOnScreen: true } element }
+                ? Tap(element.ScreenCenter, element.ElementType.ToString())
+                : null;
+        }
+
+        // A story of the quest book may stand in the way of whatever else the step waits for.
         if (popups.IsPopupShowed(PopupType.MentorWindow))
         {
-            return popups.GetPopupByType<MentorWindow>(PopupType.MentorWindow) is { Dialog.IsTyping: false }
+            return popups.GetPopupByType<MentorWindow>(PopupType.MentorWindow) is { State: UIElementState.Opened, Dialog.IsTyping: false }
                 ? Tap(Screen.Size / 2, "the story")
                 : null;
         }
 
         // The arrow over the building is what a player sees, and taps.
-        if (Get.Service<BuildingSelectionService>().PermittedBuildingId is { } building && Camera.Showing is { } camera
-            && Stage.Root.GetInChildren<BuildingSelectSign>() is { } sign)
+        if (waits.OfType<TutorialAction_AskSelectBuilding>().FirstOrDefault() is { Sign: { } sign } select
+            && Camera.Showing is { } camera)
         {
-            return Tap(camera.WorldToScreen(sign.TapPoint), building);
+            return Tap(camera.WorldToScreen(sign.TapPoint), select.Data.BuildingId);
         }
 
+        // A window that the tutorial opened for reading, and waits to see closed.
+        if (waits.OfType<TutorialAction_WaitPopup>().FirstOrDefault() is { } wait)
+        {
+            return popups.GetPopupByType<AbstractPopupBase>(wait.Data.PopupType) is { State: UIElementState.Opened, Node: var window }
+                && window.Find(nameof(Theme.CloseButton)) is RectNode { ActiveInHierarchy: true } close
+                    ? Tap(HitTest.ScreenRect(close).Center, nameof(Theme.CloseButton))
+                    : null;
+        }
+
+        // What is left is a wait for a guest, which the player may hurry.
         if (popups.IsPopupShowed(PopupType.SpeedUpWindow)
             && popups.GetPopupByType<AbstractPopupBase>(PopupType.SpeedUpWindow)?.Node.Find("HoldButton") is RectNode hold)
         {
             return new DebugTutorialAsk("hold", Round(HitTest.ScreenRect(hold).Center), "HoldButton");
-        }
-
-        // What is left is a window that the tutorial opened for reading, and waits to see closed.
-        if (popups.GetIsBackPopups().LastOrDefault() is AbstractPopupBase { Node: var window }
-            && window.Find(nameof(Theme.CloseButton)) is RectNode { ActiveInHierarchy: true } close)
-        {
-            return Tap(HitTest.ScreenRect(close).Center, nameof(Theme.CloseButton));
         }
 
         return null;

@@ -31,6 +31,9 @@ public sealed class TutorialAction_AskClickInWindow(TutorialActionData_AskClickI
 
     private Action? _onComplete;
 
+    // Counts the asks, so that the wait of an ask that was started anew lets go.
+    private int _asks;
+
     public override void Execute(Action onComplete)
     {
         _onComplete = onComplete;
@@ -44,32 +47,48 @@ public sealed class TutorialAction_AskClickInWindow(TutorialActionData_AskClickI
         if (Data.WindowArgument.Length > 0)
             PopupManager.Instance.ShowPopup(Data.PopupType, Data.WindowArgument);
 
-        RoutineRunner.Routine(Ask());
+        RoutineRunner.Routine(Ask(++_asks));
     }
 
     public override void CheatExecute() =>
         PopupManager.Instance.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)?.Btn_Continue();
 
-    private IEnumerator<Wait> Ask()
+    private IEnumerator<Wait> Ask(int ask)
     {
         yield return Wait.NextFrame;
         yield return Wait.Until(() => !PopupManager.Instance.IsPopupShowed(PopupType.NewBundlesWindow));
 
-        var waitUntil = Time.RealTotal + ElementWaitSeconds;
-        yield return Wait.Until(() => Tutorial.GetTutorialElement(Data.TutorialElementType) is not null || Time.RealTotal >= waitUntil);
-        if (Tutorial.GetTutorialElement(Data.TutorialElementType) is not { } element)
-        {
-            // The player may have got there first: a room asked for is no longer on offer once it is bought, and the
-            // lesson then simply goes on.
-            Log.Warning($"[Tutorial] Element '{Data.TutorialElementType}' not found. AskClickInWindow skipped.");
-            Once(ref _onComplete);
-            yield break;
-        }
-
         var window = PopupManager.Instance.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
-        window.Show(new TutorialAskClickWindowData(() => Once(ref _onComplete),
-            Data.PointAt(element)));
+        while (ask == _asks && _onComplete is not null)
+        {
+            var waitUntil = Time.RealTotal + ElementWaitSeconds;
+            yield return Wait.Until(() => ask != _asks || Tappable() is not null || Time.RealTotal >= waitUntil);
+            if (ask != _asks)
+                yield break;
+
+            if (Tappable() is not { } element)
+            {
+                // The player may have got there first: a room asked for is no longer on offer once it is bought, and a
+                // menu to be closed may be closed already. The lesson then simply goes on.
+                Log.Warning($"[Tutorial] Element '{Data.TutorialElementType}' not found. AskClickInWindow skipped.");
+                Once(ref _onComplete);
+                yield break;
+            }
+
+            window.Show(new TutorialAskClickWindowData(() => Once(ref _onComplete), Data.PointAt(element)));
+
+            // A window that closes under the target takes its element along. The target, which blocks every other
+            // tap, must not stay behind over nothing: it goes, and comes back when the element does.
+            yield return Wait.Until(() => ask != _asks || _onComplete is null || window.Element != element || !element.IsOnScreen);
+            if (ask != _asks || _onComplete is null || window.Element != element)
+                yield break;
+
+            window.Hide();
+        }
     }
+
+    private TutorialElement? Tappable() =>
+        Tutorial.GetTutorialElement(Data.TutorialElementType) is { IsOnScreen: true } element ? element : null;
 }
 
 /// <summary>Lets only one building be selected, marks it with a sign, and waits until the player selects it.</summary>
@@ -78,6 +97,9 @@ public sealed class TutorialAction_AskSelectBuilding(TutorialActionData_AskSelec
 {
     private Action? _onComplete;
     private BuildingSelectSign? _sign;
+
+    /// <summary>The arrow over the building, while the action waits and the building has a place for it.</summary>
+    public BuildingSelectSign? Sign => _sign;
 
     public override void Execute(Action onComplete)
     {

@@ -11,6 +11,21 @@ public sealed class TutorialElement(TutorialElementType type, Action? onActivati
     /// <summary>The middle of the element on the screen, in pixels.</summary>
     public Vector2 ScreenCenter => HitTest.ScreenRect(RectNode).Center;
 
+    /// <summary>Whether a player sees it and can tap it: it is shown, and not in a window on its way out.</summary>
+    public bool IsOnScreen
+    {
+        get
+        {
+            for (var node = Node; node is not null; node = node.Parent)
+            {
+                if (node.Get<CanvasGroup>() is { Interactable: false })
+                    return false;
+            }
+
+            return Node.ActiveInHierarchy;
+        }
+    }
+
     public void Activate()
     {
         if (onActivation is not null)
