@@ -263,6 +263,34 @@ public sealed partial class TutorialTests
     }
 
     [Fact]
+    public void The_office_that_a_second_tap_on_the_line_closes_at_once_opens_again_and_the_new_room_is_still_bought()
+    {
+        using var game = TestGame.Boot(Newcomer());
+        var hands = new TutorialHands(game);
+        var popups = PopupManager.Instance;
+        var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        for (var turn = 0; dialogue.Args?.DialogueData.Name != "Start_NewRoom" || dialogue.IsTyping; turn++)
+        {
+            Assert.True(turn < 400, "The tutorial never came to the new room.");
+            hands.TakeTurn();
+            game.Run(0.25);
+        }
+
+        // The line goes on, the office opens on its rooms, and the same hurried player shuts it again.
+        var ask = popups.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
+        game.Driver.Click("ContinueButton");
+        game.RunUntil(() => popups.IsPopupShowed(PopupType.ManagementWindow), seconds: 1);
+        Assert.False(ask.IsShowed);
+        popups.GetPopupByType<AbstractPopupBase>(PopupType.ManagementWindow)!.HandleCloseButton();
+        game.RunUntil(() => ask.Element is { ElementType: TutorialElementType.AskClickPurchaseBuilding, IsOnScreen: true }, seconds: 5);
+
+        hands.PlayThrough();
+        Assert.Contains(Start, Completed);
+        Assert.Equal(3, Get.Service<BuildingsSystem>().Buildings.Count(building => building is { EconomyId: "Room_1", IsOpen: true }));
+        Assert.DoesNotContain(game.Complaints, entry => entry.PlainMessage.Contains("AskClickPurchaseBuilding"));
+    }
+
+    [Fact]
     public void The_double_room_is_shown_once_coins_and_magic_can_carry_it_and_bought_with_one_tap()
     {
         using var game = TestGame.Boot();

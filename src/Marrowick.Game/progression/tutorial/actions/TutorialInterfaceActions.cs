@@ -62,7 +62,11 @@ public sealed class TutorialAction_AskClickInWindow(TutorialActionData_AskClickI
         while (ask == _asks && _onComplete is not null)
         {
             var waitUntil = Time.RealTotal + ElementWaitSeconds;
-            yield return Wait.Until(() => ask != _asks || Tappable() is not null || Time.RealTotal >= waitUntil);
+            yield return Wait.Until(() =>
+            {
+                ReopenOwnWindow();
+                return ask != _asks || Tappable() is not null || Time.RealTotal >= waitUntil;
+            });
             if (ask != _asks)
                 yield break;
 
@@ -85,6 +89,14 @@ public sealed class TutorialAction_AskClickInWindow(TutorialActionData_AskClickI
 
             window.Hide();
         }
+    }
+
+    // A window that the ask opened itself, and that the player closed before the target lay over it (a second tap on
+    // the line before is enough), is opened again: the lesson is in it.
+    private void ReopenOwnWindow()
+    {
+        if (Data.WindowArgument.Length > 0 && !PopupManager.Instance.IsPopupShowed(Data.PopupType))
+            PopupManager.Instance.ShowPopup(Data.PopupType, Data.WindowArgument);
     }
 
     private TutorialElement? Tappable() =>
