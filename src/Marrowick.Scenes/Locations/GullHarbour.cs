@@ -87,10 +87,10 @@ public static class GullHarbour
             buriedCoins: [At(-30, 8), At(8, 8), At(22.5, -9), At(-18, -23), At(14, -29), At(39, 1), At(-13, 21.5)]);
 
         static Func<Enclosure, BuildingBuilder> Single(int number, Color cloth) =>
-            walls => SeaRooms.Room($"Room_1_{number}", Whitewash with { Cloth = cloth }, walls);
+            walls => Rooms.Single($"Room_1_{number}", Whitewash with { Cloth = cloth }, walls, RoomFittings.SeaRoom);
 
         static Func<Enclosure, BuildingBuilder> Double(int number, Color cloth) =>
-            walls => SeaRooms.Suite($"Room_2_{number}", Whitewash with { Cloth = cloth, FloorColor = Color.Hex(0xd9c7a6) }, walls);
+            walls => Rooms.Double($"Room_2_{number}", Whitewash with { Cloth = cloth, FloorColor = Color.Hex(0xd9c7a6) }, walls, SuiteFittings.SeaSuite);
     }
 
     private static void AddPeople(LocationBuilder harbour)

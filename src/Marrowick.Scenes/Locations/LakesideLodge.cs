@@ -79,10 +79,10 @@ public static class LakesideLodge
             buriedCoins: [At(-22, 24.5), At(-10, 9), At(26, 8.5), At(-24, -10), At(10, -9.5), At(36, -20), At(-7, -25)]);
 
         static Func<Enclosure, BuildingBuilder> Single(int number, Color cloth) =>
-            walls => CabinRooms.Cabin($"Room_1_{number}", Woodland with { Cloth = cloth }, walls);
+            walls => Rooms.Single($"Room_1_{number}", Woodland with { Cloth = cloth }, walls, RoomFittings.Cabin);
 
         static Func<Enclosure, BuildingBuilder> Double(int number, Color cloth) =>
-            walls => CabinRooms.Lodge($"Room_2_{number}", Woodland with { Cloth = cloth, FloorColor = Color.Hex(0xd6a872) }, walls);
+            walls => Rooms.Double($"Room_2_{number}", Woodland with { Cloth = cloth, FloorColor = Color.Hex(0xd6a872) }, walls, SuiteFittings.Lodge);
     }
 
     private static void AddPeople(LocationBuilder lodge)
