@@ -49,7 +49,10 @@ public static class InnServices
         return hall;
     }
 
-    public static BuildingBuilder Cleaning(Style style)
+    public static BuildingBuilder Cleaning(Style style) => Cleaning(style, CleaningFittings.Cleaners);
+
+    /// <summary>A cleaners' lodge on the common plan, furnished with the inn's own fittings.</summary>
+    public static BuildingBuilder Cleaning(Style style, CleaningFittings fittings)
     {
         var lodge = new BuildingBuilder("Cleaning", style, 7.5, 5.5);
         lodge.Windows(back: [6.3f]);
@@ -59,18 +62,17 @@ public static class InnServices
         lodge.Aisle(At(3.6, 5.5), At(3.6, 2.6));
         lodge.Aisle(At(1.6, 2.6), At(5.2, 2.6));
 
-        lodge.ShabbyUntilImproved(lodge.Line("Cleaning_Brooms", 4, CleaningProps.Brooms, At(1.5, 0)));
-        lodge.Line("Cleaning_Washtub", 4, CleaningProps.Washtub, At(6.2, 1.5));
-        lodge.Line("Cleaning_Linen", 4, BathProps.Linens, At(4.3, 0));
-        lodge.Line("Cleaning_Line", 3, CleaningProps.WashingLine, At(0.55, 3.5, 90));
-        lodge.Line("Cleaning_Charm", 3, CleaningProps.Charm, At(6.3, 4.3))
-            .Turning(CleaningProps.DancingBrooms, Up(0), Vector3.UnitY, 70);
+        lodge.ShabbyUntilImproved(lodge.Line(fittings.Brooms.Line, 4, fittings.Brooms.Prop, At(1.5, 0)));
+        lodge.Line(fittings.Washtub.Line, 4, fittings.Washtub.Prop, At(6.2, 1.5));
+        lodge.Line(fittings.Linen.Line, 4, fittings.Linen.Prop, At(4.3, 0));
+        lodge.Line(fittings.Line.Line, 3, fittings.Line.Prop, At(0.55, 3.5, 90));
+        lodge.Line(fittings.Charm.Line, 3, fittings.Charm.Prop, At(6.3, 4.3)).Turning(fittings.Whirl, Up(0), Vector3.UnitY, 70);
 
         lodge.WorkPlace(At(5.25, 1.5, 90), Poses.Scrubbing);
         lodge.WorkPlace(At(2.2, 1.6, 45), Poses.Sweeping);
         lodge.WorkPlace(At(1.6, 3.8, 270), Poses.Fanning);
         lodge.WorkPlace(At(4.6, 3.8, 20), Poses.Sweeping);
-        FurnitureIcons.DefineBuilding("Service_Cleaning", style, (CleaningProps.Washtub, 3, V(0, 0, 0)), (CleaningProps.Brooms, 3, V(1.3, 0, -0.8)));
+        FurnitureIcons.DefineBuilding(fittings.Record, style, (fittings.Washtub.Prop, 3, V(0, 0, 0)), (fittings.Brooms.Prop, 3, V(1.3, 0, -0.8)));
         return lodge;
     }
 
@@ -121,7 +123,10 @@ public static class InnServices
         return bar;
     }
 
-    public static BuildingBuilder Kitchen(Style style)
+    public static BuildingBuilder Kitchen(Style style) => Kitchen(style, KitchenFittings.Hearth);
+
+    /// <summary>A kitchen and its dining room on the common plan, furnished with the inn's own fittings.</summary>
+    public static BuildingBuilder Kitchen(Style style, KitchenFittings fittings)
     {
         var kitchen = new BuildingBuilder("Kitchen", style, 14, 10.5);
         kitchen.View.QueueTimePercent = 2;
@@ -136,13 +141,13 @@ public static class InnServices
         kitchen.Fixture(At(5.3, 0), KitchenProps.Pans);
 
         Spot[] tables = [At(6.2, 5.6), At(6.2, 8.9), At(12, 5.6), At(12, 8.9), At(2.3, 5.6), At(2.3, 8.9)];
-        var seating = kitchen.Row("Kitchen_Tables", KitchenProps.Table, tables);
-        kitchen.Chimney(kitchen.Line("Kitchen_Stove", 5, KitchenProps.Stove, At(2.1, 0.65)).Emitting(() => WorldEffects.Steam(), Up(1.2)));
-        kitchen.Line("Kitchen_Counter", 4, KitchenProps.ChoppingTable, At(9, 2.05));
-        kitchen.Line("Kitchen_Pantry", 4, KitchenProps.Pantry, At(12.2, 0));
-        var roast = kitchen.Line("Kitchen_Roast", 4, KitchenProps.Spit, At(5.3, 0.8));
-        kitchen.Line("Kitchen_Herbs", 3, KitchenProps.Herbs, At(0, 3, 90));
-        kitchen.Line("Kitchen_Cake", 3, KitchenProps.Cake, At(12.9, 2.6));
+        var seating = kitchen.Row(fittings.Tables.Line, fittings.Tables.Prop, tables);
+        kitchen.Chimney(kitchen.Line(fittings.Stove.Line, 5, fittings.Stove.Prop, At(2.1, 0.65)).Emitting(() => WorldEffects.Steam(), Up(1.2)));
+        kitchen.Line(fittings.Counter.Line, 4, fittings.Counter.Prop, At(9, 2.05));
+        kitchen.Line(fittings.Pantry.Line, 4, fittings.Pantry.Prop, At(12.2, 0));
+        var roast = kitchen.Line(fittings.Roast.Line, 4, fittings.Roast.Prop, At(5.3, 0.8));
+        kitchen.Line(fittings.Herbs.Line, 3, fittings.Herbs.Prop, At(0, 3, 90));
+        kitchen.Line(fittings.Treat.Line, 3, fittings.Treat.Prop, At(12.9, 2.6));
 
         kitchen.WorkPlace(At(8.5, 1.25), Poses.Chopping);
         kitchen.WorkPlace(At(2.1, 1.7, 180), Poses.Cooking, serves: false);
@@ -156,11 +161,14 @@ public static class InnServices
         var watching = At(4.3, 3.1, 200);
         kitchen.Place(PlaceKinds.Pastime, watching, Poses.Gazing).Needs(roast)
             .Walking(Poses.Gazing, watching, At(9, 3.1, 180), At(12.2, 2.9, 180));
-        FurnitureIcons.DefineBuilding("Service_Kitchen", style, (KitchenProps.Stove, 4, V(0, 0, 0)), (KitchenProps.Cake, 2, V(1.5, 0, 0.6)));
+        FurnitureIcons.DefineBuilding(fittings.Record, style, (fittings.Stove.Prop, 4, V(0, 0, 0)), (fittings.Treat.Prop, 2, V(1.5, 0, 0.6)));
         return kitchen;
     }
 
-    public static BuildingBuilder Bath(Style style)
+    public static BuildingBuilder Bath(Style style) => Bath(style, BathFittings.Bathhouse);
+
+    /// <summary>A bathhouse on the common plan, furnished with the inn's own fittings.</summary>
+    public static BuildingBuilder Bath(Style style, BathFittings fittings)
     {
         var bath = new BuildingBuilder("Bath", style, 12, 8.6);
         bath.View.QueueTimePercent = 2;
@@ -171,12 +179,12 @@ public static class InnServices
         bath.Sconces(At(2.4, 0), At(6.6, 0), At(10.7, 0), At(0, 5.3, 90));
 
         Spot[] tubs = [At(7.1, 3.8), At(4.3, 3.8), At(7.1, 7.3), At(4.3, 7.3), At(1.5, 3.8), At(1.5, 7.3)];
-        var bathing = bath.Row("Bath_Tubs", BathProps.Tub, tubs).Emitting(() => WorldEffects.Steam(0.5f), Up(0.6));
-        bath.Chimney(bath.Line("Bath_Boiler", 4, BathProps.Boiler, At(1.1, 1)));
-        bath.Line("Bath_Towels", 4, BathProps.TowelRack, At(4, 0));
-        bath.Line("Bath_Soaps", 3, BathProps.Soaps, At(6.6, 0.45));
-        bath.Line("Bath_Plants", 3, ParlourProps.Fern, At(8.7, 0.55), At(11.45, 3.3), At(11.5, 8.1));
-        bath.Line("Bath_Fountain", 3, BathProps.Fountain, At(10.7, 1.2)).Sounding(SoundKeys.FountainLoop);
+        var bathing = bath.Row(fittings.Tubs.Line, fittings.Tubs.Prop, tubs).Emitting(() => WorldEffects.Steam(0.5f), Up(0.6));
+        bath.Chimney(bath.Line(fittings.Boiler.Line, 4, fittings.Boiler.Prop, At(1.1, 1)));
+        bath.Line(fittings.Towels.Line, 4, fittings.Towels.Prop, At(4, 0));
+        bath.Line(fittings.Soaps.Line, 3, fittings.Soaps.Prop, At(6.6, 0.45));
+        bath.Line(fittings.Plants.Line, 3, fittings.Plants.Prop, At(8.7, 0.55), At(11.45, 3.3), At(11.5, 8.1));
+        bath.Line(fittings.Fountain.Line, 3, fittings.Fountain.Prop, At(10.7, 1.2)).Sounding(SoundKeys.FountainLoop);
 
         bath.WorkPlace(At(6.6, 1.4), Poses.Wiping);
         bath.WorkPlace(At(2.5, 1.5, 270), Poses.Fanning);
@@ -192,7 +200,7 @@ public static class InnServices
         foreach (var view in soaks)
             view.Group = round;
 
-        FurnitureIcons.DefineBuilding("Service_Bath", style, (BathProps.Tub, 1, V(0, 0, 0)), (BathProps.Soaps, 2, V(1.4, 0, -0.8)));
+        FurnitureIcons.DefineBuilding(fittings.Record, style, (fittings.Tubs.Prop, 1, V(0, 0, 0)), (fittings.Soaps.Prop, 2, V(1.4, 0, -0.8)));
         return bath;
     }
 

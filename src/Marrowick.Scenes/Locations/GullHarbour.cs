@@ -69,14 +69,14 @@ public static class GullHarbour
         harbour.AddTerrace(At(-31.5, -18), Single(4, Orange), Single(5, Indigo), Single(6, Leaf), Single(7, Rose));
         harbour.AddTerrace(At(-3.5, -18.8), Double(1, Blue), Double(2, Wine));
         harbour.AddTerrace(At(-34, -33.3), Double(3, Teal), Double(4, Gold), Double(5, Indigo));
-        harbour.Add(InnServices.Cleaning(Whitewash with { FloorColor = Color.Hex(0xcdc4b0), Cloth = Blue }), At(14, -2));
+        harbour.Add(InnServices.Cleaning(Whitewash with { FloorColor = Color.Hex(0xcdc4b0), Cloth = Blue }, CleaningFittings.LaundryLoft), At(14, -2));
         harbour.Add(InnServices.Bar(sandstone with { FloorColor = Color.Hex(0xd8b07c), Cloth = Blue }, BarFittings.Keel), At(-21, 10.5));
-        harbour.Add(InnServices.Kitchen(sandstone with { FloorColor = Color.Hex(0xc98d52), Cloth = Orange }), At(-3.5, -7));
+        harbour.Add(InnServices.Kitchen(sandstone with { FloorColor = Color.Hex(0xc98d52), Cloth = Orange }, KitchenFittings.FishKitchen), At(-3.5, -7));
         harbour.Add(HarbourServices.Fitness(sandstone with { Floor = Floors.Planks, FloorColor = Color.Hex(0xd9b98a), Cloth = Red }), At(16, -21));
-        harbour.Add(InnServices.Bath(tiled with { Cloth = Teal }), At(29.5, -21.6));
+        harbour.Add(InnServices.Bath(tiled with { Cloth = Teal }, BathFittings.SeaBaths), At(29.5, -21.6));
         harbour.Add(HarbourServices.Diving(rock with { Cloth = Orange }), At(-2, -37.5));
-        harbour.Add(Outbuildings.Stables(Whitewash with { Walls = Masonry.Fence, Floor = Floors.Earth, FloorColor = Color.Hex(0xcdb48c) }), At(22, 10));
-        harbour.Add(Outbuildings.Tower(rock with { Cloth = Magic }), At(25, -6));
+        harbour.Add(Outbuildings.Stables(Whitewash with { Walls = Masonry.Fence, Floor = Floors.Earth, FloorColor = Color.Hex(0xcdb48c) }, StableFittings.QuayStables), At(22, 10));
+        harbour.Add(Outbuildings.Tower(rock with { Cloth = Magic }, TowerFittings.StormTower), At(25, -6));
 
         harbour.Office(YardProps.Office, At(14, 16.5), chimney: V(-1.6, 5.7, -0.6));
         harbour.Landmark(LighthouseProps.Tower, LighthouseProps.Heights, At(33, -34, 330))

@@ -60,11 +60,11 @@ public static class LakesideLodge
 
         lodge.Add(InnServices.Reception(Woodland with { FloorColor = Color.Hex(0xd8b080), Cloth = Red }, ReceptionFittings.LodgeDesk), At(0, 13));
         lodge.Add(InnServices.Bar(Woodland with { FloorColor = Color.Hex(0xd49a5a), Cloth = Wine }, BarFittings.Boathouse), At(-19, 11.5));
-        lodge.Add(Outbuildings.Stables(Woodland with { Floor = Floors.Earth, Roof = Straw }), At(16, 10.5));
+        lodge.Add(Outbuildings.Stables(Woodland with { Floor = Floors.Earth, Roof = Straw }, StableFittings.LogStables), At(16, 10.5));
         lodge.AddTerrace(At(0, 0.5), Single(1, Orange), Single(2, DarkLeaf), Single(3, Red), Single(4, Gold));
-        lodge.Add(InnServices.Kitchen(stone with { FloorColor = Color.Hex(0xa8794a), Cloth = Crust }), At(-20, -5));
-        lodge.Add(InnServices.Cleaning(Woodland with { FloorColor = Color.Hex(0xc4a880), Cloth = Teal }), At(27, -1));
-        lodge.Add(Outbuildings.Tower(stone with { Roof = Indigo }), At(-34, -8));
+        lodge.Add(InnServices.Kitchen(stone with { FloorColor = Color.Hex(0xa8794a), Cloth = Crust }, KitchenFittings.Lodge), At(-20, -5));
+        lodge.Add(InnServices.Cleaning(Woodland with { FloorColor = Color.Hex(0xc4a880), Cloth = Teal }, CleaningFittings.WashHouse), At(27, -1));
+        lodge.Add(Outbuildings.Tower(stone with { Roof = Indigo }, TowerFittings.OwlTower), At(-34, -8));
         lodge.Add(LakeServices.Jetty(boards), At(-25, -22));
         lodge.AddTerrace(At(-9, -20), Single(5, Wine), Single(6, Teal), Double(1, Indigo), Double(2, Orange));
         lodge.Add(LakeServices.GoosePen(Woodland with { Floor = Floors.Earth, FloorColor = Color.Hex(0xa9934e) }), At(24, -23));

@@ -1,10 +1,19 @@
 namespace Marrowick.Tools.Check;
 
-/// <summary>Each location's scene agrees with its economy and offers what the characters and the camera ask of it.</summary>
+/// <summary>
+/// Each location's scene agrees with its economy and offers what the characters and the camera ask of it, and every
+/// moving piece of scenery and every kind of walk or pairing that the game knows is used by some scene.
+/// </summary>
 public sealed class SceneRules : IContentRule
 {
+    // The ways a place can send its user about, or tie two users together, that the scenes build by hand.
+    private static readonly Type[] PlaceKinds =
+        [typeof(InteractableObjectViewGroup), typeof(InteractableObjectParam_Path), typeof(InteractableObjectParam_RequiredPairInteractable)];
+
     public void Check(ContentReport report)
     {
+        var unused = SceneryAnimators().Concat(PlaceKinds).ToHashSet();
+        var innOf = new Dictionary<string, string>();
         foreach (var info in Get.Service<LocationsCacheSystem>().CachedLocations)
         {
             var file = $"Locations/{info.ViewTemplateName}";
@@ -15,11 +24,40 @@ public sealed class SceneRules : IContentRule
                 continue;
             }
 
+            if (info.LocationType == LocationType.Regular)
+                CheckOwnFurniture(report, info.Id, economy, innOf);
+
             var view = template!.Build();
             new SceneCheck(report, file, view, economy).Run();
             new WalkCheck(report, file, view).Run();
+            var used = view.Node.GetAllInChildren<Component>(includeInactive: true).Select(component => component.GetType()).ToHashSet();
+            unused.ExceptWith(used);
+        }
+
+        foreach (var kind in unused)
+            report.Require(false, "src/Marrowick.Scenes/Locations", kind.Name, "no location's scene uses it");
+    }
+
+    // No two inns share a kind of building or a line, so that each is furnished as a place of its own.
+    private static void CheckOwnFurniture(ContentReport report, string id, LocationEconomy economy, Dictionary<string, string> innOf)
+    {
+        var file = $"economies/GroupA/{id}.yaml";
+        foreach (var record in economy.BuildingRecords)
+        {
+            foreach (var key in record.Upgrades.Select(line => line.Id).Prepend(record.Id))
+            {
+                if (innOf.TryAdd(key, id) || innOf[key] == id)
+                    continue;
+
+                report.Require(false, file, key, $"{innOf[key]} has it too; each inn furnishes its buildings with its own");
+            }
         }
     }
+
+    // The components that animate a location's scenery, by the name that they all share.
+    private static IEnumerable<Type> SceneryAnimators() => typeof(BridgeAnimatorController).Assembly.GetTypes()
+        .Where(type => type is { IsAbstract: false, Namespace: "Marrowick.WorldView" } && type.IsSubclassOf(typeof(Component))
+            && type.Name.EndsWith("AnimatorController", StringComparison.Ordinal));
 }
 
 /// <summary>Holds one scene against its economy.</summary>
