@@ -91,7 +91,7 @@ public abstract class LocationWindowItemBase : UIElement
                                         Theme.Line(out var timeLeft))
                                     .Spaced(Theme.Space.Tiny).As(out var timePanel),
                                 Theme.Tag(Text("Locations.Empty")).As(out var exclamation),
-                                Theme.Tag(Text("Locations.Unvisited")).As(out var unvisited))
+                                Theme.Tag(Text("Locations.Unvisited"), Tone.Secondary).As(out var unvisited))
                             .Spaced(Theme.Space.Medium))
                     .Spaced(Theme.Space.Tiny).Flexible(),
                 Theme.Stack(
