@@ -162,7 +162,8 @@ public static class Motions
         Pose(graph, Poses.Fencing, 1.1f, (p, t) =>
             p.Turn(F.Hips, y: -30).Turn(F.LegL, x: -25).Turn(F.LegR, x: 20).Turn(F.ShinL, x: 20)
                 .Turn(F.ArmR, x: -70 - 40 * Hop(t), z: 15 * Swing(t)).Turn(F.ArmL, x: -20, z: -40).Move(F.Hips, z: 0.08f * Hop(t)))
-            .With(() => new GuestPropsAnimatorBehavior(GuestPropType.Sword));
+            .With(() => new GuestPropsAnimatorBehavior(GuestPropType.Sword))
+            .With(() => new AudioAnimatorSpawner(AudioClipShell.Load(SoundKeys.SwordsLoop)));
         Pose(graph, Poses.Lying, 3, (p, t) =>
             p.Turn(F.Hips, x: 90).Move(F.Hips, y: 0.45f, z: -0.35f).Turn(F.ArmL, z: 70).Turn(F.ArmR, z: -70)
                 .Turn(F.Head, x: -40, y: 6 * Swing(t)).Move(F.Spine, z: 0.01f * Swing(t)));

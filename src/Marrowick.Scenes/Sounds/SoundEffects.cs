@@ -130,6 +130,12 @@ public static class SoundEffects
             tape.Noise(0, 0.2f, (2400, 900), 1, new Envelope(0.03f, 0.16f), focus: 2);
             tape.Scatter(5, 0.25f, 0.42f, at => tape.Noise(at, 0.05f, 380, 0.6f, Envelope.Struck));
         })),
+        // Wooden swords knock once a stroke, the stroke of a bout in the ring.
+        Placed(Loop(SoundKeys.SwordsLoop, 1.1f, AudioGroup.Sfx, volume: 0.35f, tape =>
+        {
+            Wood(tape, 0.5f, 330, 0.08f, 1);
+            tape.Noise(0.5f, 0.06f, (2600, 1200), 0.5f, Envelope.Struck);
+        })),
         Placed(Loop(SoundKeys.StablesLoop, 14, AudioGroup.Ambient, volume: 0.7f, tape =>
         {
             tape.Scatter(4, 0, 14, at => tape.Play(Wood, "A3 E3 -:2 G3", beat: tape.Dice.Range(0.16f, 0.24f), at, volume: 0.6f));

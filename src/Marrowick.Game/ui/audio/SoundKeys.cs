@@ -39,4 +39,5 @@ public static class SoundKeys
     public const string Dig = "sfx_dig";
     public const string StablesLoop = "amb_stables";
     public const string FountainLoop = "amb_fountain";
+    public const string SwordsLoop = "sfx_swords";
 }

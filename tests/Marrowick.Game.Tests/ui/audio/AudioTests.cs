@@ -1,3 +1,5 @@
+using Marrowick.Scenes.Characters;
+
 namespace Marrowick.Tests.UITests;
 
 public sealed class AudioTests : IDisposable
@@ -98,6 +100,19 @@ public sealed class AudioTests : IDisposable
         animator.SetBool("IsDigging", false);
         _game.Step();
         Assert.Equal(10, Playing.Count(name => name == SoundKeys.Star));
+    }
+
+    [Fact]
+    public void Fencers_knock_their_swords_for_as_long_as_the_bout_lasts()
+    {
+        var fencer = Stage.Root.Add(new Node()).Add(new Animator(Motions.People));
+        fencer.SetBool(Poses.Fencing, true);
+        _game.Step();
+        Assert.Contains(SoundKeys.SwordsLoop, Playing);
+
+        fencer.SetBool(Poses.Fencing, false);
+        _game.Step();
+        Assert.DoesNotContain(SoundKeys.SwordsLoop, Playing);
     }
 
     [Fact]
