@@ -61,7 +61,7 @@ public sealed class LineBuilder
     public LineBuilder Turning(Prop part, Vector3 at, Vector3 axis, float degreesPerSecond, int fromLevel = 1)
     {
         foreach (var (level, piece) in _pieces.Where(piece => piece.Level >= fromLevel))
-            Draw(piece.AddPoint("Turning", at), part, level).Node.Add(new Spinner(axis, degreesPerSecond));
+            Draw(piece.AddPoint("Turning", at), part, level).Node.Add(new Rotate { Axis = axis, DegreesPerSecond = degreesPerSecond });
         return this;
     }
 

@@ -27,13 +27,3 @@ public static class Models
         public void AddEffect(ParticleEmitter effect, Vector3 position) => parent.Add(effect.Node).LocalPosition = position;
     }
 }
-
-/// <summary>Keeps its node turning about one of its own axes.</summary>
-public sealed class Spinner(Vector3 axis, float degreesPerSecond) : Component
-{
-    protected override void OnUpdate()
-    {
-        var degrees = (float)(Time.PreciseTotal * degreesPerSecond % 360);
-        Node.LocalRotation = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
-    }
-}

@@ -54,6 +54,21 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
+    public void A_turning_part_goes_round_its_parents_axis_on_scaled_time_from_where_it_stood()
+    {
+        var sails = Stage.Root.Add(new Node { LocalRotation = Rotations.Yaw(90) });
+        sails.Add(new Rotate { Axis = Vector3.UnitZ, DegreesPerSecond = 45 });
+
+        foreach (var (seconds, factor, degrees) in new[] { (2.0, 1f, 90f), (3.0, 0f, 90f), (2.0, 1f, 180f) })
+        {
+            Time.Factor = factor;
+            _game.Run(seconds);
+            var expected = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees)) * Rotations.Yaw(90);
+            Assert.True(Quaternion.Dot(sails.LocalRotation, expected) is > 0.999f or < -0.999f, $"Not at {degrees} degrees");
+        }
+    }
+
+    [Fact]
     public void A_group_associator_shows_the_first_active_keys_object_while_any_marker_is_on()
     {
         var root = new Node();

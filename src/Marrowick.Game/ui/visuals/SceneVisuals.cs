@@ -10,19 +10,22 @@ public sealed class CameraFacingBillboard : Component
     }
 }
 
-/// <summary>Spins its node about the upright axis.</summary>
+/// <summary>Spins its node about an axis of its parent, the upright one unless told otherwise, on scaled time.</summary>
 public sealed class Rotate : Component
 {
-    private const float DegreesPerSecond = 100;
+    private Quaternion _start;
+    private float _degrees;
 
-    private Vector3 _angle;
+    public Vector3 Axis { get; init; } = Vector3.UnitY;
 
-    protected override void OnStart() => _angle = Node.EulerAngles;
+    public float DegreesPerSecond { get; init; } = 100;
+
+    protected override void OnStart() => _start = Node.LocalRotation;
 
     protected override void OnUpdate()
     {
-        _angle.Y = (_angle.Y + (DegreesPerSecond * Time.Delta)) % 360;
-        Node.EulerAngles = _angle;
+        _degrees = (_degrees + (DegreesPerSecond * Time.Delta)) % 360;
+        Node.LocalRotation = Quaternion.CreateFromAxisAngle(Axis, float.DegreesToRadians(_degrees)) * _start;
     }
 }
 
