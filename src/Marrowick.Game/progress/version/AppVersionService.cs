@@ -7,19 +7,7 @@ public sealed class AppVersionService : Service
 {
     private const float RewardDelaySeconds = 3;
 
-    public override void Init()
-    {
-        var storage = Get.Service<ProgressStorageService>();
-        var previous = storage.ProgressData.LastAppVersion;
-        Get.Service<GameStatisticService>().SessionStatistic.LastAppVersion = previous;
-        storage.ProgressData.LastAppVersion = Application.Version;
-        storage.SaveProgress(highPriority: false);
-
-        if (Application.Version.Length == 0)
-            Log.Info(StringUtils.AddColorTag("ProgressData.LastAppVersion is null or empty!", Theme.Colors.Red));
-        else if (HasUpdatedAcrossRewardVersion(previous))
-            RoutineRunner.After(RewardDelaySeconds, ShowUpdateReward);
-    }
+    public override void Init() => CheckAppVersion();
 
     /// <summary>The start-up routine: it lasts for as long as a window asks the player to update.</summary>
     public IEnumerator<Wait> CheckVersion()
@@ -35,6 +23,21 @@ public sealed class AppVersionService : Service
                 PopupType.NewVersionWindow, new NewVersionArgs(required, IsHard: key == GameConfigKeys.BlockVersion));
             yield return Wait.Until(() => !popups.IsPopupShowed(PopupType.NewVersionWindow));
         }
+    }
+
+    // Notes the version that used the progress before, and thanks whoever has just updated across the rewarded one.
+    private static void CheckAppVersion()
+    {
+        var storage = Get.Service<ProgressStorageService>();
+        var previous = storage.ProgressData.LastAppVersion;
+        Get.Service<GameStatisticService>().SessionStatistic.LastAppVersion = previous;
+        storage.ProgressData.LastAppVersion = Application.Version;
+        storage.SaveProgress(highPriority: false);
+
+        if (Application.Version.Length == 0)
+            Log.Info(StringUtils.AddColorTag("ProgressData.LastAppVersion is null or empty!", Theme.Colors.Red));
+        else if (HasUpdatedAcrossRewardVersion(previous))
+            RoutineRunner.After(RewardDelaySeconds, ShowUpdateReward);
     }
 
     private static bool HasUpdatedAcrossRewardVersion(string previous)
