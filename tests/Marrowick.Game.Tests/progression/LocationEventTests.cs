@@ -317,10 +317,17 @@ public sealed class LocationEventTests
         Assert.False(Current.Locations.ContainsKey(Brewery));
     }
 
+    // Leaving goes to the newest inn, where this player already is; the older one would be a step back.
     [Fact]
     public void A_player_who_never_scored_sees_a_tip_of_nothing_and_can_only_leave()
     {
+        const string lodge = "Location2";
         using var game = Veteran(0, at: Saturday());
+        Get.Service<ProgressSurfingService>().GetOrCreateLocation(lodge).IsPurchased = true;
+        Item(lodge).IsPurchased.Value = true;
+        Travel(game, lodge);
+        var travels = TestGame.Listen<EventLocationTravel>();
+
         At(game, 0, Friday(seconds: 3 * Day));
         var window = FinalWindow(game, PopupType.BreweryLocationEventWindow);
         Assert.Equal(LocationEventWindowState.EventFinishedNoRewardsLeft, window.WindowState);
@@ -329,7 +336,11 @@ public sealed class LocationEventTests
         game.RunUntil(() => !window.IsFinalAnimationRunning);
         Assert.Equal("0", window.TipText);
         Assert.False(window.IsClaimInteractable);
-        Assert.True(game.Driver.IsShown("ExitButton"));
+        game.Driver.Click("ExitButton");
+        game.Run(seconds: 2);
+        Assert.Empty(travels);
+        Assert.Equal(lodge, Get.ViewVars.CurrentLocationId.Value);
+        Assert.False(Current.Locations.ContainsKey(Brewery));
     }
 
     [Fact]

@@ -108,7 +108,7 @@ public abstract class BaseLocationEventWindow : AbstractPopupBase
                     .Spaced(Theme.Space.Medium))
             .Spaced(Theme.Space.Medium).Aligning(Align.Center);
         visitButton.Clicked += () => ViewEventBus.Publish(new EventEventWindowTravelClicked { LocationId = Origin?.LocationId ?? "" });
-        exitButton.Clicked += () => ViewEventBus.Publish(new EventEventWindowTravelClicked { LocationId = ExitTarget() });
+        exitButton.Clicked += () => ViewEventBus.Publish(new EventEventWindowTravelClicked { LocationId = ExitTarget(Origin?.LocationId) });
         _claimButton.Clicked += () => ViewEventBus.Publish(new EventEventClaimRewardClicked { LocationId = Origin?.LocationId ?? "" });
         return Theme.Dialog(out _title, body);
     }
@@ -232,8 +232,8 @@ public abstract class BaseLocationEventWindow : AbstractPopupBase
         Milestones.FirstOrDefault(row => row.Milestone == reached)?.SetStateForFinalAnimation(reached.RewardItemState.Value);
     }
 
-    // The inn to go back to: the last one bought in the list of inns.
-    private static string ExitTarget() =>
-        Get.ViewVars.AllLocations.Value.LastOrDefault(location => location.IsPurchased.Value
-            && location.LocationId != Get.ViewVars.CurrentLocationId.Value)?.LocationId ?? "";
+    // The inn to go back to: the last one bought in the list of inns. A player who is there already stays.
+    private static string ExitTarget(string? eventId) =>
+        Get.ViewVars.AllLocations.Value.LastOrDefault(location => location.IsPurchased.Value && location.LocationId != eventId)
+            ?.LocationId ?? "";
 }

@@ -318,7 +318,9 @@ public sealed class LocationEventRewardSystem : Service
     {
         var events = Get.Service<LocationEventSystem>();
         var wasLeaving = events.IsTravellingHome;
-        foreach (var model in _viewModels)
+
+        // Hiding a final window can end its event, which rebuilds the view models.
+        foreach (var model in _viewModels.ToArray())
             HideWindow(model.LocationId);
 
         Get.Service<GameStatisticService>().SessionStatistic.EventOpenFrom = EventOpenFromEnum.EventWindow;
