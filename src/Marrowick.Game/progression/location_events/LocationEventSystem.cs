@@ -193,12 +193,12 @@ public sealed class LocationEventSystem : Service
 
             _endedEvents.Add(model);
             Publish(new EventLocationEventFinished { LocationModel = model });
-
-            // Every event that ended while the game was closed is settled before the boot chooses where to start, not only
-            // the one whose window comes first: the player may have been in another, which must not be loaded again.
-            if (atLoad)
-                SettleClosedEvent(model);
         }
+
+        // Every event that ended while the game was closed is settled before the boot chooses where to start, not only the
+        // one whose window comes first: the player may have been in another, which must not be loaded again.
+        if (atLoad)
+            _endedEvents.ForEach(SettleClosedEvent);
 
         UpdateExpiredLocation();
     }
