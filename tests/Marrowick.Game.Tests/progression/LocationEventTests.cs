@@ -384,6 +384,28 @@ public sealed class LocationEventTests
         Assert.True(Rewards.GetViewModel(Brewery)!.HudPanelGoalProgress.Value > 1);
     }
 
+    // The brewhouse and the cellar deal in beer, not coins: their figures stand beside a barrel, the cellar's as x/capacity.
+    [Fact]
+    public void The_brewery_accounts_show_its_beer_beside_the_beer()
+    {
+        using var game = Veteran(0, at: Saturday());
+        Travel(game, Brewery);
+        PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, ManagementWindow.StatsTab);
+        game.Run(seconds: 1);
+
+        var rows = game.Driver.FindAll(nameof(ManagementDefaultStatItem))
+            .ToDictionary(node => node.Get<ManagementDefaultStatItem>()!.Origin!.BuildingId);
+        var beer = Get.Settings.IconSettings.ResourcesTypeIcons.Find(ResourceType.Beer);
+        Sprite coin = "icons/currency/coin";
+        Assert.Contains(beer, Pictures(rows["Brewhouse"]));
+        Assert.Contains(beer, Pictures(rows["Cellar"]));
+        Assert.Contains("x/200", rows["Cellar"].GetAllInChildren<Label>().Select(label => label.PlainText));
+        Assert.Contains(coin, Pictures(rows["Bar"]));
+        Assert.DoesNotContain(beer, Pictures(rows["Bar"]));
+
+        static IEnumerable<Sprite?> Pictures(RectNode row) => row.GetAllInChildren<Image>().Select(image => image.Sprite);
+    }
+
     [Theory]
     [InlineData(Brewery, "Tutorial_Brewery")]
     [InlineData(Bay, "Tutorial_Bay")]

@@ -25,6 +25,8 @@ public sealed class EventShots : IShotList
         Final("FishingLocationEventWindow-final", Wednesday, Bay, score: 16000, PopupType.FishingLocationEventWindow),
         Playing("LocationLE1-event", Saturday, Brewery, score: 450),
         Playing("LocationLE2-event", Wednesday, Bay, score: 260),
+        Stats("ManagementWindow-stats-LocationLE1", Saturday, Brewery),
+        Stats("ManagementWindow-stats-LocationLE2", Wednesday, Bay),
         Menu("ProductionBuildingMenu-event", "Brewhouse"),
         Menu("StorageBuildingMenu-event", "Cellar"),
     ];
@@ -80,6 +82,17 @@ public sealed class EventShots : IShotList
         PopupManager.Instance.CloseAllEscapables();
     })
     { Setup = options => options with { Now = now } };
+
+    private static Shot Stats(string name, DateTimeOffset now, string id) => new(name, game =>
+    {
+        Prepare(game);
+        TravelTo(game, id);
+        LocationShots.Develop(0.5f);
+        game.Run(seconds: 1);
+        PopupManager.Instance.CloseAllEscapables();
+        PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, ManagementWindow.StatsTab);
+    })
+    { Setup = options => options with { Now = now }, SettleSeconds = 2 };
 
     private static Shot Menu(string name, string buildingId) => new(name, game =>
     {

@@ -16,10 +16,13 @@ public class ManagementDefaultStatItem : UIElement
     private Label _descriptionText = null!;
     private Label _consumptionText = null!;
     private Label _incomeText = null!;
+    private Image _incomeIcon = null!;
     private RectNode _mostProfitableState = null!;
     private RectNode _lossState = null!;
     private ProgressBar _buildProgress = null!;
     private AverageEconomicsService _averageEconomics = null!;
+
+    private static Sprite Coin => "icons/currency/coin";
 
     public BuildingViewOrigin? Origin { get; private set; }
 
@@ -38,7 +41,7 @@ public class ManagementDefaultStatItem : UIElement
                             Theme.Tag(Text("Management.Loss")).As(out item._lossState)),
                         Theme.Caption(out item._descriptionText).AlignedLeft(),
                         Theme.Row(
-                                Theme.StatChip("icons/currency/coin", out item._incomeText),
+                                Theme.StatChip("icons/currency/coin", out item._incomeText).Tuned<Image>(icon => item._incomeIcon = icon),
                                 Theme.StatChip("icons/currency/energy", out item._consumptionText),
                                 Theme.ProgressBar(out item._buildProgress).Flexible())
                             .Spaced(Theme.Space.Medium))
@@ -95,13 +98,25 @@ public class ManagementDefaultStatItem : UIElement
         SetLossState(false);
     }
 
-    // What a storehouse or a production building shows in place of coins.
+    // What a storehouse or a production building shows in place of coins, beside the picture of what it makes or keeps.
     private void ShowFigures(BuildingViewOrigin origin)
     {
-        if (origin is ProductionBuildingViewOrigin production)
-            _incomeText.Text = production.ProductionAmount.Value.ToString("F2", CultureInfo.CurrentCulture);
-        else if (origin is StorageBuildingViewOrigin)
-            _incomeText.Text = "x/" + origin.PrimaryStats.GetValueOrDefault(BuildingPrimaryStatType.Capacity).ToString("F0", CultureInfo.CurrentCulture);
+        _incomeIcon.Sprite = Coin;
+        var resource = origin switch
+        {
+            ProductionBuildingViewOrigin => (Get.Service<BuildingsSystem>().GetBuildingById(origin.BuildingId) as ProductionBuilding)
+                ?.ResourceIncomeType,
+            StorageBuildingViewOrigin storage => storage.ResourceType,
+            _ => null,
+        };
+        if (resource is not { } type)
+            return;
+
+        _incomeText.Text = origin is ProductionBuildingViewOrigin production
+            ? production.ProductionAmount.Value.ToString("F2", CultureInfo.CurrentCulture)
+            : "x/" + origin.PrimaryStats.GetValueOrDefault(BuildingPrimaryStatType.Capacity).ToString("F0", CultureInfo.CurrentCulture);
+        _incomeText.Color = Theme.Colors.Ink;
+        _incomeIcon.Sprite = Get.Settings.IconSettings.ResourcesTypeIcons.Find(type) ?? Coin;
     }
 
     private void OnGoButtonPressed()
