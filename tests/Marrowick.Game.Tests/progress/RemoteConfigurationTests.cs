@@ -56,6 +56,7 @@ public sealed class RemoteConfigurationTests
     [InlineData("BlockVersion", "2.")]
     [InlineData("TimeLimitedLocationsConfig", "[{")]
     [InlineData("TimeLimitedLocationsConfig", "[null]")]
+    [InlineData("TimeLimitedLocationsConfig", """[{"LocationId":"LocationLE1"},{"LocationId":"LocationLE1","StartAt":0}]""")]
     public void A_stored_value_that_makes_no_sense_is_logged_and_its_default_serves(string key, string value)
     {
         using var game = new TestGame();

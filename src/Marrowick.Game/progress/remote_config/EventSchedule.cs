@@ -33,10 +33,19 @@ public static class EventSchedule
         try
         {
             var schedule = JsonSerializer.Deserialize<List<TimeLimitedLocationEconomyData>>(text, Options);
-            if (schedule is not null && schedule.TrueForAll(entry => entry is not null))
+            if (schedule is null || !schedule.TrueForAll(entry => entry is not null))
+            {
+                reason = "Expected a list of events.";
+            }
+            else if (schedule.GroupBy(entry => entry.LocationId).FirstOrDefault(same => same.Count() > 1) is { } twice)
+            {
+                // One event cannot keep two sets of times: its countdown would follow one and its end the other.
+                reason = $"{twice.Key} is named more than once.";
+            }
+            else
+            {
                 return schedule;
-
-            reason = "Expected a list of events.";
+            }
         }
         catch (JsonException exception)
         {
