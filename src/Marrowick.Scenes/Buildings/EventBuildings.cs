@@ -151,7 +151,7 @@ public static class EventBuildings
         foreach (var (index, cast) in casts.Index())
         {
             var place = spot.Place(PlaceKinds.Service, cast.Step(0, 0.9, 180), pose).Needs(rods, index + 1).Behind(queue);
-            AddCatch(rods.View.States[index], place.View, hasFloat: gear == FishingProps.RodRest);
+            AddCatch(rods.View.States[index], place.View, hasFloat: gear == FishingProps.RodRest, hasHelmet: gear == FishingProps.DivingLadder);
         }
 
         spot.WorkPlace(At(3.6, 5.6, 180), Poses.Wiping);
@@ -163,9 +163,9 @@ public static class EventBuildings
     /// <summary>
     /// While an angler fishes at a spot, bread waits beside him as bait, rings spread on the water and, at a rod, the float
     /// dips and rises; when he is done the catch comes up in a spray of drops, and the bread has become a fish in the
-    /// bucket, which is gone a moment later.
+    /// bucket, which is gone a moment later. A diver who climbs out sets his helmet down beside it for that moment.
     /// </summary>
-    private static void AddCatch(Node spot, InteractableObjectView place, bool hasFloat)
+    private static void AddCatch(Node spot, InteractableObjectView place, bool hasFloat, bool hasHelmet)
     {
         var ripples = WorldEffects.Ripples();
         spot.Add(ripples.Node).LocalPosition = V(0, 0.06, -2.2);
@@ -183,6 +183,15 @@ public static class EventBuildings
         {
             node.SetActive(false);
             list.Add(node);
+        }
+
+        if (hasHelmet)
+        {
+            var helmet = spot.AddPoint("Helmet", V(-0.55, 0, -0.1));
+            helmet.Draw(m => m.Sphere(Up(0.22), 0.19f, Copper, 8).Sphere(V(0, 0.22, 0.17), V(0.09, 0.09, 0.03), Glass, 6)
+                .Cylinder(Up(0), 0.17f, 0.08f, Iron, 8));
+            helmet.SetActive(false);
+            logic.DivingSuits.Add(helmet);
         }
 
         FishingPlaceAnimatorController? bobbing = null;
@@ -205,6 +214,7 @@ public static class EventBuildings
         {
             bobbing?.PlaySequence(false);
             logic.PlayWaterDropsEffectDelayed(0);
+            logic.ShowDivingSuitDelayed(0);
             logic.ToggleBreadToFishDelayed(0);
             logic.HideAdditionalObjects(2.5f);
         };

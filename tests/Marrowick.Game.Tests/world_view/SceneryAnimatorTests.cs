@@ -49,21 +49,28 @@ public sealed class SceneryAnimatorTests : IDisposable
         Assert.Empty(_game.Errors);
     }
 
-    [Fact]
-    public void An_angler_at_the_pier_has_bread_beside_him_while_he_fishes_and_lands_a_dripping_fish_in_the_bucket_for_a_moment()
+    [Theory]
+    [InlineData("Pier", "Pier_Rods", false)]
+    [InlineData("Rocks", "Rocks_Ladders", true)]
+    public void An_angler_has_bread_beside_him_while_he_fishes_and_lands_a_dripping_fish_in_the_bucket_for_a_moment(
+        string spotId, string lineId, bool dives)
     {
         Get.Service<LocationLoadService>().LoadLocation("LocationLE2", null);
+        var spot = Get.Service<BuildingsSystem>().GetBuildingById(spotId)!;
+        spot.Open();
+        spot.SetUpgradesFullById(lineId, 1);
         _game.Step(2);
-        var rod = Get.ViewVars.BuildingViews["Pier"].GetUpgradeView("Pier_Rods")!.States[0];
-        var (bait, catchOf) = (rod.Find("Bait")!, rod.Find("Catch")!);
+        var rod = Get.ViewVars.BuildingViews[spotId].GetUpgradeView(lineId)!.States[0];
+        var (bait, catchOf, helmet) = (rod.Find("Bait")!, rod.Find("Catch")!, rod.Find("Helmet"));
         var place = Get.Service<LocationLoadService>().CurrentLocationView.Node.GetAllInChildren<InteractableObjectView>()
-            .Where(view => view.OriginBuildingView?.BuildingId == "Pier" && view.ViewOrigin is not null)
+            .Where(view => view.OriginBuildingView?.BuildingId == spotId && view.ViewOrigin is not null)
             .MinBy(view => Vector3.Distance(view.Node.Position, rod.Position))!;
+        Assert.Equal(dives, helmet is not null);
 
         place.ViewOrigin!.IsInteracted.Value = true;
         _game.Run(1);
-        Assert.Equal((true, false), (bait.ActiveSelf, catchOf.ActiveSelf));
-        Assert.NotNull(rod.Get<FishingPlaceAnimatorController>());
+        Assert.Equal((true, false, false), (bait.ActiveSelf, catchOf.ActiveSelf, helmet?.ActiveSelf ?? false));
+        Assert.Equal(!dives, rod.Get<FishingPlaceAnimatorController>() is not null);
 
         var drops = rod.Find("Splash")!.Get<ParticleEmitter>()!;
         Assert.False(drops.IsPlaying);
@@ -71,9 +78,9 @@ public sealed class SceneryAnimatorTests : IDisposable
         _game.Run(0.2);
         Assert.True(drops.IsPlaying);
         _game.Run(0.8);
-        Assert.Equal((false, true), (bait.ActiveSelf, catchOf.ActiveSelf));
+        Assert.Equal((false, true, dives), (bait.ActiveSelf, catchOf.ActiveSelf, helmet?.ActiveSelf ?? false));
         _game.Run(2);
-        Assert.Equal((false, false), (bait.ActiveSelf, catchOf.ActiveSelf));
+        Assert.Equal((false, false, false), (bait.ActiveSelf, catchOf.ActiveSelf, helmet?.ActiveSelf ?? false));
     }
 
     [Fact]
