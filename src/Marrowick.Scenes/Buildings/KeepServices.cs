@@ -15,8 +15,10 @@ namespace Marrowick.Scenes.Buildings;
 public static class KeepServices
 {
     private const float CatapultDelay = 1.2f;
+    private const float BellPeriod = 6;
 
     private static readonly AnimatorGraph CatapultMotion = BuildCatapultMotion();
+    private static readonly AnimatorGraph BellMotion = BuildBellMotion();
 
     public static BuildingBuilder Chamber(string id, Style style, Enclosure enclosure)
     {
@@ -326,7 +328,11 @@ public static class KeepServices
         spa.Line("Inquisition_Stones", 4, HotStones, At(8.3, 0.6)).Emitting(() => WorldEffects.Steam(0.5f), Up(0.9));
         var stocks = spa.Line("Inquisition_Stocks", 4, FootStocks, At(6.6, 6.6, 270));
         spa.Line("Inquisition_Hoods", 4, HoodRack, At(10.4, 0));
-        spa.Line("Inquisition_Bell", 3, ConfessionBell, At(11.2, 2.6, 270));
+        // The bell swings from its beam, and the line's picture shows it whole.
+        var bell = spa.Line("Inquisition_Bell", 3, ConfessionBellFrame, At(11.2, 2.6, 270))
+            .Moving("Bell", HangingBell, Up(BellBeamHeight), pivot => pivot.Add(new BuildingUpgradeAnimator(pivot.Add(new Animator(BellMotion)))));
+        var tolling = bell.View.Node.Add(new BuildingUpgradeAnimationActivator { MaxRandomDelayForTrigger = BellPeriod });
+        FurnitureIcons.DefineLine("Inquisition_Bell", ConfessionBell, 3, style);
 
         spa.WorkPlace(At(8.3, 1.6, 180), Poses.Kneading);
         spa.WorkPlace(At(6.6, 3.6, 180), Poses.Writing);
@@ -340,7 +346,10 @@ public static class KeepServices
                 .From(rack.Step(0.85, side * 0.7)).ServedFrom(rack.Step(-0.75, 0.4, 90), Poses.Kneading);
         }
 
-        spa.Place(PlaceKinds.Pastime, At(6.1, 6.6, 90), Poses.Sitting).Needs(stocks);
+        // A guest in the stocks has the bell tolled over him every little while, for as long as he sits there.
+        var stocked = spa.Place(PlaceKinds.Pastime, At(6.1, 6.6, 90), Poses.Sitting).Needs(stocks).View;
+        stocked.OnInteractionStart = () => tolling.Play_TriggerSequence("Toll");
+        stocked.OnInteractionEnd = tolling.Stop_TriggerSequence;
         FurnitureIcons.DefineBuilding("InquisitorsSpa", style, (Rack, 3, V(0, 0, 0)), (HoodRack, 2, V(1.4, 0, -1)));
         return spa;
     }
@@ -419,6 +428,16 @@ public static class KeepServices
         ring.Place(PlaceKinds.Pastime, At(7.8, 2.55), Poses.Sitting).Needs(stands, 2);
         FurnitureIcons.DefineBuilding("Arena", style, (Dummy, 4, V(0, 0, 0)), (Gong, 2, V(1.5, 0, -1)));
         return ring;
+    }
+
+    // Three swings, each smaller than the one before, and the bell hangs still again.
+    private static AnimatorGraph BuildBellMotion()
+    {
+        var graph = new AnimatorGraph();
+        graph.State("Still", MotionClip.Loop(1, (_, _) => { }));
+        graph.State("Toll", MotionClip.Once(2.4f, (pose, t) => pose.Turn("Bell", x: 30 * Waves.Swing(t, 3) * (1 - t)))).On("Toll")
+            .FadingIn(0.1f).With(() => new AudioAnimatorSpawner(AudioClipShell.Load(SoundKeys.Toll)) { ReleaseOnExitState = false });
+        return graph;
     }
 
     private static CatapultLeverAnimatorController RigCatapult(Node pivot) =>

@@ -9,6 +9,8 @@ namespace Marrowick.Scenes.Props;
 /// </summary>
 public static class HuntProps
 {
+    public const float BellBeamHeight = 1.8f;
+
     private static readonly Color DragonGreen = Color.Hex(0x4d7c5a);
 
     /// <summary>A ballista on a turntable, aimed at the sky; its bow grows stouter and its bolt sharper.</summary>
@@ -165,11 +167,22 @@ public static class HuntProps
     /// <summary>The confession bell, rung when a guest admits to being relaxed.</summary>
     public static void ConfessionBell(MeshBuilder m, int level, Style style)
     {
-        m.Legs(Up(0), V(1, 1.8, 0.3), 0.07f, Walnut).Rod(V(-0.5, 1.8, 0), V(0.5, 1.8, 0), 0.07f, Walnut);
-        m.Lathe(Up(1.1), [P(0.34, 0), P(0.28, 0.2), P(0.2, 0.5), P(0.05, 0.65)], level >= 2 ? Gold : Iron, 10);
+        ConfessionBellFrame(m, level, style);
+        using (m.At(Up(BellBeamHeight)))
+            HangingBell(m, level, style);
+    }
+
+    /// <summary>The frame of the confession bell alone, for a bell that swings from its beam.</summary>
+    public static void ConfessionBellFrame(MeshBuilder m, int level, Style style)
+    {
+        m.Legs(Up(0), V(1, BellBeamHeight, 0.3), 0.07f, Walnut).Rod(V(-0.5, BellBeamHeight, 0), V(0.5, BellBeamHeight, 0), 0.07f, Walnut);
         if (level >= 3)
             m.Banner(V(0, 2.3, 0.2), 0.5f, 0.5f, style.Cloth);
     }
+
+    /// <summary>The bell of the confession bell, hanging below the point it swings from: iron, then gilt.</summary>
+    public static void HangingBell(MeshBuilder m, int level, Style style) =>
+        m.Lathe(Up(-0.7), [P(0.34, 0), P(0.28, 0.2), P(0.2, 0.5), P(0.05, 0.65)], level >= 2 ? Gold : Iron, 10);
 
     /// <summary>A climbing wall of timber and holds against the back wall, reaching higher at each level.</summary>
     public static void ClimbingWall(MeshBuilder m, int level, Style style)

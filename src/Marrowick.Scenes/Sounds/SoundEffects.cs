@@ -136,6 +136,11 @@ public static class SoundEffects
             Wood(tape, 0.5f, 330, 0.08f, 1);
             tape.Noise(0.5f, 0.06f, (2600, 1200), 0.5f, Envelope.Struck);
         })),
+        Placed(Sfx(SoundKeys.Toll, 3.6f, volume: 0.35f, tape =>
+        {
+            foreach (var at in new[] { 0f, 0.8f, 1.6f })
+                Bell(tape, at, 392, 1, 0.6f - (at * 0.25f));
+        })),
         Placed(Loop(SoundKeys.StablesLoop, 14, AudioGroup.Ambient, volume: 0.7f, tape =>
         {
             tape.Scatter(4, 0, 14, at => tape.Play(Wood, "A3 E3 -:2 G3", beat: tape.Dice.Range(0.16f, 0.24f), at, volume: 0.6f));

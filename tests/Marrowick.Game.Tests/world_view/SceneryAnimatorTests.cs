@@ -84,6 +84,37 @@ public sealed class SceneryAnimatorTests : IDisposable
     }
 
     [Fact]
+    public void The_spas_bell_tolls_every_six_seconds_while_a_guest_sits_in_the_stocks_and_then_hangs_still()
+    {
+        Get.Service<LocationLoadService>().LoadLocation("Location5", null);
+        var spa = Get.Service<BuildingsSystem>().GetBuildingById("InquisitionSpa")!;
+        spa.Open();
+        spa.SetUpgradesFullById("Inquisition_Stocks", 1);
+        spa.SetUpgradesFullById("Inquisition_Bell", 1);
+        _game.Step(2);
+        var stocks = Get.ViewVars.BuildingViews["InquisitionSpa"].GetUpgradeView("Inquisition_Stocks")!.Node.Position;
+        var bell = Get.ViewVars.BuildingViews["InquisitionSpa"].GetUpgradeView("Inquisition_Bell")!.States[0].Find("BellPivot")!
+            .Get<Animator>()!;
+        var seat = Get.Service<LocationLoadService>().CurrentLocationView.Node.GetAllInChildren<InteractableObjectView>()
+            .Where(view => view.OriginBuildingView?.BuildingId == "InquisitionSpa" && view.ViewOrigin is not null)
+            .MinBy(view => Vector3.Distance(view.Node.Position, stocks))!;
+
+        seat.ViewOrigin!.IsInteracted.Value = true;
+        var tolling = new List<bool>();
+        for (var step = 0; step < 52; step++)
+        {
+            if (step == 26)
+                seat.ViewOrigin.IsInteracted.Value = false;
+
+            _game.Run(0.5);
+            tolling.Add(bell.StateName == "Toll");
+        }
+
+        // Half seconds: still for six, a toll of a little over two, still again until the next, and still once he is out.
+        Assert.Matches(@"^\.{11}#{4,5}\.{6,8}#{4,5}\.+$", string.Concat(tolling.Select(toll => toll ? '#' : '.')));
+    }
+
+    [Fact]
     public void A_fish_splashes_in_the_inn_pond_for_a_moment_every_little_while()
     {
         _game.Step(2);

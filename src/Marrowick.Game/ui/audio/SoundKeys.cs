@@ -37,6 +37,7 @@ public static class SoundKeys
     public const string Splash = "sfx_splash";
     public const string Thwack = "sfx_thwack";
     public const string Dig = "sfx_dig";
+    public const string Toll = "sfx_toll";
     public const string StablesLoop = "amb_stables";
     public const string FountainLoop = "amb_fountain";
     public const string SwordsLoop = "sfx_swords";
