@@ -32,6 +32,23 @@ public sealed class AppVersionTests
         Assert.False(game.IsPlayable);
     }
 
+    [Fact]
+    public void A_store_page_that_will_not_open_is_told_as_an_error_over_the_update()
+    {
+        using var game = LaunchRequiring("BlockVersion", new Browser { Opens = false });
+
+        game.Driver.Click("StoreButton");
+        game.Run(seconds: 1);
+        Assert.Contains(Lang.Get("NewVersion.NoStorePage", ESheet.Interface), game.Driver.TextOf("ErrorWindow"));
+
+        Assert.True(game.Driver.CanClick("ErrorWindow/OkButton"));
+        game.Driver.Click("ErrorWindow/OkButton");
+        game.Run(seconds: 1);
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.ErrorWindow));
+        Assert.True(game.Driver.CanClick("StoreButton"));
+        Assert.False(game.IsPlayable);
+    }
+
     [Theory]
     [InlineData("0.90", "0.95", true)]
     [InlineData("0.90", "1.0", true)]
@@ -75,10 +92,12 @@ public sealed class AppVersionTests
     {
         public List<string?> Opened { get; } = [];
 
+        public bool Opens { get; init; } = true;
+
         public bool Open(string? address)
         {
             Opened.Add(address);
-            return true;
+            return Opens;
         }
     }
 }

@@ -30,6 +30,9 @@ public sealed partial class NewVersionWindow : AbstractPopupBase
     private static void OpenStorePage()
     {
         if (!Get.Platform.Links.Open(Get.Platform.Settings.StorePage))
-            InfoWindow.Tell("NewVersion.Title", "NewVersion.NoStorePage");
+        {
+            PopupManager.Instance.ShowPopup(PopupType.ErrorWindow,
+                (string[])[Lang.Get("NewVersion.Title", ESheet.Interface), Lang.Get("NewVersion.NoStorePage", ESheet.Interface)]);
+        }
     }
 }
