@@ -58,7 +58,7 @@ public sealed class GameTimeService : Service
         if (_nightSkipInterval?.IsInInterval(GameTime) != true)
             return false;
 
-        var now = (int)GameTime.TimeOfDay().TotalSeconds;
+        var now = GameTime.GetCurrentDaySeconds();
         JumpTo(GameTime + TimeSpan.FromSeconds(MorningAfter(now) - now));
         return true;
     }

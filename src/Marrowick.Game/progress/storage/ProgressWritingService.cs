@@ -169,9 +169,7 @@ public sealed class ProgressWritingService : Service
     // A tutorial may have switched saving off, yet must never be played twice.
     private void OnTutorialModuleCompleted(EventTutorialModuleCompleted completion)
     {
-        if (!Progress.CompletedTutorModules.Contains(completion.CompletedModuleId))
-            Progress.CompletedTutorModules.Add(completion.CompletedModuleId);
-
+        Progress.CompletedTutorModules.AddIfUnique(completion.CompletedModuleId);
         _storage.ForceSaveProgress();
     }
 

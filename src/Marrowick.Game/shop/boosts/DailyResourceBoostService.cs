@@ -6,10 +6,7 @@ public sealed class DailyResourceBoostService : BaseBoostService
     public override void Init()
     {
         foreach (var record in Get.GlobalEconomy.DailyResourceBoostDataList)
-        {
-            if (!UnixTimeKeys.Contains(record.GroupID))
-                UnixTimeKeys.Add(record.GroupID);
-        }
+            UnixTimeKeys.AddIfUnique(record.GroupID);
 
         base.Init();
     }
