@@ -69,21 +69,26 @@ public sealed class SceneObjectTests : IDisposable
     }
 
     [Fact]
-    public void A_group_associator_shows_the_first_active_keys_object_while_any_marker_is_on()
+    public void A_group_associator_plays_the_first_active_keys_effect_while_any_marker_is_on()
     {
         var root = new Node();
         Node[] keys = [root.Add(new Node()), root.Add(new Node())];
-        Node[] values = [root.Add(new Node()), root.Add(new Node())];
-        var group = root.Add(new ActiveSceneObjectAssociator { WorksAsGroup = true, Pairs = { [keys[0]] = values[0], [keys[1]] = values[1] } });
+        ParticleEmitter[] effects = [.. keys.Select(_ => root.Add(new Node()).Add(new ParticleEmitter(new ParticleStyle())))];
+        var group = root.Add(new ActiveSceneObjectPSAssociator
+        {
+            WorksAsGroup = true,
+            AllPS = { effects[0], effects[1] },
+            Pairs = { [keys[0]] = effects[0], [keys[1]] = effects[1] },
+        });
         Node[] markers = [.. keys.Select(_ => root.Add(new Node()).Add(new SceneActivityAssociatorChild(group)).Node)];
         keys[0].SetActive(false);
 
         Stage.Root.Add(root);
         markers[0].SetActive(false);
-        Assert.Equal([false, true], values.Select(value => value.ActiveSelf));
+        Assert.Equal([false, true], effects.Select(effect => effect.IsPlaying));
 
         markers[1].SetActive(false);
-        Assert.Equal([false, false], values.Select(value => value.ActiveSelf));
+        Assert.Equal([false, false], effects.Select(effect => effect.IsPlaying));
     }
 
     private sealed class Lone : SceneSingleton<Lone>;

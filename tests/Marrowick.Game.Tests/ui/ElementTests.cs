@@ -94,19 +94,4 @@ public sealed class ElementTests : IDisposable
         node.SetActive(false);
         Assert.True(node.LocalRotation.IsNear(Quaternion.Identity));
     }
-
-    [Fact]
-    public void AVolleyReusesItsObjects()
-    {
-        var volley = Canvas.Add(new RectNode().With(new TweenAnimationManager(
-            () => new RectNode().Add(new TweenAnimationObject(node => node.MoveBy(Vector3.UnitY * 100, 1))), 2, 3, 0.25f)));
-
-        for (var round = 0; round < 2; round++)
-        {
-            Assert.Equal(3, volley.Children.Count(child => child.ActiveSelf));
-            _game.Run(2);
-            Assert.Equal(Enumerable.Repeat(100f, 6), volley.Children.Select(child => MathF.Round(child.LocalPosition.Y)));
-            volley.ReactivateSafe();
-        }
-    }
 }

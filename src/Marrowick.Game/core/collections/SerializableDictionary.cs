@@ -12,6 +12,4 @@ public sealed class StringTransformDictionary : SerializableDictionary<string, N
 
 public sealed class StringSceneObjectDictionary : SerializableDictionary<string, Node>;
 
-public sealed class SceneObjectPairDictionary : SerializableDictionary<Node, Node>;
-
 public sealed class SceneObjectPSDictionary : SerializableDictionary<Node, ParticleEmitter>;

@@ -52,29 +52,6 @@ public sealed class SceneActivityAssociatorChild(SceneActivityAssociator parent)
     protected override void OnDisable() => parent.HandleDisabledChild(this);
 }
 
-/// <summary>Shows the one object that belongs to the first active key, such as the pillow that fits the bed; else the fallback.</summary>
-public sealed class ActiveSceneObjectAssociator : SceneActivityAssociator
-{
-    public SceneObjectPairDictionary Pairs { get; } = [];
-
-    public Node? FallbackObject { get; init; }
-
-    protected override void Activate()
-    {
-        Deactivate();
-        var chosen = OfFirstActiveKey(Pairs);
-        (chosen.Exists() ? chosen : FallbackObject).SetActiveSafe(true);
-    }
-
-    protected override void Deactivate()
-    {
-        foreach (var value in Pairs.Values)
-            value.SetActiveSafe(false);
-
-        FallbackObject.SetActiveSafe(false);
-    }
-}
-
 /// <summary>Plays the one particle effect that belongs to the first active key; else the fallback.</summary>
 public sealed class ActiveSceneObjectPSAssociator : SceneActivityAssociator
 {

@@ -1,15 +1,5 @@
 namespace Marrowick.UI;
 
-/// <summary>Keeps its node facing the way that the camera does.</summary>
-public sealed class CameraFacingBillboard : Component
-{
-    protected override void OnUpdate()
-    {
-        if (Camera.Main is { } camera)
-            Node.Rotation = camera.Node.Rotation;
-    }
-}
-
 /// <summary>Spins its node about an axis of its parent, the upright one unless told otherwise, on scaled time.</summary>
 public sealed class Rotate : Component
 {
