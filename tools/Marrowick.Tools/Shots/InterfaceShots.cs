@@ -47,7 +47,8 @@ public sealed class InterfaceShots : IShotList
             Setup = options => options with { IsDebug = true },
         },
         Window(PopupType.ConfirmWindow, Question),
-        Window(PopupType.ErrorWindow, (string[])["No connection", "The messenger pigeon did not come back. Try again later."]),
+        new(nameof(PopupType.ErrorWindow), _ => PopupManager.Instance.ShowPopup(PopupType.ErrorWindow,
+            (string[])[Lang.Get("NewVersion.Title", ESheet.Interface), Lang.Get("NewVersion.NoStorePage", ESheet.Interface)])),
         Window(PopupType.LoadingScreenWindow),
         Window(PopupType.GenericLoadingPopup),
         new("InfoWindow", _ =>
