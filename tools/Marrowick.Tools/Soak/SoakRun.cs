@@ -12,7 +12,7 @@ public sealed class SoakRun(GameSession game, string locationId, int seed, bool 
     private const int GrowthDays = 4;
 
     private readonly RandomStream _player = new(seed);
-    private readonly Dictionary<ICharacter, (Vector3 Position, object State, TimeSpan Since)> _still = [];
+    private readonly StillWatch _still = new(StuckAfter);
     private readonly List<(int Nodes, int Subscriptions)> _daily = [];
     private int _served;
 
@@ -41,6 +41,7 @@ public sealed class SoakRun(GameSession game, string locationId, int seed, bool 
         while (Clock < end)
         {
             game.Step(frameSeconds: FrameSeconds);
+            Watch();
             if (game.Errors is [var error, ..])
                 return At($"an error was logged: {error}");
 
@@ -142,25 +143,21 @@ public sealed class SoakRun(GameSession game, string locationId, int seed, bool 
         }
     }
 
+    private void Watch()
+    {
+        var now = Clock;
+        foreach (var character in Get.Service<CharactersSystem>().Characters)
+            _still.See(character, character.Position, StateOf(character), now, busy: IsAtWork(character));
+    }
+
     private string? FindStuck()
     {
         var now = Clock;
-        var characters = Get.Service<CharactersSystem>().Characters;
-        foreach (var gone in _still.Keys.Where(character => !characters.Contains(character)).ToList())
-            _still.Remove(gone);
-
-        foreach (var character in characters)
+        _still.Sweep();
+        foreach (var character in Get.Service<CharactersSystem>().Characters)
         {
-            var position = character.Position;
-            var state = StateOf(character);
-            if (!_still.TryGetValue(character, out var last) || Vector3.Distance(last.Position, position) > 0.01f || !last.State.Equals(state) || IsAtWork(character))
-            {
-                _still[character] = (position, state, now);
-                continue;
-            }
-
-            if (now - last.Since >= StuckAfter)
-                return $"{character.GetType().Name} {character.Id} has stood {state} at {position} since {last.Since:d\\.hh\\:mm}{Doing(character)}";
+            if (_still.StuckSince(character, now) is { } since)
+                return $"{character.GetType().Name} {character.Id} has stood {StateOf(character)} at {character.Position} since {since:d\\.hh\\:mm}{Doing(character)}";
         }
 
         return null;
