@@ -26,7 +26,7 @@ public static class EventBuildings
         hall.Line("Brewhouse_Copper", 3, BreweryProps.Cooler, At(0, 2.5, 90));
 
         hall.WorkPlace(At(5.2, 2.2, 180), Poses.Fanning, serves: false);
-        hall.WorkPlace(At(7, 2.2, 180), Poses.Scrubbing, serves: false);
+        hall.WorkPlace(At(7, 2.2, 180), Poses.Stirring, serves: false);
 
         // Whoever is hired, the brewmaster himself keeps the wort in his own vat stirred from opening to closing time.
         hall.Fixture(At(10.1, 4.3), (m, _) => m.Tub(Up(0), 0.45f, 0.75f, Oak, Crust, Iron));

@@ -293,7 +293,7 @@ public static class KeepServices
 
         var lever = yard.WorkPlace(At(8.9, 3.2, 270), Poses.Cranking, serves: false);
         lever.OnInteractionStart = () => catapults.ForEach(catapult => catapult.PushLever(CatapultDelay));
-        yard.WorkPlace(At(2.6, 3.4, 90), Poses.Gazing);
+        yard.WorkPlace(At(2.6, 3.4, 90), Poses.Spotting);
         yard.WorkPlace(At(11.5, 6.2, 270), Poses.Writing);
 
         var queue = yard.Queue(At(11.6, 9.4), At(8.2, 9.4), 3);
@@ -304,9 +304,9 @@ public static class KeepServices
             aimer.View.OnInteractionStart = () => catapults.ForEach(catapult => catapult.PushLever(CatapultDelay * 2));
         }
 
-        // The trackers go round the yard after the dragon's footprints.
-        yard.Place(PlaceKinds.Service, At(1.6, 8.9, 180), Poses.Gazing).Behind(queue)
-            .Walking(Poses.Gazing, At(0.9, 5.6), At(3.5, 8.9), At(11.4, 8.9), At(12.2, 5.6))
+        // The trackers go round the yard after the dragon's footprints, bow in hand.
+        yard.Place(PlaceKinds.Service, At(1.6, 8.9, 180), Poses.Tracking).Behind(queue)
+            .Walking(Poses.Tracking, At(0.9, 5.6), At(3.5, 8.9), At(11.4, 8.9), At(12.2, 5.6))
             .ServedFrom(At(2.6, 4.2, 0), Poses.Talking);
         FurnitureIcons.DefineBuilding("HuntersYard", style, (Ballista, 3, V(0, 0, 0)), (DragonEffigy, 2, V(1.6, 0, -1.2)));
         return yard;
@@ -381,8 +381,8 @@ public static class KeepServices
                 .ServedFrom(log.Step(1.2, 0.9, 270), Poses.Fanning);
         }
 
-        hall.Place(PlaceKinds.Pastime, At(7.4, 0.7, 180), Poses.Lifting).Needs(wall);
-        hall.Place(PlaceKinds.Pastime, At(8.4, 0.7, 180), Poses.Lifting).Needs(wall, 3);
+        hall.Place(PlaceKinds.Pastime, At(7.4, 0.7, 180), Poses.Pressing).Needs(wall);
+        hall.Place(PlaceKinds.Pastime, At(8.4, 0.7, 180), Poses.Pressing).Needs(wall, 3);
         FurnitureIcons.DefineBuilding("ClimbingHall", style, (LiftingLog, 4, V(0, 0, 0)), (Alphorn, 2, V(1.4, 0, -1)));
         return hall;
     }

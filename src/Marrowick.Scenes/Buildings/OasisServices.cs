@@ -288,7 +288,7 @@ public static class OasisServices
             arena.Place(PlaceKinds.Pastime, At(9.6, z, 270), Poses.Sitting).Needs(stands);
 
         arena.WorkPlace(At(15.2, 3.2, 180), Poses.Throwing, serves: false);
-        arena.WorkPlace(At(5.1, 6, 0), Poses.Gazing);
+        arena.WorkPlace(At(5.1, 6, 0), Poses.Jingling);
         arena.WorkPlace(At(10.4, 1.3, 180), Poses.Wiping);
         AddLever(arena, catapult, style);
         FurnitureIcons.DefineBuilding("Oasis_Arena", style, (C.Ring, 3, V(0, 0, 0)), (C.Catapult, 3, V(1.4, 0, -0.8)));

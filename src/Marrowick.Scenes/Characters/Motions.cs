@@ -21,6 +21,9 @@ public static class Motions
     /// <summary>The word that an employee says in a talk, and its bubble shows.</summary>
     public const string GreetingWord = "Greeting";
 
+    /// <summary>Which of the ways of standing about plays.</summary>
+    public const string IdleVariant = nameof(IdleVariant);
+
     public const int AstrideMount = 0;
     public const int SeatedMount = 1;
 
@@ -38,7 +41,13 @@ public static class Motions
     private static AnimatorGraph BuildPeople(bool hauling)
     {
         var graph = new AnimatorGraph();
-        graph.State("Idle", MotionClip.Loop(3, (p, t) => p.Move(F.Spine, y: 0.006f * Swing(t)).Turn(F.Head, y: 4 * Swing(t))));
+        // Whoever stands about does one of three things, drawn anew each time: breathes, looks round, or shifts and stretches.
+        graph.State("Idle", IdleVariant,
+                MotionClip.Loop(3, (p, t) => p.Move(F.Spine, y: 0.006f * Swing(t)).Turn(F.Head, y: 4 * Swing(t))),
+                MotionClip.Loop(5, (p, t) => p.Turn(F.Head, y: 35 * Swing(t), x: -5 * Hold(t, 0.2f, 0.8f)).Turn(F.Spine, y: 8 * Swing(t))),
+                MotionClip.Loop(4, (p, t) => p.Turn(F.Hips, z: 3 * Swing(t)).Turn(F.ArmL, z: -25 * Hold(t, 0.4f, 0.7f))
+                    .Turn(F.ArmR, z: 25 * Hold(t, 0.4f, 0.7f)).Turn(F.Head, x: -12 * Hold(t, 0.4f, 0.7f))))
+            .With(() => new RandomAnimationStateMachineBehavior(new StringIntDictionary { [IdleVariant] = 3 }));
         graph.State("Astride", MotionClip.Loop(0.5f, (p, t) =>
         {
             p.Turn(F.LegL, x: -70, z: 25).Turn(F.LegR, x: -70, z: -25).Turn(F.ShinL, x: 60).Turn(F.ShinR, x: 60);
@@ -97,8 +106,9 @@ public static class Motions
         Pose(graph, Poses.Bathing, 3, (p, t) =>
         {
             Seated(p);
-            p.Move(F.Hips, y: -0.32f + 0.01f * Swing(t)).Turn(F.ArmL, z: 70).Turn(F.ArmR, z: -70).Turn(F.Head, x: -12);
-        });
+            p.Move(F.Hips, y: -0.32f + 0.01f * Swing(t)).Turn(F.ArmL, z: 70).Turn(F.ArmR, x: -40 - 30 * Hold(t, 0.3f, 0.7f), z: -40 + 20 * Swing(t, 2))
+                .Turn(F.Head, x: -12);
+        }).With(() => new GuestPropsAnimatorBehavior(GuestPropType.Sponge));
         Pose(graph, Poses.Reading, 4, (p, t) =>
         {
             Seated(p);
@@ -142,7 +152,8 @@ public static class Motions
         Pose(graph, Poses.Rummaging, 1.4f, (p, t) =>
             p.Turn(F.Spine, x: 30).Turn(F.ArmL, x: -80 + 25 * Swing(t)).Turn(F.ArmR, x: -60 - 25 * Swing(t, 1, 0.3f)).Turn(F.Head, y: 20 * Swing(t)));
         Pose(graph, Poses.Warming, 3, (p, t) =>
-            p.Turn(F.ArmL, x: -75, z: -20 + 5 * Swing(t)).Turn(F.ArmR, x: -75, z: 20 - 5 * Swing(t)).Turn(F.Spine, x: 8));
+            p.Turn(F.ArmL, x: -75, z: -20 + 5 * Swing(t)).Turn(F.ArmR, x: -75, z: 20 - 5 * Swing(t)).Turn(F.Spine, x: 8))
+            .With(() => new GuestPropsAnimatorBehavior(GuestPropType.Quilt));
         Pose(graph, Poses.Gazing, 5, (p, t) =>
             p.Turn(F.Head, x: -18, y: 25 * Swing(t)).Turn(F.ArmL, x: 20, z: -10).Turn(F.ArmR, x: 20, z: 10));
         Pose(graph, Poses.Dancing, 0.8f, (p, t) =>
@@ -167,10 +178,20 @@ public static class Motions
         Pose(graph, Poses.Lying, 3, (p, t) =>
             p.Turn(F.Hips, x: 90).Move(F.Hips, y: 0.45f, z: -0.35f).Turn(F.ArmL, z: 70).Turn(F.ArmR, z: -70)
                 .Turn(F.Head, x: -40, y: 6 * Swing(t)).Move(F.Spine, z: 0.01f * Swing(t)));
-        Pose(graph, Poses.Lifting, 2, (p, t) =>
-            p.Move(F.Hips, y: -0.12f * (1 - Hold(t, 0.3f, 0.7f))).Turn(F.LegL, x: -30 * (1 - Hold(t, 0.3f, 0.7f)))
-                .Turn(F.LegR, x: -30 * (1 - Hold(t, 0.3f, 0.7f))).Turn(F.ArmL, x: -90 - 80 * Hold(t, 0.3f, 0.7f), z: -15)
-                .Turn(F.ArmR, x: -90 - 80 * Hold(t, 0.3f, 0.7f), z: 15).Turn(F.Head, x: -15));
+        Pose(graph, Poses.Lifting, 2, Overhead);
+        Pose(graph, Poses.Pressing, 2, Overhead).With(() => new GuestPropsAnimatorBehavior(GuestPropType.Barbell));
+        Pose(graph, Poses.Tracking, 3, (p, t) =>
+            p.Turn(F.Spine, x: 22).Turn(F.Head, x: 28, y: 20 * Swing(t)).Turn(F.ArmL, x: -35, z: -8)
+                .Turn(F.ArmR, x: -20 + 10 * Swing(t, 2)).Turn(F.LegL, x: -10 * Hold(t, 0.4f, 0.8f)))
+            .With(() => new GuestPropsAnimatorBehavior(GuestPropType.Bow));
+    }
+
+    // Down into a squat, then whatever is held goes up over the head and is held there a moment.
+    private static void Overhead(Pose p, float t)
+    {
+        var up = Hold(t, 0.3f, 0.7f);
+        p.Move(F.Hips, y: -0.12f * (1 - up)).Turn(F.LegL, x: -30 * (1 - up)).Turn(F.LegR, x: -30 * (1 - up))
+            .Turn(F.ArmL, x: -90 - 80 * up, z: -15).Turn(F.ArmR, x: -90 - 80 * up, z: 15).Turn(F.Head, x: -15);
     }
 
     private static void AddWorkPoses(AnimatorGraph graph)
@@ -187,7 +208,8 @@ public static class Motions
         Pose(graph, Poses.Cooking, 1.2f, (p, t) =>
             p.Turn(F.ArmR, x: -70, y: 30 * Swing(t), z: 15 * Swing(t, 1, 0.25f)).Turn(F.ArmL, x: -50).Turn(F.Head, x: 18)).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.CookSpoon));
         Pose(graph, Poses.Chopping, 0.5f, (p, t) =>
-            p.Turn(F.ArmR, x: -40 - 50 * Hop(t)).Turn(F.ArmL, x: -55).Turn(F.Head, x: 22).Turn(F.Spine, x: 10)).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.CookKnife));
+            p.Turn(F.ArmR, x: -40 - 50 * Hop(t)).Turn(F.ArmL, x: -55).Turn(F.Head, x: 22).Turn(F.Spine, x: 10))
+            .With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.CookKnife | EmployeePropType.CookKnifeVfx));
         Pose(graph, Poses.Serving, 1.5f, (p, t) =>
             p.Turn(F.ArmL, x: -80).Turn(F.ArmR, x: -80).Turn(F.Spine, x: 15 * Hold(t, 0.3f, 0.7f))).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Tray));
         Pose(graph, Poses.Wiping, 1.2f, (p, t) =>
@@ -203,7 +225,19 @@ public static class Motions
         }).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Brush));
         Pose(graph, Poses.Fanning, 0.6f, (p, t) =>
             p.Turn(F.ArmR, x: -60, z: 20 + 35 * Swing(t)).Turn(F.ArmL, x: -20).Turn(F.Head, x: 10)).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.HandFan));
+        Pose(graph, Poses.Stirring, 2.2f, Stir).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Paddle));
+        Pose(graph, Poses.Spotting, 6, (p, t) =>
+            p.Turn(F.ArmR, x: -105, z: 12).Turn(F.ArmL, x: -20, z: -10).Turn(F.Head, x: -8, y: 25 * Swing(t))
+                .Turn(F.Spine, y: 20 * Swing(t))).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Spyglass));
+        Pose(graph, Poses.Jingling, 1.2f, (p, t) =>
+            p.Turn(F.ArmR, x: -60 - 20 * Hop(t, 2)).Turn(F.ArmL, x: -30, z: -10).Turn(F.Head, x: 10, y: 10 * Swing(t)))
+            .With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Purse));
     }
+
+    /// <summary>Both hands on a long paddle, leaning over a tub and drawing it round.</summary>
+    public static void Stir(Pose p, float t) =>
+        p.Turn(F.Spine, x: 22 + 6 * Swing(t)).Turn(F.Head, x: 20)
+            .Turn(F.ArmR, x: -55 + 15 * Swing(t), z: 10 * Swing(t, 1, 0.25f)).Turn(F.ArmL, x: -70 + 15 * Swing(t), z: -10 + 10 * Swing(t, 1, 0.25f));
 
     // What the hired managers do at each stop, one at a time.
     private static void AddFlourishes(AnimatorGraph graph)

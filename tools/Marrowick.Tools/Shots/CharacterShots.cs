@@ -30,13 +30,14 @@ public sealed class CharacterShots : IShotList
     [
         Poses.Sitting, Poses.Reading, Poses.Eating, Poses.Drinking, Poses.Talking, Poses.Bathing, Poses.Washing,
         Poses.Rummaging, Poses.Warming, Poses.Gazing, Poses.Dancing, Poses.Throwing, Poses.Playing, Poses.Aiming,
-        Poses.Fencing, Poses.Lying, Poses.Lifting, Poses.Shaping, nameof(CharacterParameters.IsSleeping), nameof(CharacterParameters.IsMoving), nameof(CharacterParameters.IsOnMount),
+        Poses.Fencing, Poses.Lying, Poses.Lifting, Poses.Shaping, Poses.Tracking, Poses.Pressing, nameof(CharacterParameters.IsSleeping), nameof(CharacterParameters.IsMoving), nameof(CharacterParameters.IsOnMount),
     ];
 
     private static string[] StaffPoses =>
     [
         Poses.Writing, Poses.Cooking, Poses.Chopping, Poses.Serving, Poses.Wiping, Poses.Pouring, Poses.Sweeping,
-        Poses.Scrubbing, Poses.Fanning, Poses.Cranking, Poses.Kneading, nameof(CharacterParameters.IsAngry),
+        Poses.Scrubbing, Poses.Fanning, Poses.Cranking, Poses.Kneading, Poses.Stirring, Poses.Spotting, Poses.Jingling,
+        nameof(CharacterParameters.IsAngry),
     ];
 
     /// <summary>Plays the new inn from an hour on, and looks closely at one building.</summary>

@@ -21,6 +21,8 @@ public static class Poses
     public const string Lying = "IsLying";
     public const string Lifting = "IsLifting";
     public const string Shaping = "IsShaping";
+    public const string Tracking = "IsTracking";
+    public const string Pressing = "IsPressing";
 
     public const string Writing = "IsWriting";
     public const string Cooking = "IsCooking";
@@ -33,4 +35,7 @@ public static class Poses
     public const string Fanning = "IsFanning";
     public const string Cranking = "IsCranking";
     public const string Kneading = "IsKneading";
+    public const string Stirring = "IsStirring";
+    public const string Spotting = "IsSpotting";
+    public const string Jingling = "IsJingling";
 }

@@ -17,7 +17,6 @@ public enum GuestPropType
     Barbell = 1 << 10,
     Quilt = 1 << 11,
     Sponge = 1 << 12,
-    Oars = 1 << 13,
 }
 
 /// <summary>Things an employee can hold. <see cref="None"/> is an ordinary bit, not the empty set.</summary>
