@@ -88,6 +88,10 @@ public sealed partial class BuildingBuilder
         return node;
     }
 
+    /// <summary>Has the waypoint on a spot of the floor say more; the lookup gives the waypoints on other spots.</summary>
+    public void MarkWay(Spot spot, Action<MapWaypoint, Func<Spot, MapWaypoint>> mark) =>
+        Ways.Mark(OnFloor(spot), (waypoint, at) => mark(waypoint, other => at(OnFloor(other))));
+
     internal void Attach(Node spot) => _attachments.Add(() => spot.LocalPosition);
 
     private bool IsInside(Spot spot) => spot.X >= 0 && spot.X <= Size.X && spot.Z >= 0 && spot.Z <= Size.Z;

@@ -58,6 +58,7 @@ public static class EventBuildings
     // A cart takes four barrels, one every few seconds: all are on before the fastest loading ends.
     private const int CartBarrels = 4;
     private const float BarrelLoadDelay = 2.5f;
+    private static readonly Vector3 LiftedShafts = V(9, 0, 0);
 
     /// <summary>Where carters load whole barrels onto their carts and drive them off to town.</summary>
     public static BuildingBuilder CartYard(Style style)
@@ -65,8 +66,8 @@ public static class EventBuildings
         var yard = new BuildingBuilder("Carts", style, 12, 8, Enclosure.Paddock);
         yard.View.QueueTimePercent = 4;
         yard.Door(6, width: 3.8);
-        yard.Aisle(At(6, 11.5), At(6, 3.6));
-        yard.Aisle(At(2, 3.6), At(10, 3.6));
+        yard.Aisle(At(6, 11.5), At(6, 5.6));
+        yard.Aisle(At(2, 5.6), At(10, 5.6));
 
         var ramp = yard.Line("Carts_Ramp", 4, BreweryProps.Ramp, At(6, 1.2));
         yard.Row("Carts_Barrels", BreweryProps.BarrelStack, [At(1.2, 0.6), At(10.8, 0.6), At(1.2, 6.6), At(10.8, 6.6)]);
@@ -76,8 +77,9 @@ public static class EventBuildings
         var rolling = AddRollingCask(ramp.View.Node);
         foreach (var side in Sides)
         {
-            var bay = yard.Place(PlaceKinds.Loading, At(6 + (side * 2.4), 2.6, 180)).Behind(queue)
-                .ServedFrom(At(6 + (side * 2.4), 1.4), Poses.Serving);
+            var x = 6 + (side * 2.4);
+            var bay = yard.Place(PlaceKinds.Loading, At(x, 2.6, 180)).Behind(queue).ServedFrom(At(x, 1.4), Poses.Serving);
+            DrawnBackOut(yard, At(x, 2.6), At(x, 4.6, 180), At(x, 5.6));
             var loading = bay.View;
             loading.OnInteractionStart = () =>
             {
@@ -91,6 +93,15 @@ public static class EventBuildings
         yard.WorkPlace(At(9, 1.6), Poses.Sweeping);
         FurnitureIcons.DefineBuilding("Service_Carts", style, (BreweryProps.BarrelStack, 3, V(0, 0, 0)), (BreweryProps.Ramp, 2, V(1.6, 0, -0.6)));
         return yard;
+    }
+
+    // A loaded cart is drawn back out of its bay with its shafts lifted, facing the ramp, and only then turns for the gate;
+    // the way from the bay to the yard's aisle runs straight, so that a cart on it faces the ramp either way.
+    private static void DrawnBackOut(BuildingBuilder yard, Spot bay, Spot backedOut, Spot aisle)
+    {
+        yard.Aisle(bay, backedOut, aisle);
+        yard.MarkWay(backedOut, (waypoint, _) => waypoint.Node.Add(new MapWaypointParam_OverrideRotation()).Node.LocalRotation = Rotations.Yaw(backedOut.Yaw));
+        yard.MarkWay(bay, (waypoint, at) => waypoint.Node.Add(new MapWaypointParam_CarriedPropAngle()).Angles[at(backedOut)] = LiftedShafts);
     }
 
     // Each loaded cart sends a cask rolling from the top of the ramp down to the yard, where it is taken away.

@@ -14,6 +14,7 @@ public sealed class WalkGraph
 
     private readonly List<Segment> _lanes = [];
     private readonly List<Segment> _spurs = [];
+    private readonly List<(Vector3 Point, Action<MapWaypoint, Func<Vector3, MapWaypoint>> Mark)> _marks = [];
 
     public void Lane(params IReadOnlyList<Vector3> points) => _lanes.AddRange(Segment.Chain(points));
 
@@ -28,9 +29,19 @@ public sealed class WalkGraph
         return foot;
     }
 
+    /// <summary>
+    /// Has the waypoint at a point say more once the graph is built, such as which way a cart faces on its way there; the
+    /// lookup gives the waypoint at another point. A point where no way passes is a fault of the scene.
+    /// </summary>
+    public void Mark(Vector3 point, Action<MapWaypoint, Func<Vector3, MapWaypoint>> mark) => _marks.Add((point, mark));
+
     /// <summary>Takes in another graph, moved; later points are not attached to its lanes.</summary>
-    public void Include(WalkGraph other, Vector3 offset) =>
+    public void Include(WalkGraph other, Vector3 offset)
+    {
         _spurs.AddRange(other._lanes.Concat(other._spurs).Select(segment => segment.Moved(offset)));
+        _marks.AddRange(other._marks.Select(mark =>
+            (mark.Point + offset, (Action<MapWaypoint, Func<Vector3, MapWaypoint>>)((waypoint, at) => mark.Mark(waypoint, point => at(point + offset))))));
+    }
 
     public List<MapWaypoint> Build(Node parent, MapWaypointType type)
     {
@@ -66,7 +77,14 @@ public sealed class WalkGraph
                 waypoints[one].LinkTo(waypoints[next]);
         }
 
+        foreach (var (point, mark) in _marks)
+            mark(At(point), At);
+
         return waypoints;
+
+        MapWaypoint At(Vector3 point) =>
+            near.Around(point, point).Where(i => Vector3.Distance(distinct[i], point) < Tolerance).Select(i => waypoints[i]).FirstOrDefault()
+            ?? throw new InvalidOperationException($"No way passes {point}.");
     }
 
     // Only segments whose ground plans overlap can cross.

@@ -52,6 +52,7 @@ public static class Carters
             barrels.Add(barrel);
         }
 
+        cart.Add(new CarriedPropView(cart));
         var cartAnimator = cart.Add(new Animator(CartMotion) { Reach = 2 });
         return root.Add(new BreweryCartView(animator, shadow, cartAnimator, barrels));
     }
