@@ -52,7 +52,8 @@ public static class Outbuildings
         Spot[] crystals = [At(9.2, 4.2), At(2.9, 8.7), At(9.2, 6.4), At(6.6, 8.7), At(9.2, 8.7), At(0.8, 8.7)];
         court.Line(fittings.Spire.Line, 6, fittings.Spire.Prop, At(2.5, 2.5)).FramedAt(3);
         court.Row(fittings.Crystals.Line, fittings.Crystals.Prop, crystals);
-        court.Line(fittings.Cauldron.Line, 5, fittings.Cauldron.Prop, At(6.1, 1.6)).Emitting(() => WorldEffects.Steam(0.3f), Up(1));
+        court.Line(fittings.Cauldron.Line, 5, fittings.Cauldron.Prop, At(6.1, 1.6)).Emitting(() => WorldEffects.Steam(0.3f), Up(1))
+            .Sounding(SoundKeys.CauldronLoop);
         court.Line(fittings.Books.Line, 4, fittings.Books.Prop, At(0.1, 6.3, 90));
         court.Line(fittings.Runes.Line, 4, fittings.Runes.Prop, At(5.7, 5.7));
         court.Line(fittings.Orrery.Line, 3, fittings.Orrery.Prop, At(8.7, 1.4)).Turning(fittings.Orbit, Up(0), Vector3.UnitY, 30);

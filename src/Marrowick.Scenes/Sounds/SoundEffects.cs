@@ -155,6 +155,13 @@ public static class SoundEffects
             tape.Scatter(70, 0, tape.Seconds, at => tape.Bubble(at, tape.Dice.Range(600f, 1500), tape.Dice.Range(0.1f, 0.3f)));
             tape.Reverberate(0.2f, 0.8f);
         })),
+
+        // A cauldron on the boil: bubbles coming up slow and deep through a low simmer.
+        Placed(Loop(SoundKeys.CauldronLoop, 6, AudioGroup.Ambient, volume: 0.35f, tape =>
+        {
+            tape.Scatter(16, 0, 5.8f, at => tape.Bubble(at, tape.Dice.Range(220f, 520), 0.3f));
+            tape.Noise(0, 6, 260, 0.05f, Envelope.Swell, focus: 2);
+        })),
     ];
 
     private static AudioClipShell[] Mentors() =>

@@ -32,6 +32,15 @@ public sealed class CartYardTests : IDisposable
         _game.Run(seconds: 8);
         Assert.All(barrels, barrel => Assert.True(barrel.ActiveSelf));
 
+        // Loaded, the cart is drawn back out of its bay facing the ramp, its shafts lifted, and levels out as it turns.
+        var cart = view.Node.Find("Handcart")!;
+        _game.RunUntil(() => view.Animator.GetBool(CharacterParameters.IsBackward), seconds: 120);
+        _game.Run(seconds: 0.3f);
+        Assert.True(Quaternion.Dot(cart.LocalRotation, Quaternion.Identity) < 0.999f);
+        _game.RunUntil(() => !view.Animator.GetBool(CharacterParameters.IsBackward), seconds: 30);
+        _game.Run(seconds: 1);
+        Assert.True(Quaternion.Dot(cart.LocalRotation, Quaternion.Identity) > 0.9999f);
+
         _game.RunUntil(() => carter.GetAI().IsLeaving, seconds: 120);
         Assert.All(barrels, barrel => Assert.True(barrel.ActiveSelf));
     }

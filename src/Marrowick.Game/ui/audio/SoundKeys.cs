@@ -41,4 +41,5 @@ public static class SoundKeys
     public const string StablesLoop = "amb_stables";
     public const string FountainLoop = "amb_fountain";
     public const string SwordsLoop = "sfx_swords";
+    public const string CauldronLoop = "amb_cauldron";
 }
