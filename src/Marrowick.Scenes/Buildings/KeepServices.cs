@@ -391,6 +391,17 @@ public static class KeepServices
     /// The arena in the snow: guests fence with the dummies, moving from one pair to the other between bouts, while the
     /// crowd watches from the stands.
     /// </summary>
+    // While a bout is fought at a dummy, chaff flies from it at the guest's lunge and again at the master's.
+    private static void TakesBlows(Node dummy, InteractableObjectView bout)
+    {
+        var chaff = WorldEffects.Hit();
+        dummy.Add(chaff.Node).LocalPosition = Up(1.1);
+        chaff.Node.SetActive(false);
+        var blows = dummy.Add(new DummyHitVfxSpawn(chaff.Node, firstHitDelay: 0.55f, secondHitDelay: 1.1f, afterHitDelay: 2.2f));
+        bout.OnInteractionStart = () => blows.StartActivation(true);
+        bout.OnInteractionEnd = () => blows.StartActivation(false);
+    }
+
     public static BuildingBuilder Arena(Style style)
     {
         var ring = new BuildingBuilder("Coliseum", style, 14, 12, Enclosure.Court);
@@ -419,8 +430,12 @@ public static class KeepServices
         var fencers = dummies.Index().Select(entry => ring.Place(PlaceKinds.Service, entry.Item.Step(entry.Item.X < 7 ? 1 : -1, 0, entry.Item.X < 7 ? 270 : 90), Poses.Fencing)
             .Needs(sparring, entry.Index + 1).Behind(queue)
             .ServedFrom(entry.Item.Step(0, entry.Item.Z < 7.5 ? -1 : 1, entry.Item.Z < 7.5 ? 0 : 180), Poses.Fencing).View).ToList();
-        foreach (var fencer in fencers)
+        foreach (var (index, fencer) in fencers.Index())
+        {
             fencer.Group = bouts;
+            TakesBlows(sparring.View.States[index], fencer);
+        }
+
         bouts.Clusters.Add(new InteractableObjectViewGroup.Cluster([fencers[0], fencers[1]]));
         bouts.Clusters.Add(new InteractableObjectViewGroup.Cluster([fencers[2], fencers[3]]));
 

@@ -21,6 +21,10 @@ public static class Motions
     /// <summary>The word that an employee says in a talk, and its bubble shows.</summary>
     public const string GreetingWord = "Greeting";
 
+    /// <summary>The sounds of work, which staff play for as long as they chop or sweep.</summary>
+    public const string ChoppingSound = "Chopping";
+    public const string SweepingSound = "Sweeping";
+
     /// <summary>Which of the ways of standing about plays.</summary>
     public const string IdleVariant = nameof(IdleVariant);
 
@@ -209,7 +213,8 @@ public static class Motions
             p.Turn(F.ArmR, x: -70, y: 30 * Swing(t), z: 15 * Swing(t, 1, 0.25f)).Turn(F.ArmL, x: -50).Turn(F.Head, x: 18)).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.CookSpoon));
         Pose(graph, Poses.Chopping, 0.5f, (p, t) =>
             p.Turn(F.ArmR, x: -40 - 50 * Hop(t)).Turn(F.ArmL, x: -55).Turn(F.Head, x: 22).Turn(F.Spine, x: 10))
-            .With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.CookKnife | EmployeePropType.CookKnifeVfx));
+            .With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.CookKnife | EmployeePropType.CookKnifeVfx))
+            .With(() => new SelectiveAudioAnimatorSpawner(ChoppingSound));
         Pose(graph, Poses.Serving, 1.5f, (p, t) =>
             p.Turn(F.ArmL, x: -80).Turn(F.ArmR, x: -80).Turn(F.Spine, x: 15 * Hold(t, 0.3f, 0.7f))).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Tray));
         Pose(graph, Poses.Wiping, 1.2f, (p, t) =>
@@ -217,7 +222,8 @@ public static class Motions
         Pose(graph, Poses.Pouring, 2, (p, t) =>
             p.Turn(F.ArmR, x: -70, z: -35 * Hold(t, 0.3f, 0.8f)).Turn(F.ArmL, x: -60).Turn(F.Head, x: 15)).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.BarCup));
         Pose(graph, Poses.Sweeping, 1, (p, t) =>
-            p.Turn(F.Spine, x: 18, y: 15 * Swing(t)).Turn(F.ArmL, x: -45, y: 20 * Swing(t)).Turn(F.ArmR, x: -45, y: 20 * Swing(t))).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Broom));
+            p.Turn(F.Spine, x: 18, y: 15 * Swing(t)).Turn(F.ArmL, x: -45, y: 20 * Swing(t)).Turn(F.ArmR, x: -45, y: 20 * Swing(t))).With(() => new EmployeePropsAnimatorBehavior(EmployeePropType.Broom))
+            .With(() => new SelectiveAudioAnimatorSpawner(SweepingSound));
         Pose(graph, Poses.Scrubbing, 0.8f, (p, t) =>
         {
             p.Move(F.Hips, y: -0.2f).Turn(F.LegL, x: -70).Turn(F.LegR, x: -70).Turn(F.ShinL, x: 110).Turn(F.ShinR, x: 110);

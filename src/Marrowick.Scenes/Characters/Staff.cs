@@ -42,6 +42,14 @@ public static class Staff
         HandProps.ForEmployee(animator.Node, bones.SkeletonLookup);
         var view = new EmployeeCharacterView(animator);
         animator.Node.Add(new CharacterTalkAnimationListener(view, Motions.GreetingWord));
+        animator.Node.Add(new SelectiveAudioSceneSpawner
+        {
+            PlayInfos =
+            {
+                [Motions.ChoppingSound] = new(AudioClipShell.Load(SoundKeys.ChoppingLoop)),
+                [Motions.SweepingSound] = new(AudioClipShell.Load(SoundKeys.SweepingLoop)),
+            },
+        });
         return view;
     });
 

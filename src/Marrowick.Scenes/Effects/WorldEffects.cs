@@ -6,6 +6,7 @@ public static class WorldEffects
     private static readonly Color Gold = Color.Hex(0xf5c242);
     private static readonly Color PaleGold = Color.Hex(0xfff0b0);
     private static readonly Color Dust = Color.Hex(0xfff4dc);
+    private static readonly Color Chaff = Color.Hex(0xefcd62);
     private static readonly Color Magic = Color.Hex(0xb47cf0);
     private static readonly Color PaleMagic = Color.Hex(0xe6d2ff);
 
@@ -119,6 +120,23 @@ public static class WorldEffects
         plays: false,
         DustRing with { Cone = (0, 70), Radius = (0.3f, 1.4f), Speed = (1, 2.2f), Size = (0.8f, 1.3f), Life = (0.4f, 0.65f) },
         Twinkles with { Bursts = [new(0, 6)], Speed = (3, 5), Life = (0.5f, 0.7f), Colors = [Magic, PaleMagic] });
+
+    /// <summary>Chaff knocked out of a straw dummy by a blow; it flies each time its node comes on.</summary>
+    public static ParticleEmitter Hit() => Layered(
+        "Hit",
+        plays: true,
+        DustRing with
+        {
+            Bursts = [new(0, 8)],
+            Capacity = 8,
+            Cone = (20, 80),
+            Radius = 0.12f,
+            Speed = (1.5f, 3),
+            Acceleration = new Vector3(0, -3, 0),
+            Life = (0.25f, 0.4f),
+            Size = (0.25f, 0.45f),
+            Colors = [Chaff, Dust],
+        });
 
     /// <summary>Drops thrown up from water.</summary>
     public static ParticleEmitter Splash(bool plays = false) => Layered(

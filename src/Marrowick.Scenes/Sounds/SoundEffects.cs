@@ -156,6 +156,21 @@ public static class SoundEffects
             tape.Reverberate(0.2f, 0.8f);
         })),
 
+        // The cleaver comes down twice a second, as the cook's arm does; the broom swishes to and fro.
+        Placed(Loop(SoundKeys.ChoppingLoop, 1, AudioGroup.Sfx, volume: 0.2f, tape =>
+        {
+            foreach (var at in new[] { 0.25f, 0.75f })
+            {
+                Wood(tape, at, 523, 0, 0.8f);
+                tape.Noise(at, 0.04f, 1400, 0.3f, Envelope.Struck);
+            }
+        })),
+        Placed(Loop(SoundKeys.SweepingLoop, 1, AudioGroup.Sfx, volume: 0.15f, tape =>
+        {
+            tape.Whoosh(0.05f, 0.35f, (2600, 1800), 0.25f);
+            tape.Whoosh(0.55f, 0.35f, (1800, 2600), 0.25f);
+        })),
+
         // A cauldron on the boil: bubbles coming up slow and deep through a low simmer.
         Placed(Loop(SoundKeys.CauldronLoop, 6, AudioGroup.Ambient, volume: 0.35f, tape =>
         {

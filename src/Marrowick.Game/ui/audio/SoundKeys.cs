@@ -42,4 +42,6 @@ public static class SoundKeys
     public const string FountainLoop = "amb_fountain";
     public const string SwordsLoop = "sfx_swords";
     public const string CauldronLoop = "amb_cauldron";
+    public const string ChoppingLoop = "sfx_chopping";
+    public const string SweepingLoop = "sfx_sweeping";
 }
