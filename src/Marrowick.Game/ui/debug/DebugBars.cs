@@ -62,13 +62,27 @@ public sealed class DebugLanguageBar : DebugBar<DebugLanguageBar>
 /// <summary>Has the camera follow one character after another, for recording the game.</summary>
 public sealed class DebugVideoBar : DebugBar<DebugVideoBar>
 {
-    public static void PressFollow() => Get.Service<FollowCharacterGesture>().StartFollow();
+    // The bar offers to stop only while it follows, and to follow only while it does not.
+    private SceneObjectsToggler _following = null!;
 
-    public static void PressStop() => Get.Service<FollowCharacterGesture>().StopFollow();
+    public void PressFollow()
+    {
+        Get.Service<FollowCharacterGesture>().StartFollow();
+        _following.Toggle(true);
+    }
 
-    protected override RectNode BuildContent() => Strip(
-        Theme.PrimaryButton("Follow", PressFollow).Compact().Flexible(),
-        Theme.SecondaryButton("Stop", PressStop).Compact().Flexible());
+    public void PressStop()
+    {
+        Get.Service<FollowCharacterGesture>().StopFollow();
+        _following.Toggle(false);
+    }
+
+    protected override RectNode BuildContent()
+    {
+        var follow = Theme.PrimaryButton("Follow", PressFollow).Compact().Flexible();
+        var stop = Theme.SecondaryButton("Stop", PressStop).Compact().Flexible().Hidden();
+        return Strip(follow, stop).With(new SceneObjectsToggler(stop, follow), out _following);
+    }
 }
 
 /// <summary>A bar that shows the latest lines of some trace.</summary>

@@ -65,7 +65,6 @@ public sealed class ManagementWindow : AbstractPopupBase
     {
         base.OnShow(args);
         _landmarkToggle.UpdateLockState(Get.ViewVars.LandmarkBuildingView.Value is null);
-        SetToggles();
         var key = args?.ToString() ?? "";
         if (_isFirstOpen)
         {
@@ -96,22 +95,17 @@ public sealed class ManagementWindow : AbstractPopupBase
                 Theme.Tab(_tabs, Text("Management.LandmarkTab"), out _landmarkToggle, landmark)),
             Theme.Stack(build, stats, brewery, fishing, staff, landmark).Named("Pages").Flexible());
         page.Find(nameof(Theme.CloseButton))?.Add(new TutorialElement(TutorialElementType.AskClickClose));
+
+        // The event locations have a stats tab of their own and no landmark.
+        page.Add(new LocationTypeDependentView(
+            new(LocationType.Regular, [_statsToggle.Node, _landmarkToggle.Node]),
+            new(LocationType.BreweryEvent, [_breweryStatsToggle.Node]),
+            new(LocationType.FishingEvent, [_fishingStatsToggle.Node])));
         return page;
     }
 
     // A tab shows and hides the page around its panel, which opens and closes by itself.
     private static RectNode Page(RectNode panel) => Theme.Column(panel).Named(panel.Name + "Page").Spaced(Theme.Space.None);
-
-    // The event locations have a stats tab of their own and no landmark.
-    private void SetToggles()
-    {
-        var type = Get.ViewVars.CurrentLocationType.Value;
-        var isRegular = type is not (LocationType.BreweryEvent or LocationType.FishingEvent);
-        _statsToggle.Node.SetActive(isRegular);
-        _landmarkToggle.Node.SetActive(isRegular);
-        _breweryStatsToggle.Node.SetActive(type == LocationType.BreweryEvent);
-        _fishingStatsToggle.Node.SetActive(type == LocationType.FishingEvent);
-    }
 }
 
 /// <summary>Opens the management window on a tab when the player taps the object that carries it.</summary>
