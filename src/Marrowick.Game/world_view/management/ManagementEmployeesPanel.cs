@@ -119,6 +119,13 @@ public sealed class ManagementEmployeeItem : UIElement
     {
         _groupedToggle = Node.Add(new GroupedToggle(group));
         _groupedToggle.OnToggle += OnOnToggle;
+
+        // The row picked turns to the colour of a choice, the one left fades back to paper.
+        _groupedToggle.SwitchAnimations.Add(Node.Add(new GraphicColorSwitchAnimation(_face.Get<Slab>()!)
+        {
+            ActiveStateColor = Theme.Colors.Selected,
+            DisabledStateColor = Theme.Colors.Paper,
+        }));
         _groupedToggle.Init();
     }
 
@@ -151,7 +158,6 @@ public sealed class ManagementEmployeeItem : UIElement
 
     private void OnOnToggle(bool active)
     {
-        _face.Get<Slab>()!.Color = active ? Theme.Colors.Selected : Theme.Colors.Paper;
         if (active)
             _toggleAction?.Invoke(this);
     }
