@@ -29,6 +29,18 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void ABigButtonsPictureSwellsWhenItIsPressedAndSettlesAgain()
+    {
+        var button = _game.Driver.Find("PetsButton");
+        var picture = button.GetAllInChildren<Image>().Single();
+        _game.Driver.Click(button);
+        _game.Driver.Wait(0.1f);
+        Assert.True(picture.Node.LocalScale.X > 1.1f && picture.Node.LocalScale.Y > 1.1f);
+        _game.Driver.Wait(0.5f);
+        Assert.True(Vector3.Distance(Vector3.One, picture.Node.LocalScale) < 1e-4f, $"{picture.Node.LocalScale}");
+    }
+
+    [Fact]
     public void TheCaptionsOfTheSideButtonsKeepClearOfTheButtonsBelowThem()
     {
         Hud.EventButton.Node.GetAllInChildren<Label>().Single().Text = "Ends in 1d 13h";

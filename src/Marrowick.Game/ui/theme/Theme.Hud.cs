@@ -5,16 +5,24 @@ public static partial class Theme
 {
     private const float HudButtonSize = Sizes.HudButton;
 
+    // A big button's picture swells for a moment when it is pressed, and settles again.
+    private const float IconPumpSeconds = 0.35f;
+    private static readonly Curve IconPumpCurve = Curve.Through((0, 0), (0.3f, 0.25f), (0.65f, -0.04f), (1, 0));
+    private static readonly AxisCurveSet IconPump = new() { X = IconPumpCurve, Y = IconPumpCurve };
+
     /// <summary>
     /// A large button for a bottom corner. "Shop" is named "ShopButton" and captioned with the text "Hud.Shop".
     /// </summary>
-    public static RectNode HudButton(Sprite icon, string name, Tone tone = Tone.Plain) =>
-        new RectNode(name + nameof(Button)).Sized(HudButtonSize).With(Glossy(tone, HudButtonSize * 0.24f, ButtonLip))
-            .With(new Button())
+    public static RectNode HudButton(Sprite icon, string name, Tone tone = Tone.Plain)
+    {
+        var button = new Button();
+        return new RectNode(name + nameof(Button)).Sized(HudButtonSize).With(Glossy(tone, HudButtonSize * 0.24f, ButtonLip))
+            .With(button)
             .Containing(
-                Icon(icon, Sizes.Icon).Pinned(Anchor.Top, y: -Space.Small),
+                Icon(icon, Sizes.Icon).Pinned(Anchor.Top, y: -Space.Small).With(new ButtonPumpOnClick(button, IconPump, IconPumpSeconds)),
                 Line(Text("Hud." + name)).Lettered(Fonts.Caption).Shrinking(Fonts.Small).Wide(HudButtonSize - Space.Medium)
                     .Pinned(Anchor.Bottom, y: Space.Small));
+    }
 
     /// <summary>A round button for a side column, with a line below it for a timer or an amount.</summary>
     public static RectNode SideButton(
