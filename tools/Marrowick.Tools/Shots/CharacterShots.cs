@@ -20,7 +20,7 @@ public sealed class CharacterShots : IShotList
         new("Looks-regular", game => Sheet(game, Get.Settings.Templates.Visual.GuestCharacterSkinsRegular.Select(skin => skin.Type), null)),
         new("Looks-rare", game => Sheet(game, Get.Settings.Templates.Visual.GuestCharacterSkinsUnlockable.Select(skin => skin.Type), null)),
         new("Poses-guests", game => Sheet(game, Enumerable.Repeat(GuestCharacterSkinType.Man1, GuestPoses.Length), GuestPoses)),
-        new("Poses-staff", game => Sheet(game, Enumerable.Repeat(GuestCharacterSkinType.Woman5, StaffPoses.Length), StaffPoses)),
+        new("Poses-staff", game => StaffSheet(game, StaffPoses)),
         new("Pets", game => Sheet(game, [.. Get.Settings.Templates.Gameplay.PetCharacterViews.Select(pair => Spawner(pair.Template))])),
         new("Staff", game => Sheet(game, [.. StaffAndNotables()])),
         new("Mounts", game => Sheet(game, [.. AssetCatalog.LoadAll<Template<TransportView>>(TransportViewSpawnService.Folder).Select(Spawner)], spacing: 3)),
@@ -90,6 +90,18 @@ public sealed class CharacterShots : IShotList
             if (poses is not null)
                 view.Animator.SetBool(poses[i], true);
 
+            return view.Node;
+        }))]);
+    }
+
+    // Staff hold the tools of their trade, which only a staff figure has.
+    private static void StaffSheet(GameSession game, string[] poses)
+    {
+        var staff = Get.Settings.Templates.Gameplay.EmployeeCharacterViews.Values.First().DefaultTemplate;
+        Sheet(game, [.. poses.Select(pose => (Func<Vector3, Node>)(at =>
+        {
+            var view = staff.Spawn(at);
+            view.Animator.SetBool(pose, true);
             return view.Node;
         }))]);
     }
