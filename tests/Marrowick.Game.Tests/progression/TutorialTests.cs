@@ -290,6 +290,33 @@ public sealed partial class TutorialTests
         Assert.DoesNotContain(game.Complaints, entry => entry.PlainMessage.Contains("AskClickPurchaseBuilding"));
     }
 
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void A_side_trip_to_the_magic_building_while_the_first_room_is_asked_for_leaves_its_arrow_in_sight(int width, int height)
+    {
+        using var game = TestGame.Boot(Newcomer() with { ScreenSize = (width, height) });
+        var hands = new TutorialHands(game);
+        for (var turn = 0; Get.Service<BuildingSelectionService>().PermittedBuildingId != "Room_1_1"; turn++)
+        {
+            Assert.True(turn < 400, "The tutorial never asked for the first room.");
+            hands.TakeTurn();
+            game.Run(0.25);
+        }
+
+        game.Run(1);
+        game.Driver.Click("EnergyCounter");
+        game.Run(1);
+        game.Driver.Click("CloseButton");
+        game.Run(1);
+
+        var sign = Stage.Root.GetInChildren<BuildingSelectSign>()!;
+        var point = Camera.Showing!.WorldToScreen(sign.TapPoint);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(point), $"The arrow is at {point}, off the screen.");
+        hands.PlayThrough();
+        Assert.Contains(Start, Completed);
+    }
+
     [Fact]
     public void The_double_room_is_shown_once_coins_and_magic_can_carry_it_and_bought_with_one_tap()
     {

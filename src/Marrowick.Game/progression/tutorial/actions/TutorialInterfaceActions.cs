@@ -130,6 +130,7 @@ public sealed class TutorialAction_AskSelectBuilding(TutorialActionData_AskSelec
         {
             _sign = Get.Settings.Templates.Visual.BuildingSelectSign.Spawn(at);
             _sign.SetBuilding(view);
+            RoutineRunner.Routine(KeepInSight(_sign, at));
         }
 
         var selection = Get.Service<BuildingSelectionService>();
@@ -141,6 +142,26 @@ public sealed class TutorialAction_AskSelectBuilding(TutorialActionData_AskSelec
             _sign?.Release();
             _sign = null;
         };
+    }
+
+    // A window that shows another building, such as the magic one behind the counter at the top, borrows the camera, and
+    // gives it back to the player's own view when it closes. The locked input cannot pan that view, so the arrow is
+    // brought back into sight.
+    private IEnumerator<Wait> KeepInSight(BuildingSelectSign sign, Vector3 at)
+    {
+        var camera = GameCamera.Instance;
+        while (_sign == sign)
+        {
+            yield return Wait.NextFrame;
+            if (_sign != sign || camera.State != GameCameraState.Default
+                || new Rect(Vector2.Zero, Screen.Size).Contains(camera.Camera.WorldToScreen(sign.TapPoint)))
+            {
+                continue;
+            }
+
+            camera.MoveToPosition(at, instantly: false, ignoreOffset: false);
+            yield return Wait.RealSeconds(1);
+        }
     }
 
     // A building stands on a corner; its furniture is in the middle of it.
