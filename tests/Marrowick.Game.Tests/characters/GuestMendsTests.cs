@@ -233,6 +233,21 @@ public sealed class GuestMendsTests : IDisposable
     }
 
     [Fact]
+    public void A_companion_walks_a_figure_s_width_beside_its_leader_and_not_inside_it()
+    {
+        var (leader, follower) = (NewGuest(), NewGuest());
+        leader.SetCompanions([follower]);
+        follower.SetCompanions([leader]);
+        new GuestCharacterAI.PairClusterAI(leader.GetAI(), follower.GetAI()).Init();
+        leader.Movement.GoToDirect(leader.Position + new Vector3(3, 0, 0), null);
+        _game.Run(seconds: 5);
+
+        // Once the leader stands, as in a queue.
+        var apart = Vector3.Distance(leader.CurrentView!.Node.Position, follower.CurrentView!.Node.Position);
+        Assert.InRange(apart, 0.6f, 0.9f);
+    }
+
+    [Fact]
     public void The_guests_of_occupied_rooms_come_back_after_a_restart()
     {
         SetTime(9);

@@ -3,7 +3,8 @@ namespace Marrowick.Characters;
 /// <summary>Shows a guest: a base body that wears a skin, undresses, rides and walks beside a companion.</summary>
 public class GuestCharacterView(Animator animator, Node shadowRoot) : GenericCharacterView<GuestCharacterViewOrigin>(animator)
 {
-    private const float BesideDistance = 0.33f;
+    /// <summary>How far to the leader's right a companion walks: a little more than a figure is wide, cape and all.</summary>
+    private const float BesideDistance = 0.75f;
     private const float BesideLerpSpeed = 5;
     private const float LeavingEffectDelay = 0.1f;
 
