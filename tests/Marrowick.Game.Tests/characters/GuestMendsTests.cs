@@ -133,14 +133,7 @@ public sealed class GuestMendsTests : IDisposable
     [Fact]
     public void A_guest_that_left_the_queue_ignores_its_walk_to_the_front()
     {
-        SetTime(10);
-        var reception = Find<ServiceBuilding>("Reception");
-        reception.SetTargetEmployeesCount(0, fireEvents: true);
-        var guest = NewGuest();
-        var results = new List<GuestActionResult>();
-        guest.GetAI().TryQueueInteract(
-            guest.GetAI(), reception, InteractableObjectActionType.Generic, results.Add, freeObjectAfterInteract: true,
-            GuestCharacterState.Idle, usingRandomInteractable: true);
+        var (guest, reception, results) = QueueAtAnUnstaffedReception();
         _game.RunUntil(() => guest.State == GuestCharacterState.InQueue, seconds: 60);
         Assert.True(guest.GetAI().TryLeaveQueue());
         reception.SetTargetEmployeesCount(1, fireEvents: true);
@@ -152,14 +145,7 @@ public sealed class GuestMendsTests : IDisposable
     [Fact]
     public void A_guest_sent_off_on_its_way_to_a_queue_does_not_join_it()
     {
-        SetTime(10);
-        var reception = Find<ServiceBuilding>("Reception");
-        reception.SetTargetEmployeesCount(0, fireEvents: true);
-        var guest = NewGuest();
-        var results = new List<GuestActionResult>();
-        guest.GetAI().TryQueueInteract(
-            guest.GetAI(), reception, InteractableObjectActionType.Generic, results.Add, freeObjectAfterInteract: true,
-            GuestCharacterState.Idle, usingRandomInteractable: true);
+        var (guest, reception, results) = QueueAtAnUnstaffedReception();
         _game.RunUntil(() => guest.State == GuestCharacterState.Waiting, seconds: 60);
         guest.GetAI().LeaveLocation();
         _game.Run(seconds: 1);
@@ -257,6 +243,20 @@ public sealed class GuestMendsTests : IDisposable
         _game.Step(2);
         Assert.Equal(rooms, Guests.GuestCharacters.Select(guest => guest.HomeRoom.Value?.BuildingId).OfType<string>().ToHashSet());
         Assert.Empty(CharacterAudit.Faults());
+    }
+
+    /// <summary>A guest sent to queue at the reception, which has nobody to serve it.</summary>
+    private static (GuestCharacter Guest, ServiceBuilding Reception, List<GuestActionResult> Results) QueueAtAnUnstaffedReception()
+    {
+        SetTime(10);
+        var reception = Find<ServiceBuilding>("Reception");
+        reception.SetTargetEmployeesCount(0, fireEvents: true);
+        var guest = NewGuest();
+        var results = new List<GuestActionResult>();
+        guest.GetAI().TryQueueInteract(
+            guest.GetAI(), reception, InteractableObjectActionType.Generic, results.Add, freeObjectAfterInteract: true,
+            GuestCharacterState.Idle, usingRandomInteractable: true);
+        return (guest, reception, results);
     }
 
     private static GuestCharacter NewGuest()
