@@ -34,6 +34,22 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void AWindowOverTheTitleCardHidesItWhollyAndOverTheGameOnlyDimsIt()
+    {
+        Color Backdrop() => Confirm.Node.GetInChildren<WindowFrame>()!.Backdrop!.Color;
+
+        Popups.ShowPopup(PopupType.LoadingScreenWindow);
+        Popups.ShowPopup(PopupType.ConfirmWindow, Question());
+        Assert.Equal(Theme.Colors.OverTitleCard, Backdrop());
+
+        Confirm.Hide();
+        Popups.HidePopupByType(PopupType.LoadingScreenWindow);
+        _game.Run(1);
+        Popups.ShowPopup(PopupType.ConfirmWindow, Question());
+        Assert.Equal(Theme.Colors.Dim, Backdrop());
+    }
+
+    [Fact]
     public void ShowingDuringTheCloseKeepsTheWindowAndItsButtonsWorkOnce()
     {
         Ask();

@@ -14,7 +14,6 @@ public sealed partial class GDPRWindow
                 .With(new PointerArea())
                 .Tuned<PointerArea>(area => area.Clicked += OnTermsClicked),
             Theme.PrimaryButton(Text("Terms.Accept"), OnAccept).Named("AcceptButton").Centered()).WithoutClose()
-            // The title card's picture is taller than the terms: a page of the card's colour, darkened as behind any
-            // window, hides it whole rather than leaving its roof in sight.
-            .Tuned<WindowFrame>(frame => frame.Backdrop!.Color = Theme.Colors.Teal.Darker(0.5f));
+            // They always lie over the title card.
+            .Tuned<WindowFrame>(frame => frame.Backdrop!.Color = Theme.Colors.OverTitleCard);
 }

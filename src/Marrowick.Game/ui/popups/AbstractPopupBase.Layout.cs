@@ -3,6 +3,7 @@ namespace Veltrin.PopupSystem;
 public abstract partial class AbstractPopupBase
 {
     private RectNode _panel = null!;
+    private Color _backdropColor;
 
     /// <summary>Plays the transitions; without one the popup comes and goes at once.</summary>
     public UIAnimationContainer? AnimationContainer => _panel.Get<UIAnimationContainer>();
@@ -30,6 +31,7 @@ public abstract partial class AbstractPopupBase
 
     private void Adopt(WindowFrame frame)
     {
+        _backdropColor = frame.Backdrop?.Color ?? default;
         frame.CloseRequested += () =>
         {
             if (IsActive)
@@ -42,5 +44,15 @@ public abstract partial class AbstractPopupBase
         var isSheet = frame.Backdrop is null;
         var motion = isSheet ? Transitions.Slide(frame.Body, new Vector2(0, -Theme.Sizes.Picture)) : Transitions.Pop(frame.Body);
         _panel.Add(new UIAnimationContainer(Transitions.Fade(_panel), motion));
+    }
+
+    /// <summary>Hides the title card wholly behind a window shown over the loading screen, and only dims the game otherwise.</summary>
+    private void ShadeBackdrop()
+    {
+        if (Frame?.Backdrop is not { } backdrop)
+            return;
+
+        var overTitleCard = Type != PopupType.LoadingScreenWindow && PopupManager.Instance.IsPopupShowed(PopupType.LoadingScreenWindow);
+        backdrop.Color = overTitleCard ? Theme.Colors.OverTitleCard : _backdropColor;
     }
 }

@@ -77,6 +77,7 @@ public abstract partial class AbstractPopupBase : CanvasComponent, IPopup
         if (IsActive)
             return;
 
+        ShadeBackdrop();
         MapButtonClickCallbacks();
         SubscribeButtons();
         State = UIElementState.TransitionOpen;

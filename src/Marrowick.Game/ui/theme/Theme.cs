@@ -97,6 +97,9 @@ public static partial class Theme
         public static readonly Color Grey = Color.Hex(0xaaa49a);
         public static readonly Color Dim = Color.Hex(0x141428, 0.62f);
 
+        /// <summary>Behind a window over the title card, whose picture stands taller than any window: the card's colour, darkened.</summary>
+        public static readonly Color OverTitleCard = Teal.Darker(0.5f);
+
         // For lettering on cream.
         public static readonly Color Ink = Outline;
         public static readonly Color Faint = Color.Hex(0x8a6c4c);
