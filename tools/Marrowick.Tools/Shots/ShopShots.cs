@@ -6,31 +6,17 @@ public sealed class ShopShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("ShopWindow", _ => Open()),
-        new("ShopWindowGems", game =>
-        {
-            Open();
-            game.Run(seconds: 0.5);
-            Shop.ScrollToBar(ShopBarType.Gems);
-        }),
+        new("ShopWindowGems", game => OpenAt(game, ShopBarType.Gems)),
         new("ShopWindowBundles", game =>
         {
-            Get.Service<ProgressStorageService>().ProgressData.ActiveIapsModel.Add(
-                new ActiveIapModel { StoreId = "bundle_market_day", StartUnixTime = DateTimeUtils.GetCurrentTime() - 600 });
+            StartMarketDay(isShowed: false);
             Get.Service<IapItemsService>().UpdateViewVars();
-            Open();
-            game.Run(seconds: 0.5);
-            Shop.ScrollToBar(ShopBarType.BundlesTimeLimited);
+            OpenAt(game, ShopBarType.BundlesTimeLimited);
         }),
-        new("ShopWindowBoosts", game =>
-        {
-            Open();
-            game.Run(seconds: 0.5);
-            Shop.ScrollToBar(ShopBarType.IncomeBoost);
-        }),
+        new("ShopWindowBoosts", game => OpenAt(game, ShopBarType.IncomeBoost)),
         new("MarketingButtons", _ =>
         {
-            Get.Service<ProgressStorageService>().ProgressData.ActiveIapsModel.Add(
-                new ActiveIapModel { StoreId = "bundle_market_day", StartUnixTime = DateTimeUtils.GetCurrentTime() - 600, IsShowed = true });
+            StartMarketDay(isShowed: true);
             Get.ViewVars.Bundles.Value = Get.Service<BundleViewService>().GetBundlesArray();
         }),
         new("PaidOfferWindow_AdsOff", game =>
@@ -79,6 +65,18 @@ public sealed class ShopShots : IShotList
     private static ShopWindow Shop => PopupManager.Instance.GetPopupByType<ShopWindow>(PopupType.ShopWindow)!;
 
     private static void Open() => ViewEventBus.Publish(new EventOpenShop { OpensFrom = "ShopButton" });
+
+    /// <summary>Opens the shop and, once it has come up, scrolls it to a bar.</summary>
+    private static void OpenAt(GameSession game, ShopBarType bar)
+    {
+        Open();
+        game.Run(seconds: 0.5);
+        Shop.ScrollToBar(bar);
+    }
+
+    /// <summary>Puts the market day bundle on offer, started ten minutes ago, and says whether its window was seen.</summary>
+    private static void StartMarketDay(bool isShowed) => Get.Service<ProgressStorageService>().ProgressData.ActiveIapsModel.Add(
+        new ActiveIapModel { StoreId = "bundle_market_day", StartUnixTime = DateTimeUtils.GetCurrentTime() - 600, IsShowed = isShowed });
 
     private static void Request(GameSession game, string storeId)
     {
