@@ -4,26 +4,15 @@ namespace Marrowick.Characters;
 public sealed class CharactersSystem : Service
 {
     private readonly CharacterFactory _characterFactory = new();
-    private readonly List<ICharacter> _characters = [];
-    private readonly List<ICharacter> _charactersToRemove = [];
+    private readonly SteppedList<ICharacter> _characters = new();
     private int _runtimeUniqueId;
 
-    public IReadOnlyList<ICharacter> Characters => _characters;
+    public IReadOnlyList<ICharacter> Characters => _characters.Items;
 
     public override void Init() => Subscribe<EventLocationUnloaded>(_ => DestroyAll());
 
-    public override void Update(float deltaTime, float totalTime)
-    {
-        foreach (var character in _charactersToRemove)
-            _characters.Remove(character);
-
-        _charactersToRemove.Clear();
-
-        // A character's callbacks may spawn others, which wait for the next frame.
-        var count = _characters.Count;
-        for (var i = 0; i < count && i < _characters.Count; i++)
-            _characters[i].Update(deltaTime, totalTime);
-    }
+    // A character's callbacks may spawn others, which wait for the next frame.
+    public override void Update(float deltaTime, float totalTime) => _characters.Step(deltaTime, totalTime);
 
     /// <summary>A new character of a kind, bound to its view when the view is of that kind's class.</summary>
     /// <param name="args">The actor type of a guest, or the offer of a hired manager.</param>
@@ -33,20 +22,13 @@ public sealed class CharactersSystem : Service
         var id = _runtimeUniqueId++;
         var character = _characterFactory.CreateCharacter<T>(id, position, view, args)
             ?? throw new ArgumentException($"{typeof(T).Name} is no kind of character.");
-        character.OnNextDestroy += () => _charactersToRemove.Add(character);
+        character.OnNextDestroy += () => _characters.Remove(character);
         _characters.Add(character);
         Publish(new EventCharacterSpawned { Character = character, View = view });
         return character;
     }
 
-    public int GetCharactersCount() => _characters.Count;
+    public int GetCharactersCount() => _characters.Items.Count;
 
-    private void DestroyAll()
-    {
-        foreach (var character in _characters.ToArray())
-            character.Destroy();
-
-        _characters.Clear();
-        _charactersToRemove.Clear();
-    }
+    private void DestroyAll() => _characters.Clear(character => character.Destroy());
 }

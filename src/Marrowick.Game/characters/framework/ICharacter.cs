@@ -1,7 +1,7 @@
 namespace Marrowick.Characters;
 
 /// <summary>Anyone who walks a location: guests, staff, the VIP guest, hired managers, pets and the manager.</summary>
-public interface ICharacter
+public interface ICharacter : IStepped
 {
     int Id { get; }
 
@@ -14,8 +14,6 @@ public interface ICharacter
 
     /// <summary>Heard once, when the character is destroyed.</summary>
     event Action? OnNextDestroy;
-
-    void Update(float deltaTime, float totalTime);
 
     void Destroy();
 }

@@ -1,7 +1,7 @@
 namespace Marrowick.Characters;
 
 /// <summary>A mount or a carriage that brings a guest in, stands on a bay of the stables, and takes the guest out again.</summary>
-public sealed class Transport
+public sealed class Transport : IStepped
 {
     private readonly GenericStateMachine<TransportState> _stateMachine = new();
     private readonly InteractableObjectsSystem _interactableObjectsSystem = Get.Service<InteractableObjectsSystem>();

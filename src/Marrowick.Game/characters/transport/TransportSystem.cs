@@ -4,11 +4,10 @@ namespace Marrowick.Characters;
 public sealed class TransportSystem : Service
 {
     private readonly Dictionary<string, TransportEconomyData> _kinds = [];
-    private readonly List<Transport> _transports = [];
-    private readonly List<Transport> _transportsToRemove = [];
+    private readonly SteppedList<Transport> _transports = new();
     private int _transportId;
 
-    public IReadOnlyList<Transport> Transports => _transports;
+    public IReadOnlyList<Transport> Transports => _transports.Items;
 
     public override void Init()
     {
@@ -18,16 +17,7 @@ public sealed class TransportSystem : Service
         Subscribe<EventLocationUnloaded>(_ => DestroyAll());
     }
 
-    public override void Update(float deltaTime, float totalTime)
-    {
-        foreach (var transport in _transportsToRemove)
-            _transports.Remove(transport);
-
-        _transportsToRemove.Clear();
-        var count = _transports.Count;
-        for (var i = 0; i < count && i < _transports.Count; i++)
-            _transports[i].Update(deltaTime, totalTime);
-    }
+    public override void Update(float deltaTime, float totalTime) => _transports.Step(deltaTime, totalTime);
 
     /// <summary>A new vehicle of a kind, bound to its view; none for a kind the economy does not list.</summary>
     public Transport? SpawnTransport(Vector3 spawnPos, string id, TransportView? view)
@@ -37,17 +27,10 @@ public sealed class TransportSystem : Service
 
         var transport = new Transport(_transportId++, spawnPos, kind, view);
         view?.SetOrigin(transport.ViewOrigin);
-        transport.OnDestroy += _transportsToRemove.Add;
+        transport.OnDestroy += _transports.Remove;
         _transports.Add(transport);
         return transport;
     }
 
-    private void DestroyAll()
-    {
-        foreach (var transport in _transports.ToArray())
-            transport.Destroy();
-
-        _transports.Clear();
-        _transportsToRemove.Clear();
-    }
+    private void DestroyAll() => _transports.Clear(transport => transport.Destroy());
 }
