@@ -219,18 +219,21 @@ public sealed class GuestMendsTests : IDisposable
     }
 
     [Fact]
-    public void A_companion_walks_a_figure_s_width_beside_its_leader_and_not_inside_it()
+    public void A_companion_walks_close_beside_its_leader_through_doors_and_stands_a_figure_s_width_away()
     {
         var (leader, follower) = (NewGuest(), NewGuest());
         leader.SetCompanions([follower]);
         follower.SetCompanions([leader]);
         new GuestCharacterAI.PairClusterAI(leader.GetAI(), follower.GetAI()).Init();
-        leader.Movement.GoToDirect(leader.Position + new Vector3(3, 0, 0), null);
-        _game.Run(seconds: 5);
+        float Aside() => Vector3.Dot(follower.CurrentView!.Node.Position - leader.CurrentView!.Node.Position, leader.CurrentView.Node.Right);
+
+        leader.Movement.GoToDirect(leader.Position + new Vector3(6, 0, 0), null);
+        _game.Run(seconds: 1.5);
+        Assert.InRange(Aside(), 0.3f, 0.45f);
 
         // Once the leader stands, as in a queue.
-        var apart = Vector3.Distance(leader.CurrentView!.Node.Position, follower.CurrentView!.Node.Position);
-        Assert.InRange(apart, 0.6f, 0.9f);
+        _game.Run(seconds: 5);
+        Assert.InRange(Aside(), 0.6f, 0.9f);
     }
 
     [Fact]

@@ -3,8 +3,11 @@ namespace Marrowick.Characters;
 /// <summary>Shows a guest: a base body that wears a skin, undresses, rides and walks beside a companion.</summary>
 public class GuestCharacterView(Animator animator, Node shadowRoot) : GenericCharacterView<GuestCharacterViewOrigin>(animator)
 {
-    /// <summary>How far to the leader's right a companion walks: a little more than a figure is wide, cape and all.</summary>
-    private const float BesideDistance = 0.75f;
+    /// <summary>How far to the leader's right a companion stands: a little more than a figure is wide, cape and all.</summary>
+    private const float StandingBeside = 0.75f;
+
+    /// <summary>Closer while walking, so that the pair go through a door together without brushing its posts.</summary>
+    private const float WalkingBeside = 0.4f;
     private const float BesideLerpSpeed = 5;
     private const float LeavingEffectDelay = 0.1f;
 
@@ -112,7 +115,7 @@ public class GuestCharacterView(Animator animator, Node shadowRoot) : GenericCha
         }
         else if (Origin?.TargetToGoBeside.Value is { } leader)
         {
-            var beside = originPos + BesideDistance * leader.Node.Right;
+            var beside = originPos + (leader.IsMoving ? WalkingBeside : StandingBeside) * leader.Node.Right;
             Node.Position = MathEx.Lerp(Node.Position, beside, Time.Delta * BesideLerpSpeed);
             Heading.StepTo(Node.Position);
         }
