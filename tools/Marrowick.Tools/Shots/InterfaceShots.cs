@@ -3,12 +3,13 @@ namespace Marrowick.Tools.Shots;
 /// <summary>The HUD, its effects and the windows that every feature shares.</summary>
 public sealed class InterfaceShots : IShotList
 {
-    private static readonly ConfirmWindowArgs Question = new()
+    // The question that turning cloud save off asks, so that the picture is in the language it is taken in.
+    private static ConfirmWindowArgs Question => new()
     {
-        Title = "Leave the inn?",
-        Description = "The cat will mind the desk until you are back. It has not promised to mind it well.",
-        YesButtonText = "Set off",
-        NoButtonText = "Stay",
+        Title = Lang.Get("CloudSaveAccountSyncPopup.Title", ESheet.Interface),
+        Description = Lang.Get("CloudSaveDeviceSync.DisableDescription", ESheet.Interface),
+        YesButtonText = Lang.Get("Bundle.Yes", ESheet.Interface),
+        NoButtonText = Lang.Get("Bundle.No", ESheet.Interface),
     };
 
     public IEnumerable<Shot> Shots =>
@@ -46,7 +47,7 @@ public sealed class InterfaceShots : IShotList
         {
             Setup = options => options with { IsDebug = true },
         },
-        Window(PopupType.ConfirmWindow, Question),
+        new(nameof(PopupType.ConfirmWindow), _ => PopupManager.Instance.ShowPopup(PopupType.ConfirmWindow, Question)),
         new(nameof(PopupType.ErrorWindow), _ => PopupManager.Instance.ShowPopup(PopupType.ErrorWindow,
             (string[])[Lang.Get("NewVersion.Title", ESheet.Interface), Lang.Get("NewVersion.NoStorePage", ESheet.Interface)])),
         Window(PopupType.LoadingScreenWindow),
@@ -54,12 +55,12 @@ public sealed class InterfaceShots : IShotList
         new("InfoWindow", _ =>
         {
             var window = PopupManager.Instance.GetPopupByType<InfoWindow>(PopupType.InfoWindow)!;
-            window.SetWithoutLocData("Stars", "Every upgrade brings the next star closer. Stars open new inns.");
+            window.SetData("NewVersion.Title", "NewVersion.NoStorePage");
             window.Show();
         }),
         new("TooltipWindow", game => ViewEventBus.Publish(new EventRequestShowTooltip
         {
-            Tooltip = new FixedTooltip("Bites at dusk, in shallow water, and only when nobody is watching."),
+            Tooltip = new FixedTooltip(Lang.Format("Tooltip_Catch_Always", ESheet.Collectibles, "12.5%")),
             HolderTransform = game.Driver.Find("QuestsButton"),
         })),
     ];

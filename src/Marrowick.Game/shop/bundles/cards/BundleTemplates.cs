@@ -44,14 +44,14 @@ public static class BundleTemplates
 
     private static RectNode Entry(out BundleViewParams entry, out BundleTimer timer)
     {
+        // The badge stands beside the name rather than over it, as a long name in a narrow card reaches the corner.
         var node = Theme.Column(
-                Theme.Heading(out var title),
+                Theme.CenteredRow(Theme.Heading(out var title), Theme.Tag(out var badge, Tone.Danger).As(out var promotion)),
                 Theme.Row(
                     Theme.Radiant(Theme.Icon(out var picture, Theme.Sizes.IconLarge)),
                     Theme.Row().Named("Rewards").Spaced(Theme.Space.Small).As(out var rewards)).Justified(Align.Center),
                 Theme.Caption(out var countdown),
-                Theme.PriceTagButton(out var buy, out var price).Named("BuyBundleButton"))
-            .Containing(Theme.Tag(out var badge, Tone.Danger).As(out var promotion).Pinned(Anchor.TopRight));
+                Theme.PriceTagButton(out var buy, out var price).Named("BuyBundleButton"));
         entry = new BundleViewParams(title, picture, rewards, price, buy, new BundlePromotion(promotion, badge));
         timer = new BundleTimer(countdown);
         return node;
