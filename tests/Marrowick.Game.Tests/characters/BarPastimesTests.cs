@@ -3,13 +3,9 @@ using static Marrowick.Tests.WorldTests.Inn;
 namespace Marrowick.Tests.CharacterTests;
 
 /// <summary>The first inn's bar in play: drinkers raise their cups, darts fly into the board, and couples dance.</summary>
-public sealed class BarPastimesTests : IDisposable
+public sealed class BarPastimesTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static GuestCharactersSystem Guests => Get.Service<GuestCharactersSystem>();
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Drinkers_at_the_counter_now_and_then_raise_a_cheer()
@@ -17,7 +13,7 @@ public sealed class BarPastimesTests : IDisposable
         var stools = BarPlaces(place => place.View.GetParam<InteractableObjectParam_AnimationTrigger>() is not null);
         Assert.NotEmpty(stools);
         SetTime(9);
-        _game.RunUntil(() => Guests.GuestCharacters.Any(guest =>
+        Game.RunUntil(() => Guests.GuestCharacters.Any(guest =>
             stools.Contains(guest.GetAI().CurrentInteractTarget.Value!) && Pose(guest) == "Hurrah"), seconds: 2400);
     }
 
@@ -31,7 +27,7 @@ public sealed class BarPastimesTests : IDisposable
         Assert.Single(darts);
 
         SetTime(9);
-        _game.RunUntil(() => oche.IsOccupied && oche.ViewOrigin.IsInteracted.Value && darts[0].StateName == "Hit", seconds: 2400);
+        Game.RunUntil(() => oche.IsOccupied && oche.ViewOrigin.IsInteracted.Value && darts[0].StateName == "Hit", seconds: 2400);
         Assert.Contains(Guests.GuestCharacters, guest => guest.GetAI().CurrentInteractTarget.Value == oche && Pose(guest) == Poses.Throwing);
     }
 
@@ -47,14 +43,14 @@ public sealed class BarPastimesTests : IDisposable
             Purchase(room.EconomyId);
         var partner = Assert.Single(BarPlaces(place => place.View.GetParam<InteractableObjectParam_RequiredPairInteractable>() is not null));
         var lead = BarPlaces(place => place.View == partner.View.GetParam<InteractableObjectParam_RequiredPairInteractable>()!.Pair).Single();
-        _game.Step();
+        Game.Step();
         Assert.False(partner.IsActive);
 
         var joinedAlone = 0;
         partner.OnOccupied += _ => joinedAlone += lead.IsOccupied ? 0 : 1;
         SetTime(9);
         var twirled = false;
-        _game.RunUntil(() =>
+        Game.RunUntil(() =>
         {
             var dancers = Guests.GuestCharacters.Where(guest => guest.GetAI().CurrentInteractTarget.Value is { } place && (place == lead || place == partner)).ToList();
             twirled |= dancers.Count == 2 && dancers.Any(guest => Pose(guest) == "Twirl");

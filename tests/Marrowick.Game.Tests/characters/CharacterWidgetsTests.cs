@@ -3,15 +3,11 @@ using static Marrowick.Tests.WorldTests.Inn;
 namespace Marrowick.Tests.CharacterTests;
 
 /// <summary>The widgets over guests and staff: their bar, what guests pay and use up, their signs, staff words, and reuse.</summary>
-public sealed class CharacterWidgetsTests : IDisposable
+public sealed class CharacterWidgetsTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static GuestCharactersSystem Guests => Get.Service<GuestCharactersSystem>();
 
     private static IconSettings Icons => Get.Settings.IconSettings;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_guest_widget_follows_its_guest_and_shows_its_bar_payments_and_signs()
@@ -31,27 +27,27 @@ public sealed class CharacterWidgetsTests : IDisposable
         Assert.Equal(["+12", "-0"], ShownTexts(widget));
         var beer = Icons.ResourcesTypeIcons.Find(ResourceType.Beer);
         Assert.Contains(widget.Node.GetAllInChildren<Image>(), image => image.Sprite == beer);
-        _game.Run(1.5);
+        Game.Run(1.5);
         Assert.Empty(ShownTexts(widget));
 
         // A second payment within the time reuses the label, and the first close timer closes it early.
         guest.ViewOrigin.AnimateIncome(5, isBoosted: false);
-        _game.Run(0.8);
+        Game.Run(0.8);
         guest.ViewOrigin.AnimateIncome(7, isBoosted: false);
         Assert.Equal(["+7"], ShownTexts(widget));
-        _game.Run(0.6);
+        Game.Run(0.6);
         Assert.Empty(ShownTexts(widget));
 
         // A service without a picture of its own shows the clock of a wait too long.
         guest.ViewOrigin.TriggerNervous(BuildingServiceType.Coliseum);
-        _game.Run(0.3);
+        Game.Run(0.3);
         Assert.Equal([Icons.NervousIconDefault], ShownPictures(widget).Intersect(new[] { Icons.NervousIconDefault }.Concat(Icons.NervousIcons.Values)));
         guest.ViewOrigin.TriggerNervous(BuildingServiceType.Bar);
-        _game.Run(0.3);
+        Game.Run(0.3);
         Assert.Contains(Icons.NervousIcons.Find(BuildingServiceType.Bar), ShownPictures(widget));
         Assert.DoesNotContain(Icons.NervousIconDefault, ShownPictures(widget));
         guest.ViewOrigin.TriggerNoParkingPlaces();
-        _game.Run(0.3);
+        Game.Run(0.3);
         Assert.Contains(Icons.NoParkingPlacesIcon, ShownPictures(widget));
     }
 
@@ -68,7 +64,7 @@ public sealed class CharacterWidgetsTests : IDisposable
 
         var next = Guests.CreateGuest(first.Position, InteractableObjectActorType.Guest);
         next.ToggleDecisionAI(false);
-        _game.Step();
+        Game.Step();
         Assert.True(widget.IsActive && Follows(widget, next));
         Assert.Empty(ShownTexts(widget));
         Assert.DoesNotContain(Icons.NervousIcons.Find(BuildingServiceType.Bar), ShownPictures(widget));
@@ -84,9 +80,9 @@ public sealed class CharacterWidgetsTests : IDisposable
         SetTime(9);
         EmployeeCharacter? employee = null;
         // Anyone but the receptionist, whose talks at the desk give the word of their own.
-        _game.RunUntil(() => (employee = Get.Service<CharactersSystem>().Characters.OfType<EmployeeCharacter>()
+        Game.RunUntil(() => (employee = Get.Service<CharactersSystem>().Characters.OfType<EmployeeCharacter>()
             .FirstOrDefault(staff => staff.JobBuilding.Value is { BuildingId: not "Reception" })) is not null, seconds: 600);
-        _game.Step();
+        Game.Step();
         var widget = Stage.Root.GetAllInChildren<EmployeeCharacterWorldWidget>()
             .First(shown => shown.IsActive && Vector3.Distance(shown.Node.Position, employee!.Position + new Vector3(0, 2.3f, 0)) < 0.01f);
         var greeting = Icons.TalkingIcons.Find("Greeting");
@@ -95,13 +91,13 @@ public sealed class CharacterWidgetsTests : IDisposable
         foreach (var (key, shown) in new[] { ("Greeting", greeting), ("Farewell", Icons.TalkingIconDefault) })
         {
             employee!.ViewOrigin.TriggerTalkBubble(key);
-            _game.Run(0.3);
+            Game.Run(0.3);
             var pictures = widget.Node.GetAllInChildren<Image>().Select(image => image.Sprite).ToList();
             Assert.Contains(shown, pictures);
             Assert.DoesNotContain(shown == greeting ? Icons.TalkingIconDefault : greeting, pictures);
         }
 
-        _game.Run(2);
+        Game.Run(2);
         Assert.DoesNotContain(Icons.TalkingIconDefault, widget.Node.GetAllInChildren<Image>().Select(image => image.Sprite));
     }
 
@@ -110,7 +106,7 @@ public sealed class CharacterWidgetsTests : IDisposable
     {
         var guest = Guests.CreateGuest(new Vector3(30, 0, -20), InteractableObjectActorType.Guest);
         guest.ToggleDecisionAI(false);
-        _game.Step();
+        Game.Step();
         var widget = Assert.Single(Stage.Root.GetAllInChildren<GuestCharacterWorldWidget>(), shown => Follows(shown, guest));
         return (guest, widget);
     }

@@ -3,19 +3,15 @@ using static Marrowick.Tests.WorldTests.Inn;
 
 namespace Marrowick.Tests.CharacterTests;
 
-public sealed class EmployeeTests : IDisposable
+public sealed class EmployeeTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static EmployeeCharactersSystem Staff => Get.Service<EmployeeCharactersSystem>();
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Staff_stand_at_their_places_in_the_hours_and_go_home_after_closing()
     {
         SetTime(12);
-        _game.Run(seconds: 12);
+        Game.Run(seconds: 12);
         var bar = Find<ServiceBuilding>("Bar");
         var barman = Assert.Single(Staff.GetEmployees(bar));
         var place = barman.AI.CurrentWorkPlace!;
@@ -25,7 +21,7 @@ public sealed class EmployeeTests : IDisposable
         var gone = false;
         barman.OnNextDestroy += () => gone = true;
         SetTime(23, 45);
-        _game.RunUntil(() => gone, seconds: 120);
+        Game.RunUntil(() => gone, seconds: 120);
         Assert.Empty(Staff.GetEmployees(bar));
         Assert.False(barman.AI.CurrentWorkPlace!.IsOccupied);
         Assert.Empty(CharacterAudit.Faults());
@@ -35,17 +31,17 @@ public sealed class EmployeeTests : IDisposable
     public void A_cleaner_cleans_a_dirty_room_and_one_sent_home_on_the_way_lets_go_of_it()
     {
         SetTime(12);
-        _game.Run(seconds: 12);
+        Game.Run(seconds: 12);
         var cleaning = Find<ServiceBuilding>("Cleaning");
         var room = Find<RoomBuilding>("Room_1_1");
         room.SetDirtyState(true);
-        _game.RunUntil(() => !room.IsDirty, seconds: 120);
+        Game.RunUntil(() => !room.IsDirty, seconds: 120);
 
         room.SetDirtyState(true);
         var cleaner = Assert.Single(Staff.GetEmployees(cleaning));
-        _game.RunUntil(() => cleaner.Flags.HasFlag(EmployeeCharacterFlags.DrivingCleaningTruck), seconds: 10);
+        Game.RunUntil(() => cleaner.Flags.HasFlag(EmployeeCharacterFlags.DrivingCleaningTruck), seconds: 10);
         cleaner.JobBuilding.Value = null;
-        _game.Step();
+        Game.Step();
         var place = Get.Service<InteractableObjectsSystem>().GetPlaces(room).First(p => p.ActionType == InteractableObjectActionType.Cleaning);
         Assert.False(place.IsOccupied);
         Assert.False(cleaner.Flags.HasFlag(EmployeeCharacterFlags.DrivingCleaningTruck));
@@ -56,11 +52,11 @@ public sealed class EmployeeTests : IDisposable
     public void An_employee_told_twice_to_leave_walks_all_the_way_home()
     {
         SetTime(12);
-        _game.Run(seconds: 12);
+        Game.Run(seconds: 12);
         var clerk = Assert.Single(Staff.GetEmployees(Find<ServiceBuilding>("Reception")));
         clerk.AI.LeaveLocation();
         clerk.AI.LeaveLocation();
-        _game.Step();
+        Game.Step();
         Assert.True(clerk.IsMoving);
         Assert.Contains(clerk, Get.Service<CharactersSystem>().Characters);
     }

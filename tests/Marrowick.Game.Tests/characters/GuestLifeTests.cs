@@ -3,15 +3,11 @@ using static Marrowick.Tests.WorldTests.Inn;
 
 namespace Marrowick.Tests.CharacterTests;
 
-public sealed class GuestLifeTests : IDisposable
+public sealed class GuestLifeTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static GuestCharactersSystem Guests => Get.Service<GuestCharactersSystem>();
 
     private static TimeSpan Clock => Get.Service<GameTimeService>().GameTime;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_guest_checks_in_sleeps_in_its_own_bed_pays_and_leaves_and_nothing_it_held_stays_held()
@@ -53,7 +49,7 @@ public sealed class GuestLifeTests : IDisposable
         var nextAudit = Clock;
         while (Clock < end)
         {
-            _game.Step();
+            Game.Step();
             if (probe() is { } found)
                 return found;
 

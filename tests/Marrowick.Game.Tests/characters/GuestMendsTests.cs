@@ -4,17 +4,13 @@ using static Marrowick.Tests.WorldTests.Inn;
 namespace Marrowick.Tests.CharacterTests;
 
 /// <summary>Guests that are sent off, refused, interrupted or destroyed mid-way let go of all they held.</summary>
-public sealed class GuestMendsTests : IDisposable
+public sealed class GuestMendsTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static GuestCharactersSystem Guests => Get.Service<GuestCharactersSystem>();
 
     private static InteractableObjectsSystem Places => Get.Service<InteractableObjectsSystem>();
 
     private static LocationView Scene => Loader.CurrentLocationView;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_walk_that_starts_another_when_it_fails_is_told_once()
@@ -39,7 +35,7 @@ public sealed class GuestMendsTests : IDisposable
         guest.Movement.GoToDirect(guest.Position + new Vector3(10, 0, 0), _ => arrivedAfter = (int)Time.Frame);
         var start = (int)Time.Frame;
         var frames = 10 / ((WaypointMovement)guest.Movement).WalkSpeed * 60;
-        _game.Run(seconds: 3);
+        Game.Run(seconds: 3);
         Assert.InRange(arrivedAfter - start, frames, frames + 3);
     }
 
@@ -67,7 +63,7 @@ public sealed class GuestMendsTests : IDisposable
         guest.Wait(1, () => waited = true);
 
         guest.Destroy();
-        _game.Run(seconds: 2);
+        Game.Run(seconds: 2);
         Assert.False(bed.IsOccupied);
         Assert.False(bed.ViewOrigin.IsInteracted.Value);
         Assert.Equal(0, reception.Queue!.OccupiedCount);
@@ -88,8 +84,8 @@ public sealed class GuestMendsTests : IDisposable
             bed.Occupy(this);
 
         Assert.True(new AITrySleep().TryExecuteWithGameTime(guest.GetAI(), Get.Service<GameTimeService>().GameTime));
-        _game.RunUntil(() => guest.State == GuestCharacterState.Waiting, seconds: 10);
-        _game.Run(seconds: 2.1);
+        Game.RunUntil(() => guest.State == GuestCharacterState.Waiting, seconds: 10);
+        Game.Run(seconds: 2.1);
         Assert.Equal(GuestCharacterState.Idle, guest.State);
     }
 
@@ -108,7 +104,7 @@ public sealed class GuestMendsTests : IDisposable
         guest.GetAI().TryQueueInteract(
             guest.GetAI(), reception, InteractableObjectActionType.Generic, results.Add, freeObjectAfterInteract: true,
             GuestCharacterState.Idle, usingRandomInteractable: false);
-        _game.RunUntil(() => results.Count > 0, seconds: 60);
+        Game.RunUntil(() => results.Count > 0, seconds: 60);
         Assert.Equal([GuestActionResult.Success], results);
         Assert.DoesNotContain(Places.GetPlaces(reception), place => place.IsHeldBy(guest.GetAI()));
     }
@@ -124,7 +120,7 @@ public sealed class GuestMendsTests : IDisposable
             guest.GetAI(), room, InteractableObjectActionType.Sleep, results.Add, freeObjectAfterInteract: false,
             GuestCharacterState.Sleeping, usingRandomInteractable: true);
         var bed = Places.GetPlaces(room).First(place => place.ActionType == InteractableObjectActionType.Sleep);
-        _game.RunUntil(() => bed.IsOccupied, seconds: 60);
+        Game.RunUntil(() => bed.IsOccupied, seconds: 60);
         guest.StopMovement();
         Assert.Equal([GuestActionResult.Interrupted], results);
         Assert.False(bed.IsOccupied);
@@ -134,10 +130,10 @@ public sealed class GuestMendsTests : IDisposable
     public void A_guest_that_left_the_queue_ignores_its_walk_to_the_front()
     {
         var (guest, reception, results) = QueueAtAnUnstaffedReception();
-        _game.RunUntil(() => guest.State == GuestCharacterState.InQueue, seconds: 60);
+        Game.RunUntil(() => guest.State == GuestCharacterState.InQueue, seconds: 60);
         Assert.True(guest.GetAI().TryLeaveQueue());
         reception.SetTargetEmployeesCount(1, fireEvents: true);
-        _game.Run(seconds: 20);
+        Game.Run(seconds: 20);
         Assert.Equal([GuestActionResult.NoObjectToInteract], results);
         Assert.DoesNotContain(Places.GetPlaces(reception), place => place.IsHeldBy(guest.GetAI()));
     }
@@ -146,9 +142,9 @@ public sealed class GuestMendsTests : IDisposable
     public void A_guest_sent_off_on_its_way_to_a_queue_does_not_join_it()
     {
         var (guest, reception, results) = QueueAtAnUnstaffedReception();
-        _game.RunUntil(() => guest.State == GuestCharacterState.Waiting, seconds: 60);
+        Game.RunUntil(() => guest.State == GuestCharacterState.Waiting, seconds: 60);
         guest.GetAI().LeaveLocation();
-        _game.Run(seconds: 1);
+        Game.Run(seconds: 1);
         Assert.Equal([GuestActionResult.Interrupted], results);
         Assert.Equal(0, Places.GetPlaces(reception).First(place => place.Queue is not null).Queue!.OccupiedCount);
         Assert.Equal(GuestCharacterState.Traveling, guest.State);
@@ -160,7 +156,7 @@ public sealed class GuestMendsTests : IDisposable
         Get.Service<GuestCharactersSpawnSystem>().BlockGuestAutoSpawn(this);
         Get.Service<GuestCharactersSpawnSystem>().SpawnGuestsGroup(InteractableObjectActorType.Guest, 3, 0.4f);
         Loader.LoadLocation("Location1", null);
-        _game.Run(seconds: 2);
+        Game.Run(seconds: 2);
         Assert.Empty(Guests.GuestCharacters);
     }
 
@@ -173,7 +169,7 @@ public sealed class GuestMendsTests : IDisposable
         var bay = horse.CurrentParkingPlace;
         Assert.NotNull(bay);
         Guests.DestroyAllGuests();
-        _game.Step();
+        Game.Step();
         Assert.False(bay.IsOccupied);
         Assert.Empty(Get.Service<TransportSystem>().Transports);
         Assert.DoesNotContain(guest, Guests.GuestCharacters);
@@ -193,7 +189,7 @@ public sealed class GuestMendsTests : IDisposable
         horse!.AutoPlaceOnParking();
         Assert.Equal(bays - 1, signed.Value);
         Guests.DestroyAllGuests();
-        _game.Step();
+        Game.Step();
         Assert.Equal(bays, signed.Value);
     }
 
@@ -228,11 +224,11 @@ public sealed class GuestMendsTests : IDisposable
         float Aside() => Vector3.Dot(follower.CurrentView!.Node.Position - leader.CurrentView!.Node.Position, leader.CurrentView.Node.Right);
 
         leader.Movement.GoToDirect(leader.Position + new Vector3(6, 0, 0), null);
-        _game.Run(seconds: 1.5);
+        Game.Run(seconds: 1.5);
         Assert.InRange(Aside(), 0.3f, 0.45f);
 
         // Once the leader stands, as in a queue.
-        _game.Run(seconds: 5);
+        Game.Run(seconds: 5);
         Assert.InRange(Aside(), 0.6f, 0.9f);
     }
 
@@ -240,10 +236,10 @@ public sealed class GuestMendsTests : IDisposable
     public void The_guests_of_occupied_rooms_come_back_after_a_restart()
     {
         SetTime(9);
-        _game.RunUntil(() => Guests.GuestCharacters.Any(guest => guest.HomeRoom.Value is not null), seconds: 600);
+        Game.RunUntil(() => Guests.GuestCharacters.Any(guest => guest.HomeRoom.Value is not null), seconds: 600);
         var rooms = Guests.GuestCharacters.Select(guest => guest.HomeRoom.Value?.BuildingId).OfType<string>().ToHashSet();
-        _game.Restart();
-        _game.Step(2);
+        Game.Restart();
+        Game.Step(2);
         Assert.Equal(rooms, Guests.GuestCharacters.Select(guest => guest.HomeRoom.Value?.BuildingId).OfType<string>().ToHashSet());
         Assert.Empty(CharacterAudit.Faults());
     }

@@ -3,13 +3,9 @@ using static Marrowick.Tests.WorldTests.Inn;
 namespace Marrowick.Tests.CharacterTests;
 
 /// <summary>The first inn's walks in play: bathers go between the hot and the cool tubs, and onlookers round the kitchen.</summary>
-public sealed class InnRoundsTests : IDisposable
+public sealed class InnRoundsTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static GuestCharactersSystem Guests => Get.Service<GuestCharactersSystem>();
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_bather_changes_rows_within_one_visit_and_an_onlooker_walks_the_cooking_side_stop_by_stop()
@@ -25,7 +21,7 @@ public sealed class InnRoundsTests : IDisposable
         Buildings.FullyUpgradeBuildingById("Kitchen");
         foreach (var room in Buildings.Buildings.OfType<RoomBuilding>().ToList())
             Purchase(room.EconomyId);
-        _game.Step();
+        Game.Step();
 
         var places = Get.Service<InteractableObjectsSystem>();
         var round = places.GetPlaces(bath).First(place => place.View.Group is not null).View.Group!;
@@ -46,7 +42,7 @@ public sealed class InnRoundsTests : IDisposable
 
         var stops = new HashSet<InteractableObjectPathPoint>();
         SetTime(9);
-        _game.RunUntil(() =>
+        Game.RunUntil(() =>
         {
             foreach (var guest in Guests.GuestCharacters)
             {

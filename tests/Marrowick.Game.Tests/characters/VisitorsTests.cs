@@ -3,33 +3,29 @@ using static Marrowick.Tests.WorldTests.Inn;
 namespace Marrowick.Tests.CharacterTests;
 
 /// <summary>The VIP guest, the pets and the manager.</summary>
-public sealed class VisitorsTests : IDisposable
+public sealed class VisitorsTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static RichGuyCharactersSystem RichGuys => Get.Service<RichGuyCharactersSystem>();
 
     private static PetCharactersSystem Pets => Get.Service<PetCharactersSystem>();
 
     private static TimeSpan Clock => Get.Service<GameTimeService>().GameTime;
 
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void The_vip_arrives_offers_until_let_go_and_leaves_and_the_next_is_scheduled()
     {
         var offers = TestGame.Listen<EventRichGuyCharacterGotToTarget>();
         var stops = TestGame.Listen<EventRichGuyCharacterStoppedOffering>();
-        _game.RunUntil(() => offers.Count > 0, seconds: 120);
+        Game.RunUntil(() => offers.Count > 0, seconds: 120);
         var vip = Assert.Single(RichGuys.Spawned);
         Assert.Null(RichGuys.NextSpawnTime);
 
         ViewEventBus.Publish(new EventRequestBlockRichGuyLeaving { BlockSource = this, IsBlocked = true });
-        _game.Run(seconds: Get.Settings.Gameplay.RichGuyWaitingDurationRealSeconds + 2);
+        Game.Run(seconds: Get.Settings.Gameplay.RichGuyWaitingDurationRealSeconds + 2);
         Assert.Empty(stops);
 
         ViewEventBus.Publish(new EventRequestBlockRichGuyLeaving { BlockSource = this, IsBlocked = false });
-        _game.RunUntil(() => RichGuys.Spawned.Count == 0, seconds: 60);
+        Game.RunUntil(() => RichGuys.Spawned.Count == 0, seconds: 60);
         Assert.NotEmpty(stops);
         Assert.NotNull(RichGuys.NextSpawnTime);
     }
@@ -40,7 +36,7 @@ public sealed class VisitorsTests : IDisposable
         var pets = Get.Service<PetCharactersSpawnSystem>();
         var (vipDue, petDue) = (RichGuys.NextSpawnTime!.Value - Clock, pets.NextSpawnTime - Clock);
         SetTime(Clock.Hours - 2);
-        _game.Step(2);
+        Game.Step(2);
         Assert.InRange((RichGuys.NextSpawnTime!.Value - Clock).TotalMinutes, vipDue.TotalMinutes - 1, vipDue.TotalMinutes + 1);
         Assert.InRange((pets.NextSpawnTime - Clock).TotalMinutes, petDue.TotalMinutes - 1, petDue.TotalMinutes + 1);
     }
@@ -53,14 +49,14 @@ public sealed class VisitorsTests : IDisposable
 
         Pets.OnPets([.. Get.Service<CardService>().Cards]);
         Loader.LoadLocation("Location1", null);
-        _game.Step();
+        Game.Step();
         Assert.Equal(3, Pets.SpawnedPets.Count);
         Assert.Equal(3, Pets.SpawnedPets.Select(pet => pet.ViewOrigin.CardType).Distinct().Count());
 
         var cat = Pets.SpawnedPets[0];
         var gone = false;
         cat.OnNextDestroy += () => gone = true;
-        _game.RunUntil(() => gone, seconds: 300);
+        Game.RunUntil(() => gone, seconds: 300);
         var resting = Loader.CurrentLocationView.WaypointsContainer.PetsWaypoints
             .Select(point => point.GetParam<MapWaypointParam_PetsIdlePoint>()).OfType<MapWaypointParam_PetsIdlePoint>();
         Assert.True(resting.Count(point => point.IsOccupied) <= Pets.SpawnedPets.Count);
@@ -75,7 +71,7 @@ public sealed class VisitorsTests : IDisposable
         Assert.Equal([ManagerOfferType.AdsOff, ManagerOfferType.DoubleProfitRegular], hired.SpawnedCharacters.Select(character => character.OfferType));
 
         var steward = hired.SpawnedCharacters[0];
-        _game.RunUntil(() => steward.ViewOrigin.CanPlaySpecialAnimation.Value, seconds: 60);
+        Game.RunUntil(() => steward.ViewOrigin.CanPlaySpecialAnimation.Value, seconds: 60);
         Loader.LoadLocation("Location1", null);
         Assert.Equal(2, hired.SpawnedCharacters.Count);
         Assert.DoesNotContain(steward, hired.SpawnedCharacters);
@@ -86,7 +82,7 @@ public sealed class VisitorsTests : IDisposable
     {
         var manager = Get.Service<ManagerCharacterSystem>().Manager!;
         var start = manager.Position;
-        _game.Run(seconds: 10);
+        Game.Run(seconds: 10);
         Assert.NotEqual(start, manager.Position);
         Assert.Contains(manager, Get.Service<CharactersSystem>().Characters);
     }

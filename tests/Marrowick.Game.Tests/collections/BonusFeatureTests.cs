@@ -2,18 +2,14 @@ using static Marrowick.Tests.WorldTests.Inn;
 
 namespace Marrowick.Tests.CollectionsTests;
 
-public sealed class BonusFeatureTests : IDisposable
+public sealed class BonusFeatureTests() : GameTests(WithTwin with { Now = LateEvening, UtcOffset = TimeSpan.FromHours(10) })
 {
     // A few minutes before midnight UTC; already the next morning for a player far to the east.
     private static readonly DateTimeOffset LateEvening = new(2027, 3, 10, 23, 50, 0, TimeSpan.Zero);
 
-    private readonly TestGame _game = TestGame.Boot(WithTwin with { Now = LateEvening, UtcOffset = TimeSpan.FromHours(10) });
-
     private static ProgressSurfingService Progress => Get.Service<ProgressSurfingService>();
 
     private static float BaseHourlyIncome => Get.Service<AverageEconomicsService>().CurrentBaseAverageIncomePerGameHour;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_pinata_pays_its_hits_and_a_new_utc_day_resets_the_hits_before_the_next_one()
@@ -29,7 +25,7 @@ public sealed class BonusFeatureTests : IDisposable
         Assert.Equal(1, Progress.Progress.PinataData["Location1"]);
 
         // After midnight, before any hourly check: the hit belongs to the new day.
-        _game.DeviceClock.Now = LateEvening.AddMinutes(15);
+        Game.DeviceClock.Now = LateEvening.AddMinutes(15);
         pinata.ProcessClick();
         Assert.Equal(1, Progress.Progress.PinataData["Location1"]);
 
@@ -44,13 +40,13 @@ public sealed class BonusFeatureTests : IDisposable
     }
 
     [Fact]
-    public void The_desk_chest_fills_on_game_time_and_pays_an_hour_of_base_income_with_its_card_bonus()
+    public void The_desk_chest_fills_onGame_time_and_pays_an_hour_of_base_income_with_its_card_bonus()
     {
         var full = Get.ViewVars.IsPeriodicRewardActive["Location1"];
         var chest = Get.Service<LocationLoadService>().CurrentLocationView.Node.GetInChildren<PeriodicRewardChestView>()!;
-        _game.Run(Get.Settings.Gameplay.PeriodicRewardIntervalSeconds - 5);
+        Game.Run(Get.Settings.Gameplay.PeriodicRewardIntervalSeconds - 5);
         Assert.False(full.Value);
-        _game.Run(seconds: 6);
+        Game.Run(seconds: 6);
         Assert.True(full.Value);
 
         GiveBonus(CardBonusType.RegistrationChestIncome, 0.5f);
@@ -68,11 +64,11 @@ public sealed class BonusFeatureTests : IDisposable
         var full = Get.ViewVars.IsPeriodicRewardActive["Location1"];
         var tutorial = Get.Service<TutorialSystem>();
         tutorial.CurrentModuleId = Get.Settings.TutorialSettings.StartModule;
-        _game.Run(Get.Settings.Gameplay.PeriodicRewardIntervalSeconds + 5);
+        Game.Run(Get.Settings.Gameplay.PeriodicRewardIntervalSeconds + 5);
         Assert.False(full.Value);
 
         tutorial.CurrentModuleId = "";
-        _game.Step();
+        Game.Step();
         Assert.True(full.Value);
     }
 
@@ -82,19 +78,19 @@ public sealed class BonusFeatureTests : IDisposable
         EarnStars(1);
         Unlock(FeatureType.ExtraCoins);
         Get.Service<GameTimeService>().SetTime(new GameDayTime(11, 59));
-        _game.RunUntil(() => Get.Service<ExtraCoinsService>().Chests.Count > 0, seconds: 120);
+        Game.RunUntil(() => Get.Service<ExtraCoinsService>().Chests.Count > 0, seconds: 120);
         var record = Progress.Progress.ExtraCoins["Location1"];
         Assert.Equal((1, 1), (record.Count, record.SpawnCountPerDay));
 
         var paid = TestGame.Listen<EventViewRewardClaimEffect>();
         Get.Service<ExtraCoinsService>().Chests.Values.First().Claim();
-        _game.TravelTo(Twin);
+        Game.TravelTo(Twin);
         Assert.Equal(Twin, Loader.CurrentLocationId);
         Assert.Equal(0, record.Count);
         Assert.Single(paid);
 
-        _game.Run(seconds: 4);
-        _game.TravelTo("Location1");
+        Game.Run(seconds: 4);
+        Game.TravelTo("Location1");
         Assert.Equal(0, record.Count);
         Assert.All(Progress.Progress.ExtraCoins.Values, other => Assert.True(other.Count >= 0));
         Assert.Empty(Get.Service<ExtraCoinsService>().Chests);
@@ -112,8 +108,8 @@ public sealed class BonusFeatureTests : IDisposable
         Assert.All(first, place => Assert.Equal(data.BonusMultiplier, place.InteractionBonus));
         Assert.All(first, place => Assert.Contains(InteractableObjectActorType.Guest, place.ActorTypes));
 
-        _game.DeviceClock.Advance(TimeSpan.FromSeconds(data.LifetimeDuration + 1));
-        _game.Run(seconds: 2);
+        Game.DeviceClock.Advance(TimeSpan.FromSeconds(data.LifetimeDuration + 1));
+        Game.Run(seconds: 2);
         var second = epic.MarkedPlaces.ToList();
         Assert.Equal(first.Count, second.Count);
         Assert.All(first.Except(second), place => Assert.Equal(1, place.InteractionBonus));

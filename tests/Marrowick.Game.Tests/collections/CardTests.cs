@@ -1,16 +1,12 @@
 namespace Marrowick.Tests.CollectionsTests;
 
-public sealed class CardTests : IDisposable
+public sealed class CardTests() : GameTests(new SessionOptions { Prepare = UseSmallCards })
 {
     private const CardType Dwarf = CardType.RareVisitor_M_Dwarf;
-
-    private readonly TestGame _game = TestGame.Boot(new SessionOptions { Prepare = UseSmallCards });
 
     private static CardService Cards => Get.Service<CardService>();
 
     private static CardBonusService Bonuses => Get.Service<CardBonusService>();
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Shards_fill_level_after_level_and_the_spare_ones_become_gems()
@@ -41,7 +37,7 @@ public sealed class CardTests : IDisposable
         Assert.Equal(salary * 0.7f, bar.TotalSalary, 3);
         Assert.EndsWith(" -20%", Find(CardType.Cat).GetPetViewOrigin().BonusDescription());
 
-        _game.Restart();
+        Game.Restart();
         Get.Service<GameBootService>().PublishProgressLoaded();
 
         Assert.Equal(0.3f, Bonuses.GetBonusForBonusType(CardBonusType.SalaryCost), 5);

@@ -2,17 +2,13 @@ using System.Globalization;
 
 namespace Marrowick.Tests.CollectionsTests;
 
-public sealed class ChestTests : IDisposable
+public sealed class ChestTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static CardChestService Chests => Get.Service<CardChestService>();
 
     private static IReadOnlyList<Card> Cards => Get.Service<CardService>().Cards;
 
     private static CardChestData Catalogue(RarityType rarity) => Get.GlobalEconomy.CardChests.First(chest => chest.RarityType == rarity);
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(RarityType.Common)]
@@ -79,14 +75,14 @@ public sealed class ChestTests : IDisposable
 
         for (var i = 1; i <= claim.ShardPacks.Count; i++)
         {
-            _game.RunUntil(() => _game.Driver.IsShown("ContinueButton"), seconds: 10);
-            Assert.Equal($"{i}/{claim.ShardPacks.Count}", _game.Driver.TextOf("CardCounter"));
-            Assert.Equal(Vector3.One, _game.Driver.Find("PetCardItemWidget").LocalScale);
-            _game.Driver.Click("ContinueButton");
-            _game.Step();
+            Game.RunUntil(() => Game.Driver.IsShown("ContinueButton"), seconds: 10);
+            Assert.Equal($"{i}/{claim.ShardPacks.Count}", Game.Driver.TextOf("CardCounter"));
+            Assert.Equal(Vector3.One, Game.Driver.Find("PetCardItemWidget").LocalScale);
+            Game.Driver.Click("ContinueButton");
+            Game.Step();
         }
 
-        _game.Run(seconds: 1);
+        Game.Run(seconds: 1);
         Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.PetsRewardWindow));
         Assert.All(Cards, card => Assert.Empty(card.StepsData));
         Assert.DoesNotContain(Cards, card => card.IsNewPet);
@@ -97,10 +93,10 @@ public sealed class ChestTests : IDisposable
     {
         var window = PopupManager.Instance.GetPopupByType<GuestSkinsRewardWindow>(PopupType.GuestSkinsRewardWindow)!;
         Get.Service<RewardArrayApplierService>().ApplyReward(new GuestSkinRewardEntity { SkinType = GuestCharacterSkinType.Random, Amount = 3 });
-        _game.RunUntil(() => _game.Driver.IsShown("ContinueButton"), seconds: 10);
+        Game.RunUntil(() => Game.Driver.IsShown("ContinueButton"), seconds: 10);
         Assert.False(window.IsShowed);
-        _game.Driver.Click("ContinueButton");
-        _game.Step();
+        Game.Driver.Click("ContinueButton");
+        Game.Step();
 
         var guest = Assert.Single(Get.Service<CardService>().GetUnlockedVisitorSkins());
         Assert.True(window.IsShowed);
@@ -109,9 +105,9 @@ public sealed class ChestTests : IDisposable
 
         // Whoever waits for the reward window waits for the guest too.
         Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.PetsRewardWindow));
-        _game.Run(seconds: 1.5);
-        _game.Driver.Click(_game.Driver.FindAll("ContinueButton").Single(button => button.GetInParent<GuestSkinsRewardWindow>() is not null));
-        _game.Run(seconds: 0.6);
+        Game.Run(seconds: 1.5);
+        Game.Driver.Click(Game.Driver.FindAll("ContinueButton").Single(button => button.GetInParent<GuestSkinsRewardWindow>() is not null));
+        Game.Run(seconds: 0.6);
         Assert.False(window.IsShowed);
         Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.PetsRewardWindow));
         Assert.False(Get.Service<CardsRewardService>().IsWalking);
@@ -133,8 +129,8 @@ public sealed class ChestTests : IDisposable
         var paid = (int)(Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Hard) - gems);
         Assert.True(paid >= 5);
         Assert.Equal((guest, false, paid), (window.Args!.SkinType, window.Args.IsNewSkin, window.Args.GemsCompensationAmount));
-        _game.Run(seconds: 1.5);
-        var shown = _game.Driver.TextOf("GuestSkinsRewardWindow");
+        Game.Run(seconds: 1.5);
+        var shown = Game.Driver.TextOf("GuestSkinsRewardWindow");
         Assert.Contains(Lang.Get("GuestSkinsRewardWindow.Known", ESheet.Interface), shown, StringComparison.Ordinal);
         Assert.DoesNotContain(Lang.Get("PetsRewardWindow.New", ESheet.Interface), shown, StringComparison.Ordinal);
         Assert.Contains(paid.ToString(CultureInfo.InvariantCulture), shown, StringComparison.Ordinal);
@@ -150,9 +146,9 @@ public sealed class ChestTests : IDisposable
             ChestTitle = new LocalizationPair("Pet_chest105_name"),
             ChestRarity = RarityType.Visitor,
         });
-        _game.RunUntil(() => _game.Driver.IsShown("ContinueButton"), seconds: 10);
-        _game.Driver.Click("ContinueButton");
-        _game.Run(seconds: 0.6);
+        Game.RunUntil(() => Game.Driver.IsShown("ContinueButton"), seconds: 10);
+        Game.Driver.Click("ContinueButton");
+        Game.Run(seconds: 0.6);
     }
 
     [Fact]
@@ -160,26 +156,22 @@ public sealed class ChestTests : IDisposable
     {
         Get.Service<CardService>().AddCardShards(CardType.Cat, 100);
         Chests.OpenChestByRarity(RarityType.Common, 1);
-        _game.Step();
+        Game.Step();
 
-        _game.Driver.Click("SkipButton");
-        _game.Run(seconds: 0.6);
+        Game.Driver.Click("SkipButton");
+        Game.Run(seconds: 0.6);
 
-        Assert.True(_game.Driver.IsShown("ContinueButton"));
-        Assert.False(_game.Driver.IsShown("SkipButton"));
+        Assert.True(Game.Driver.IsShown("ContinueButton"));
+        Assert.False(Game.Driver.IsShown("SkipButton"));
     }
 }
 
-public sealed class FreeChestTests : IDisposable
+public sealed class FreeChestTests() : GameTests(new SessionOptions { Now = LateEvening, UtcOffset = TimeSpan.FromHours(13) })
 {
     // Late evening in UTC, and already the next afternoon where the player lives.
     private static readonly DateTimeOffset LateEvening = new(2027, 3, 10, 23, 58, 0, TimeSpan.Zero);
 
-    private readonly TestGame _game = TestGame.Boot(new SessionOptions { Now = LateEvening, UtcOffset = TimeSpan.FromHours(13) });
-
     private static CardChestData Daily => Get.GlobalEconomy.CardChests[0];
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_first_chest_is_free_once_per_utc_day_and_then_costs_gems()
@@ -206,11 +198,11 @@ public sealed class FreeChestTests : IDisposable
         Assert.Equal(0, currencies.GetCurrency(CurrencyType.Hard));
 
         // A check sees the last second of the UTC day, then the first of the next.
-        _game.DeviceClock.Now = LateEvening.AddSeconds(119);
+        Game.DeviceClock.Now = LateEvening.AddSeconds(119);
         Reload();
         Assert.False(Daily.IsFree.Value);
 
-        _game.DeviceClock.Now = LateEvening.AddSeconds(121);
+        Game.DeviceClock.Now = LateEvening.AddSeconds(121);
         Reload();
         Assert.True(Daily.IsFree.Value);
     }

@@ -1,55 +1,51 @@
 namespace Marrowick.Tests.CollectionsTests;
 
-public sealed class EggTests : IDisposable
+public sealed class EggTests() : GameTests(new SessionOptions { UtcOffset = TimeSpan.FromHours(-11) })
 {
-    private readonly TestGame _game = TestGame.Boot(new SessionOptions { UtcOffset = TimeSpan.FromHours(-11) });
-
     private static EggData Data => Get.GlobalEconomy.EggData;
 
     private static EggOpeningStates Saved => Get.Service<ProgressStorageService>().ProgressData.EggSaveData.OpeningState;
 
     private static int Shards => Get.Service<CardService>().Cards.Sum(card => card.StepsData.Sum(step => step.AddedCards));
 
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void An_egg_is_laid_warmed_by_holding_hatched_on_the_real_clock_and_cracked_by_three_taps()
     {
         LayEgg();
-        _game.Driver.Click("EggButton");
-        _game.Run(seconds: 0.6);
+        Game.Driver.Click("EggButton");
+        Game.Run(seconds: 0.6);
 
         // Two presses add up to the hold that the egg needs.
-        _game.Driver.Press("Egg");
-        _game.Run(Data.EggHoldTime / 2f);
-        _game.Driver.Release();
+        Game.Driver.Press("Egg");
+        Game.Run(Data.EggHoldTime / 2f);
+        Game.Driver.Release();
         Assert.Equal(EggOpeningStates.TapAndHold, Saved);
-        _game.Driver.Press("Egg");
-        _game.Run((Data.EggHoldTime / 2f) + 0.2f);
-        _game.Driver.Release();
+        Game.Driver.Press("Egg");
+        Game.Run((Data.EggHoldTime / 2f) + 0.2f);
+        Game.Driver.Release();
         Assert.Equal(EggOpeningStates.Opening, Saved);
 
-        _game.DeviceClock.Advance(TimeSpan.FromSeconds(Data.EggOpeningDelay - 60));
-        _game.Run(seconds: 1);
+        Game.DeviceClock.Advance(TimeSpan.FromSeconds(Data.EggOpeningDelay - 60));
+        Game.Run(seconds: 1);
         Assert.Equal(EggOpeningStates.Opening, Saved);
         Assert.InRange(Get.ViewVars.EggOpeningProgress01.Value, 0.9f, 0.99f);
 
         // Over the egg in the inn, the time it still needs, and then that it is ready.
         Assert.Equal(TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(Get.ViewVars.EggOpeningTime.Value)),
-            _game.Driver.TextOf("EggWorldWidget").Trim());
+            Game.Driver.TextOf("EggWorldWidget").Trim());
         Assert.InRange(Get.ViewVars.EggOpeningTime.Value, 50, 60);
-        _game.DeviceClock.Advance(TimeSpan.FromSeconds(61));
-        _game.Run(seconds: 1);
+        Game.DeviceClock.Advance(TimeSpan.FromSeconds(61));
+        Game.Run(seconds: 1);
         Assert.Equal(EggOpeningStates.TapToCrack, Saved);
-        Assert.Equal(Lang.Get("EggFeature.Done", ESheet.Interface), _game.Driver.TextOf("EggWorldWidget").Trim());
+        Assert.Equal(Lang.Get("EggFeature.Done", ESheet.Interface), Game.Driver.TextOf("EggWorldWidget").Trim());
 
         var claims = TestGame.Listen<EventCardChestClaim>();
-        _game.Driver.Click("Egg");
-        _game.Driver.Click("Egg");
-        _game.Step();
+        Game.Driver.Click("Egg");
+        Game.Driver.Click("Egg");
+        Game.Step();
         Assert.Equal(EggOpeningStates.TapToCrack, Saved);
-        _game.Driver.Click("Egg");
-        _game.Run(seconds: 0.5);
+        Game.Driver.Click("Egg");
+        Game.Run(seconds: 0.5);
 
         var claim = Assert.Single(claims);
         Assert.Equal(RarityType.Egg, claim.ChestRarity);
@@ -64,20 +60,20 @@ public sealed class EggTests : IDisposable
         LayEgg();
         Get.ViewVars.EggView.Value!.OnClick();
         ViewEventBus.Publish(new EventEggPopupParams { HoldTime = Data.EggHoldTime });
-        _game.DeviceClock.Advance(TimeSpan.FromSeconds(Data.EggOpeningDelay + 1));
-        _game.Step(2);
+        Game.DeviceClock.Advance(TimeSpan.FromSeconds(Data.EggOpeningDelay + 1));
+        Game.Step(2);
         Assert.Equal(EggOpeningStates.TapToCrack, Saved);
 
         ViewEventBus.Publish(new EventEggPopupParams { TapAmount = 3 });
         var given = Shards;
         Assert.Equal(0, given);
-        _game.Restart();
+        Game.Restart();
         Get.Service<CardService>().Cards.ToList().ForEach(card => card.StepsData.Clear());
 
         var held = Get.Service<ProgressStorageService>().ProgressData.Pets.Values.Sum(pet => pet.PetCards + pet.PetLevel);
         Assert.True(held > 0, "The egg's shards were lost.");
         Assert.Equal(EggOpeningStates.Opened, Saved);
-        _game.Run(seconds: 2);
+        Game.Run(seconds: 2);
         Assert.Equal(held, Get.Service<ProgressStorageService>().ProgressData.Pets.Values.Sum(pet => pet.PetCards + pet.PetLevel));
     }
 
@@ -85,17 +81,17 @@ public sealed class EggTests : IDisposable
     public void The_next_egg_cracks_with_its_shell_where_the_first_one_had_it()
     {
         var first = CrackedShell();
-        _game.DeviceClock.Advance(TimeSpan.FromSeconds(Data.EggSpawnDelay + 1));
-        _game.Run(seconds: 1);
+        Game.DeviceClock.Advance(TimeSpan.FromSeconds(Data.EggSpawnDelay + 1));
+        Game.Run(seconds: 1);
         Assert.Equal(first, CrackedShell());
     }
 
     [Fact]
     public void No_egg_is_laid_before_its_feature_opens()
     {
-        _game.Run(seconds: 60);
+        Game.Run(seconds: 60);
         Assert.Null(Get.ViewVars.EggView.Value);
-        Assert.False(_game.Driver.IsShown("EggButton"));
+        Assert.False(Game.Driver.IsShown("EggButton"));
     }
 
     // Lays an egg, makes it ready, and tells where its shell pieces show after one crack.
@@ -103,23 +99,23 @@ public sealed class EggTests : IDisposable
     {
         LayEgg();
         ViewEventBus.Publish(new EventEggPopupParams { HoldTime = Data.EggHoldTime });
-        _game.DeviceClock.Advance(TimeSpan.FromSeconds(Data.EggOpeningDelay + 1));
-        _game.Run(seconds: 1);
-        _game.Driver.Click("EggButton");
-        _game.Run(seconds: 0.6);
-        _game.Driver.Click("Egg");
-        _game.Run(seconds: 0.5);
-        var pieces = _game.Driver.FindAll("Egg").Single().Children.OfType<RectNode>().Where(node => node.Name.StartsWith("ShellPiece", StringComparison.Ordinal))
+        Game.DeviceClock.Advance(TimeSpan.FromSeconds(Data.EggOpeningDelay + 1));
+        Game.Run(seconds: 1);
+        Game.Driver.Click("EggButton");
+        Game.Run(seconds: 0.6);
+        Game.Driver.Click("Egg");
+        Game.Run(seconds: 0.5);
+        var pieces = Game.Driver.FindAll("Egg").Single().Children.OfType<RectNode>().Where(node => node.Name.StartsWith("ShellPiece", StringComparison.Ordinal))
             .Select(node => node.LocalPosition).ToList();
-        _game.Driver.Click("Egg");
-        _game.Driver.Click("Egg");
-        _game.Run(seconds: 1);
+        Game.Driver.Click("Egg");
+        Game.Driver.Click("Egg");
+        Game.Run(seconds: 1);
         Assert.Equal(EggOpeningStates.Opened, Saved);
         while (Get.Service<CardsRewardService>().IsWalking)
         {
-            _game.RunUntil(() => _game.Driver.IsShown("ContinueButton"), seconds: 10);
-            _game.Driver.Click("ContinueButton");
-            _game.Run(seconds: 0.6);
+            Game.RunUntil(() => Game.Driver.IsShown("ContinueButton"), seconds: 10);
+            Game.Driver.Click("ContinueButton");
+            Game.Run(seconds: 0.6);
         }
 
         return pieces;
@@ -128,8 +124,8 @@ public sealed class EggTests : IDisposable
     private void LayEgg()
     {
         Get.Service<FeatureService>().SetFeatureStatusByProgress(FeatureType.Egg, FeatureStatusType.Unlocked);
-        _game.RunUntil(() => Get.ViewVars.EggView.Value is not null, seconds: 90);
+        Game.RunUntil(() => Get.ViewVars.EggView.Value is not null, seconds: 90);
         Assert.Equal(EggOpeningStates.TapAndHold, Get.ViewVars.EggOpeningState.Value);
-        Assert.Equal("", _game.Driver.TextOf("EggWorldWidget").Trim());
+        Assert.Equal("", Game.Driver.TextOf("EggWorldWidget").Trim());
     }
 }

@@ -6,17 +6,13 @@ namespace Marrowick.Tests.CollectionsTests;
 /// The treats that the landmarks of the later inns open, each played the whole way: travel there, build the landmark,
 /// and reach the treat with the pointer.
 /// </summary>
-public sealed class FeatureGateTests : IDisposable
+public sealed class FeatureGateTests : GameTests
 {
     private static readonly string[] Road = ["Location1", "Location2", "Location3", "Location4", "Location5"];
-
-    private readonly TestGame _game = TestGame.Boot();
 
     private static FeatureService Features => Get.Service<FeatureService>();
 
     private static float BaseHourlyIncome => Get.Service<AverageEconomicsService>().CurrentBaseAverageIncomePerGameHour;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_lodges_landmark_hangs_the_pinata_which_a_tap_pays()
@@ -25,10 +21,10 @@ public sealed class FeatureGateTests : IDisposable
         var pinata = Get.ViewVars.PinataView.Value!;
         Assert.True(pinata.Node.ActiveInHierarchy);
 
-        _game.Driver.Click("PinataButton");
-        _game.Run(seconds: 2);
+        Game.Driver.Click("PinataButton");
+        Game.Run(seconds: 2);
         var before = Coins;
-        _game.Driver.TapWorld(pinata.CameraTarget.Position);
+        Game.Driver.TapWorld(pinata.CameraTarget.Position);
         Assert.Equal(before + (Get.GlobalEconomy.PinataData[0] * BaseHourlyIncome * 24), Coins, 1);
     }
 
@@ -36,14 +32,14 @@ public sealed class FeatureGateTests : IDisposable
     public void The_harbours_landmark_lays_an_egg_that_the_hud_opens_and_a_hold_warms()
     {
         OpenGateOf("Location3", FeatureType.Egg);
-        _game.RunUntil(() => Get.ViewVars.EggView.Value is not null, seconds: 90);
+        Game.RunUntil(() => Get.ViewVars.EggView.Value is not null, seconds: 90);
 
-        _game.Driver.Click("EggButton");
-        _game.Run(seconds: 0.6);
+        Game.Driver.Click("EggButton");
+        Game.Run(seconds: 0.6);
         Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.EggWindow));
-        _game.Driver.Press("Egg");
-        _game.Run(Get.GlobalEconomy.EggData.EggHoldTime + 0.2f);
-        _game.Driver.Release();
+        Game.Driver.Press("Egg");
+        Game.Run(Get.GlobalEconomy.EggData.EggHoldTime + 0.2f);
+        Game.Driver.Release();
         Assert.Equal(EggOpeningStates.Opening, Get.Service<ProgressStorageService>().ProgressData.EggSaveData.OpeningState);
     }
 
@@ -53,15 +49,15 @@ public sealed class FeatureGateTests : IDisposable
         OpenGateOf("Location4", FeatureType.ExtraCoins);
         SetTime(11, 59);
         var chests = Get.Service<ExtraCoinsService>().Chests;
-        _game.RunUntil(() => chests.Count > 0, seconds: 120);
+        Game.RunUntil(() => chests.Count > 0, seconds: 120);
         var chest = chests.Values.First();
 
         var paid = TestGame.Listen<EventViewRewardClaimEffect>();
         GameCamera.Instance.MoveToPosition(chest.Node.Position, instantly: true, ignoreOffset: false);
-        _game.Step();
-        _game.Driver.TapWorld(chest.Node.Position + new Vector3(0, 0.3f, 0));
+        Game.Step();
+        Game.Driver.TapWorld(chest.Node.Position + new Vector3(0, 0.3f, 0));
         Assert.True(chest.IsClaimed);
-        _game.Run(seconds: 4);
+        Game.Run(seconds: 4);
         Assert.Single(paid);
         Assert.Empty(chests);
     }
@@ -84,7 +80,7 @@ public sealed class FeatureGateTests : IDisposable
         foreach (var stop in Road.TakeWhile(stop => stop != location))
         {
             EarnStars(int.MaxValue);
-            _game.TravelTo(Road[Array.IndexOf(Road, stop) + 1]);
+            Game.TravelTo(Road[Array.IndexOf(Road, stop) + 1]);
         }
 
         Assert.Equal(location, Loader.CurrentLocationId);
@@ -101,13 +97,13 @@ public sealed class FeatureGateTests : IDisposable
                 Coins = tier.PurchasePrice;
 
             ViewEventBus.Publish(new EventUpgradeLandmark());
-            _game.Step();
-            _game.DeviceClock.Advance(TimeSpan.FromMinutes(tier.Minutes));
-            _game.Run(seconds: 1);
+            Game.Step();
+            Game.DeviceClock.Advance(TimeSpan.FromMinutes(tier.Minutes));
+            Game.Run(seconds: 1);
         }
 
         Assert.True(Features.IsFeatureEnable(feature));
-        _game.Run(seconds: 2);
+        Game.Run(seconds: 2);
         CloseWindows();
     }
 
@@ -117,7 +113,7 @@ public sealed class FeatureGateTests : IDisposable
         var popups = PopupManager.Instance;
         for (var round = 0; round < 50; round++)
         {
-            _game.Run(seconds: 1.5);
+            Game.Run(seconds: 1.5);
             if (!popups.IsAnyPopupShowed(PopupManager.PermanentPopups))
                 return;
 

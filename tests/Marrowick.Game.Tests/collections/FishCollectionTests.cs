@@ -1,17 +1,13 @@
 namespace Marrowick.Tests.CollectionsTests;
 
-public sealed class FishCollectionTests : IDisposable
+public sealed class FishCollectionTests() : GameTests(new SessionOptions { Now = WednesdayNight.ToUniversalTime(), UtcOffset = TimeSpan.FromHours(-9) })
 {
     // Wednesday 23:59 where the player lives, far from UTC.
     private static readonly DateTimeOffset WednesdayNight = new(2027, 3, 10, 23, 59, 0, TimeSpan.FromHours(-9));
 
-    private readonly TestGame _game = TestGame.Boot(new SessionOptions { Now = WednesdayNight.ToUniversalTime(), UtcOffset = TimeSpan.FromHours(-9) });
-
     private static CollectibleService Fish => Get.Service<CollectibleService>();
 
     private static CollectibleItemViewOrigin Item(string id) => Fish.GetCollectibleItemViewOriginById(id)!;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_new_local_day_changes_what_bites_with_the_window_shut_and_opening_it_shows_fresh_countdowns()
@@ -19,12 +15,12 @@ public sealed class FishCollectionTests : IDisposable
         Assert.True(Item("Riverhorse").IsAvailable.Value);
         Assert.False(Item("Greedfish").IsAvailable.Value);
 
-        _game.DeviceClock.Advance(TimeSpan.FromMinutes(2));
-        _game.Step();
+        Game.DeviceClock.Advance(TimeSpan.FromMinutes(2));
+        Game.Step();
         Assert.False(Item("Riverhorse").IsAvailable.Value);
         Assert.True(Item("Greedfish").IsAvailable.Value);
 
-        _game.DeviceClock.Advance(TimeSpan.FromHours(5));
+        Game.DeviceClock.Advance(TimeSpan.FromHours(5));
         ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow));
         var untilFriday = (float)(WednesdayNight.Date.AddDays(2) - WednesdayNight.DateTime.AddMinutes(2).AddHours(5)).TotalSeconds;
         Assert.Equal(untilFriday, Item("Greedfish").TimerSeconds.Value, 1f);
@@ -39,14 +35,14 @@ public sealed class FishCollectionTests : IDisposable
 
         Assert.True(challenge.IsRewardAvailable.Value);
         ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow));
-        _game.Run(seconds: 0.6);
+        Game.Run(seconds: 0.6);
         var claims = TestGame.Listen<EventCardChestClaim>();
-        _game.Driver.Click("ClaimButton");
+        Game.Driver.Click("ClaimButton");
 
         Assert.Equal(CardType.Mastery_4Days, Assert.Single(claims).ShardPacks.Single().CardType);
         Assert.Equal(2, challenge.ChallengeLevel.Value);
         Assert.Equal(4, Item("Chillfish").ItemsCount.Value);
-        Assert.Equal("4/2", _game.Driver.TextOf("Held"));
+        Assert.Equal("4/2", Game.Driver.TextOf("Held"));
     }
 
     [Fact]
@@ -57,8 +53,8 @@ public sealed class FishCollectionTests : IDisposable
             ViewEventBus.Publish(new EventCollectibleObtain { CollectibleId = requirement.CollectibleId, Count = requirement.Count });
 
         ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow));
-        _game.Run(seconds: 0.6);
-        _game.Driver.Click("ClaimButton");
+        Game.Run(seconds: 0.6);
+        Game.Driver.Click("ClaimButton");
 
         var row = PopupManager.Instance.GetPopupByType<CollectiblesWindow>(PopupType.CollectiblesWindow)!.Node
             .GetAllInChildren<CollectibleChallengeWidget>().First(widget => widget.Node.ActiveInHierarchy);

@@ -1,16 +1,12 @@
 namespace Marrowick.Tests.CollectionsTests;
 
-public sealed class InventoryTests : IDisposable
+public sealed class InventoryTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static InventoryService Inventory => Get.Service<InventoryService>();
 
     private static List<InventoryItem> Items => Get.Service<ProgressStorageService>().ProgressData.InventoryItems;
 
     private static float Coins => Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Soft);
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Holding_plus_speeds_up_for_coins_and_using_part_of_a_stack_keeps_the_rest()
@@ -20,30 +16,30 @@ public sealed class InventoryTests : IDisposable
         var item = Assert.Single(Items);
         Assert.Equal(1200, item.Reward!.Amount);
 
-        _game.Driver.Click("InventoryButton");
-        _game.Run(seconds: 0.6);
-        _game.Driver.Click("InventoryDraggableItem");
-        _game.Run(seconds: 0.6);
+        Game.Driver.Click("InventoryButton");
+        Game.Run(seconds: 0.6);
+        Game.Driver.Click("InventoryDraggableItem");
+        Game.Run(seconds: 0.6);
         var window = PopupManager.Instance.GetPopupByType<InventoryItemWindow>(PopupType.InventoryItemWindow)!;
 
         window.OnStartHold(1);
-        _game.Run(seconds: 0.95);
+        Game.Run(seconds: 0.95);
         Assert.InRange(window.Selected, 9, 11);
-        _game.Run(seconds: 1.1);
+        Game.Run(seconds: 1.1);
         window.OnEndHold();
         Assert.InRange(window.Selected, 100, 300);
 
         var before = Coins;
         var chosen = window.Selected;
-        _game.Driver.Click("UseButton");
-        _game.Step();
+        Game.Driver.Click("UseButton");
+        Game.Step();
         Assert.Equal(before + chosen, Coins, 1);
         Assert.Equal(1200 - chosen, item.Reward!.Amount);
         Assert.True(window.IsShowed);
 
-        _game.Driver.Click("MaxButton");
-        _game.Driver.Click("UseButton");
-        _game.Run(seconds: 0.6);
+        Game.Driver.Click("MaxButton");
+        Game.Driver.Click("UseButton");
+        Game.Run(seconds: 0.6);
         Assert.Empty(Items);
         Assert.False(window.IsShowed);
 
@@ -64,12 +60,12 @@ public sealed class InventoryTests : IDisposable
         Assert.Single(Items);
 
         // Its window says why, and offers no use.
-        _game.Driver.Click("InventoryButton");
-        _game.Run(seconds: 0.6);
-        _game.Driver.Click("InventoryDraggableItem");
-        _game.Run(seconds: 0.6);
-        Assert.Contains(Lang.Get("Inventory.NotHere", ESheet.Interface), _game.Driver.TextOf("InventoryItemWindow"), StringComparison.Ordinal);
-        Assert.False(_game.Driver.CanClick("UseButton"));
+        Game.Driver.Click("InventoryButton");
+        Game.Run(seconds: 0.6);
+        Game.Driver.Click("InventoryDraggableItem");
+        Game.Run(seconds: 0.6);
+        Assert.Contains(Lang.Get("Inventory.NotHere", ESheet.Interface), Game.Driver.TextOf("InventoryItemWindow"), StringComparison.Ordinal);
+        Assert.False(Game.Driver.CanClick("UseButton"));
     }
 
     [Fact]
@@ -78,42 +74,42 @@ public sealed class InventoryTests : IDisposable
         Inventory.AddItem(new SoftCurrencyRewardEntity(500), showEffect: false);
         Inventory.AddItem(new PetChestRewardEntity { RarityType = RarityType.Rare, Amount = 2 }, showEffect: false);
         var (coins, chest) = (Items[0], Items[1]);
-        _game.Driver.Click("InventoryButton");
-        _game.Run(seconds: 0.6);
+        Game.Driver.Click("InventoryButton");
+        Game.Run(seconds: 0.6);
 
-        _game.Driver.Drag(Driver.PointOn(TileOf(coins)), HitTest.ScreenRect(Slots[5]).Center);
+        Game.Driver.Drag(Driver.PointOn(TileOf(coins)), HitTest.ScreenRect(Slots[5]).Center);
         Assert.Equal(5, coins.InventorySlotIndex);
         Assert.Same(coins, ItemIn(5));
         Assert.Null(ItemIn(0));
 
         // Onto a taken slot: the two change places.
-        _game.Driver.Drag(Driver.PointOn(TileOf(chest)), HitTest.ScreenRect(Slots[5]).Center);
+        Game.Driver.Drag(Driver.PointOn(TileOf(chest)), HitTest.ScreenRect(Slots[5]).Center);
         Assert.Equal((5, 1), (chest.InventorySlotIndex, coins.InventorySlotIndex));
         Assert.Same(coins, ItemIn(1));
 
         // Dropped off the grid, a tile goes home.
-        _game.Driver.Drag(Driver.PointOn(TileOf(coins)), new Vector2(2, 2));
+        Game.Driver.Drag(Driver.PointOn(TileOf(coins)), new Vector2(2, 2));
         Assert.Same(coins, ItemIn(1));
 
         PopupManager.Instance.HidePopupByType(PopupType.InventoryWindow);
-        _game.Run(seconds: 0.6);
-        _game.Driver.Click("InventoryButton");
-        _game.Run(seconds: 0.6);
+        Game.Run(seconds: 0.6);
+        Game.Driver.Click("InventoryButton");
+        Game.Run(seconds: 0.6);
         Assert.Equal((coins, chest), (ItemIn(1), ItemIn(5)));
 
         // A tap still opens the item, whose own tile stays put.
         Driver.Click(TileOf(chest));
-        _game.Run(seconds: 0.6);
+        Game.Run(seconds: 0.6);
         var window = PopupManager.Instance.GetPopupByType<InventoryItemWindow>(PopupType.InventoryItemWindow)!;
         Assert.True(window.IsShowed);
         var shown = window.Node.GetAllInChildren<InventoryDraggableItem>().Single();
         var home = shown.Node.Parent;
-        _game.Driver.Drag(Driver.PointOn((RectNode)shown.Node), new Vector2(2, 2));
+        Game.Driver.Drag(Driver.PointOn((RectNode)shown.Node), new Vector2(2, 2));
         Assert.Same(home, shown.Node.Parent);
         Assert.Equal(5, chest.InventorySlotIndex);
     }
 
-    private Driver Driver => _game.Driver;
+    private Driver Driver => Game.Driver;
 
     private List<RectNode> Slots => Driver.FindAll(nameof(InventorySlot));
 

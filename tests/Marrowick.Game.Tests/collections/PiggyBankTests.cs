@@ -1,9 +1,7 @@
 namespace Marrowick.Tests.CollectionsTests;
 
-public sealed class PiggyBankTests : IDisposable
+public sealed class PiggyBankTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static PiggyBankService Piggy => Get.Service<PiggyBankService>();
 
     private static PiggyBankModel Bank => Get.Service<ProgressStorageService>().ProgressData.PiggyBankModel;
@@ -13,8 +11,6 @@ public sealed class PiggyBankTests : IDisposable
         .GetValueOrDefault(CardType.GoldenPiggyBank) is { } pet
         ? pet.PetCards + Get.GlobalEconomy.GetCardUpgrades(CardType.GoldenPiggyBank)!.Where(level => level.Level < pet.PetLevel).Sum(level => level.Cards)
         : 0;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Upgrades_fill_the_bank_to_its_cap_and_breaking_it_pays_the_coins_and_the_card_once()
@@ -26,7 +22,7 @@ public sealed class PiggyBankTests : IDisposable
         Assert.True(Piggy.Origin.IsPurchaseAvailable.Value);
 
         ViewEventBus.Publish(new EventShowPiggyBank { OpenSource = PiggyBankOpenSource.openByUser });
-        _game.Run(seconds: 0.6);
+        Game.Run(seconds: 0.6);
         Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.IngameHud));
 
         // Full to the brim, the manager in the bank's room waves the player over, and cheers as it breaks.
@@ -42,15 +38,15 @@ public sealed class PiggyBankTests : IDisposable
         Assert.False(Piggy.Origin.IsPurchaseAvailable.Value);
         Assert.Equal(cap, Piggy.Origin.CurrentAmount.Value);
 
-        _game.Run(seconds: 4);
+        Game.Run(seconds: 4);
         Assert.Equal(0, Piggy.Origin.CurrentAmount.Value);
         Assert.Equal((int)cap, Get.Service<ProgressStorageService>().ProgressData.InventoryItems.Single().Reward!.Amount);
         Assert.Equal(4, GoldenShards);
-        _game.RunUntil(() => _game.Driver.IsShown("ContinueButton"), seconds: 10);
-        _game.Driver.Click("ContinueButton");
-        _game.Run(seconds: 0.6);
-        _game.Driver.Click("InventoryButton");
-        _game.Run(seconds: 1);
+        Game.RunUntil(() => Game.Driver.IsShown("ContinueButton"), seconds: 10);
+        Game.Driver.Click("ContinueButton");
+        Game.Run(seconds: 0.6);
+        Game.Driver.Click("InventoryButton");
+        Game.Run(seconds: 1);
         Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.InventoryWindow));
     }
 
@@ -59,12 +55,12 @@ public sealed class PiggyBankTests : IDisposable
     {
         Spend(Piggy.Origin.MaxAmount.Value * 20);
         new ServiceEventBus().Publish(new EventPiggyBankRewarded());
-        _game.Step();
-        _game.Restart();
+        Game.Step();
+        Game.Restart();
 
         Assert.Equal(4, GoldenShards);
         Assert.Equal(1, Bank.PurchasesCount);
-        _game.Run(seconds: 4);
+        Game.Run(seconds: 4);
         Assert.Equal(4, GoldenShards);
     }
 
@@ -74,10 +70,10 @@ public sealed class PiggyBankTests : IDisposable
         var home = OpenBank().Manager;
         Assert.True(home.Node.ActiveInHierarchy);
         ViewEventBus.Publish(new EventHidePiggyBank());
-        _game.Run(seconds: 0.6);
+        Game.Run(seconds: 0.6);
 
         Get.Service<LocationLoadService>().LoadLocation("Location2", null);
-        _game.Run(seconds: 1);
+        Game.Run(seconds: 1);
         var lodge = OpenBank().Manager;
         Assert.NotSame(home, lodge);
         Assert.True(lodge.Node.ActiveInHierarchy);
@@ -87,7 +83,7 @@ public sealed class PiggyBankTests : IDisposable
     private PiggyBankSceneView OpenBank()
     {
         ViewEventBus.Publish(new EventShowPiggyBank { OpenSource = PiggyBankOpenSource.openByUser });
-        _game.Run(seconds: 0.6);
+        Game.Run(seconds: 0.6);
         return PopupManager.Instance.GetPopupByType<PiggyBankWindow>(PopupType.PiggyBankWindow)!.Node
             .GetAllInChildren<PiggyBankSceneView>().Single();
     }

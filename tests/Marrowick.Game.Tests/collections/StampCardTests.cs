@@ -1,47 +1,43 @@
 namespace Marrowick.Tests.CollectionsTests;
 
-public sealed class StampCardTests : IDisposable
+public sealed class StampCardTests() : GameTests(new SessionOptions { Now = LastMinute, UtcOffset = TimeSpan.FromHours(13) })
 {
     // A minute before midnight UTC, and already the next afternoon for a player far to the east.
     private static readonly DateTimeOffset LastMinute = new(2027, 3, 10, 23, 59, 0, TimeSpan.Zero);
 
-    private readonly TestGame _game = TestGame.Boot(new SessionOptions { Now = LastMinute, UtcOffset = TimeSpan.FromHours(13) });
-
     private static PlayerProgressData Progress => Get.Service<ProgressStorageService>().ProgressData;
 
     private static List<CardRewardData> Days => Get.GlobalEconomy.StampCardData;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_stamp_a_utc_day_from_the_window_and_the_card_starts_again_after_its_last_day()
     {
         Assert.True(Get.ViewVars.StampCardAvailable.Value);
         PopupManager.Instance.ShowPopup(PopupType.StampCardWindow);
-        _game.Run(seconds: 0.6);
-        _game.Driver.Click("ClaimButton");
-        _game.Step();
+        Game.Run(seconds: 0.6);
+        Game.Driver.Click("ClaimButton");
+        Game.Step();
         Assert.Equal(1, Progress.LastStampCard);
         Assert.False(Get.ViewVars.StampCardAvailable.Value);
         Assert.True(Days[0].IsCollected);
 
         // The claim at 23:59 waits only for midnight UTC, not for a whole day.
-        _game.DeviceClock.Now = LastMinute.AddSeconds(59);
+        Game.DeviceClock.Now = LastMinute.AddSeconds(59);
         Get.Service<StampCardService>().CheckIsAvailable();
         Assert.False(Get.ViewVars.StampCardAvailable.Value);
-        _game.DeviceClock.Now = LastMinute.AddSeconds(61);
+        Game.DeviceClock.Now = LastMinute.AddSeconds(61);
         Get.Service<StampCardService>().CheckIsAvailable();
         Assert.True(Get.ViewVars.StampCardAvailable.Value);
 
         for (var day = 2; day <= Days.Count; day++)
         {
-            _game.DeviceClock.Now = LastMinute.AddDays(day - 1).AddMinutes(2);
+            Game.DeviceClock.Now = LastMinute.AddDays(day - 1).AddMinutes(2);
             ViewEventBus.Publish(new EventClaimStampCard());
             ViewEventBus.Publish(new EventClaimStampCard());
             Assert.Equal(day, Progress.LastStampCard);
         }
 
-        _game.DeviceClock.Now = LastMinute.AddDays(Days.Count).AddMinutes(2);
+        Game.DeviceClock.Now = LastMinute.AddDays(Days.Count).AddMinutes(2);
         Get.Service<StampCardService>().CheckIsAvailable();
         Assert.Equal(0, Progress.LastStampCard);
         Assert.DoesNotContain(Days, day => day.IsCollected);

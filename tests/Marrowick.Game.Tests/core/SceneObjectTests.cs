@@ -1,12 +1,8 @@
 namespace Marrowick.Tests.CoreTests;
 
-public sealed class SceneObjectTests : IDisposable
+public sealed class SceneObjectTests : GameTests
 {
     private static readonly Template<SimpleScenePoolObject> Marker = new("Marker", () => new Node().Add<SimpleScenePoolObject>());
-
-    private readonly TestGame _game = TestGame.Boot();
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_pool_reuses_the_clone_that_has_rested_longest_and_puts_it_away_properly()
@@ -62,7 +58,7 @@ public sealed class SceneObjectTests : IDisposable
         foreach (var (seconds, factor, degrees) in new[] { (2.0, 1f, 90f), (3.0, 0f, 90f), (2.0, 1f, 180f) })
         {
             Time.Factor = factor;
-            _game.Run(seconds);
+            Game.Run(seconds);
             var expected = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees)) * Rotations.Yaw(90);
             Assert.True(Quaternion.Dot(sails.LocalRotation, expected) is > 0.999f or < -0.999f, $"Not at {degrees} degrees");
         }

@@ -1,17 +1,13 @@
 namespace Marrowick.Tests.ServicesTests;
 
-public sealed class AnalyticsTests : IDisposable
+public sealed class AnalyticsTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static GeneralStatistic Statistics => Get.Service<GameStatisticService>().GeneralStatistic;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void An_event_has_its_own_parameters_first_in_the_services_types_and_reaches_both_services()
     {
-        _game.DeviceClock.Advance(TimeSpan.FromHours(25));
+        Game.DeviceClock.Advance(TimeSpan.FromHours(25));
         Get.Analytics.EmployeesChanged(new string('x', 150), isHire: true, 1, 2);
 
         var sent = Assert.Single(Reports.Events("Employees_Changed")).AsObject();
@@ -27,7 +23,7 @@ public sealed class AnalyticsTests : IDisposable
     {
         Get.Analytics.ShopOpen(null);
 
-        _game.ExpectError("Shop_Open is dropped");
+        Game.ExpectError("Shop_Open is dropped");
         Assert.Empty(Reports.Events("Shop_Open"));
         Assert.Contains(Reports.In("social"), line => line.Call == "Shop_Open");
     }
@@ -35,14 +31,14 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void A_session_outlasts_a_short_break_and_ends_with_a_long_one_or_a_launch()
     {
-        _game.Run(seconds: 2);
-        _game.Minimise(TimeSpan.FromSeconds(179));
+        Game.Run(seconds: 2);
+        Game.Minimise(TimeSpan.FromSeconds(179));
         Assert.Empty(Reports.Events("Session_End"));
 
-        _game.Minimise(TimeSpan.FromSeconds(181));
+        Game.Minimise(TimeSpan.FromSeconds(181));
         Assert.InRange((double)Assert.Single(Reports.Events("Session_End"))["Session_Duration"]!, 181, 182);
 
-        _game.Restart(TimeSpan.FromSeconds(5));
+        Game.Restart(TimeSpan.FromSeconds(5));
         Assert.Equal((3, 2, 2), (Reports.Events("Session_Start").Count, Reports.Events("Session_End").Count, Statistics.SessionCount));
         Assert.InRange(Statistics.TotalPlayedTime, 181, 182);
     }
@@ -63,11 +59,11 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void A_video_is_measured_from_its_offer_and_completes_once()
     {
-        _game.Run(seconds: 1.1);
+        Game.Run(seconds: 1.1);
         Get.Analytics.RVCanceled(AdsOfferType.RichGuy, byUser: true);
         Get.ViewVars.RichGuyRewardAmount.Value = 70;
         Get.ViewVars.RichGuyOfferAvailable.Value = true;
-        _game.DeviceClock.Advance(TimeSpan.FromSeconds(30));
+        Game.DeviceClock.Advance(TimeSpan.FromSeconds(30));
         Get.Analytics.IsNeedTrackRVComplete = true;
         Get.Analytics.OnRVWatched("RichGuy");
         Get.Analytics.OnRVWatched("RichGuy");
@@ -116,7 +112,7 @@ public sealed class AnalyticsTests : IDisposable
     {
         Get.Analytics.PetFreeChestAvailable();
         Get.Analytics.PetFreeChestAvailable();
-        _game.DeviceClock.Advance(TimeSpan.FromSeconds(40));
+        Game.DeviceClock.Advance(TimeSpan.FromSeconds(40));
         Get.Analytics.PetChestOpen(1, RarityType.Rare);
         Get.Analytics.PetChestOpen(0, RarityType.Epic);
         Get.Analytics.PetFreeChestAvailable();
@@ -148,7 +144,7 @@ public sealed class AnalyticsTests : IDisposable
     {
         var claim = new EventCollectibleChallengeRewardClaim { ChallengeId = "Pike", Level = 2 };
         Get.Analytics.CollectionRewardClaim(claim, [1, 2, 3]);
-        _game.ExpectError("Error during track claim collectibles");
+        Game.ExpectError("Error during track claim collectibles");
         Get.Analytics.CollectionRewardClaim(claim, [4, 3, 2, 1, 0]);
 
         var sent = Assert.Single(Reports.Events("Collection_reward_\u0441laim")).AsObject();
@@ -161,14 +157,14 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void A_journal_that_cannot_be_written_does_not_disturb_play()
     {
-        _game.Quit();
-        var folder = Path.Combine(_game.DataFolder, "journals");
+        Game.Quit();
+        var folder = Path.Combine(Game.DataFolder, "journals");
         Directory.Delete(folder, recursive: true);
         File.WriteAllText(folder, "in the way");
 
-        _game.Start();
+        Game.Start();
         Get.Platform.Journals.Flush();
 
-        Assert.Single(_game.Complaints, entry => entry.Message.Contains("Could not write to"));
+        Assert.Single(Game.Complaints, entry => entry.Message.Contains("Could not write to"));
     }
 }

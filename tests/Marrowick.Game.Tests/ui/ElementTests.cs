@@ -1,13 +1,10 @@
 namespace Marrowick.Tests.UITests;
 
-public sealed class ElementTests : IDisposable
+public sealed class ElementTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
     private readonly List<string> _heard = [];
 
     private static RectNode Canvas => PopupManager.Instance.ScreenCanvas;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void ATransitionThatIsTurnedRoundNeverEndsAndTheFadeReturnsToItsOwnOpacity()
@@ -21,10 +18,10 @@ public sealed class ElementTests : IDisposable
 
         element.Open(instantly: true);
         element.Close();
-        _game.Step(3);
+        Game.Step(3);
         Assert.InRange(group.Alpha, 0.1f, 0.7f);
         element.Open();
-        _game.Run(1);
+        Game.Run(1);
 
         Assert.Equal(["opened", "opened"], _heard);
         Assert.Equal(0.8f, group.Alpha, 0.001f);
@@ -42,7 +39,7 @@ public sealed class ElementTests : IDisposable
 
         element.UOnStartOpen = () => throw new InvalidOperationException("a careless listener");
         element.Open();
-        _game.ExpectError("a careless listener");
+        Game.ExpectError("a careless listener");
         Assert.Equal(UIElementState.Opened, element.State);
 
         element.UOnStartOpen = null;
@@ -58,9 +55,9 @@ public sealed class ElementTests : IDisposable
         element.AnimationContainer!.SetDelay(UITransitionTrigger.Open, 1);
 
         element.Open();
-        _game.Run(0.9);
+        Game.Run(0.9);
         Assert.False(element.Node.ActiveSelf);
-        _game.Run(0.6);
+        Game.Run(0.6);
         Assert.Equal(
             (true, UIElementState.Opened, Vector3.One), (element.Node.ActiveSelf, element.State, element.Node.LocalScale));
     }
@@ -89,7 +86,7 @@ public sealed class ElementTests : IDisposable
         var set = new TweenSet { Rotation = new AxisCurveSet { Z = Curve.Through((0, 0), (0.5f, 15), (1, 0)) } };
         var node = Canvas.Add(new RectNode().With(new TweenSetAnimation(set) { PlayOnEnable = true }));
 
-        _game.Run(0.5);
+        Game.Run(0.5);
         Assert.Equal(15, node.LocalEulerAngles.Z, 0.5f);
         node.SetActive(false);
         Assert.True(node.LocalRotation.IsNear(Quaternion.Identity));

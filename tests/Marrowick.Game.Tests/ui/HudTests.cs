@@ -1,12 +1,8 @@
 namespace Marrowick.Tests.UITests;
 
-public sealed class HudTests : IDisposable
+public sealed class HudTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static IngameHud Hud => IngameHud.Current;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void EveryButtonIsWithinReachAsTheWindowChangesShape()
@@ -14,7 +10,7 @@ public sealed class HudTests : IDisposable
         foreach (var (width, height) in new[] { (540, 960), (1440, 900), (400, 1200), (900, 900), (2400, 700) })
         {
             Screen.Resize(width, height);
-            _game.Step(2);
+            Game.Step(2);
             var buttons = Hud.Node.GetAllInChildren<Button>();
             Assert.True(buttons.Count >= 8);
             Assert.All(buttons, button =>
@@ -22,7 +18,7 @@ public sealed class HudTests : IDisposable
                 var box = HitTest.ScreenRect(button.RectNode);
                 Assert.True(Screen.SafeArea.Contains(box.Min) && Screen.SafeArea.Contains(box.Max),
                     $"{button} at {width}x{height}");
-                Assert.True(_game.Driver.CanClick(button.RectNode), $"{button} at {width}x{height}");
+                Assert.True(Game.Driver.CanClick(button.RectNode), $"{button} at {width}x{height}");
             });
             Assert.Null(HitTest.Front(Screen.Size / 2));
         }
@@ -31,12 +27,12 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void ABigButtonsPictureSwellsWhenItIsPressedAndSettlesAgain()
     {
-        var button = _game.Driver.Find("PetsButton");
+        var button = Game.Driver.Find("PetsButton");
         var picture = button.GetAllInChildren<Image>().Single();
-        _game.Driver.Click(button);
-        _game.Driver.Wait(0.1f);
+        Game.Driver.Click(button);
+        Game.Driver.Wait(0.1f);
         Assert.True(picture.Node.LocalScale.X > 1.1f && picture.Node.LocalScale.Y > 1.1f);
-        _game.Driver.Wait(0.5f);
+        Game.Driver.Wait(0.5f);
         Assert.True(Vector3.Distance(Vector3.One, picture.Node.LocalScale) < 1e-4f, $"{picture.Node.LocalScale}");
     }
 
@@ -48,10 +44,10 @@ public sealed class HudTests : IDisposable
         foreach (var (width, height) in new[] { (540, 960), (1440, 900) })
         {
             Screen.Resize(width, height);
-            _game.Step(2);
+            Game.Step(2);
             foreach (var column in new[] { "LeftColumn", "RightColumn" })
             {
-                var items = _game.Driver.Find(column).Children.OfType<RectNode>().Where(item => item.ActiveInHierarchy).ToList();
+                var items = Game.Driver.Find(column).Children.OfType<RectNode>().Where(item => item.ActiveInHierarchy).ToList();
                 for (var i = 1; i < items.Count; i++)
                 {
                     var below = HitTest.ScreenRect(items[i]);
@@ -69,8 +65,8 @@ public sealed class HudTests : IDisposable
         PopupManager.Instance.ScreenCanvas.Add(new RectNode().With(new UIElement { BlocksHudPanels = true }, out var menu));
         (bool, bool) Shown()
         {
-            _game.Run(0.5);
-            return (_game.Driver.IsShown("RightColumn"), Hud.TopHud.Value.SecondaryPanels.ActiveSelf);
+            Game.Run(0.5);
+            return (Game.Driver.IsShown("RightColumn"), Hud.TopHud.Value.SecondaryPanels.ActiveSelf);
         }
 
         menu.Open();
@@ -114,14 +110,14 @@ public sealed class HudTests : IDisposable
         const UINotificationType Fish = UINotificationType.CollectibleChallengeRewardAvailable;
         UINotificationService.SetNotificationStatus(Fish, true);
         PopupManager.Instance.ScreenCanvas.Add(new RectNode("Late").Badged(Fish, UINotificationType.PetCardUnlocked));
-        Assert.True(_game.Driver.IsShown("Late/Badge"));
+        Assert.True(Game.Driver.IsShown("Late/Badge"));
 
         UINotificationService.SetNotificationStatus(UINotificationType.PetCardUnlocked, true);
         UINotificationService.SetNotificationStatus(Fish, false);
-        Assert.True(_game.Driver.IsShown("Late/Badge") && _game.Driver.IsShown("PetsButton/Badge"));
+        Assert.True(Game.Driver.IsShown("Late/Badge") && Game.Driver.IsShown("PetsButton/Badge"));
 
         UINotificationService.SetNotificationStatus(UINotificationType.PetCardUnlocked, false);
-        Assert.False(_game.Driver.IsShown("Late/Badge") || _game.Driver.IsShown("PetsButton/Badge"));
+        Assert.False(Game.Driver.IsShown("Late/Badge") || Game.Driver.IsShown("PetsButton/Badge"));
     }
 
     [Fact]
@@ -135,12 +131,12 @@ public sealed class HudTests : IDisposable
     public void TheLandmarkPageClearsTheBadgeOfAFinishedLandmark()
     {
         UINotificationService.SetNotificationStatus(UINotificationType.LandmarkComplete, true);
-        Assert.True(_game.Driver.IsShown("ManagementButton/Badge"));
+        Assert.True(Game.Driver.IsShown("ManagementButton/Badge"));
 
         PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, ManagementWindow.LandmarkTab);
-        _game.Run(seconds: 1);
+        Game.Run(seconds: 1);
 
-        Assert.False(_game.Driver.IsShown("ManagementButton/Badge"));
+        Assert.False(Game.Driver.IsShown("ManagementButton/Badge"));
         Assert.True(Get.Service<UINotificationService>().GetViewedState(UINotificationType.LandmarkComplete));
     }
 
@@ -151,13 +147,13 @@ public sealed class HudTests : IDisposable
         location.IsPurchased.Value = false;
         location.IsAvailableForPurchase.Value = false;
         location.IsAvailableForPurchase.Value = true;
-        Assert.True(_game.Driver.IsShown("LocationsButton/Badge"));
+        Assert.True(Game.Driver.IsShown("LocationsButton/Badge"));
         location.IsAvailableForPurchase.Value = false;
-        Assert.False(_game.Driver.IsShown("LocationsButton/Badge"));
+        Assert.False(Game.Driver.IsShown("LocationsButton/Badge"));
 
         Get.Service<UINotificationService>().SetUINotificationViewedState(UINotificationType.LandmarkComplete, true);
-        _game.Kill();
-        _game.Start();
+        Game.Kill();
+        Game.Start();
         Assert.True(Get.Service<UINotificationService>().GetViewedState(UINotificationType.LandmarkComplete));
     }
 
@@ -170,18 +166,18 @@ public sealed class HudTests : IDisposable
         foreach (var reward in rewards)
             ViewEventBus.Publish(new EventViewRewardClaimEffect { RewardDataEntity = reward });
 
-        _game.Run(0.25);
-        Assert.Equal("+1,500", _game.Driver.TextOf(Overlay));
+        Game.Run(0.25);
+        Assert.Equal("+1,500", Game.Driver.TextOf(Overlay));
         PopupManager.Instance.ShowPopup(PopupType.InfoWindow);
-        _game.Run(0.5);
-        Assert.Equal(("+20", false), (_game.Driver.TextOf(Overlay), _game.Driver.IsShown(nameof(SpriteRewardAnimation))));
+        Game.Run(0.5);
+        Assert.Equal(("+20", false), (Game.Driver.TextOf(Overlay), Game.Driver.IsShown(nameof(SpriteRewardAnimation))));
         Assert.Equal(Overlay, Hud.Node.Parent!.Children[^1].Name);
 
-        _game.Run(1.5);
+        Game.Run(1.5);
         Assert.InRange(
-            Vector3.Distance(_game.Driver.Find(nameof(SpriteRewardAnimation)).Position, Hud.ManagerRewardPoint.Position), 0, 1);
-        _game.Run(1.5);
-        Assert.Equal(("", false), (_game.Driver.TextOf(Overlay), _game.Driver.IsShown(nameof(SpriteRewardAnimation))));
+            Vector3.Distance(Game.Driver.Find(nameof(SpriteRewardAnimation)).Position, Hud.ManagerRewardPoint.Position), 0, 1);
+        Game.Run(1.5);
+        Assert.Equal(("", false), (Game.Driver.TextOf(Overlay), Game.Driver.IsShown(nameof(SpriteRewardAnimation))));
     }
 
     [Fact]
@@ -191,10 +187,10 @@ public sealed class HudTests : IDisposable
         Get.ViewVars.CurrentLocationStarsAmount.Value = 1;
         ViewEventBus.Publish(new EventNewStarBonusClaimed());
 
-        _game.Run(1);
-        Assert.Empty(_game.Driver.FindAll("StarsButton/Star"));
-        _game.Run(0.4);
-        Assert.Single(_game.Driver.FindAll("StarsButton/Star"));
+        Game.Run(1);
+        Assert.Empty(Game.Driver.FindAll("StarsButton/Star"));
+        Game.Run(0.4);
+        Assert.Single(Game.Driver.FindAll("StarsButton/Star"));
     }
 
     [Fact]
@@ -203,12 +199,12 @@ public sealed class HudTests : IDisposable
         ViewEventBus.Publish(new EventRequestIncomeWorldAnimation { Amount = 12.34f, Position = new(3, 1, 2), Duration = 3 });
         ViewEventBus.Publish(new EventRequestResourcesIncomeWorldAnimation { Amount = 0.3f, ResourceType = ResourceType.Beer });
         ViewEventBus.Publish(new EventRequestCollectibleIncomeWorldAnimation { Amount = 1, RarityType = RarityType.Epic });
-        _game.Run(0.5);
-        Assert.Equal("+12 + +1", _game.Driver.TextOf("WorldIncome"));
+        Game.Run(0.5);
+        Assert.Equal("+12 + +1", Game.Driver.TextOf("WorldIncome"));
         Assert.True(Assert.Single(Stage.FindAll<FishCatchEffect>()).Node.Find("Epic")!.ActiveSelf);
 
-        _game.Run(1.5);
-        Assert.Equal(new Vector3(3, 1, 2), _game.Driver.FindAll("WorldIncome/InfoLineWidget").Single().Position);
+        Game.Run(1.5);
+        Assert.Equal(new Vector3(3, 1, 2), Game.Driver.FindAll("WorldIncome/InfoLineWidget").Single().Position);
         Assert.Empty(Stage.FindAll<FishCatchEffect>());
     }
 }

@@ -1,10 +1,9 @@
 namespace Marrowick.Tests.UITests;
 
-public sealed class PopupTests : IDisposable
+public sealed class PopupTests : GameTests
 {
     private static readonly string[] Mishap = ["Oh dear", "The ale is flat."];
 
-    private readonly TestGame _game = TestGame.Boot();
     private readonly List<string> _answers = [];
 
     private static PopupManager Popups => PopupManager.Instance;
@@ -12,8 +11,6 @@ public sealed class PopupTests : IDisposable
     private static bool IsWorldLocked => Get.Service<InputService>().IsInputLocked;
 
     private static ConfirmWindow Confirm => Popups.GetPopupByType<ConfirmWindow>(PopupType.ConfirmWindow)!;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void AWindowEasesInLocksTheWorldAndEasesOut()
@@ -23,13 +20,13 @@ public sealed class PopupTests : IDisposable
 
         Popups.ShowPopup(PopupType.ConfirmWindow, Question());
         Assert.Equal((UIElementState.TransitionOpen, true), (Confirm.State, IsWorldLocked));
-        _game.Run(0.5);
+        Game.Run(0.5);
         Assert.Equal(UIElementState.Opened, Confirm.State);
-        Assert.False(_game.Driver.CanClick("ShopButton"));
+        Assert.False(Game.Driver.CanClick("ShopButton"));
 
         Confirm.Hide();
         Assert.Equal((UIElementState.TransitionClose, true, false), (Confirm.State, Confirm.IsShowed, IsWorldLocked));
-        _game.Run(0.5);
+        Game.Run(0.5);
         Assert.Equal((UIElementState.Closed, false), (Confirm.State, Confirm.IsShowed));
     }
 
@@ -44,7 +41,7 @@ public sealed class PopupTests : IDisposable
 
         Confirm.Hide();
         Popups.HidePopupByType(PopupType.LoadingScreenWindow);
-        _game.Run(1);
+        Game.Run(1);
         Popups.ShowPopup(PopupType.ConfirmWindow, Question());
         Assert.Equal(Theme.Colors.Dim, Backdrop());
     }
@@ -54,11 +51,11 @@ public sealed class PopupTests : IDisposable
     {
         Ask();
         Confirm.Hide();
-        _game.Step(2);
+        Game.Step(2);
         Ask();
         Ask();
 
-        _game.Driver.Click("ConfirmButton");
+        Game.Driver.Click("ConfirmButton");
         Assert.Equal(["yes while Opened"], _answers);
     }
 
@@ -71,13 +68,13 @@ public sealed class PopupTests : IDisposable
     {
         Ask();
         var point = way.EndsWith("Button", StringComparison.Ordinal)
-            ? _game.Driver.PointOn(_game.Driver.Find(way)) : new Vector2(20, 450);
+            ? Game.Driver.PointOn(Game.Driver.Find(way)) : new Vector2(20, 450);
         for (var impatient = 0; impatient < 2; impatient++)
         {
             if (way == "escape")
-                _game.Driver.PressKey(Key.Escape);
+                Game.Driver.PressKey(Key.Escape);
             else
-                _game.Driver.ClickAt(point);
+                Game.Driver.ClickAt(point);
         }
 
         Assert.Equal(["no while TransitionClose"], _answers);
@@ -90,27 +87,27 @@ public sealed class PopupTests : IDisposable
         Popups.HidePopupByType(PopupType.IngameHud);
         Popups.ShowPopup(PopupType.IngameHud);
         Popups.ShowPopup(PopupType.GenericLoadingPopup);
-        _game.Driver.PressKey(Key.Escape);
+        Game.Driver.PressKey(Key.Escape);
         Assert.Empty(_answers);
 
         Popups.HidePopupByType(PopupType.GenericLoadingPopup);
         Get.TutorialVars.IsTutorialActive.Value = true;
-        _game.Driver.PressKey(Key.Escape);
+        Game.Driver.PressKey(Key.Escape);
         Assert.Empty(_answers);
 
         Get.TutorialVars.IsTutorialActive.Value = false;
-        _game.Driver.PressKey(Key.Escape);
+        Game.Driver.PressKey(Key.Escape);
         Assert.Single(_answers);
     }
 
     [Fact]
     public void ClosingTheNewestWindowAtLaunchLeavesTheHudAndItsMapButton()
     {
-        _game.Restart(TimeSpan.FromHours(5));
+        Game.Restart(TimeSpan.FromHours(5));
         Assert.True(Popups.IsPopupShowed(PopupType.OfflineIncomeWindow));
 
         Popups.CloseLastOpenedPopup();
-        _game.Run(1);
+        Game.Run(1);
 
         Assert.False(Popups.IsPopupShowed(PopupType.OfflineIncomeWindow));
         Assert.True(Popups.IsPopupShowed(PopupType.IngameHud));
@@ -123,11 +120,11 @@ public sealed class PopupTests : IDisposable
         Popups.ShowPopup(PopupType.GenericLoadingPopup);
         Popups.ShowPopup(PopupType.ErrorWindow, Mishap);
         Ask();
-        Assert.False(_game.Driver.CanClick("ErrorWindow/OkButton"));
+        Assert.False(Game.Driver.CanClick("ErrorWindow/OkButton"));
         Popups.GetPopupByType(PopupType.ErrorWindow).OnClosePopup += _ => _answers.Add("error");
 
         Popups.CloseAllEscapables();
-        _game.Run(0.5);
+        Game.Run(0.5);
 
         Assert.Equal(["error", "no while TransitionClose"], _answers);
         Assert.True(Popups.IsPopupShowed(PopupType.GenericLoadingPopup) && IsWorldLocked);
@@ -138,11 +135,11 @@ public sealed class PopupTests : IDisposable
     {
         Popups.ShowPopup(PopupType.ErrorWindow, 1f, Mishap);
         Time.Factor = 0;
-        _game.Run(2);
+        Game.Run(2);
         Assert.True(Popups.IsPopupShowed(PopupType.ErrorWindow));
 
         Time.Factor = 1;
-        _game.Run(1.5);
+        Game.Run(1.5);
         Assert.False(Popups.IsPopupShowed(PopupType.ErrorWindow));
     }
 
@@ -181,12 +178,12 @@ public sealed class PopupTests : IDisposable
             queue.RequestPopupShow(type, callback: () => _answers.Add(type.ToString()), priority: priority);
         }
 
-        _game.Run(2);
+        Game.Run(2);
         Assert.Empty(_answers);
         Assert.False(queue.CanShowNewPopup);
 
         Confirm.Hide();
-        _game.Run(3);
+        Game.Run(3);
         Assert.Equal(["NewStarWindow", "NewBundlesWindow", "TripleRewardsCardWindow"], _answers);
 
         queue.RequestPopupShow(PopupType.ErrorWindow, Mishap);
@@ -197,19 +194,19 @@ public sealed class PopupTests : IDisposable
     public void ATooltipStaysOnScreenCountsAlongAndClosesOnAnyPress()
     {
         var button = Popups.ScreenCanvas.AddChild(Theme.TooltipButton(out var widget, "Hint").Pinned(Anchor.TopRight));
-        _game.Driver.Click(button);
+        Game.Driver.Click(button);
         Assert.False(Popups.IsPopupShowed(PopupType.TooltipWindow));
 
         widget.RegisterContainer(new Countdown());
-        _game.Driver.Click(button);
-        _game.Run(1);
-        Assert.Equal("The kettle boils in 0", _game.Driver.TextOf("TooltipWindow/Bubble"));
-        var bubble = HitTest.ScreenRect(_game.Driver.Find("TooltipWindow/Bubble"));
+        Game.Driver.Click(button);
+        Game.Run(1);
+        Assert.Equal("The kettle boils in 0", Game.Driver.TextOf("TooltipWindow/Bubble"));
+        var bubble = HitTest.ScreenRect(Game.Driver.Find("TooltipWindow/Bubble"));
         Assert.True(Screen.SafeArea.Contains(bubble.Min) && Screen.SafeArea.Contains(bubble.Max));
 
-        _game.Driver.PressAt(_game.Driver.PointOn(button));
+        Game.Driver.PressAt(Game.Driver.PointOn(button));
         Assert.False(Popups.IsPopupShowed(PopupType.TooltipWindow));
-        _game.Driver.Release();
+        Game.Driver.Release();
         Assert.True(Popups.IsPopupShowed(PopupType.TooltipWindow));
     }
 
@@ -225,7 +222,7 @@ public sealed class PopupTests : IDisposable
     private void Ask()
     {
         Popups.ShowPopup(PopupType.ConfirmWindow, Question());
-        _game.Run(0.5);
+        Game.Run(0.5);
     }
 
     private sealed class Countdown : ITooltipContainer

@@ -1,12 +1,8 @@
 namespace Marrowick.Tests.UITests;
 
-public sealed class WidgetTests : IDisposable
+public sealed class WidgetTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static RectNode Canvas => PopupManager.Instance.ScreenCanvas;
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(499, 0, false, false, "red grey off")]
@@ -54,18 +50,18 @@ public sealed class WidgetTests : IDisposable
         var bar = Canvas.Add(Theme.Tabs(group, [.. pages.Select(page => Theme.Tab(group, page.Name, out _, page))]).Wide(900));
         string Shown() => pages.Single(page => page.ActiveSelf).Name;
 
-        _game.Driver.Click("BedsTab");
+        Game.Driver.Click("BedsTab");
         Assert.Equal(("Beds", 0), (Shown(), changes));
-        _game.Driver.Click("AleTab");
+        Game.Driver.Click("AleTab");
         Assert.Equal(("Ale", 1), (Shown(), changes));
 
         group.Toggles[2].UpdateLockState(true);
-        _game.Driver.Click("StaffTab");
+        Game.Driver.Click("StaffTab");
         Assert.Equal("Ale", Shown());
         group.Toggles[2].SwitchState(true, instantly: true);
-        _game.Run(0.5);
+        Game.Run(0.5);
         Assert.Equal(("Staff", 1), (Shown(), changes));
-        Assert.Same(group.Toggles[2].Node, _game.Driver.FindAll("Selected").Single().Parent);
+        Assert.Same(group.Toggles[2].Node, Game.Driver.FindAll("Selected").Single().Parent);
 
         bar.ReactivateSafe();
         Assert.Equal(("Beds", 1), (Shown(), changes));
@@ -115,13 +111,13 @@ public sealed class WidgetTests : IDisposable
         slots[2].Snap(new RectNode("Loaf").Sized(150).Add<Draggable>());
         heard.Clear();
 
-        _game.Driver.Drag("Mug", "C");
-        _game.Driver.Drag(_game.Driver.PointOn(_game.Driver.Find("Mug")), new Vector2(700, 700));
+        Game.Driver.Drag("Mug", "C");
+        Game.Driver.Drag(Game.Driver.PointOn(Game.Driver.Find("Mug")), new Vector2(700, 700));
         Assert.Empty(heard);
-        _game.Driver.Drag("Mug", "B");
+        Game.Driver.Drag("Mug", "B");
 
         Assert.Equal(["-A", "+B"], heard);
-        Assert.Equal(slots[1].RectNode.WorldRect.Center, _game.Driver.Find("Mug").WorldRect.Center);
+        Assert.Equal(slots[1].RectNode.WorldRect.Center, Game.Driver.Find("Mug").WorldRect.Center);
     }
 
     [Fact]

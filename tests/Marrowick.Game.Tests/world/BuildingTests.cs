@@ -3,12 +3,8 @@ using Stat = Marrowick.World.BuildingPrimaryStatType;
 
 namespace Marrowick.Tests.WorldTests;
 
-public sealed class BuildingTests : IDisposable
+public sealed class BuildingTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void An_upgrade_costs_its_price_raises_the_stats_and_survives_a_restart()
     {
@@ -27,7 +23,7 @@ public sealed class BuildingTests : IDisposable
         }
 
         Assert.Equal("Room_Table", Assert.Single(sounds).Key);
-        _game.Restart();
+        Game.Restart();
 
         var stats = Find("Room_1_1").GetUpgradeEconomy("Room_Table")!.Levels[1].Stats;
         Assert.Equal(income + stats[Stat.Income], Find("Room_1_1").GetViewOrigin().PrimaryStats[Stat.Income]);
@@ -41,7 +37,7 @@ public sealed class BuildingTests : IDisposable
         Buildings.FullyUpgradeBuildingById("Room_1_1");
         Buildings.FullyUpgradeBuildingById("Bar");
         (Coins, Gems) = (1_000_000, 1000);
-        _game.Step();
+        Game.Step();
         Assert.True(FreeEnergy < 0);
         Assert.False(Get.ViewVars.IsBuyBuildingAvailable.Value);
 
@@ -55,7 +51,7 @@ public sealed class BuildingTests : IDisposable
         Assert.Equal((coins, 1000f - price), (Coins, Gems));
 
         Buildings.FullyUpgradeBuildingById("Tower");
-        _game.Step();
+        Game.Step();
         Assert.True(Get.ViewVars.IsBuyBuildingAvailable.Value);
     }
 
@@ -83,7 +79,7 @@ public sealed class BuildingTests : IDisposable
         Buildings.TryUpgradeBuildingWithEconomyId("Service_Bath", "Bath_Towels", 2);
         Buildings.TryUpgradeBuildingWithEconomyId("Service_Bath", "Bath_Towels", 1);
         Buildings.TryUpgradeAllGemObjects(1);
-        _game.Restart();
+        Game.Restart();
 
         Assert.False(Find("Bath").IsOpen);
         Assert.Equal(0, Find("Bath").CalculateConsumption());
@@ -91,20 +87,20 @@ public sealed class BuildingTests : IDisposable
         Assert.True(Find("Bath").GetViewOrigin().IsUpgradeMaxLevel("Bath_Fountain"));
 
         Buildings.BuyBuilding("Service_Bath");
-        _game.Restart();
+        Game.Restart();
         Assert.True(Find("Bath").IsOpen);
     }
 
     [Fact]
     public void The_building_loaded_last_counts_towards_the_consumption()
     {
-        _game.Options = new SessionOptions
+        Game.Options = new SessionOptions
         {
             Prepare = () => AssetCatalog.Load<LocationEconomy>("GroupA/Location1")!.OpenBuildingInfo.Reverse(),
         };
         var energy = FreeEnergy;
 
-        _game.Restart();
+        Game.Restart();
 
         Assert.Equal(energy, FreeEnergy);
     }
@@ -137,7 +133,7 @@ public sealed class BuildingTests : IDisposable
         SetTime(dirtyHour - 1);
         Assert.False(taken.IsDirty);
         SetTime(dirtyHour);
-        _game.Restart();
+        Game.Restart();
 
         var dirtiness = Get.Service<RoomDirtinessService>();
         Assert.Equal((1, true), (dirtiness.DirtyRoomsCount, Find<RoomBuilding>("Room_1_2").IsDirty));
@@ -177,13 +173,13 @@ public sealed class BuildingTests : IDisposable
     public void Unknown_ids_in_a_request_or_a_save_are_logged_and_skipped()
     {
         Upgrade("Dungeon", "Chains");
-        _game.ExpectError("Building 'Dungeon' not found");
+        Game.ExpectError("Building 'Dungeon' not found");
         Upgrade("Bar", "Chains");
-        _game.ExpectError("No matching upgrade economy found");
+        Game.ExpectError("No matching upgrade economy found");
 
         Find("Bar").LoadFromModel(new BuildingModel { Upgrades = { ["Chains"] = 1, ["Bar_Kegs"] = 99 } });
 
-        _game.ExpectError("No matching upgrades found");
+        Game.ExpectError("No matching upgrades found");
         Assert.Equal(Find("Bar").GetUpgradeMaxLevel("Bar_Kegs"), Find("Bar").GetUpgradeLevel("Bar_Kegs"));
     }
 }

@@ -3,15 +3,11 @@ using static Marrowick.Tests.WorldTests.Inn;
 namespace Marrowick.Tests.WorldTests;
 
 /// <summary>The last inn, which the stars of all the inns before it open.</summary>
-public sealed class DragonsRestTests : IDisposable
+public sealed class DragonsRestTests : GameTests
 {
     private const string Keep = "Location5";
 
-    private readonly TestGame _game = TestGame.Boot();
-
-    public DragonsRestTests() => _game.Step(3);
-
-    public void Dispose() => _game.Dispose();
+    public DragonsRestTests() => Game.Step(3);
 
     private static int GlobalStars => Get.ViewVars.GlobalLocationStars.Value;
 
@@ -20,31 +16,31 @@ public sealed class DragonsRestTests : IDisposable
     {
         var required = Get.Service<LocationsCacheSystem>().GetData(Keep)!.RequiredStars;
         EarnUpTo(required - 1);
-        _game.TravelTo(Keep);
+        Game.TravelTo(Keep);
         Assert.NotEqual(Keep, Loader.CurrentLocationId);
 
         EarnStars(Get.ViewVars.CurrentLocationStarsAmount.Value + 1);
-        _game.Step();
+        Game.Step();
         Assert.Equal(required, GlobalStars);
         Get.Service<ProgressStorageService>().ProgressData.CompletedTutorModules.Remove("Tutorial_Keep");
-        _game.TravelTo(Keep);
+        Game.TravelTo(Keep);
         Assert.True(Loader is { CurrentLocationId: Keep, IsLocationBuilt: true });
 
         // The hunters' purse of the welcome, then the yard where guests aim at the dragon and follow its tracks.
         Assert.True(TutorialHands.IsTutorialActive);
-        new TutorialHands(_game).PlayThrough(60);
+        new TutorialHands(Game).PlayThrough(60);
         Assert.True(Coins > 0);
         Coins = 1_000_000;
         Find("Tower").SetUpgradesFullById("Frost_Spire", 6);
         Purchase("HuntersYard");
-        _game.Step();
+        Game.Step();
         Assert.True(Find("DragonHunt").IsOpen);
 
         SetTime(9);
         var guests = Get.Service<GuestCharactersSystem>();
         var yard = Get.Service<InteractableObjectsSystem>().GetPlaces(Find("DragonHunt"));
-        _game.RunUntil(() => guests.GuestCharacters.Any(guest => guest.HomeRoom.Value is not null), seconds: 600);
-        _game.RunUntil(() => guests.GuestCharacters.Any(guest => yard.Contains(guest.GetAI().LastInteractTarget)), seconds: 2400);
+        Game.RunUntil(() => guests.GuestCharacters.Any(guest => guest.HomeRoom.Value is not null), seconds: 600);
+        Game.RunUntil(() => guests.GuestCharacters.Any(guest => yard.Contains(guest.GetAI().LastInteractTarget)), seconds: 2400);
     }
 
     // Earns each inn's stars in turn, as far as the total should go, travelling on as each is bought.
@@ -54,10 +50,10 @@ public sealed class DragonsRestTests : IDisposable
             .Where(info => info.LocationType == LocationType.Regular && info.Id != Keep).Select(info => info.Id);
         foreach (var inn in inns.TakeWhile(_ => GlobalStars < total))
         {
-            _game.TravelTo(inn);
+            Game.TravelTo(inn);
             Assert.Equal(inn, Loader.CurrentLocationId);
             EarnStars(Math.Min(Get.Settings.Gameplay.MaxLocationStars, total - GlobalStars));
-            _game.Step();
+            Game.Step();
         }
 
         Assert.Equal(total, GlobalStars);

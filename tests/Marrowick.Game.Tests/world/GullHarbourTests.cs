@@ -3,22 +3,18 @@ using static Marrowick.Tests.WorldTests.Inn;
 namespace Marrowick.Tests.WorldTests;
 
 /// <summary>The third inn, reached by travel once the first two have earned its stars.</summary>
-public sealed class GullHarbourTests : IDisposable
+public sealed class GullHarbourTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void Eight_stars_open_the_harbour_where_the_ferry_lands_guests_through_the_sea_gates_and_they_take_a_room()
     {
         EarnStars(5);
-        _game.TravelTo("Location3");
+        Game.TravelTo("Location3");
         Assert.Equal("Location1", Loader.CurrentLocationId);
 
-        _game.TravelTo("Location2");
+        Game.TravelTo("Location2");
         EarnStars(3);
-        _game.TravelTo("Location3");
+        Game.TravelTo("Location3");
         Assert.Equal("Location3", Loader.CurrentLocationId);
         Assert.True(Loader.IsLocationBuilt);
 
@@ -39,13 +35,13 @@ public sealed class GullHarbourTests : IDisposable
         // comes back to its berth.
         SetTime(10);
         Assert.Equal(HarbourFerry.Moored, ferry.StateName);
-        _game.RunUntil(() => landed > 0, seconds: 300);
-        _game.Step();
+        Game.RunUntil(() => landed > 0, seconds: 300);
+        Game.Step();
         castOffOnLanding &= ferry.StateName == HarbourFerry.Voyage;
         var berth = ferry.Node.Find("Hull")!.Position;
         var openings = 0;
         var wasOpen = false;
-        _game.RunUntil(() =>
+        Game.RunUntil(() =>
         {
             var open = gates.Items.All(gate => gate.Animator.GetBool("IsOpen"));
             openings += open && !wasOpen ? 1 : 0;
@@ -57,6 +53,6 @@ public sealed class GullHarbourTests : IDisposable
         Assert.True(Vector3.Distance(berth, ferry.Node.Find("Hull")!.Position) < 0.2f);
 
         var rooms = new[] { Find<RoomBuilding>("Room_1_1"), Find<RoomBuilding>("Room_1_2") };
-        _game.RunUntil(() => rooms.Any(room => room.IsOccupied), seconds: 300);
+        Game.RunUntil(() => rooms.Any(room => room.IsOccupied), seconds: 300);
     }
 }

@@ -2,15 +2,11 @@ using static Marrowick.Tests.WorldTests.Inn;
 
 namespace Marrowick.Tests.WorldTests;
 
-public sealed class LakesideLodgeTests : IDisposable
+public sealed class LakesideLodgeTests : GameTests
 {
     private const string Lodge = "Location2";
 
-    private readonly TestGame _game = TestGame.Boot();
-
-    public LakesideLodgeTests() => _game.Step(3);
-
-    public void Dispose() => _game.Dispose();
+    public LakesideLodgeTests() => Game.Step(3);
 
     private static LocationsWindow Window => PopupManager.Instance.GetPopupByType<LocationsWindow>(PopupType.LocationsWindow)!;
 
@@ -27,33 +23,33 @@ public sealed class LakesideLodgeTests : IDisposable
         EarnStars(4);
         Show();
         Entry.Btn_Open();
-        _game.Step();
-        _game.Driver.Click("Travel");
-        _game.Run(2);
+        Game.Step();
+        Game.Driver.Click("Travel");
+        Game.Run(2);
         Assert.True(Loader is { CurrentLocationId: Lodge, IsLocationBuilt: true });
         Assert.Equal((true, false, false), (Find("Room_1_2").IsOpen, Find("Room_2_4").IsOpen, Find("Jetty").IsOpen));
 
         // The bridge on the road stands raised until somebody comes to it.
         var bridge = Loader.CurrentLocationView.Node.Find("Drawbridge")!.Get<Animator>()!;
         Assert.False(bridge.GetBool("IsOpen"));
-        _game.RunUntil(() => bridge.GetBool("IsOpen"), seconds: 300);
+        Game.RunUntil(() => bridge.GetBool("IsOpen"), seconds: 300);
 
         Coins = 20000;
         Purchase("Service_Fishing");
-        _game.Step();
+        Game.Step();
         Assert.True(Find("Jetty").IsOpen);
 
         SetTime(9);
         var places = Get.Service<InteractableObjectsSystem>();
         var guests = Get.Service<GuestCharactersSystem>();
-        _game.RunUntil(() => guests.GuestCharacters.Any(guest => guest.HomeRoom.Value is not null), seconds: 600);
-        _game.RunUntil(() => guests.GuestCharacters.Any(guest =>
+        Game.RunUntil(() => guests.GuestCharacters.Any(guest => guest.HomeRoom.Value is not null), seconds: 600);
+        Game.RunUntil(() => guests.GuestCharacters.Any(guest =>
             places.GetPlaces(Find("Jetty")).Contains(guest.GetAI().LastInteractTarget)), seconds: 1800);
     }
 
     private void Show()
     {
         PopupManager.Instance.ShowPopup(PopupType.LocationsWindow);
-        _game.Run(1);
+        Game.Run(1);
     }
 }

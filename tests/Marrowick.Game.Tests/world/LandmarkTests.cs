@@ -2,18 +2,14 @@ using static Marrowick.Tests.WorldTests.Inn;
 
 namespace Marrowick.Tests.WorldTests;
 
-public sealed class LandmarkTests : IDisposable
+public sealed class LandmarkTests() : GameTests(WithTwin)
 {
-    private readonly TestGame _game = TestGame.Boot(WithTwin);
-
     private static LandmarkBuildingViewOrigin Windmill => Get.Service<LandmarkService>().GetViewOriginForLandmark("Location1")!;
 
     private static bool IsRewardOn => Get.Service<FeatureService>().IsFeatureEnable(Windmill.RewardBonus);
 
-    public void Dispose() => _game.Dispose();
-
     [Fact]
-    public void A_tier_needs_stars_and_coins_is_paid_once_and_is_built_while_the_game_is_closed()
+    public void A_tier_needs_stars_and_coins_is_paid_once_and_is_built_while_theGame_is_closed()
     {
         var tier = Windmill.Upgrades[0];
         Coins = tier.PurchasePrice;
@@ -28,9 +24,9 @@ public sealed class LandmarkTests : IDisposable
         StartTier();
         Assert.Equal(2 * tier.PurchasePrice, Coins);
 
-        _game.Restart(TimeSpan.FromMinutes(tier.Minutes - 1));
+        Game.Restart(TimeSpan.FromMinutes(tier.Minutes - 1));
         Assert.Equal((0, true), (Windmill.CurrentLevel.Value, Windmill.IsBildInProgress.Value));
-        _game.Restart(TimeSpan.FromMinutes(1));
+        Game.Restart(TimeSpan.FromMinutes(1));
         Assert.Equal((1, false), (Windmill.CurrentLevel.Value, Windmill.IsBildInProgress.Value));
     }
 
@@ -47,7 +43,7 @@ public sealed class LandmarkTests : IDisposable
         var end = Windmill.EndUpgradeTime;
         Skip();
         Skip();
-        _game.Step();
+        Game.Step();
 
         Assert.Equal((0, end.AddMinutes(-30)), (Gems, Windmill.EndUpgradeTime));
         Assert.Equal("Landmark", Assert.Single(shop).OpensFrom);
@@ -65,12 +61,12 @@ public sealed class LandmarkTests : IDisposable
         for (var i = 0; i <= Windmill.Upgrades.Count; i++)
         {
             ViewEventBus.Publish(new EventLandmarkFullUpgradeDebug());
-            _game.Step(2);
+            Game.Step(2);
         }
 
         Assert.Equal([false, false, false, false, true], ended.Select(tier => tier.IsLasTierComplete));
         Assert.Equal([false, true], answers);
-        _game.Restart();
+        Game.Restart();
         Assert.True(IsRewardOn);
     }
 
@@ -81,11 +77,11 @@ public sealed class LandmarkTests : IDisposable
         EarnStars(Windmill.RequiredStars);
         Coins = 1_000_000;
         StartTier();
-        _game.TravelTo(Twin);
+        Game.TravelTo(Twin);
         Assert.Empty(elsewhere);
 
-        _game.DeviceClock.Advance(TimeSpan.FromMinutes(Windmill.Upgrades[0].Minutes));
-        _game.Step();
+        Game.DeviceClock.Advance(TimeSpan.FromMinutes(Windmill.Upgrades[0].Minutes));
+        Game.Step();
 
         Assert.Equal(1, Windmill.CurrentLevel.Value);
         Assert.Equal(["Location1"], elsewhere.Keys);
@@ -94,7 +90,7 @@ public sealed class LandmarkTests : IDisposable
     private bool StartTier()
     {
         ViewEventBus.Publish(new EventUpgradeLandmark());
-        _game.Step();
+        Game.Step();
         return Windmill.IsBildInProgress.Value;
     }
 }

@@ -2,24 +2,20 @@ using static Marrowick.Tests.WorldTests.Inn;
 
 namespace Marrowick.Tests.WorldTests;
 
-public sealed class LocationTests : IDisposable
+public sealed class LocationTests() : GameTests(WithTwin)
 {
-    private readonly TestGame _game = TestGame.Boot(WithTwin);
-
     private static LocationsSystem Locations => Get.Service<LocationsSystem>();
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_next_inn_opens_with_its_stars_and_each_inn_keeps_its_own_state()
     {
-        _game.TravelTo(Twin);
+        Game.TravelTo(Twin);
         Assert.Equal("Location1", Loader.CurrentLocationId);
 
         EarnStars(1);
         Coins = 12.9f;
         var firstScene = Loader.CurrentLocationView;
-        _game.TravelTo(Twin);
+        Game.TravelTo(Twin);
 
         Assert.True(firstScene.IsDestroyed && Loader.IsLocationBuilt);
         Assert.Equal((false, 0f), (Find("Bath").IsOpen, Coins));
@@ -27,9 +23,9 @@ public sealed class LocationTests : IDisposable
         Assert.Equal(12, Get.ViewVars.AllLocations.Value[0].SoftCurrency.Value);
         Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.LoadingScreenWindow));
 
-        _game.Restart();
+        Game.Restart();
         Assert.Equal(Twin, Loader.CurrentLocationId);
-        _game.TravelTo("Location1");
+        Game.TravelTo("Location1");
         Assert.True(Find("Bath").IsOpen);
     }
 
@@ -39,10 +35,10 @@ public sealed class LocationTests : IDisposable
         var window = Get.Settings.Economy.LocationOfflineIncomeRealSeconds;
         Assert.Equal(0, Locations.GetLocation(Twin)!.IncomeSecondsLeft.Value);
         EarnStars(1);
-        _game.TravelTo(Twin);
+        Game.TravelTo(Twin);
 
-        _game.DeviceClock.Advance(TimeSpan.FromMinutes(10));
-        _game.Run(1.1);
+        Game.DeviceClock.Advance(TimeSpan.FromMinutes(10));
+        Game.Run(1.1);
 
         Assert.InRange(Locations.GetLocation("Location1")!.IncomeSecondsLeft.Value, window - 602, window - 600);
         Assert.Equal(window, Locations.GetLocation(Twin)!.IncomeSecondsLeft.Value);
@@ -114,15 +110,15 @@ public sealed class LocationTests : IDisposable
     public void A_journey_to_a_location_without_a_scene_ends_where_it_began()
     {
         var info = new LocationInfo { Id = "Nowhere1", Economy = "Location1", ViewTemplateName = "Nowhere" };
-        _game.Options = new SessionOptions
+        Game.Options = new SessionOptions
         {
             Prepare = () => AssetCatalog.Load<GlobalLocationData>(LocationsCacheSystem.CataloguePath)!.Locations.Add(info),
         };
-        _game.Restart();
+        Game.Restart();
 
-        _game.TravelTo("Nowhere1");
+        Game.TravelTo("Nowhere1");
 
-        _game.ExpectError("No scene template 'Nowhere'");
+        Game.ExpectError("No scene template 'Nowhere'");
         Assert.True(Loader is { CurrentLocationId: "Location1", IsLocationBuilt: true });
         Assert.Equal("Location1", Get.Service<ProgressSurfingService>().Progress.ActiveLocation);
     }

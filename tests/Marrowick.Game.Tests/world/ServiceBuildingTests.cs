@@ -3,13 +3,9 @@ using Stat = Marrowick.World.BuildingPrimaryStatType;
 
 namespace Marrowick.Tests.WorldTests;
 
-public sealed class ServiceBuildingTests : IDisposable
+public sealed class ServiceBuildingTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static ServiceBuildingsSystem Services => Get.Service<ServiceBuildingsSystem>();
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Hiring_costs_the_fee_and_the_head_count_keeps_within_its_bounds()

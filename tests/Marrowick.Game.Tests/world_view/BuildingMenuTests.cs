@@ -3,13 +3,9 @@ using Stat = Marrowick.World.BuildingPrimaryStatType;
 
 namespace Marrowick.Tests.WorldViewTests;
 
-public sealed class BuildingMenuTests : IDisposable
+public sealed class BuildingMenuTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
-    public BuildingMenuTests() => _game.Step(3);
-
-    public void Dispose() => _game.Dispose();
+    public BuildingMenuTests() => Game.Step(3);
 
     private static PopupManager Popups => PopupManager.Instance;
 
@@ -19,8 +15,8 @@ public sealed class BuildingMenuTests : IDisposable
         Coins = 5000;
         var kegs = Get.ViewVars.BuildingViews["Bar"].GetUpgradeView("Bar_Kegs")!.Node.Position;
         GameCamera.Instance.MoveToPosition(kegs, instantly: true, ignoreOffset: false);
-        _game.Driver.TapWorld(kegs);
-        _game.Run(1);
+        Game.Driver.TapWorld(kegs);
+        Game.Run(1);
 
         var menu = Popups.GetPopupByType<ServiceBuildingMenu>(PopupType.ServiceBuildingMenu)!;
         Assert.True(menu.IsShowed);
@@ -29,7 +25,7 @@ public sealed class BuildingMenuTests : IDisposable
         Assert.Equal(GameCameraState.BuildingView, GameCamera.Instance.State);
 
         var price = NextPrice("Bar", "Bar_Kegs");
-        _game.Driver.Click(menu.UpgradesPanel.PurchaseButton.Button);
+        Game.Driver.Click(menu.UpgradesPanel.PurchaseButton.Button);
         Assert.Equal((2, 5000 - price), (Find("Bar").GetUpgradeLevel("Bar_Kegs"), Coins));
         Assert.Equal("Level 2", menu.UpgradesPanel.SelectedLevel);
 
@@ -38,11 +34,11 @@ public sealed class BuildingMenuTests : IDisposable
         Assert.False(menu.UpgradesPanel.IsPurchaseShown || menu.UpgradesPanel.IsNotEnoughEnergyShown);
 
         menu.HandleCloseButton();
-        _game.Run(1);
+        Game.Run(1);
         Assert.Null(Get.ViewVars.SelectedUpgradeView.Value);
         Assert.False(Get.Service<InputService>().IsInputLocked);
 
-        _game.Restart();
+        Game.Restart();
         Assert.Equal(4, Find("Bar").GetUpgradeLevel("Bar_Kegs"));
     }
 
@@ -82,12 +78,12 @@ public sealed class BuildingMenuTests : IDisposable
 
         // A drag across the world steps once however far it goes, and does not close the menu.
         var outside = new Vector2(Screen.Width / 2f, Screen.Height * 0.6f);
-        _game.Driver.Drag(outside, outside + new Vector2(Screen.Width * 0.3f, 0));
-        _game.Run(1);
+        Game.Driver.Drag(outside, outside + new Vector2(Screen.Width * 0.3f, 0));
+        Game.Run(1);
         Assert.Equal(("Room_1_2", true), (menu.BuildingView!.BuildingId, menu.IsShowed));
 
-        _game.Driver.ClickAt(outside);
-        _game.Run(1);
+        Game.Driver.ClickAt(outside);
+        Game.Run(1);
         Assert.False(menu.IsShowed);
         Assert.False(Get.Service<InputService>().IsInputLocked);
     }
@@ -97,7 +93,7 @@ public sealed class BuildingMenuTests : IDisposable
     {
         var menu = Open<ServiceBuildingMenu>("Bar");
         Get.Service<LocationLoadService>().LoadLocation("Location1", null);
-        _game.Run(1);
+        Game.Run(1);
 
         Assert.False(menu.IsShowed);
         Assert.False(Get.Service<InputService>().IsInputLocked);
@@ -113,7 +109,7 @@ public sealed class BuildingMenuTests : IDisposable
         Coins = 10_000;
         var bar = (ServiceBuildingViewOrigin)Find("Bar").GetViewOrigin();
         ViewEventBus.Publish(new EventBuildingViewEmployeeSelection { View = Get.ViewVars.BuildingViews["Bar"] });
-        _game.Run(1);
+        Game.Run(1);
         var menu = Popups.GetPopupByType<ServiceBuildingMenu>(PopupType.ServiceBuildingMenu)!;
         Assert.True(menu.IsEmployeesTabOn);
 
@@ -121,20 +117,20 @@ public sealed class BuildingMenuTests : IDisposable
         Assert.Equal(bar.MaxEmployees.Value, staff.Slots.Count);
         Assert.Equal((true, false), (staff.IsHireShown, staff.IsFireShown));
 
-        _game.Driver.Click(staff.HireButton.Button);
+        Game.Driver.Click(staff.HireButton.Button);
         Assert.Equal(2, bar.CurrentEmployees.Value);
         Assert.Equal([true, true, false], staff.Slots.Select(slot => slot.ActiveImage.Node.ActiveSelf));
         Assert.True(staff.IsFireShown);
 
-        _game.Driver.Click("FireButton");
+        Game.Driver.Click("FireButton");
         Assert.Equal(1, bar.CurrentEmployees.Value);
         Assert.False(staff.IsFireShown);
 
         // Back on the upgrades tab, the panel still sells.
-        _game.Driver.Click("UpgradesTab");
+        Game.Driver.Click("UpgradesTab");
         var line = menu.UpgradesPanel.SelectedUpgradeId;
         var level = Find("Bar").GetUpgradeLevel(line);
-        _game.Driver.Click(menu.UpgradesPanel.PurchaseButton.Button);
+        Game.Driver.Click(menu.UpgradesPanel.PurchaseButton.Button);
         Assert.Equal(level + 1, Find("Bar").GetUpgradeLevel(line));
     }
 
@@ -151,18 +147,18 @@ public sealed class BuildingMenuTests : IDisposable
             menu.UpgradesPanel.SelectUpgrade(line);
             while (IsOpen() && menu.UpgradesPanel.IsPurchaseShown)
             {
-                _game.Driver.Click(menu.UpgradesPanel.PurchaseButton.Button);
-                _game.Run(0.1);
+                Game.Driver.Click(menu.UpgradesPanel.PurchaseButton.Button);
+                Game.Run(0.1);
             }
         }
 
         Assert.Equal(stars + 1, Get.ViewVars.CurrentLocationStarsAmount.Value);
-        _game.Run(1);
+        Game.Run(1);
         var celebration = PopupManager.Instance.GetPopupByType<NewStarWindow>(PopupType.NewStarWindow)!;
         Assert.True(celebration.IsShowed && !menu.IsShowed);
 
-        _game.Driver.Click("ClaimButton");
-        _game.Run(2);
+        Game.Driver.Click("ClaimButton");
+        Game.Run(2);
         Assert.False(celebration.IsShowed);
         Assert.False(Get.Service<InputService>().IsInputLocked);
         Assert.Equal(GameCameraState.Default, GameCamera.Instance.State);
@@ -189,7 +185,7 @@ public sealed class BuildingMenuTests : IDisposable
         view.SetOrigin(brewery.GetViewOrigin());
 
         ViewEventBus.Publish(new EventBuildingViewEmployeeSelection { View = view, ForceCamera = true });
-        _game.Run(1);
+        Game.Run(1);
         var menu = Popups.GetPopupByType<ProductionBuildingMenu>(PopupType.ProductionBuildingMenu)!;
         Assert.True(menu.IsShowed && menu.IsEmployeesTabOn);
         Assert.Equal("The brewers add 50% to the beer", menu.BoostPanel.Text);
@@ -224,7 +220,7 @@ public sealed class BuildingMenuTests : IDisposable
         where T : BaseBuildingMenu
     {
         ViewEventBus.Publish(new EventBuildingViewSelection { View = Get.ViewVars.BuildingViews[buildingId], ForceCamera = true });
-        _game.Run(1);
+        Game.Run(1);
         var menu = Popups.GetPopupByType<T>(BuildingSelectionService.GetBuildingMenuType(Find(buildingId).GetViewOrigin().BuildingViewType))!;
         Assert.True(menu.IsShowed);
         return menu;

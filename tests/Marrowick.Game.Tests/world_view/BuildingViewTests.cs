@@ -1,12 +1,8 @@
 namespace Marrowick.Tests.WorldViewTests;
 
-public sealed class BuildingViewTests : IDisposable
+public sealed class BuildingViewTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
-    public BuildingViewTests() => _game.Step(3);
-
-    public void Dispose() => _game.Dispose();
+    public BuildingViewTests() => Game.Step(3);
 
     [Fact]
     public void Lines_show_their_levels_and_only_a_rise_is_celebrated()
@@ -25,7 +21,7 @@ public sealed class BuildingViewTests : IDisposable
         Assert.Equal(2, Stage.FindAll<SimpleVFX>().Count);
 
         Line("Bar_Counter").SetLevel(9);
-        _game.ExpectError("State of upgrade level 9 was not found");
+        Game.ExpectError("State of upgrade level 9 was not found");
         Assert.Equal("....#", Shown(Line("Bar_Counter")));
     }
 
@@ -96,12 +92,12 @@ public sealed class BuildingViewTests : IDisposable
     {
         var locations = Get.Service<LocationLoadService>();
         Get.Service<GameTimeService>().SetTime(new GameDayTime(23));
-        _game.Step();
+        Game.Step();
         locations.LoadLocation("Location1", null);
         Assert.Empty(Get.ViewVars.BuildingViews);
 
         Get.Service<GameTimeService>().SetTime(new GameDayTime(23));
-        _game.Step(3);
+        Game.Step(3);
         var view = locations.CurrentLocationView;
         Assert.Equal(view.ExteriorNightTint, view.ExteriorSharedMaterials[0].Tint);
         Assert.Equal(view.BuildingViews, Get.ViewVars.BuildingViews.Values);
@@ -125,7 +121,7 @@ public sealed class BuildingViewTests : IDisposable
         var clock = Get.Service<GameTimeService>();
         clock.SetTime(new GameDayTime(5, 30));
         Get.Service<LocationLoadService>().LoadLocation("LocationLE1", null);
-        _game.Step(2);
+        Game.Step(2);
         var post = Get.ViewVars.BuildingViews["Brewhouse"].Node.Find("Operator")!;
         var (master, puff) = (post.Find("Brewmaster")!, post.Get<WorkTimeDependentCharacterOperatedView>()!.Node.Find("Poof")!);
         Assert.False(master.ActiveInHierarchy);
@@ -134,7 +130,7 @@ public sealed class BuildingViewTests : IDisposable
         foreach (var (hour, working) in new[] { (6, true), (21, true), (22, false), (5, false), (6, true) })
         {
             clock.SetTime(new GameDayTime(hour, 15));
-            _game.Step(2);
+            Game.Step(2);
             Assert.True(working == master.ActiveSelf, $"At {hour}:15 the brewmaster should {(working ? "" : "not ")}be there.");
         }
 
@@ -146,7 +142,7 @@ public sealed class BuildingViewTests : IDisposable
     {
         Get.Service<LocationLoadService>().LoadLocation("LocationLE1", null);
         Model("Cellar").Open();
-        _game.Step(2);
+        Game.Step(2);
         var resources = Get.Service<ResourceSystem>();
         var capacity = resources.GetResourceCapacity(ResourceType.Beer);
         var piles = Get.ViewVars.BuildingViews["Cellar"].Node.Find("Stock")!.Children;
@@ -210,6 +206,6 @@ public sealed class BuildingViewTests : IDisposable
     {
         var middle = Get.ViewVars.BuildingViews[id].Node.Position;
         GameCamera.Instance.MoveToPosition(middle, instantly: true, ignoreOffset: false);
-        _game.Driver.TapWorld(middle);
+        Game.Driver.TapWorld(middle);
     }
 }

@@ -1,28 +1,24 @@
 namespace Marrowick.Tests.WorldViewTests;
 
-public sealed class GameCameraTests : IDisposable
+public sealed class GameCameraTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static Vector2 Middle => Screen.Size / 2;
 
     private static GameCamera Rig => GameCamera.Instance;
 
     private static LocationView Location => Get.Service<LocationLoadService>().CurrentLocationView;
 
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void A_slow_drag_keeps_the_ground_under_the_pointer_and_a_flick_glides_on_within_the_bounds()
     {
-        _game.Run(2);
+        Game.Run(2);
         var grabbed = Rig.CurrentCenterPlanePos;
         var moved = Middle + new Vector2(120, -80);
-        _game.Driver.PressAt(Middle);
-        _game.Driver.MoveTo(moved);
-        _game.Run(1);
-        _game.Driver.Release();
-        _game.Run(1);
+        Game.Driver.PressAt(Middle);
+        Game.Driver.MoveTo(moved);
+        Game.Run(1);
+        Game.Driver.Release();
+        Game.Run(1);
         Assert.Equal(0, Vector2.Distance(moved, Rig.Camera.WorldToScreen(grabbed)), tolerance: 1f);
 
         grabbed = Rig.CurrentCenterPlanePos;
@@ -39,11 +35,11 @@ public sealed class GameCameraTests : IDisposable
     {
         var input = Get.Service<InputService>();
         var before = Rig.Node.Position;
-        _game.Driver.PressAt(Middle);
+        Game.Driver.PressAt(Middle);
         input.LockInput(this);
-        _game.Driver.MoveTo(Middle + new Vector2(200, 200));
+        Game.Driver.MoveTo(Middle + new Vector2(200, 200));
         input.UnlockInput(this);
-        _game.Run(1);
+        Game.Run(1);
 
         Assert.Equal(before, Rig.Node.Position);
     }
@@ -51,49 +47,49 @@ public sealed class GameCameraTests : IDisposable
     [Fact]
     public void The_wheel_and_a_pinch_zoom_and_spring_back_to_the_limits()
     {
-        _game.Driver.Scroll(Middle, 50);
-        _game.Run(3);
+        Game.Driver.Scroll(Middle, 50);
+        Game.Run(3);
         Assert.Equal(Location.ZoomMin, Rig.Camera.OrthographicSize, tolerance: 0.01f);
 
         InputQueue.Touch(1, TouchPhase.Began, Middle);
         InputQueue.Touch(2, TouchPhase.Began, Middle + new Vector2(200, 0));
-        _game.Step(2);
+        Game.Step(2);
         InputQueue.Touch(2, TouchPhase.Moved, Middle + new Vector2(150, 0));
-        _game.Run(3);
+        Game.Run(3);
         Assert.Equal(Location.ZoomMin * 200 / 150, Rig.Camera.OrthographicSize, tolerance: 0.01f);
     }
 
     [Fact]
     public void Framing_twice_or_following_hands_the_camera_back_as_the_player_left_it()
     {
-        _game.Run(2);
+        Game.Run(2);
         var (position, size) = (Rig.Node.Position, Rig.Camera.OrthographicSize);
         var (bar, tower) = (Location.GetCameraTarget("Bar")!.Node, Location.GetCameraTarget("Tower")!.Node);
 
         Rig.SwitchToViewTransform(bar, defaultOffset: true);
-        _game.Run(0.2);
+        Game.Run(0.2);
         Rig.SwitchToViewTransform(tower, defaultOffset: true);
-        _game.Run(1);
+        Game.Run(1);
         Assert.InRange(Rig.Camera.WorldToScreen(tower.Position with { Y = 0 }).Y / Screen.Height, 0.6f, 0.8f);
 
         Rig.SwitchToDefaultState(returnToPrevPos: true);
-        _game.Run(1);
+        Game.Run(1);
         Assert.Equal(GameCameraState.Default, Rig.State);
         Assert.True(position.IsNear(Rig.Node.Position));
 
         Rig.SwitchToFollow(bar);
-        _game.Run(2);
+        Game.Run(2);
         Rig.SwitchToDefaultState(returnToPrevPos: false);
-        _game.Run(0.45);
+        Game.Run(0.45);
         Assert.Equal(size, Rig.Camera.OrthographicSize, tolerance: 0.01f);
         Assert.Equal(0, Vector2.Distance(Screen.Size / 2, Rig.Camera.WorldToScreen(bar.Position)), tolerance: 100f);
     }
 
     private void Flick(Vector2 by)
     {
-        _game.Driver.PressAt(Middle);
-        _game.Driver.MoveTo(Middle + by);
-        _game.Driver.Release();
-        _game.Run(1);
+        Game.Driver.PressAt(Middle);
+        Game.Driver.MoveTo(Middle + by);
+        Game.Driver.Release();
+        Game.Run(1);
     }
 }

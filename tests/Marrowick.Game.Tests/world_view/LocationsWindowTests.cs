@@ -2,13 +2,10 @@ using static Marrowick.Tests.WorldTests.Inn;
 
 namespace Marrowick.Tests.WorldViewTests;
 
-public sealed class LocationsWindowTests : IDisposable
+public sealed class LocationsWindowTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot(WithTwin);
-
-    public LocationsWindowTests() => _game.Step(3);
-
-    public void Dispose() => _game.Dispose();
+    public LocationsWindowTests()
+        : base(WithTwin) => Game.Step(3);
 
     private static LocationsWindow Window => PopupManager.Instance.GetPopupByType<LocationsWindow>(PopupType.LocationsWindow)!;
 
@@ -23,7 +20,7 @@ public sealed class LocationsWindowTests : IDisposable
 
         EarnStars(1);
         Coins = 0;
-        _game.Run(1);
+        Game.Run(1);
         PopupManager.Instance.GetPopupByType(PopupType.NewStarWindow).HandleCloseButton();
         Show();
         twin = Window.Entries.Single(entry => entry.Origin!.LocationId == Twin);
@@ -31,15 +28,15 @@ public sealed class LocationsWindowTests : IDisposable
         Assert.Equal(1, Window.Entries[0].StarsShown);
 
         twin.Btn_Open();
-        _game.Step();
+        Game.Step();
         Assert.True(twin.IsTravelShown && !twin.IsOpenShown);
 
         // The new inn has never been visited, so it has no coins or till to show yet.
         Assert.True(twin.IsUnvisitedShown);
         Assert.False(twin.IsExclamationShown || twin.IsCoinsShown);
 
-        _game.Driver.Click("Travel");
-        _game.Run(2);
+        Game.Driver.Click("Travel");
+        Game.Run(2);
         Assert.Equal(Twin, Loader.CurrentLocationId);
         Assert.False(Window.IsShowed);
         Assert.False(Get.Service<InputService>().IsInputLocked);
@@ -55,6 +52,6 @@ public sealed class LocationsWindowTests : IDisposable
     private void Show()
     {
         PopupManager.Instance.ShowPopup(PopupType.LocationsWindow);
-        _game.Run(1);
+        Game.Run(1);
     }
 }

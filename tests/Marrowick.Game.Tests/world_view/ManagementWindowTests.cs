@@ -2,19 +2,15 @@ using static Marrowick.Tests.WorldTests.Inn;
 
 namespace Marrowick.Tests.WorldViewTests;
 
-public sealed class ManagementWindowTests : IDisposable
+public sealed class ManagementWindowTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     public ManagementWindowTests()
     {
-        _game.Step(3);
+        Game.Step(3);
 
         // Magic to spare, so that only the coins decide, and no star that would close the window.
         Find("Tower").SetUpgradesFullById("Tower_Spire", 3);
     }
-
-    public void Dispose() => _game.Dispose();
 
     private static ManagementWindow Window => PopupManager.Instance.GetPopupByType<ManagementWindow>(PopupType.ManagementWindow)!;
 
@@ -39,9 +35,9 @@ public sealed class ManagementWindowTests : IDisposable
         var target = Stage.FindAll<ManagementBuildingHitbox>().Single(candidate => candidate.CustomTab == hitbox)
             .Node.Get<Collider>()!.WorldCenter;
         GameCamera.Instance.MoveToPosition(target, instantly: true, ignoreOffset: false);
-        _game.Step(2);
-        _game.Driver.TapWorld(target);
-        _game.Run(1);
+        Game.Step(2);
+        Game.Driver.TapWorld(target);
+        Game.Run(1);
 
         Assert.True(Window.IsShowed);
         Assert.Equal(tab, Window.CurrentTab);
@@ -59,9 +55,9 @@ public sealed class ManagementWindowTests : IDisposable
         Show(ManagementWindow.StatsTab);
 
         Assert.True(Window.FishingStatsPanel.Node.ActiveInHierarchy);
-        Assert.False(Window.StatsPanel.Node.ActiveInHierarchy || _game.Driver.IsShown("LandmarkTabTab"));
+        Assert.False(Window.StatsPanel.Node.ActiveInHierarchy || Game.Driver.IsShown("LandmarkTabTab"));
         Assert.Equal("0", Window.FishingStatsPanel.DailyBalance);
-        Assert.Equal("15", _game.Driver.TextOf("FishingIncomeText"));
+        Assert.Equal("15", Game.Driver.TextOf("FishingIncomeText"));
     }
 
     [Fact]
@@ -76,12 +72,12 @@ public sealed class ManagementWindowTests : IDisposable
         Assert.All(build.Buildings.Skip(closed.Count), item => Assert.True(item.IsPurchasedShown));
 
         var price = Find("Kitchen").PurchasePrice;
-        _game.Driver.Click(closed[0].PurchaseButton.Button);
+        Game.Driver.Click(closed[0].PurchaseButton.Button);
         Assert.True(Find("Kitchen").IsOpen && closed[0].IsPurchasedShown);
         Assert.Equal(100_000 - price, Coins);
 
         var nextRoom = Find("Room_1_3").PurchasePrice;
-        _game.Driver.Click(build.Rooms[0].PurchaseButton.Button);
+        Game.Driver.Click(build.Rooms[0].PurchaseButton.Button);
         Assert.Equal("3/6", ((ManagementRoomBuildingItem)build.Rooms[0]).RoomsCount);
         Assert.Equal(100_000 - price - nextRoom, Coins);
     }
@@ -93,7 +89,7 @@ public sealed class ManagementWindowTests : IDisposable
         Show("");
         Purchase("Service_Kitchen");
         Window.HandleCloseButton();
-        _game.Run(1);
+        Game.Run(1);
         Show("");
 
         var hints = Get.Service<HintClickService>();
@@ -106,7 +102,7 @@ public sealed class ManagementWindowTests : IDisposable
     {
         Coins = 100_000;
         Show("");
-        _game.Driver.Click("StaffTabTab");
+        Game.Driver.Click("StaffTabTab");
         var staff = Window.EmployeesPanel;
         Assert.Equal(["Reception", "Cleaning", "Bar"], staff.Entries.Select(entry => entry.Origin!.BuildingId));
         Assert.True(staff.Entries[0].IsSelected);
@@ -115,8 +111,8 @@ public sealed class ManagementWindowTests : IDisposable
         Assert.Equal("Kitchen", staff.Entries[^1].Origin!.BuildingId);
         Assert.True(staff.Entries[0].IsSelected);
 
-        _game.Driver.Click(staff.Entries[2]);
-        _game.Driver.Click(staff.EmployeesPanel.HireButton.Button);
+        Game.Driver.Click(staff.Entries[2]);
+        Game.Driver.Click(staff.EmployeesPanel.HireButton.Button);
         Assert.Equal(("2/3", 2), (staff.Entries[2].Capacity, ((ServiceBuildingViewOrigin)Find("Bar").GetViewOrigin()).CurrentEmployees.Value));
     }
 
@@ -135,8 +131,8 @@ public sealed class ManagementWindowTests : IDisposable
         Assert.False(landmark.IsStarLockShown);
         Assert.Equal(LandmarkUpgradeState.NextStep, landmark.Tiers[0].TierState);
 
-        _game.Driver.Click("Start");
-        _game.Run(1);
+        Game.Driver.Click("Start");
+        Game.Run(1);
         Assert.True(Get.ViewVars.AllLandmarksOrigin["Location1"].IsBildInProgress.Value);
         Assert.False(Window.IsShowed);
         Assert.Equal(LandmarkUpgradeState.InProgress, landmark.Tiers[0].TierState);
@@ -153,32 +149,32 @@ public sealed class ManagementWindowTests : IDisposable
         EarnStars(windmill.RequiredStars);
         Coins = 1_000_000;
         ViewEventBus.Publish(new EventUpgradeLandmark());
-        _game.Run(1);
+        Game.Run(1);
         var end = windmill.EndUpgradeTime;
 
         Show(ManagementWindow.LandmarkTab);
-        _game.Driver.Click("Video");
-        _game.Run(seconds: 6);
+        Game.Driver.Click("Video");
+        Game.Run(seconds: 6);
         Assert.Equal(end.AddMinutes(-30), windmill.EndUpgradeTime);
         Assert.Equal(LandmarkUpgradeState.InProgress, Window.LandmarkPanel.Tiers[last].TierState);
-        Assert.True(_game.Driver.IsShown("Video"));
+        Assert.True(Game.Driver.IsShown("Video"));
 
         var ads = Get.Service<AdsService>();
         var placement = Get.Settings.Ads.Placements.LandmarkOffer.Placement;
         while (!ads.IsRewardedPlacementCapped(placement, out _))
         {
             ads.StartRewardedVideo(placement, () => { });
-            _game.Run(seconds: 6);
+            Game.Run(seconds: 6);
         }
 
         Assert.Equal(end.AddMinutes(-30), windmill.EndUpgradeTime);
-        Assert.False(_game.Driver.IsShown("Video"));
+        Assert.False(Game.Driver.IsShown("Video"));
         Assert.Equal(LandmarkUpgradeState.InProgress, Window.LandmarkPanel.Tiers[last].TierState);
     }
 
     private void Show(string tab)
     {
         PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, tab);
-        _game.Run(1);
+        Game.Run(1);
     }
 }

@@ -1,11 +1,7 @@
 namespace Marrowick.Tests.WorldViewTests;
 
-public sealed class SceneryAnimatorTests : IDisposable
+public sealed class SceneryAnimatorTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void A_bridge_closes_on_time_even_when_disabled_and_a_second_opening_closes_again_later()
     {
@@ -16,14 +12,14 @@ public sealed class SceneryAnimatorTests : IDisposable
         var bridge = node.Add(new BridgeAnimatorController(animator));
 
         bridge.OpenPassage();
-        _game.Run(2);
+        Game.Run(2);
         bridge.OpenPassage();
         node.SetActive(false);
-        _game.Run(1.1);
+        Game.Run(1.1);
         Assert.False(animator.GetBool("IsOpen"));
 
         animator.SetBool("IsOpen", true);
-        _game.Run(2);
+        Game.Run(2);
         Assert.False(animator.GetBool("IsOpen"));
     }
 
@@ -38,15 +34,15 @@ public sealed class SceneryAnimatorTests : IDisposable
 
         logic.ShowBreadDelayed(1);
         logic.ToggleBreadToFishDelayed(2);
-        _game.Run(1.5);
+        Game.Run(1.5);
         Assert.Equal((true, false), (bread.ActiveSelf, fish.ActiveSelf));
-        _game.Run(1);
+        Game.Run(1);
         Assert.Equal((false, true), (bread.ActiveSelf, fish.ActiveSelf));
 
         logic.HideAdditionalObjects(1);
         place.Destroy();
-        _game.Run(2);
-        Assert.Empty(_game.Errors);
+        Game.Run(2);
+        Assert.Empty(Game.Errors);
     }
 
     [Theory]
@@ -59,7 +55,7 @@ public sealed class SceneryAnimatorTests : IDisposable
         var spot = Get.Service<BuildingsSystem>().GetBuildingById(spotId)!;
         spot.Open();
         spot.SetUpgradesFullById(lineId, 1);
-        _game.Step(2);
+        Game.Step(2);
         var rod = Get.ViewVars.BuildingViews[spotId].GetUpgradeView(lineId)!.States[0];
         var (bait, catchOf, helmet) = (rod.Find("Bait")!, rod.Find("Catch")!, rod.Find("Helmet"));
         var place = Get.Service<LocationLoadService>().CurrentLocationView.Node.GetAllInChildren<InteractableObjectView>()
@@ -68,18 +64,18 @@ public sealed class SceneryAnimatorTests : IDisposable
         Assert.Equal(dives, helmet is not null);
 
         place.ViewOrigin!.IsInteracted.Value = true;
-        _game.Run(1);
+        Game.Run(1);
         Assert.Equal((true, false, false), (bait.ActiveSelf, catchOf.ActiveSelf, helmet?.ActiveSelf ?? false));
         Assert.Equal(!dives, rod.Get<FishingPlaceAnimatorController>() is not null);
 
         var drops = rod.Find("Splash")!.Get<ParticleEmitter>()!;
         Assert.False(drops.IsPlaying);
         place.ViewOrigin.IsInteracted.Value = false;
-        _game.Run(0.2);
+        Game.Run(0.2);
         Assert.True(drops.IsPlaying);
-        _game.Run(0.8);
+        Game.Run(0.8);
         Assert.Equal((false, true, dives), (bait.ActiveSelf, catchOf.ActiveSelf, helmet?.ActiveSelf ?? false));
-        _game.Run(2);
+        Game.Run(2);
         Assert.Equal((false, false, false), (bait.ActiveSelf, catchOf.ActiveSelf, helmet?.ActiveSelf ?? false));
     }
 
@@ -91,7 +87,7 @@ public sealed class SceneryAnimatorTests : IDisposable
         spa.Open();
         spa.SetUpgradesFullById("Inquisition_Stocks", 1);
         spa.SetUpgradesFullById("Inquisition_Bell", 1);
-        _game.Step(2);
+        Game.Step(2);
         var stocks = Get.ViewVars.BuildingViews["InquisitionSpa"].GetUpgradeView("Inquisition_Stocks")!.Node.Position;
         var bell = Get.ViewVars.BuildingViews["InquisitionSpa"].GetUpgradeView("Inquisition_Bell")!.States[0].Find("BellPivot")!
             .Get<Animator>()!;
@@ -106,7 +102,7 @@ public sealed class SceneryAnimatorTests : IDisposable
             if (step == 26)
                 seat.ViewOrigin.IsInteracted.Value = false;
 
-            _game.Run(0.5);
+            Game.Run(0.5);
             tolling.Add(bell.StateName == "Toll");
         }
 
@@ -117,12 +113,12 @@ public sealed class SceneryAnimatorTests : IDisposable
     [Fact]
     public void A_fish_splashes_in_the_inn_pond_for_a_moment_every_little_while()
     {
-        _game.Step(2);
+        Game.Step(2);
         var plop = Stage.FindAll<PeriodicSceneObjectEnabler>().Single().Node.Find("Plop")!;
         var shown = new List<bool>();
         for (var quarter = 0; quarter < 96; quarter++)
         {
-            _game.Run(0.25);
+            Game.Run(0.25);
             shown.Add(plop.ActiveSelf);
         }
 
@@ -135,7 +131,7 @@ public sealed class SceneryAnimatorTests : IDisposable
     {
         Get.Service<LocationLoadService>().LoadLocation("LocationLE1", null);
         Get.Service<BuildingsSystem>().GetBuildingById("Carts")!.Open();
-        _game.Step(2);
+        Game.Step(2);
         var ramp = Get.ViewVars.BuildingViews["Carts"].GetUpgradeView("Carts_Ramp")!.Node;
         var cask = ramp.Find("Cask")!;
         var bay = Get.Service<LocationLoadService>().CurrentLocationView.Node.GetAllInChildren<InteractableObjectView>()
@@ -145,10 +141,10 @@ public sealed class SceneryAnimatorTests : IDisposable
 
         bay.ViewOrigin!.IsInteracted.Value = true;
         bay.ViewOrigin.IsInteracted.Value = false;
-        _game.Run(2);
+        Game.Run(2);
         Assert.True(cask.ActiveSelf);
         Assert.True(cask.LocalPosition.Z > top.Z && cask.LocalPosition.Y < top.Y);
-        _game.Run(3);
+        Game.Run(3);
         Assert.False(cask.ActiveSelf);
     }
 }

@@ -2,10 +2,8 @@ using Marrowick.Scenes.Characters;
 
 namespace Marrowick.Tests.UITests;
 
-public sealed class AudioTests : IDisposable
+public sealed class AudioTests : GameTests
 {
-    private readonly TestGame _game = TestGame.Boot();
-
     private static AudioService Audio => Get.Service<AudioService>();
 
     /// <summary>The clips that are playing, music and ambience aside.</summary>
@@ -19,8 +17,6 @@ public sealed class AudioTests : IDisposable
     private static int Fountains =>
         Stage.FindAll<SoundSource>().Count(source => source.IsPlaying && source.Clip!.Name == SoundKeys.FountainLoop);
 
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void Mutes_outlast_a_restart_and_unmuting_restores_the_starting_level()
     {
@@ -29,7 +25,7 @@ public sealed class AudioTests : IDisposable
         Audio.ToggleMute(AudioGroup.Undefined, true);
         Get.Service<GameStatisticService>().Save();
 
-        _game.Restart();
+        Game.Restart();
 
         Assert.Equal([AudioGroup.Sfx, AudioGroup.Ambient], Enum.GetValues<AudioGroup>().Where(Audio.GetMute));
         Assert.Equal(-1000, AudioService.Mixer["SfxVolume"].Decibels);
@@ -45,11 +41,11 @@ public sealed class AudioTests : IDisposable
     [InlineData("", false, "")]
     public void A_trigger_plays_its_sound_once_and_the_source_goes_back(string key, bool hardCurrency, string heard)
     {
-        _game.Run(4);
+        Game.Run(4);
         ViewEventBus.Publish(new EventAudioTrigger { Key = key, IsHardCurrency = hardCurrency });
         Assert.Equal(heard, string.Concat(Playing));
 
-        _game.Run(3.1);
+        Game.Run(3.1);
         Assert.DoesNotContain(Stage.FindAll<SoundSource>(), source => !source.Loops);
     }
 
@@ -58,7 +54,7 @@ public sealed class AudioTests : IDisposable
     {
         var loads = TestGame.Listen<EventLocationLoaded>();
         GameBootService.LoadLocation(Get.Service<ProgressStorageService>().ProgressData, "Location1");
-        _game.Run(4);
+        Game.Run(4);
         var economy = Assert.Single(loads).Economy;
 
         AudioHandler.Play(economy.BuildingRecords.First().Id);
@@ -74,7 +70,7 @@ public sealed class AudioTests : IDisposable
     {
         var node = Stage.Root.Add(new Node());
         node.Add(AudioSceneSpawner.WhileActive(SoundKeys.EggWarmLoop));
-        _game.Run(5);
+        Game.Run(5);
         Assert.Contains(SoundKeys.EggWarmLoop, Playing);
 
         node.SetActive(false);
@@ -90,15 +86,15 @@ public sealed class AudioTests : IDisposable
             .With(() => new AudioAnimatorSpawner(AudioClipShell.Load(SoundKeys.Dig)));
         var animator = Stage.Root.Add(new Node()).Add(new Animator(graph));
         animator.SetBool("IsDigging", true);
-        _game.Step();
+        Game.Step();
         Assert.Contains(SoundKeys.Dig, Playing);
-        _game.Run(1);
+        Game.Run(1);
 
         for (var i = 0; i < 10; i++)
             AudioHandler.Play(SoundKeys.Star);
 
         animator.SetBool("IsDigging", false);
-        _game.Step();
+        Game.Step();
         Assert.Equal(10, Playing.Count(name => name == SoundKeys.Star));
     }
 
@@ -107,11 +103,11 @@ public sealed class AudioTests : IDisposable
     {
         var fencer = Stage.Root.Add(new Node()).Add(new Animator(Motions.People));
         fencer.SetBool(Poses.Fencing, true);
-        _game.Step();
+        Game.Step();
         Assert.Contains(SoundKeys.SwordsLoop, Playing);
 
         fencer.SetBool(Poses.Fencing, false);
-        _game.Step();
+        Game.Step();
         Assert.DoesNotContain(SoundKeys.SwordsLoop, Playing);
     }
 
@@ -137,20 +133,20 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void A_fountain_is_heard_from_its_first_level_on_and_over_a_restart_but_never_twice()
     {
-        _game.Run(4);
+        Game.Run(4);
         var bath = Get.Service<BuildingsSystem>().GetBuildingById("Bath")!;
         bath.Open();
-        _game.Run(1);
+        Game.Run(1);
         Assert.Equal(0, Fountains);
 
         bath.SetUpgradesFullById("Bath_Fountain", 1);
         Assert.Equal(1, Fountains);
         bath.SetUpgradesFullById("Bath_Fountain", 3);
-        _game.Run(20);
+        Game.Run(20);
         Assert.Equal(1, Fountains);
 
-        _game.Restart();
-        _game.Run(4);
+        Game.Restart();
+        Game.Run(4);
         Assert.Equal(1, Fountains);
     }
 
@@ -163,11 +159,11 @@ public sealed class AudioTests : IDisposable
             ExcludePreviousSoundFromRandom = true,
         });
         spawner.PlaySound();
-        _game.ExpectError("No shell set, could not play audio at pos");
+        Game.ExpectError("No shell set, could not play audio at pos");
         spawner.PlaySound();
         Assert.Equal(2, Playing.Count(name => name == SoundKeys.Dig));
 
         Assert.Null(Audio.Play(new AudioClipShell("Hollow")));
-        _game.ExpectError("No clip set for audio clip shell Hollow!");
+        Game.ExpectError("No clip set for audio clip shell Hollow!");
     }
 }
