@@ -41,7 +41,7 @@ public sealed class ServiceBuildingTests : GameTests
         Find<ServiceBuilding>("Bath").OnCustomPeriodicSpending += (_, _) => Assert.Fail("An unbought building was billed.");
 
         SetTime(12);
-        Assert.Same(bar, Services.GetBuildingProvidingService(BuildingServiceType.Bar));
+        Assert.Same(bar, Services.GetWorkingBuilding(BuildingServiceType.Bar));
         Assert.Null(Services.GetWorkingBuilding(BuildingServiceType.Bath));
 
         for (var time = TimeSpan.FromHours(12); time <= closing + TimeSpan.FromHours(1); time += TimeSpan.FromMinutes(15))

@@ -35,8 +35,6 @@ public sealed class PaidOfferService : Service
             Get.ViewVars.ManagerMapping.Value.Add(manager.ManagerOfferType, manager.LocationTypes);
     }
 
-    public bool IsManagerBought(ManagerOfferType type) => BoughtManagers.Contains(type);
-
     private static void ShareBoughtManagers()
     {
         var active = Get.ViewVars.ActiveManagerOffers;

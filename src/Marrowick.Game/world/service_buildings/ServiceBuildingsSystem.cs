@@ -33,8 +33,6 @@ public sealed class ServiceBuildingsSystem : Service
         SubscribeOnView<EventRequestEmployeeFire>(OnFireRequest);
     }
 
-    public IReadOnlyList<ServiceBuilding> GetBuildings(BuildingServiceType type) => _serviceTypeLookup[type];
-
     public ServiceBuilding? GetBuilding(BuildingServiceType type) => _serviceTypeLookup[type] is [var first, ..] ? first : null;
 
     public ServiceBuilding? GetBuilding(string buildingId) => _lookup.GetValueOrDefault(buildingId);
@@ -44,14 +42,6 @@ public sealed class ServiceBuildingsSystem : Service
 
     /// <summary>A bought building of the type whose staff should be at work.</summary>
     public ServiceBuilding? GetPreworkingBuilding(BuildingServiceType type) => FindOpen(type, _preworking, minEmployees: 0);
-
-    /// <summary>A working building of the type that has somebody to serve.</summary>
-    public ServiceBuilding? GetBuildingProvidingService(BuildingServiceType type) => FindOpen(type, _working, minEmployees: 1);
-
-    public bool IsBuildingWorking(string buildingId) =>
-        GetBuilding(buildingId) is { IsOpen: true } building && _working.Contains(building);
-
-    public void ForeachServiceBuilding(Action<ServiceBuilding> action) => _serviceBuildings.ForEach(action);
 
     /// <summary>Looks at every building's hours; with <paramref name="invokeForBuildings"/>, salaries fall due too.</summary>
     public void UpdateBuildingsActivity(TimeSpan gameTime, bool invokeForBuildings)

@@ -5,7 +5,6 @@ public sealed class BuildingUpgradeAnimationActivator : Component
 {
     private readonly List<BuildingUpgradeAnimator> _animators = [];
     private Routine? _triggerRoutine;
-    private Tween? _delayCloseTween;
 
     /// <summary>Effects by the key that a part's cue names.</summary>
     public StringSceneObjectDictionary VfxLookup { get; } = [];
@@ -23,10 +22,6 @@ public sealed class BuildingUpgradeAnimationActivator : Component
     public void Play_Close() => _animators.ForEach(part => part.Play_Close());
 
     public void Play_Action(bool isAction) => _animators.ForEach(part => part.Play_Action(isAction));
-
-    public void Play_Open_Delayed(float delay) => Tween.After(delay, Play_Open).OwnedBy(this);
-
-    public void Play_Close_Delayed(float delay) => _delayCloseTween = Tween.After(delay, Play_Close).OwnedBy(this);
 
     public void Play_TriggerSequence(string trigger) => _triggerRoutine = StartRoutine(TriggerSequence(trigger));
 
@@ -51,7 +46,6 @@ public sealed class BuildingUpgradeAnimationActivator : Component
             return;
 
         animator.VfxSpawnTrigger.RemoveListener(OnVfxSpawnTriggered);
-        _delayCloseTween?.Kill();
     }
 
     protected override void OnEnable()

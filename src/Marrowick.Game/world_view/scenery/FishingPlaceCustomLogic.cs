@@ -1,7 +1,7 @@
 namespace Marrowick.WorldView;
 
 /// <summary>
-/// What appears at a fishing place in step with the angler: the rod, the bread as bait, the catch, diving suits,
+/// What appears at a fishing place in step with the angler: the bread as bait, the catch, diving suits,
 /// wavelets, drops and a splash.
 /// </summary>
 public sealed class FishingPlaceCustomLogic : Component
@@ -9,8 +9,6 @@ public sealed class FishingPlaceCustomLogic : Component
     public ParticleEmitter? WaveletsVfx { get; init; }
 
     public ParticleEmitter? WaterDropsVfx { get; init; }
-
-    public Node? FishingRod { get; init; }
 
     public AudioSceneSpawner? WaterSplashAudioSpawner { get; init; }
 
@@ -24,8 +22,6 @@ public sealed class FishingPlaceCustomLogic : Component
 
     public void PlayWaterDropsEffectDelayed(float delay) => Later(delay, () => WaterDropsVfx?.Play());
 
-    public void ShowFishingRodDelayed(float delay) => Later(delay, () => FishingRod?.SetActive(true));
-
     public void ShowBreadDelayed(float delay) => Later(delay, () => SetBreadActive(true));
 
     public void ShowDivingSuitDelayed(float delay) => Later(delay, () => SetSuitActive(true));
@@ -36,7 +32,7 @@ public sealed class FishingPlaceCustomLogic : Component
         SetFishActive(true);
     });
 
-    /// <summary>The rod stays.</summary>
+    /// <summary>Clears away the bait, the catch and the suits; the rods stay in their rests.</summary>
     public void HideAdditionalObjects(float delay) => Later(delay, () =>
     {
         SetBreadActive(false);
