@@ -48,6 +48,27 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void Choosing_a_language_retells_every_text_on_screen_at_once()
+    {
+        _game.ClickThrough("SettingsButton");
+        var before = Shown();
+        var russian = Lang.LanguageFilter.ToList().IndexOf(LanguageCode.RU);
+        _game.Driver.Find("LanguageDropdown").Get<Dropdown>()!.Choose(russian);
+        _game.Run(seconds: 1);
+
+        // A word in Latin letters that was there in English and still is, and that the Russian sheets do not say, was never told again.
+        var untold = Shown()
+            .Where(shown => before.Contains(shown) && shown.Text.Any(char.IsAsciiLetter))
+            .Where(shown => !Lang.CurrEntrySheets.Values.Any(sheet => sheet.ContainsValue(shown.Text)))
+            .Select(shown => shown.Text);
+        Assert.Equal(LanguageCode.RU, Lang.CurrLanguage);
+        Assert.Empty(untold);
+
+        static HashSet<(Label Label, string Text)> Shown() =>
+            [.. Stage.FindAll<Label>().Where(label => label.Enabled).Select(label => (label, label.PlainText))];
+    }
+
+    [Fact]
     public void Sharing_copies_the_store_page_and_a_purchase_shakes_the_controller_only_while_vibration_is_on()
     {
         _game.ClickThrough("SettingsButton", "ShareButton");

@@ -14,6 +14,10 @@ public static class TimeSpanUtils
         _ => Fill("Timer.Second", Padded(span.Seconds)),
     };
 
+    /// <summary>A time of day as the player's language reads a clock, such as "09:30 PM" or "21:30".</summary>
+    public static string ToClock(TimeSpan timeOfDay) =>
+        (DateTime.MinValue + timeOfDay).ToString(Lang.Get("Timer.Clock", ESheet.Interface), CultureInfo.InvariantCulture);
+
     private static string Fill(string key, params object[] parts) => Lang.Format(key, ESheet.Interface, parts);
 
     private static string Padded(int number) => number.ToString("D2", CultureInfo.InvariantCulture);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marrowick.Economy;
 
 /// <summary>The in-game clock, with the sun or the moon beside it. Hidden until the clock first runs.</summary>
@@ -57,5 +55,5 @@ public sealed class GameTimeWidget : UIElement
     }
 
     private void ShowTime(TimeSpan gameTime) =>
-        _timeText.Text = (DateTime.MinValue + gameTime).ToString("hh:mm tt", CultureInfo.InvariantCulture);
+        _timeText.Text = TimeSpanUtils.ToClock(gameTime);
 }

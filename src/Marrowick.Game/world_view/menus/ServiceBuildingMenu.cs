@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Marrowick.WorldView;
 
 /// <summary>
@@ -90,8 +88,7 @@ public class ServiceBuildingMenu : BaseBuildingMenu
         RefreshOpenCloseTime();
     }
 
-    private static string Clock(GameDayTime time) =>
-        DateTime.MinValue.Add(time).ToString("hh:mm tt", CultureInfo.InvariantCulture);
+    private static string Clock(GameDayTime time) => TimeSpanUtils.ToClock(time);
 
     private RectNode Hours() =>
         Theme.Stack(
