@@ -49,6 +49,43 @@ public sealed class EmployeeTests : GameTests
     }
 
     [Fact]
+    public void Hiring_firing_and_resigning_act_on_the_staff_at_once_in_the_hours_and_only_on_the_count_outside_them()
+    {
+        SetTime(12);
+        Game.Run(seconds: 12);
+        var bar = Find<ServiceBuilding>("Bar");
+        var changes = TestGame.Listen<EventBuildingEmployeesChanged>();
+        var resignations = TestGame.Listen<EventEmployeesResigned>();
+
+        // Two hired in the hours stand at their places straight away.
+        bar.SetTargetEmployeesCount(3, fireEvents: true);
+        var staff = Staff.GetEmployees(bar).ToList();
+        Assert.Equal(3, staff.Count);
+        Assert.All(staff[1..], hired => Assert.True(hired.AI.CurrentWorkPlace?.IsHeldBy(hired.AI)));
+
+        // A firing sends the last one listed home.
+        bar.SetTargetEmployeesCount(2, fireEvents: true);
+        Assert.Equal(staff[..2], Staff.GetEmployees(bar));
+        Assert.Null(staff[2].JobBuilding.Value);
+
+        // Three resign where two work: both go, and all three are told.
+        bar.SetTargetEmployeesCount(3, fireEvents: false);
+        bar.ResignEmployees(3);
+        Assert.Empty(Staff.GetEmployees(bar));
+        Assert.All(staff, employee => Assert.Null(employee.JobBuilding.Value));
+        Assert.Equal([(BuildingServiceType.Bar, 3)], resignations.Select(resigned => (resigned.ServiceType, resigned.Count)));
+        Assert.Equal([3, 3, 2, 0], changes.Select(changed => changed.CurrentEmployeesCount));
+
+        // After closing a hire only raises the count; the new one comes with the others before the next opening.
+        SetTime(3);
+        Game.Run(seconds: 60);
+        bar.SetTargetEmployeesCount(1, fireEvents: true);
+        Assert.Empty(Staff.GetEmployees(bar));
+        Assert.Equal(1, changes[^1].CurrentEmployeesCount);
+        Game.RunUntil(() => Staff.GetEmployees(bar).Count == 1, seconds: 600);
+    }
+
+    [Fact]
     public void An_employee_told_twice_to_leave_walks_all_the_way_home()
     {
         SetTime(12);
