@@ -315,16 +315,7 @@ public static class HarbourServiceProps
             return;
         }
 
-        var length = 1 + level * 0.45;
-        m.TaperedBox(Up(0), V(length - 0.2, 0.5, 0.65), P(length, 0.85), Whitewash);
-        using (m.Rippling(0.4f))
-            m.Rectangle(Up(0.53), P(length - 0.2, 0.65), Water);
-        if (level == 2)
-            return;
-
-        var (pump, metal) = (V(-length / 2 - 0.15, 0, 0), level == 3 ? Navy : Brass);
-        m.Cylinder(pump, 0.13f, 1.25f, metal, 6).Rod(pump + Up(1), pump + V(0.5, 0.92, 0), 0.06f, metal)
-            .Rod(pump + Up(1.25), pump + V(-0.45, 1.5, 0), 0.035f, metal, 4);
+        StableProps.PumpedTrough(m, level, Whitewash, level == 3 ? Navy : Brass);
     }
 
     /// <summary>A shell on a post, a sea horse of stone, then one of gold rising from a wave.</summary>

@@ -90,18 +90,30 @@ public static class StableProps
             return;
         }
 
-        var (length, body) = (1 + level * 0.45, level switch { 2 => Oak, 3 => Rock, _ => Marble });
+        var body = level switch { 2 => Oak, 3 => Rock, _ => Marble };
+        var (pump, length) = PumpedTrough(m, level, body, level == 3 ? Iron : Gold);
+        if (level == 4)
+            m.Rod(pump + V(0.5, 0.9, 0), pump + V(0.55, 0.5, 0), 0.04f, Glass, 4).Basket(V(length / 2 + 0.4, 0, 0), Orange);
+    }
+
+    /// <summary>
+    /// A trough longer at each level from the second, with a pump at its end from the third. Returns where the pump
+    /// stands and how long the trough is.
+    /// </summary>
+    internal static (Vector3 Pump, double Length) PumpedTrough(MeshBuilder m, int level, Color body, Color metal)
+    {
+        var length = 1 + level * 0.45;
         m.TaperedBox(Up(0), V(length - 0.2, 0.5, 0.65), P(length, 0.85), body);
         using (m.Rippling(0.4f))
             m.Rectangle(Up(0.53), P(length - 0.2, 0.65), Water);
-        if (level == 2)
-            return;
+        var pump = V(-length / 2 - 0.15, 0, 0);
+        if (level > 2)
+        {
+            m.Cylinder(pump, 0.13f, 1.25f, metal, 6).Rod(pump + Up(1), pump + V(0.5, 0.92, 0), 0.06f, metal)
+                .Rod(pump + Up(1.25), pump + V(-0.45, 1.5, 0), 0.035f, metal, 4);
+        }
 
-        var (pump, metal) = (V(-length / 2 - 0.15, 0, 0), level == 3 ? Iron : Gold);
-        m.Cylinder(pump, 0.13f, 1.25f, metal, 6).Rod(pump + Up(1), pump + V(0.5, 0.92, 0), 0.06f, metal)
-            .Rod(pump + Up(1.25), pump + V(-0.45, 1.5, 0), 0.035f, metal, 4);
-        if (level == 4)
-            m.Rod(pump + V(0.5, 0.9, 0), pump + V(0.55, 0.5, 0), 0.04f, Glass, 4).Basket(V(length / 2 + 0.4, 0, 0), Orange);
+        return (pump, length);
     }
 
     /// <summary>A lucky horseshoe, a stone pony, then a golden horse rearing.</summary>
