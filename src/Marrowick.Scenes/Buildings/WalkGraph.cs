@@ -111,10 +111,7 @@ public sealed class WalkGraph
 
         public void Add(Vector3 point, int number)
         {
-            var square = SquareOf(point);
-            if (!_squares.TryGetValue(square, out var numbers))
-                _squares[square] = numbers = [];
-            numbers.Add(number);
+            _squares.AddAndHandleKey(SquareOf(point), (_, numbers) => numbers.Add(number));
         }
 
         /// <summary>The points in the squares that the plan from one corner to the other touches, and in those beside.</summary>

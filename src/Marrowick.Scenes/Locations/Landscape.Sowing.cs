@@ -51,7 +51,7 @@ public sealed partial class Landscape
     {
         for (var height = 0f; height < size.Y * 0.8f; height += 1.6f)
         {
-            var hidden = foot - GameCamera.StandOff with { Y = 0 } * (height / GameCamera.StandOff.Y);
+            var hidden = foot - GameCamera.StandOff.SetY(0) * (height / GameCamera.StandOff.Y);
             if (!IsFree(hidden, size.X * 0.35f))
                 return false;
         }

@@ -98,10 +98,7 @@ public sealed class InteractableObjectQueue
     /// <summary>Keeps something that ends when the occupier leaves the row.</summary>
     public void AddSubscriptionFrom(object occupier, IDisposable subscription)
     {
-        if (!_occupierSubscriptions.TryGetValue(occupier, out var subscriptions))
-            _occupierSubscriptions[occupier] = subscriptions = [];
-
-        subscriptions.Add(subscription);
+        _occupierSubscriptions.AddAndHandleKey(occupier, (_, subscriptions) => subscriptions.Add(subscription));
     }
 
     public void DisposeOccupierSubscriptions(object? occupier)

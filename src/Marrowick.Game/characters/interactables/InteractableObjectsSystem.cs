@@ -248,10 +248,7 @@ public sealed class InteractableObjectsSystem : Service
 
     internal void AddWaiting(Building building, Action action)
     {
-        if (!_subscriptionsOnBuildingRecalculate.TryGetValue(building, out var waiting))
-            _subscriptionsOnBuildingRecalculate[building] = waiting = [];
-
-        waiting.Add(action);
+        _subscriptionsOnBuildingRecalculate.AddAndHandleKey(building, (_, waiting) => waiting.Add(action));
     }
 
     internal void RemoveWaiting(Building building, Action action)
@@ -330,10 +327,7 @@ public sealed class InteractableObjectsSystem : Service
                 record.OriginBuildingUpgradeId.Length == 0
                 || building.GetUpgradeLevel(record.OriginBuildingUpgradeId) >= record.OriginBuildingUpgradeRequiredLevel);
             _interactables[record.Name] = place;
-            if (!_buildingLookupList.TryGetValue(building, out var places))
-                _buildingLookupList[building] = places = [];
-
-            places.Add(place);
+            _buildingLookupList.AddAndHandleKey(building, (_, places) => places.Add(place));
             place.OnOccupied += occupied => Publish(new EventInteractableObjectOccupationChanged { InteractableObject = occupied, IsOccupied = true });
             place.OnFreed += freed =>
             {
@@ -354,10 +348,7 @@ public sealed class InteractableObjectsSystem : Service
             if (view.OriginBuildingView is not { } owner)
                 continue;
 
-            if (!_loadedInteractableViews.TryGetValue(owner.BuildingId, out var views))
-                _loadedInteractableViews[owner.BuildingId] = views = [];
-
-            views.Add(view);
+            _loadedInteractableViews.AddAndHandleKey(owner.BuildingId, (_, views) => views.Add(view));
         }
 
         _locationCached = true;

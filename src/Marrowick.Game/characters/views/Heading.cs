@@ -15,7 +15,7 @@ public sealed class Heading
     /// <summary>Takes note of a new position; false when it lies straight above or below the last.</summary>
     public bool StepTo(Vector3 position)
     {
-        var step = (position - _prevPosition) with { Y = 0 };
+        var step = (position - _prevPosition).SetY(0);
         _prevPosition = position;
         if (step.IsNear(Vector3.Zero))
             return false;

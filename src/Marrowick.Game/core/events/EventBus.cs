@@ -39,11 +39,8 @@ public sealed class EventBus : IEventBus
     public SubscriptionToken Subscribe<T>(Action<T> handler)
         where T : EventBase
     {
-        if (!_subscriptions.TryGetValue(typeof(T), out var list))
-            _subscriptions[typeof(T)] = list = [];
-
         var token = new SubscriptionToken(Guid.NewGuid(), typeof(T));
-        list.Add(new Subscription<T>(handler, token, ++_subscriptionsMade));
+        _subscriptions.AddAndHandleKey(typeof(T), (_, list) => list.Add(new Subscription<T>(handler, token, ++_subscriptionsMade)));
         return token;
     }
 

@@ -7,7 +7,7 @@ namespace Marrowick.Economy;
 /// <param name="Capacity">What the storage holds.</param>
 public readonly record struct BreadSupply(float Demand, float Baked, float Stock, float Capacity)
 {
-    private float OverCap => Math.Max(0, Stock - Capacity);
+    private float OverCap => (Stock - Capacity).ClampBottom(0);
 
     /// <summary>For how many of these hours the bread above the capacity lasts.</summary>
     public float OverCapHoursWithin(float gameHours) => Math.Min(OverCap.Per(Demand), gameHours);

@@ -47,7 +47,7 @@ public sealed class CurrencySystem : Service
     /// <summary>Pays a price when the balance covers it.</summary>
     public bool TryWasteCurrency(CurrencyType type, float price, string reason, params string[] itemIds)
     {
-        price = Math.Max(price, 0);
+        price = price.ClampBottom(0);
         if (_lookup[type] < price)
             return false;
 
@@ -59,7 +59,7 @@ public sealed class CurrencySystem : Service
     private float Add(CurrencyType type, float modifier)
     {
         _recorder.Record(type, modifier);
-        return Replace(type, Math.Max(_lookup[type] + modifier, 0));
+        return Replace(type, (_lookup[type] + modifier).ClampBottom(0));
     }
 
     /// <returns>The balance before.</returns>

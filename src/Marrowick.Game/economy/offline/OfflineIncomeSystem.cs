@@ -130,7 +130,7 @@ public sealed class OfflineIncomeSystem : Service
 
         var means = Currencies.GetCurrency(CurrencyType.Soft) + income;
         var resigned = Get.Service<OfflineEmployeeResignService>().TryResign(means - spending);
-        var payout = new OfflinePayout(income, Math.Max(Math.Min(spending, means), 0), secondsAway, resigned, goods?.Amount ?? 0);
+        var payout = new OfflinePayout(income, spending.ClampTop(means).ClampBottom(0), secondsAway, resigned, goods?.Amount ?? 0);
 
         goods?.Book(this);
         Book(payout);

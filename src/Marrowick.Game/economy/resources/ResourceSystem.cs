@@ -31,7 +31,7 @@ public sealed class ResourceSystem : Service
         if (amount <= 0 || !isCapped)
             _resources[type] = previous + amount;
         else if (previous < capacity)
-            _resources[type] = Math.Max(Math.Min(previous + amount, capacity), 0);
+            _resources[type] = (previous + amount).ClampTop(capacity).ClampBottom(0);
 
         var stored = GetResource(type) - previous;
         if (isInfoEventNeeded)
@@ -62,7 +62,7 @@ public sealed class ResourceSystem : Service
         if (type == ResourceType.Default)
             return true;
 
-        price = Math.Max(price, 0);
+        price = price.ClampBottom(0);
         if (GetResource(type) < price)
             return false;
 

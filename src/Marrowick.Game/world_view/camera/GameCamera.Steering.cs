@@ -65,7 +65,7 @@ public sealed partial class GameCamera
 
     private void AddDelta(Vector3 delta) =>
         _currentTargetPoint =
-            Vector3.Clamp(_currentTargetPoint + delta, _bounds.Min, _bounds.Max) with { Y = _currentTargetPoint.Y };
+            Vector3.Clamp(_currentTargetPoint + delta, _bounds.Min, _bounds.Max).SetY(_currentTargetPoint.Y);
 
     /// <summary>
     /// One step of a critically damped spring towards the target point; it is stiffer while the camera is slow.

@@ -121,7 +121,7 @@ public sealed partial class GameCamera : SceneSingleton<GameCamera>
     }
 
     private static Vector3 GetTargetPosWithOffset(Vector3 position, bool defaultOffset) =>
-        position with { Y = 0 } + (defaultOffset ? CloseViewOffset : Vector3.Zero) + StandOff;
+        position.SetY(0) + (defaultOffset ? CloseViewOffset : Vector3.Zero) + StandOff;
 
     private Vector3 PlanePosition(Vector2 screenPosition)
     {

@@ -4,5 +4,5 @@ namespace Marrowick.Characters;
 public sealed class CookingKnifeFollower(Node knife, Vector3 offset) : Component
 {
     protected override void OnUpdate() =>
-        Node.LocalPosition = (Node.Parent?.ToLocal(knife.Position) ?? knife.Position) with { Y = 0 } + offset;
+        Node.LocalPosition = (Node.Parent?.ToLocal(knife.Position) ?? knife.Position).SetY(0) + offset;
 }
