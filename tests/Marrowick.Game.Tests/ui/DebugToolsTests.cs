@@ -73,6 +73,37 @@ public sealed class DebugToolsTests
     }
 
     [Fact]
+    public void Unlocking_every_location_starts_the_events_by_their_schedule_and_the_map_counts_down_to_their_ends()
+    {
+        // The game's clock stands on a Wednesday morning: the bay's week is under way, the brewery's weekend still to come.
+        using var game = BootToMenu();
+        game.Driver.Click("Btn_UnlockAllLocations");
+        PopupManager.Instance.HidePopupByType(PopupType.DebugMenu);
+
+        // Each event that starts shows its window, one after the other.
+        for (var second = 0; second < 3; second++)
+        {
+            game.Run(1);
+            PopupManager.Instance.HidePopupByType(PopupType.BreweryLocationEventWindow);
+            PopupManager.Instance.HidePopupByType(PopupType.FishingLocationEventWindow);
+        }
+
+        PopupManager.Instance.ShowPopup(PopupType.LocationsWindow);
+        game.Run(1);
+        var map = PopupManager.Instance.GetPopupByType<LocationsWindow>(PopupType.LocationsWindow)!;
+        Assert.Equal(
+            [("LocationLE1", "Ends in 2d 23h"), ("LocationLE2", "Ends in 1d 14h")],
+            map.EventEntries.Select(entry => (entry.Origin!.LocationId, entry.EventTime)).Order());
+
+        // The bay ends with its week, on the stroke of Friday, and shows its final window.
+        map.HandleCloseButton();
+        game.DeviceClock.Now = new DateTimeOffset(2027, 3, 12, 0, 0, 1, TimeSpan.Zero);
+        game.RunUntil(() => PopupManager.Instance.IsPopupShowed(PopupType.FishingLocationEventWindow), seconds: 5);
+        Assert.False(Get.Service<LocationsSystem>().GetLocation("LocationLE2")!.IsEventLocationRunning.Value);
+        Assert.True(Get.Service<LocationsSystem>().GetLocation("LocationLE1")!.IsEventLocationRunning.Value);
+    }
+
+    [Fact]
     public void TheBarsOpenFromTheMenu()
     {
         using var game = BootToMenu();

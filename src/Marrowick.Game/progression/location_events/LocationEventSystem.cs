@@ -69,6 +69,7 @@ public sealed class LocationEventSystem : Service
         Subscribe<EventProgressLoaded>(OnProgressLoaded);
         Subscribe<EventLocationTravel>(OnLocationTravel);
         Subscribe<EventLocationLoaded>(OnLocationLoaded);
+        Subscribe<EventLocationPurchased>(OnLocationPurchased);
     }
 
     public override void Update(float deltaTime, float totalTime)
@@ -134,6 +135,11 @@ public sealed class LocationEventSystem : Service
         if (!IsStartDelayPassed || !(start < now && now < start + entry.Duration))
             return;
 
+        StartEvent(entry, location, start, now);
+    }
+
+    private void StartEvent(TimeLimitedLocationEconomyData entry, GlobalLocationItem location, int start, int now)
+    {
         location.IsEventLocationRunning.Value = true;
         location.IsPurchased.Value = true;
         location.GoalData = entry.GoalData;
@@ -145,12 +151,34 @@ public sealed class LocationEventSystem : Service
         Publish(new EventLocationEventStarted { LocationId = entry.LocationId });
     }
 
+    // Events are not bought, but the debug menu buys every location. A bought event that the schedule did not start would
+    // run without a start, with no end and no time left on the map; it starts here instead, at this week's start when
+    // the week's run is under way and otherwise now, and ends by its schedule like any other.
+    private void OnLocationPurchased(EventLocationPurchased purchase)
+    {
+        var id = purchase.LocationId;
+        if (_cache.GetData(id)?.LocationType is null or LocationType.Regular || Get.ViewVars.ActiveEventLocations.Value.Contains(id)
+            || ScheduleOf(id) is not { } entry || _locations.GetLocation(id) is not { } location)
+        {
+            return;
+        }
+
+        var now = Now;
+        var start = StartOfWeek(now) + entry.StartAt;
+        StartEvent(entry, location, start < now && now < start + entry.Duration ? start : now, now);
+    }
+
     private void RefreshTimes(TimeLimitedLocationEconomyData entry, int now, int thisWeek)
     {
-        if (Get.ViewVars.GlobalLocationStars.Value < entry.RequiredStars || _locations.GetLocation(entry.LocationId) is not { } location)
+        if (_locations.GetLocation(entry.LocationId) is not { } location)
             return;
 
+        // Too few stars leave an event's times as they were, but not a running one's: the debug menu can start an event
+        // for a player who has not the stars, whose end must still count down.
         var isRunning = location.IsEventLocationRunning.Value;
+        if (Get.ViewVars.GlobalLocationStars.Value < entry.RequiredStars && !isRunning)
+            return;
+
         int start, weekStart;
         if (isRunning)
         {

@@ -21,6 +21,8 @@ public sealed class LocationsWindow : AbstractPopupBase
 
     public IReadOnlyList<LocationWindowItemWidget> Entries => _pool.SpawnedList;
 
+    public IReadOnlyList<LocationWindowItemWidget_Event> EventEntries => _eventItems;
+
     /// <summary>Buys and travels to a location as a player would, for a tutorial step.</summary>
     public void Tutor_TravelToLocationId(string locationId) => RoutineRunner.NextUpdate(() =>
     {
