@@ -39,11 +39,18 @@ public abstract class GenericCharacterView<TViewOrigin>(Animator animator)
 
     public void OnSpawnFromPool() => IsMoving = false;
 
+    /// <summary>
+    /// Lets go of the character as well as its listeners: a parked view that kept its last character would keep the
+    /// waypoints it walked, and with them the whole inn it walked in, long after a travel.
+    /// </summary>
     public virtual void OnReturnToPool()
     {
         UnsubscribeFromOrigin();
         if (Origin is not null)
             Get.ViewVars.CharacterViews.Remove(Origin.Id);
+
+        Origin = null;
+        BaseViewOrigin.Reset(null);
     }
 
     protected virtual BaseCharacterAnimatorController CreateAnimatorController() =>

@@ -83,10 +83,10 @@ public class GuestCharacterView(Animator animator, Node shadowRoot) : GenericCha
 
     public override void OnReturnToPool()
     {
-        base.OnReturnToPool();
         ReleaseCurrentSkin();
         Origin?.CurrentTransport.Value?.FreeSeatPlace(this);
         _occupiedTransportSeat = null;
+        base.OnReturnToPool();
     }
 
     protected override BaseCharacterAnimatorController CreateAnimatorController() =>

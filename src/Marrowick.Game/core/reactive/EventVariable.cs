@@ -53,6 +53,13 @@ public sealed class EventVariable<T>(T defaultValue = default!, Action<T>? liste
 
     public void RemoveListener(Action<T> listener) => _onValueChanged -= listener;
 
+    /// <summary>Changes the value and forgets the one before it, so that neither keeps what it refers to alive.</summary>
+    public void Reset(T value)
+    {
+        Value = value;
+        PreviousValue = value;
+    }
+
     /// <summary>Tells the listeners the current value, as after changing a list in place.</summary>
     public void ForceEvent() => _onValueChanged?.Invoke(Value);
 

@@ -20,9 +20,7 @@ public abstract class BaseCharacterAnimatorController(Animator animator)
 public abstract class GenericCharacterAnimatorController<TViewOrigin>(Animator animator) : BaseCharacterAnimatorController(animator)
     where TViewOrigin : CharacterViewOrigin
 {
-    public TViewOrigin? ViewOrigin { get; private set; }
-
-    public sealed override void SetOrigin(CharacterViewOrigin origin) => Listen(ViewOrigin = (TViewOrigin)origin);
+    public sealed override void SetOrigin(CharacterViewOrigin origin) => Listen((TViewOrigin)origin);
 
     protected abstract void Listen(TViewOrigin origin);
 }
