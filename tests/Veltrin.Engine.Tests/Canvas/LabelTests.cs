@@ -62,4 +62,25 @@ public sealed class LabelTests : CanvasTest
         Assert.Equal("terms", label.LinkAt(node.WorldRect.At(new Vector2(0.8f, 0.5f))));
         Assert.Null(label.LinkAt(node.WorldRect.At(new Vector2(0.1f, 0.5f))));
     }
+
+    [Fact]
+    public void LabelsOfAGroupReadAtTheSizeOfTheOneThatShrinksMost()
+    {
+        var group = new LabelSizeGroup();
+        RectNode Tab(string name) => new RectNode(name).Flexible().With(new Label(name) { MinFontSize = 20, SizeGroup = group });
+        var bar = Show(Group(new RowLayout { SharesByWidth = true }, Tab("Free"), Tab("Bundles"), Tab("Treasure chests")).Wide(500));
+        var labels = group.Labels;
+
+        // The row gives the long name its share of the room, and the short ones come down to its size.
+        var widths = bar.Children.OfType<RectNode>().Select(tab => tab.Width).ToArray();
+        Assert.True(widths[0] < widths[1] && widths[1] < widths[2], string.Join(" ", widths));
+        Assert.True(labels[2].FittedFontSize < labels[2].FontSize);
+        Assert.All(labels, label => Assert.Equal(labels[2].FittedFontSize, label.FittedFontSize, 0.01f));
+        Assert.DoesNotContain(labels, label => label.Overflows);
+
+        // A tab that is not shown does not hold the others down.
+        labels[2].Node.SetActive(false);
+        Step();
+        Assert.Equal(labels[0].FontSize, labels[0].FittedFontSize);
+    }
 }

@@ -95,7 +95,20 @@ public static partial class Theme
         Selectable(CenteredRow(Line(text).Shrinking(Fonts.Small)).Spaced(Space.Small), out button, out selectedFace)
             .Named(text.Name + "Tab").AtLeast(height: Sizes.Icon);
 
-    public static RectNode TabBar(params ReadOnlySpan<RectNode> tabs) => EvenRow(tabs).Named(nameof(TabBar)).Spaced(Space.Small);
+    /// <summary>
+    /// Tabs side by side across the bar, each as wide as its name asks in proportion to the others, so that short and
+    /// long names give way alike; and the names read at one size, however long the longest is.
+    /// </summary>
+    public static RectNode TabBar(params ReadOnlySpan<RectNode> tabs)
+    {
+        var group = new LabelSizeGroup();
+        foreach (var tab in tabs)
+            tab.GetInChildren<Label>(includeInactive: true)?.SizeGroup = group;
+
+        var bar = EvenRow(tabs).Named(nameof(TabBar)).Spaced(Space.Small);
+        bar.Get<RowLayout>()!.SharesByWidth = true;
+        return bar;
+    }
 
     /// <summary>Makes any widget a button.</summary>
     public static RectNode Clickable(

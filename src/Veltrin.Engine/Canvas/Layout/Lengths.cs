@@ -52,6 +52,29 @@ internal static class Lengths
         }
     }
 
+    /// <summary>Gives the flexible children the room that the others leave, by their shares times their own lengths.</summary>
+    public static void ShareRestByLength(Span<float> lengths, List<RectNode> items, float room)
+    {
+        var weights = 0f;
+        for (var i = 0; i < lengths.Length; i++)
+        {
+            weights += items[i].Flex * lengths[i];
+            room -= items[i].Flex > 0 ? 0 : lengths[i];
+        }
+
+        if (weights <= 0)
+        {
+            ShareRest(lengths, items, room);
+            return;
+        }
+
+        for (var i = 0; i < lengths.Length; i++)
+        {
+            if (items[i].Flex > 0)
+                lengths[i] = Math.Max(0, room) * items[i].Flex * lengths[i] / weights;
+        }
+    }
+
     private static (float Longest, float Next, int Count) FindLongest(ReadOnlySpan<float> lengths, ReadOnlySpan<bool> yields)
     {
         var (longest, next, count) = (0f, 0f, 0);

@@ -6,13 +6,25 @@ public sealed class RowLayout : LayoutGroup
     // However much the others ask for, flexible children with something to show keep this part of the row.
     private const float FlexibleReserve = 0.35f;
 
+    /// <summary>
+    /// Whether the flexible children share the room by their shares times the width that they ask for, rather than by
+    /// their shares alone: tabs of short and long names then give way alike, and their names keep one size.
+    /// </summary>
+    public bool SharesByWidth
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
     protected override float MeasureWidth(List<RectNode> items)
     {
         var (rigid, shares, perShare) = (0f, 0f, 0f);
         foreach (var item in items)
         {
             shares += item.Flex;
-            if (item.Flex > 0)
+            if (item.Flex > 0 && SharesByWidth)
+                rigid += item.MeasureWidth();
+            else if (item.Flex > 0)
                 perShare = Math.Max(perShare, item.MeasureWidth() / item.Flex);
             else
                 rigid += item.MeasureWidth();
@@ -58,6 +70,9 @@ public sealed class RowLayout : LayoutGroup
         }
 
         Lengths.Trim(widths, yields, Lengths.Sum(widths) - flexible + Math.Min(flexible, room * FlexibleReserve) - room);
-        Lengths.ShareRest(widths, items, room);
+        if (SharesByWidth)
+            Lengths.ShareRestByLength(widths, items, room);
+        else
+            Lengths.ShareRest(widths, items, room);
     }
 }

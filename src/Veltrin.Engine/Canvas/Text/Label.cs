@@ -12,6 +12,7 @@ public sealed class Label : Graphic, ILayoutContent
     private readonly TextRuns _runs;
     private bool _isParsed;
     private Rect? _drawnIn;
+    private float _drawnSize;
 
     public Label(string text = "")
     {
@@ -91,8 +92,21 @@ public sealed class Label : Graphic, ILayoutContent
         .Where(symbol => symbol is { Sprite: null, IsLineBreak: false, Glyph.IsMissing: true })
         .Select(symbol => symbol.Character).Distinct());
 
-    /// <summary>The font size after shrinking to the rectangle as last laid out.</summary>
-    public float FittedFontSize => Fit(RectNode.Size);
+    /// <summary>Labels that read at one size, such as the tabs of a bar; none for a label on its own.</summary>
+    public LabelSizeGroup? SizeGroup
+    {
+        get;
+        set
+        {
+            field?.Remove(this);
+            field = value;
+            field?.Add(this);
+            _drawnIn = null;
+        }
+    }
+
+    /// <summary>The font size after shrinking to the rectangle as last laid out, and to the rest of its group.</summary>
+    public float FittedFontSize => DrawnSize(RectNode.Size);
 
     /// <summary>Whether even at its least size the text spills out of its rectangle, or has a word cut in two.</summary>
     public bool Overflows => Symbols.Count > 0 && !Fits(RectNode.Size, FittedFontSize, wrap: true);
@@ -148,7 +162,11 @@ public sealed class Label : Graphic, ILayoutContent
             PaintRun(context, run);
     }
 
-    protected override void OnDestroy() => _runs.Clear();
+    protected override void OnDestroy()
+    {
+        SizeGroup = null;
+        _runs.Clear();
+    }
 
     private void Restyle<T>(ref T property, T value)
     {
@@ -163,6 +181,11 @@ public sealed class Label : Graphic, ILayoutContent
 
         _isParsed = true;
     }
+
+    /// <summary>The size to which the text shrinks in its own rectangle, whatever its group does.</summary>
+    internal float OwnFittedSize => Fit(RectNode.Size);
+
+    private float DrawnSize(Vector2 room) => SizeGroup is { } group ? Math.Min(Fit(room), group.LeastFittedSize) : Fit(room);
 
     private float Fit(Vector2 room)
     {
@@ -183,12 +206,12 @@ public sealed class Label : Graphic, ILayoutContent
     private List<TextRun> CurrentRuns()
     {
         var rect = RectNode.Rect;
-        if (_drawnIn == rect)
+        if (_drawnIn == rect && (SizeGroup is null || _drawnSize == DrawnSize(rect.Size)))
             return _runs.Runs;
 
-        _drawnIn = rect;
+        var size = DrawnSize(rect.Size);
+        (_drawnIn, _drawnSize) = (rect, size);
         _runs.Clear();
-        var size = Fit(rect.Size);
         if (Align == Align.Center)
             _lines.BreakEvenly(rect.Width / size);
         else
