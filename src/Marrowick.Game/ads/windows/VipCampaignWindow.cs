@@ -41,10 +41,10 @@ public sealed class VipCampaignWindow : WatchAdsBaseWindow
         var isOpening = !IsActive;
         base.OnShow(args);
         var multiplier = Get.Settings.Economy.VipCampaignEarningsBonusMult + 1;
-        _multiplier.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", multiplier);
+        _multiplier.Text = string.Format(Lang.Numbers, "x{0}", multiplier);
         _description.Text = Lang.Format("VipCampaignWindow.Description", ESheet.Interface, Get.ViewVars.VipCamplaignMinutePerAds.Value);
         _bonusDescription.Text = Lang.Format("VipCampaignWindow.BonusDescription", ESheet.Interface,
-            multiplier.ToString(CultureInfo.InvariantCulture).SetColorTag(BonusColour));
+            multiplier.ToString(Lang.Numbers).SetColorTag(BonusColour));
         if (isOpening)
         {
             Watch(Get.ViewVars.VipCamplaignLeftSeconds, ShowTimeLeft);

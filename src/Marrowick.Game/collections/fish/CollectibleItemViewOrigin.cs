@@ -30,7 +30,7 @@ public sealed class CollectibleItemViewOrigin(CollectibleItemEconomyData economy
     public string GetTooltipMessage(out bool needUpdate)
     {
         needUpdate = false;
-        var chance = (DropChance * 100).ToString("n1", CultureInfo.InvariantCulture) + "%";
+        var chance = (DropChance * 100).ToString("F1", Lang.Numbers) + "%";
         var place = Lang.Get("Tooltip_" + economy.PlaceId, ESheet.Collectibles);
         if (AvailableDay != -1)
             return Lang.Format($"Tooltip_Catch_Day{AvailableDay}", ESheet.Collectibles, chance, place);

@@ -20,11 +20,12 @@ public static class Lang
     private static Dictionary<string, LanguageAsset> _sheets = [];
     private static LanguageCode _language;
     private static PluralisationForms? _pluralForms;
+    private static NumberFormatInfo? _numbers;
 
     static Lang() => Runtime.ResetOnShutdown(() =>
     {
         Localizables.Clear();
-        (_sheets, _language, _pluralForms, OnSuccessSwitch) = ([], LanguageCode.N, null, null);
+        (_sheets, _language, _pluralForms, _numbers, OnSuccessSwitch) = ([], LanguageCode.N, null, null, null);
     });
 
     public static event Action? OnSuccessSwitch;
@@ -50,6 +51,12 @@ public static class Lang
 
     public static PluralisationForms CurrPlForm => _pluralForms ??= new PluralisationForms();
 
+    /// <summary>
+    /// How the current language writes a number for the player: with its own decimal mark, whatever the machine is set
+    /// to. Thousands keep the commas that the game writes them with everywhere, so give decimals no thousands.
+    /// </summary>
+    public static NumberFormatInfo Numbers => _numbers ??= NumbersWith(Get("decimal_mark", Settings.PredefSheetTitle));
+
     /// <summary>The loaded sheets by title.</summary>
     public static IReadOnlyDictionary<string, LanguageAsset> CurrEntrySheets
     {
@@ -67,9 +74,9 @@ public static class Lang
     public static string Get(string key, string sheetTitle) =>
         Find(key, sheetTitle) ?? Find(key, Settings.PredefSheetTitle) ?? MissingMark + key + MissingMark;
 
-    /// <summary>A text with its placeholders filled.</summary>
+    /// <summary>A text with its placeholders filled; a number given as it is takes the language's decimal mark.</summary>
     public static string Format(string key, ESheet sheet, params object?[] arguments) =>
-        string.Format(CultureInfo.InvariantCulture, Get(key, sheet), arguments);
+        string.Format(Numbers, Get(key, sheet), arguments);
 
     public static bool Has(string key, ESheet sheet) => Find(key, sheet.ToString()) is not null;
 
@@ -107,6 +114,15 @@ public static class Lang
 
     public static void RemoveLocalizable(ILocalizable item) => Localizables.Remove(item);
 
+    private static NumberFormatInfo NumbersWith(string decimalMark)
+    {
+        var numbers = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
+        if (decimalMark is { Length: > 0 } && !decimalMark.StartsWith(MissingMark, StringComparison.Ordinal))
+            (numbers.NumberDecimalSeparator, numbers.PercentDecimalSeparator, numbers.CurrencyDecimalSeparator) = (decimalMark, decimalMark, decimalMark);
+
+        return NumberFormatInfo.ReadOnly(numbers);
+    }
+
     private static string? Find(string key, string sheetTitle) =>
         CurrEntrySheets.TryGetValue(sheetTitle, out var sheet) && sheet.TryGetValue(key, out var text) ? text : null;
 
@@ -133,7 +149,7 @@ public static class Lang
         Log.Info($"Language.DoSwitch: {code}");
         Preferences.SetString(PreferenceKey, code.ToString());
         _language = code;
-        (_sheets, _pluralForms) = ([], null);
+        (_sheets, _pluralForms, _numbers) = ([], null, null);
         foreach (var title in Settings.SheetTitles)
         {
             if (AssetCatalog.Load<LanguageAsset>(LanguageAsset.PathOf(code, title)) is { } sheet)

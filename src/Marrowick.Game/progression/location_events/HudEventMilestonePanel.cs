@@ -110,8 +110,8 @@ public sealed class HudEventMilestonePanel : UIElement
         if (milestone is null || ViewModel is not { } model)
             return;
 
-        _currentTier.Text = milestone.MilestoneId.ToString(CultureInfo.CurrentCulture);
-        _previousTier.Text = (milestone.MilestoneId - 1).ToString(CultureInfo.CurrentCulture);
+        _currentTier.Text = milestone.MilestoneId.ToString(Lang.Numbers);
+        _previousTier.Text = (milestone.MilestoneId - 1).ToString(Lang.Numbers);
 
         // Places in the list, not tier numbers; the first icon stands for the start, so a tier has one before it.
         var icons = Get.Settings.EventSettings.EventMilestoneIcons.GetIconsList(LocationType);

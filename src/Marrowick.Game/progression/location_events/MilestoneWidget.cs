@@ -45,7 +45,7 @@ public sealed class MilestoneWidget : UIElement
     {
         Milestone = milestone;
         _goalText.Text = StringUtils.GetNumberWithCommas(milestone.RewardData.Requirement);
-        _tierText.Text = milestone.MilestoneId.ToString(System.Globalization.CultureInfo.CurrentCulture);
+        _tierText.Text = milestone.MilestoneId.ToString(Lang.Numbers);
         if (milestone.RewardData.Reward.GetArray() is [var first, ..])
         {
             var data = first.GetRewardItemData();

@@ -72,7 +72,7 @@ public class ManagementDefaultStatItem : UIElement
             : "";
         _descriptionText.Node.SetActive(_descriptionText.Text.Length > 0);
         _consumptionText.Text =
-            origin.PrimaryStats.GetValueOrDefault(BuildingPrimaryStatType.Consumption).ToString(CultureInfo.CurrentCulture);
+            origin.PrimaryStats.GetValueOrDefault(BuildingPrimaryStatType.Consumption).ToString(Lang.Numbers);
 
         Income = (_averageEconomics.GetBuildingHourIncome(origin.BuildingId) ?? 0) * 24;
         _incomeText.Text = UIFormattingUtil.FormatStatValue(MathF.Abs(Income)) is var amount && Income < 0 ? "-" + amount : amount;
@@ -113,8 +113,8 @@ public class ManagementDefaultStatItem : UIElement
             return;
 
         _incomeText.Text = origin is ProductionBuildingViewOrigin production
-            ? production.ProductionAmount.Value.ToString("F2", CultureInfo.CurrentCulture)
-            : "x/" + origin.PrimaryStats.GetValueOrDefault(BuildingPrimaryStatType.Capacity).ToString("F0", CultureInfo.CurrentCulture);
+            ? production.ProductionAmount.Value.ToString("F2", Lang.Numbers)
+            : "x/" + origin.PrimaryStats.GetValueOrDefault(BuildingPrimaryStatType.Capacity).ToString("F0", Lang.Numbers);
         _incomeText.Color = Theme.Colors.Ink;
         _incomeIcon.Sprite = Get.Settings.IconSettings.ResourcesTypeIcons.Find(type) ?? Coin;
     }

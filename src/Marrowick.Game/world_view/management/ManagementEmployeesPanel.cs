@@ -136,7 +136,7 @@ public sealed class ManagementEmployeeItem : UIElement
         Unsubscribe();
         Origin = origin;
         _buildingNameText.Localize(origin.EconomyId, ESheet.Buildings);
-        _singleSalaryText.Text = origin.EmployeeSalary.ToString(CultureInfo.InvariantCulture);
+        _singleSalaryText.Text = origin.EmployeeSalary.ToString(Lang.Numbers);
         origin.EmployeeTotalSalary.AddListener(_listeners, OnEmployeeTotalSalary, execute: true);
         origin.CurrentEmployees.AddListener(_listeners, OnCurrentEmployees, execute: true);
         _toggleAction = toggleAction;
@@ -164,5 +164,5 @@ public sealed class ManagementEmployeeItem : UIElement
 
     private void OnCurrentEmployees(int value) => _capacityText.Text = $"{value}/{Origin?.MaxEmployees.Value}";
 
-    private void OnEmployeeTotalSalary(float value) => _totalSalaryText.Text = value.ToString(CultureInfo.InvariantCulture);
+    private void OnEmployeeTotalSalary(float value) => _totalSalaryText.Text = value.ToString(Lang.Numbers);
 }

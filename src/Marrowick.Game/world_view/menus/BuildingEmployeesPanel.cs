@@ -76,7 +76,7 @@ public sealed class BuildingEmployeesPanel : UIElement
         origin.CurrentEmployees.AddListener(_listeners, OnCurrentEmployees, execute: true);
         _uiPurchaseButton.Set(CurrencyType.Soft, origin.GetEmployeeHirePrice());
         var salary = _buildingsSystem.GetBuildingById(_buildingId) is ServiceBuilding building ? building.EmployeeSalary : 0;
-        _singleSalaryText.Text = salary.ToString(CultureInfo.InvariantCulture);
+        _singleSalaryText.Text = salary.ToString(Lang.Numbers);
 
         _hireHint.SetAndRegisterId(origin.BuildingViewType.ToString());
     }
@@ -109,7 +109,7 @@ public sealed class BuildingEmployeesPanel : UIElement
         for (var i = 0; i < _employeesPool.SpawnedList.Count; i++)
             _employeesPool.SpawnedList[i].Set(i < count);
 
-        _totalSalaryText.Text = _origin.EmployeeTotalSalary.Value.ToString(CultureInfo.CurrentCulture);
+        _totalSalaryText.Text = _origin.EmployeeTotalSalary.Value.ToString(Lang.Numbers);
         _serviceCapacityText.Text = _origin.ServiceCapacity.Value.ToString(CultureInfo.InvariantCulture);
         _hireButtonRoot.SetActive(count < _origin.MaxEmployees.Value);
         _fireButtonRoot.SetActive(count > _origin.MinEmployees.Value);

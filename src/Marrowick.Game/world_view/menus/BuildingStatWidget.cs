@@ -33,7 +33,7 @@ public class BuildingStatWidget(Label amountText) : UIElement
 
     public virtual BuildingStatWidget Set(float currentAmount)
     {
-        amountText.Text = Format(currentAmount.ToString("F2", CultureInfo.CurrentCulture));
+        amountText.Text = Format(currentAmount.ToString("F2", Lang.Numbers));
         MoveToTopWhenForced();
         return this;
     }
@@ -63,7 +63,7 @@ public class BuildingStatWidget(Label amountText) : UIElement
     {
         var format = IsNeedLocalizeFormat ? Lang.Get(FormatString, ESheet.Interface) : FormatString;
         object[] arguments = [s, .. LocalizationKeys.Select(key => Lang.Get(key, ESheet.Interface))];
-        return string.Format(CultureInfo.CurrentCulture, format, arguments);
+        return string.Format(Lang.Numbers, format, arguments);
     }
 
     private void MoveToTopWhenForced()
@@ -79,7 +79,7 @@ public sealed class ResourcesConsumptionBuildingStatWidget(Label amountText) : B
     public override BuildingStatWidget Set(float currentAmount)
     {
         base.Set(currentAmount);
-        AmountText.Text = Format(string.Format(CultureInfo.CurrentCulture, "{0:F0}", currentAmount));
+        AmountText.Text = Format(string.Format(Lang.Numbers, "{0:F0}", currentAmount));
         return this;
     }
 }

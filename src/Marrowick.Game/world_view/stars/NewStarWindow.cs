@@ -60,5 +60,5 @@ public sealed class NewStarWindow : AbstractPopupBase
     }
 
     private void ShowRating(float rating) =>
-        _ratingText.Text = Lang.Format("NewStar.RatingText", ESheet.Interface, rating.ToString("0.0", CultureInfo.InvariantCulture));
+        _ratingText.Text = Lang.Format("NewStar.RatingText", ESheet.Interface, rating.ToString("0.0", Lang.Numbers));
 }
