@@ -46,9 +46,28 @@ public sealed class LocalizationTests
             ["1d 00h", "03h 07m", "59m 59s", "45s", "-05s"],
             seconds.Select(count => TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(count))));
         Assert.Equal(
+            ["1d", "1d 5h", "2h", "5h 17m", "45m", "3m 7s", "45s"],
+            new[] { 86400, 104400, 7200, 19020, 2700, 187, 45 }
+                .Select(count => TimeSpanUtils.TimeSpanToTextLocalized(TimeSpan.FromSeconds(count))));
+        Assert.Equal(
             ["-1,234", "999.00", "3,000,000,000"],
             new[] { (-1234L, 0), (999L, 2), (3_000_000_000L, 0) }
                 .Select(number => StringUtils.GetNumberWithCommas(number.Item1, number.Item2)));
+    }
+
+    [Theory]
+    [InlineData(LanguageCode.EN, "12.30", "Rated 2.5")]
+    [InlineData(LanguageCode.DE, "12,30", "Bewertet mit 2,5")]
+    [InlineData(LanguageCode.KO, "12.30", "평점 2.5")]
+    public void Decimals_take_the_languages_mark_whatever_the_machine_writes(LanguageCode language, string stat, string rating)
+    {
+        using var culture = new DecimalComma();
+        using var game = TestGame.Boot();
+        Lang.SwitchLanguage(language);
+
+        Assert.Equal((stat, "7"), (UIFormattingUtil.FormatStatValue(12.34f), UIFormattingUtil.FormatStatValue(7)));
+        Assert.Equal(rating, Lang.Format("NewStar.RatingText", ESheet.Interface, 2.5f));
+        Assert.Equal("1,234", StringUtils.GetNumberWithCommas(1234));
     }
 
     private static Label NewLabel() => Stage.Root.Add(new RectNode()).Add(new Label());

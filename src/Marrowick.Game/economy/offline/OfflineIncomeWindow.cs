@@ -87,7 +87,7 @@ public partial class OfflineIncomeWindow : AbstractPopupBase
     }
 
     private static string Phrase(string name, TimeSpan duration) =>
-        Lang.Format($"OfflineIncomeWindow.{name}", ESheet.Interface, TimeSpanUtils.TimeSpanToHhMmLocalized(duration));
+        Lang.Format($"OfflineIncomeWindow.{name}", ESheet.Interface, TimeSpanUtils.TimeSpanToTextLocalized(duration));
 
     private static TimeSpan Shorter(TimeSpan first, TimeSpan second) => first < second ? first : second;
 
