@@ -128,6 +128,36 @@ public sealed class DebugToolsTests
     }
 
     [Fact]
+    public void TheAnalyticsListShowsTheEventsSentLatelyAndThoseSentWhileItIsOpen()
+    {
+        // Without the debug tools nothing is kept for the list.
+        using (TestGame.Boot())
+        {
+            Get.Analytics.StampCardOpen();
+            Assert.Empty(Get.Service<AnalyticsService>().SentLately);
+        }
+
+        using var game = TestGame.Boot(new SessionOptions { IsDebug = true });
+        Get.Analytics.StampCardOpen();
+        game.ClickThrough("SettingsButton", "VersionButton", "AnalyticsButton");
+
+        game.Driver.Click("Stamp_Card_Open");
+        game.Step(2);
+        Assert.StartsWith("Title: Stamp_Card_Open", game.Driver.TextOf("EventInfo"), StringComparison.Ordinal);
+        Assert.Contains("Step: ", game.Driver.TextOf("EventInfo"), StringComparison.Ordinal);
+
+        Get.Analytics.StampCardClose();
+        game.Step(2);
+        Assert.True(game.Driver.IsShown("Stamp_Card_Closed"));
+
+        game.Driver.Click("ClearButton");
+        game.Driver.PressKey(Key.Escape);
+        game.Run(1);
+        game.ClickThrough("AnalyticsButton");
+        Assert.False(game.Driver.IsShown("Stamp_Card_Open"));
+    }
+
+    [Fact]
     public void TheInventoryCheatAddsItsItemsOneByOne()
     {
         using var game = TestGame.Boot(new SessionOptions { IsDebug = true });

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Marrowick.Services;
 
-/// <summary>A debug list of analytics events, with the parameters of the chosen one. It opens empty; the journals hold the full record.</summary>
+/// <summary>A debug list of the latest analytics events, with the parameters of the chosen one; the journals hold the full record.</summary>
 public sealed class AnalyticsDebugWindow : AbstractPopupBase
 {
     private readonly List<AnalyticsDebugInfoButton> _buttons = [];
@@ -12,9 +12,12 @@ public sealed class AnalyticsDebugWindow : AbstractPopupBase
 
     public override bool IsBackButtonAvailable => true;
 
-    /// <summary>Lists an event until the window is closed or cleared.</summary>
+    /// <summary>Lists an event until the window is closed or cleared. A closing window takes no more.</summary>
     public void AddEntry(AnalyticsEventData eventData)
     {
+        if (!IsActive)
+            return;
+
         var entry = new AnalyticsDebugInfoButton(eventData);
         _list.Content.Add(Theme.SecondaryButton(eventData.Title, entry.Select).Compact().Named(eventData.Title).With(entry));
         _buttons.Add(entry);
@@ -23,12 +26,29 @@ public sealed class AnalyticsDebugWindow : AbstractPopupBase
     protected override RectNode BuildPanel() =>
         Theme.Dialog("Analytics",
             Theme.Card(Theme.ScrollList(out _list).Tall(Theme.Sizes.ShortList)),
-            Theme.Paragraph(out var info).AlignedLeft().With(new AnalyticsInfoBar(info)),
-            Theme.DangerButton("Clear", DestroyContainers).Named("ClearButton").Centered());
+            Theme.Paragraph(out var info).AlignedLeft().Named("EventInfo").With(new AnalyticsInfoBar(info)),
+            Theme.DangerButton("Clear", Clear).Named("ClearButton").Centered());
+
+    protected override void OnShow(object? args)
+    {
+        var isOpening = !IsActive;
+        base.OnShow(args);
+        if (!isOpening)
+            return;
+
+        foreach (var eventData in Get.Service<AnalyticsService>().SentLately)
+            AddEntry(eventData);
+    }
 
     protected override void OnHide()
     {
         base.OnHide();
+        DestroyContainers();
+    }
+
+    private void Clear()
+    {
+        Get.Service<AnalyticsService>().ForgetSentLately();
         DestroyContainers();
     }
 

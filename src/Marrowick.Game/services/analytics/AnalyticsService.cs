@@ -7,9 +7,16 @@ public sealed class AnalyticsService : Service
     /// <summary>A longer break ends the session.</summary>
     public static readonly TimeSpan SessionTimeout = TimeSpan.FromMinutes(3);
 
+    /// <summary>How many of the latest events the debug list holds.</summary>
+    public const int DebugListLength = 100;
+
+    private readonly Queue<AnalyticsEventData> _sentLately = new();
     private AnalyticsUtils _utils = null!;
 
     public AnalyticsEvents Events { get; private set; } = null!;
+
+    /// <summary>With the debug tools on, the latest events sent, oldest first; without them, none.</summary>
+    public IReadOnlyCollection<AnalyticsEventData> SentLately => _sentLately;
 
     private GeneralStatistic Statistics => _utils.GameStatisticService.GeneralStatistic;
 
@@ -30,7 +37,9 @@ public sealed class AnalyticsService : Service
 
     public void SwitchSession(bool isPauseState, bool isLaunch) => CheckAnalyticsSession(!isPauseState, isLaunch);
 
-    private static void EventsOnSendEvent(AnalyticsEventData eventData)
+    public void ForgetSentLately() => _sentLately.Clear();
+
+    private void EventsOnSendEvent(AnalyticsEventData eventData)
     {
         try
         {
@@ -41,6 +50,20 @@ public sealed class AnalyticsService : Service
         {
             Log.Exception(exception);
         }
+
+        if (Application.IsDebug)
+            ListForDebug(eventData);
+    }
+
+    // An open debug list takes the event at once; one opened later finds it among the latest.
+    private void ListForDebug(AnalyticsEventData eventData)
+    {
+        if (_sentLately.Count == DebugListLength)
+            _sentLately.Dequeue();
+
+        _sentLately.Enqueue(eventData);
+        if (PopupManager.HasInstance && PopupManager.Instance.IsPopupShowed(PopupType.AnalyticsDebugWindow))
+            PopupManager.Instance.GetPopupByType<AnalyticsDebugWindow>(PopupType.AnalyticsDebugWindow)?.AddEntry(eventData);
     }
 
     private void SubscribeToFacts()
