@@ -86,7 +86,7 @@ public sealed class LocationTests() : GameTests(WithTwin)
     }
 
     [Fact]
-    public void A_tap_on_the_stars_points_at_the_cheapest_coin_upgrade_or_else_the_cheapest_building()
+    public void A_tap_on_the_stars_points_at_the_cheapest_step_and_at_a_finished_inn_opens_the_map()
     {
         var hints = TestGame.Listen<EventRequestShowHintOnBuildingUpgrade>();
         Buildings.FullyUpgradeAllBuildings();
@@ -98,6 +98,15 @@ public sealed class LocationTests() : GameTests(WithTwin)
         Buildings.FullyUpgradeAllBuildings();
         TapStars();
         Assert.Equal((HintClickElementType.BuyRoom, "Room_1"), (hints[1].HintElementType, hints[1].HintElementPostfix));
+
+        // Even over an open window, since nothing is left to point at.
+        EarnStars(5);
+        Game.Run(1);
+        PopupManager.Instance.CloseAllEscapables();
+        PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, "");
+        ViewEventBus.Publish(new EventRequestShowCheapUpgrade());
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.LocationsWindow));
+        Assert.Equal(2, hints.Count);
 
         static void TapStars()
         {

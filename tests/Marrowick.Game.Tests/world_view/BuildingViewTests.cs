@@ -63,6 +63,19 @@ public sealed class BuildingViewTests : GameTests
         Assert.False(wentAhead);
     }
 
+    [Theory]
+    [InlineData(14, true)]
+    [InlineData(15, false)] // A drag pans the camera and opens nothing.
+    public void A_press_that_slips_a_little_is_still_a_tap(float slip, bool opens)
+    {
+        var selections = new List<EventBuildingViewSelection>();
+        ViewEventBus.Subscribe<EventBuildingViewSelection>(selections.Add);
+
+        TapMiddleOf("Room_1_1", slip);
+
+        Assert.Equal(opens ? 1 : 0, selections.Count);
+    }
+
     [Fact]
     public void Signs_follow_staff_and_hours_and_hide_while_anyone_blocks_them()
     {
@@ -202,10 +215,20 @@ public sealed class BuildingViewTests : GameTests
             _ => '#',
         }));
 
-    private void TapMiddleOf(string id)
+    /// <summary>Presses over a building and lets go so many pixels to the right.</summary>
+    private void TapMiddleOf(string id, float slip = 0)
     {
         var middle = Get.ViewVars.BuildingViews[id].Node.Position;
         GameCamera.Instance.MoveToPosition(middle, instantly: true, ignoreOffset: false);
-        Game.Driver.TapWorld(middle);
+        if (slip == 0)
+        {
+            Game.Driver.TapWorld(middle);
+            return;
+        }
+
+        var point = Camera.Showing!.WorldToScreen(middle);
+        Game.Driver.PressAt(point);
+        Game.Driver.MoveTo(point + new Vector2(slip, 0));
+        Game.Driver.Release();
     }
 }
