@@ -117,6 +117,43 @@ public sealed class VideoTests
     }
 
     [Fact]
+    public void A_watch_button_turns_a_spinner_while_no_video_is_ready_and_asks_for_one_when_it_comes_on_screen()
+    {
+        using var game = TestGame.Boot();
+        string[] button = ["WatchButton/VideoReady", "WatchButton/VideoLoading"];
+        bool[] Shown() => [.. button.Select(game.Driver.IsShown)];
+        void OpenTheCampaign()
+        {
+            ViewEventBus.Publish(new EventRequestShowAdOfferWindow { OfferType = AdsOfferType.VipCampaign });
+            game.Step(2);
+        }
+
+        void CloseTheCampaign()
+        {
+            PopupManager.Instance.HidePopupByType(PopupType.VipCampaignWindow);
+            game.Run(seconds: 0.5);
+        }
+
+        OpenTheCampaign();
+        Assert.Equal([true, false], Shown());
+        CloseTheCampaign();
+
+        // With nothing to play a clip on, the video cannot show and the next one does not load.
+        Get.Platform.Videos.ScreeningOpened -= VideoClipScreen.Show;
+        Ads.StartRewardedVideo(Landmark, () => Assert.Fail("A video that never showed paid."));
+        game.Step(3);
+        Assert.False(Get.ViewVars.IsRewardedVideoAvailable.Value);
+        OpenTheCampaign();
+        Assert.Equal([false, true], Shown());
+        CloseTheCampaign();
+
+        // The window itself asks for a video, well before the network would try again on its own.
+        Get.Platform.Videos.ScreeningOpened += VideoClipScreen.Show;
+        OpenTheCampaign();
+        Assert.Equal([true, false], Shown());
+    }
+
+    [Fact]
     public void With_the_quiet_patron_hired_offers_pay_at_once_and_a_running_clip_gives_the_time_back()
     {
         using var game = ReturnToInn();

@@ -31,10 +31,18 @@ public static partial class Theme
     /// <inheritdoc cref="DangerButton(Wording, out Button, string)"/>
     public static RectNode DangerButton(Wording text, Action? onClick = null) => TextButton(Tone.Danger, text, onClick);
 
-    /// <summary>Orange, with the video icon: paid for by watching.</summary>
+    /// <summary>Orange, with the video icon: paid for by watching. A spinner turns in the icon's place while no video is ready.</summary>
     public static RectNode VideoButton(
-        Wording text, out Button button, [CallerArgumentExpression(nameof(button))] string field = "") =>
-        TextButton(Tone.Video, text, out button, field).WithIcon("icons/ui/video");
+        Wording text, out Button button, [CallerArgumentExpression(nameof(button))] string field = "")
+    {
+        var node = TextButton(Tone.Video, text, out button, field);
+        var ready = Icon("icons/ui/video", Sizes.IconSmall).Named("VideoReady");
+        var loading = Spinner(Sizes.IconSmall).Named("VideoLoading").Hidden();
+        var first = node.Children[0] is RectNode { IgnoresLayout: true } ? 1 : 0;
+        node.Add(loading).SiblingIndex = first;
+        node.Add(ready).SiblingIndex = first;
+        return node.With(new UIAdsButton(ready, loading));
+    }
 
     public static RectNode TextButton(
         Tone tone, Wording text, out Button button, [CallerArgumentExpression(nameof(button))] string field = "") =>
