@@ -29,7 +29,7 @@ public sealed class AverageEconomicsTests
     }
 
     [Fact]
-    public void A_manager_doubles_the_shown_figures_but_not_the_base_ones_and_a_closed_building_pays_no_wages()
+    public void A_manager_doubles_the_shown_figures_but_not_the_base_ones_and_a_building_counts_once_it_is_bought()
     {
         using var game = Open(Inn, ("Lodge", 4), ("Bar", 2), ("Bath", 3));
         Get.Service<RoomBuildingsSystem>().TryOccupyRoom(null, out _);
@@ -39,9 +39,16 @@ public sealed class AverageEconomicsTests
         var day = Get.ViewVars.AverageEconomics.Value!;
         Assert.Equal([480, 960, 4800, 1200],
             Whole(day.RoomsIncomePerDay, day.ParkingIncomePerDay, day.ServicesIncomePerDay, day.SalarySpendingPerDay));
-        Assert.Equal([360, 180], Whole(Averages.CurrentAverageIncomePerGameHour, Averages.CurrentBaseAverageIncomePerGameHour));
-        Assert.Equal([10, 90, -40, 0], Whole(IncomeOf("Room"), IncomeOf("Bar"), IncomeOf("Lodge"), IncomeOf("Tower")));
+        Assert.Equal([260, 130], Whole(Averages.CurrentAverageIncomePerGameHour, Averages.CurrentBaseAverageIncomePerGameHour));
+        Assert.Equal([10, 90, -40, 0, 0],
+            Whole(IncomeOf("Room"), IncomeOf("Bar"), IncomeOf("Lodge"), IncomeOf("Tower"), IncomeOf("Bath")));
         Assert.Null(Averages.GetBuildingHourIncome("Nowhere"));
+
+        // The staffed bath earned nothing and paid nobody while it was not bought; buying it is enough to count it.
+        Get.Service<BuildingsSystem>().BuyBuilding("Bath");
+        Assert.Equal([360, 180], Whole(Averages.CurrentAverageIncomePerGameHour, Averages.CurrentBaseAverageIncomePerGameHour));
+        Assert.Equal([7200, 2640], Whole(day.ServicesIncomePerDay, day.SalarySpendingPerDay));
+        Assert.Equal(50 - 60, IncomeOf("Bath"), Tolerance);
     }
 
     [Theory]

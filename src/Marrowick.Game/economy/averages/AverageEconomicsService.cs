@@ -37,6 +37,9 @@ public sealed class AverageEconomicsService : Service
         Subscribe<EventLocationUnloaded>(OnLocationUnloaded);
         Subscribe<EventBuildingAdded>(added => _averageBuildingHourIncomeLookup.TryAdd(added.Building.BuildingId, 0));
         Subscribe<EventBuildingUpgraded>(_ => TryRecalculate());
+
+        // Only what is bought earns and pays wages, so a purchase changes the figures as much as an upgrade.
+        Subscribe<EventBuildingStateChanged>(_ => TryRecalculate());
         Subscribe<EventBuildingEmployeesChanged>(_ => TryRecalculate());
         Subscribe<EventRoomOccupationChanged>(_ => TryRecalculate());
         Subscribe<EventEarningsMultiplierChanged>(_ => TryRecalculate());

@@ -24,7 +24,8 @@ public sealed class RegularIncomeModel(LocationEconomy economy) : IncomeModel(ec
         var incomes = PassiveIncomes(forBase, GetVisitorCoefficient(cleaners));
         foreach (var service in Services)
         {
-            var coefficient = GetServiceOfflineCoefficient(cleaners, StaffingOf(service));
+            // A service not yet bought has its least staff on the books, but serves nobody.
+            var coefficient = service.IsOpen ? GetServiceOfflineCoefficient(cleaners, StaffingOf(service)) : 0;
             incomes[service] = service.GetActiveIncome(forBase) / HoursPerDay * WorkingHoursOf(service) * coefficient;
         }
 
