@@ -62,12 +62,14 @@ public sealed class OfflineIncomeTests
         Assert.Equal(4 - staying, Get.Service<OfflineEmployeeResignService>().TotalResignCount);
     }
 
+    // The bath, not bought, has three on its books at 480 a day, and closes between the bar and the lodge.
     [Fact]
-    public void Those_who_close_last_are_paid_first()
+    public void Those_who_close_last_are_paid_first_and_a_building_not_bought_pays_nobody()
     {
-        using var game = Open(Inn, ("Lodge", 4), ("Bar", 2));
+        using var game = Open(Inn, ("Lodge", 4), ("Bar", 2), ("Bath", 3));
 
         Assert.Equal([new(BuildingServiceType.Cleaning, 2)], Get.Service<OfflineEmployeeResignService>().TryResign(720).ToList());
+        Assert.Equal(3, Service("Bath").CurrentTargetEmployeeCount);
     }
 
     // The stables' 20 count once for the absence and once for its VIP share, however long either is.

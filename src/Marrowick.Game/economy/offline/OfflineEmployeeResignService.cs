@@ -11,7 +11,8 @@ public sealed class OfflineEmployeeResignService : Service
     public OrderedDictionary<BuildingServiceType, int> TryResign(float money)
     {
         var resigned = new OrderedDictionary<BuildingServiceType, int>();
-        var services = Get.Service<ServiceBuildingsSystem>().ServiceBuildings;
+        // A service not yet bought pays nobody, so it neither takes from the money nor loses its least staff.
+        var services = Get.Service<ServiceBuildingsSystem>().ServiceBuildings.Where(service => service.IsOpen);
         foreach (var service in services.OrderByDescending(service => service.BuildingEconomy.WorkingHours.Time2.TotalMinutes))
         {
             var wages = service.TotalSalary;
