@@ -55,6 +55,16 @@ public sealed class MarketingTests
         game.Driver.Click("ManagerAdsOffButton");
         game.Run(seconds: 1);
         Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.ShopWindow));
+
+        // The card goes at a press anywhere else, and does not stay over the shop that the press opens.
+        game.Driver.Click("ShopButton");
+        game.Run(seconds: 1);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.ShopWindow));
+        Assert.False(game.Driver.IsShown("AdsOffBuyButton"));
+        PopupManager.Instance.CloseAllEscapables();
+        game.Run(seconds: 1);
+        game.Driver.Click("ManagerAdsOffButton");
+        game.Run(seconds: 1);
         var requests = new List<string>();
         ViewEventBus.Subscribe<EventRequestPurchaseIapItem>(request => requests.Add(request.ItemId));
         game.Driver.Click("AdsOffBuyButton");

@@ -24,7 +24,7 @@ public sealed class WatchAdsWindowButtonsPanel(Button watch, Button skip, Button
                     Theme.VideoButton(Text("WatchAds.Watch"), out var watch).Named("WatchButton")
                         .With(new TutorialElement(TutorialElementType.AskClickStartAds))),
                 Theme.Row(
-                        Theme.Medallion(Theme.Icon("icons/shop/ads_off"), Theme.Sizes.IconSmall),
+                        Theme.Icon("icons/shop/ads_off"),
                         Theme.Caption(Text("WatchAds.NoAds")).AlignedLeft().Flexible(),
                         Theme.PriceTagButton(out var purchase, out var price).Named("NoAdsButton"))
                     .As(out var holder))

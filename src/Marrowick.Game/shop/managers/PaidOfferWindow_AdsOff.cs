@@ -2,7 +2,8 @@ namespace Marrowick.Shop;
 
 /// <summary>
 /// A small card beside the quiet patron's HUD button that hires him on the spot: he makes every video offer pay at once.
-/// It always sells the shipped ads-off product, whatever store id the shop's row follows.
+/// It always sells the shipped ads-off product, whatever store id the shop's row follows. A press anywhere but on the
+/// card or its button closes it, so that it never lingers over the inn or behind a window.
 /// </summary>
 public sealed class PaidOfferWindow_AdsOff(Label price) : UIElement
 {
@@ -11,9 +12,9 @@ public sealed class PaidOfferWindow_AdsOff(Label price) : UIElement
     /// <summary>The card, floating to the left of <paramref name="button"/> and opened by it.</summary>
     public static RectNode Build(RectNode button, out PaidOfferWindow_AdsOff offer)
     {
-        var card = Theme.Card(
+        var card = Theme.Panel(
                 Theme.Heading(Text("PaidOffer.AdsOff.Title")),
-                Theme.Row(Theme.Medallion(Theme.Icon("icons/shop/ads_off"), Theme.Sizes.IconSmall),
+                Theme.Row(Theme.Icon("icons/shop/ads_off"),
                     Theme.Caption(Text("WatchAds.NoAds")).AlignedLeft().Flexible()).Spaced(Theme.Space.Small),
                 Theme.PriceTagButton(out var buy, out var label).Named("AdsOffBuyButton").Centered())
             .Named(nameof(PaidOfferWindow_AdsOff)).Wide(Theme.Sizes.Portrait * 1.6f)
@@ -35,6 +36,13 @@ public sealed class PaidOfferWindow_AdsOff(Label price) : UIElement
     {
         base.OnInit();
         Get.ViewVars.IapItems.AddListener(ShowPrice, execute: true);
+    }
+
+    protected override void OnUpdate()
+    {
+        // A press on the button is left to the button, which toggles the card.
+        if (IsActive && Pointer.WentDown && HitTest.Front(Pointer.Position)?.IsWithin(Node.Parent!) != true)
+            Close();
     }
 
     private void ShowPrice(List<IAPItemInfo> items)
