@@ -83,6 +83,16 @@ public sealed class ManagementWindowTests : GameTests
     }
 
     [Fact]
+    public void Only_what_is_still_to_be_bought_shows_its_magic_short()
+    {
+        Show("");
+        Get.ViewVars.TotalConsumption.Value = Get.ViewVars.TotalEnergy.Value;
+        var build = Window.BuildingsPanel;
+        Assert.All(build.Buildings, item => Assert.Equal(!item.IsPurchasedShown, item.IsMagicShownShort));
+        Assert.Contains(build.Buildings, item => item.IsPurchasedShown);
+    }
+
+    [Fact]
     public void Every_building_keeps_its_hint_target_when_a_purchase_reorders_the_build_tab()
     {
         Coins = 100_000;

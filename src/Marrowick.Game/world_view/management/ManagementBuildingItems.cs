@@ -25,6 +25,9 @@ public class ManagementDefaultBuildingItem : UIElement
 
     public bool IsPurchasedShown => _purchasedState.ActiveSelf;
 
+    /// <summary>Whether the magic it needs is drawn red, as short.</summary>
+    public bool IsMagicShownShort => _consumptionText.Color == _energyText.RedColor;
+
     protected Label CountText { get; private set; } = null!;
 
     /// <summary>What the hinting hand calls this entry's button.</summary>
@@ -93,10 +96,12 @@ public class ManagementDefaultBuildingItem : UIElement
     /// <summary>What a tutorial may point at on the purchase button; each kind of entry has its own.</summary>
     protected virtual RectNode[] TutorialTargets() => [];
 
+    // What is bought already asks for no more magic, so its figure is never red for the magic that is short.
     protected void ShowBought(bool isBought)
     {
         _availableState.SetActive(!isBought);
         _purchasedState.SetActive(isBought);
+        _energyText.Set(CurrencyType.Soft, 0, isBought ? 0 : Origin?.BuildingPurchaseEnergy.Value ?? 0);
     }
 
     protected void ListenToPrice(BuildingViewOrigin origin) =>
