@@ -25,6 +25,7 @@ public sealed class ShopWindowTests
     {
         using var game = TestGame.Boot();
         Open(game);
+        Assert.Equal("FreeTab", game.Driver.FindAll("ShopWindow/Selected").Single().Parent!.Name);
         var selected = new List<ShopBarType>();
         Shop.OnActiveShopBarChanged += selected.Add;
         var gemsBefore = HeadingHeight(game, ShopBarType.Gems);

@@ -128,6 +128,13 @@ public sealed partial class ShopWindow : AbstractPopupBase
         }
     }
 
+    // Whatever section the page opens at has its button selected, before any scroll.
+    protected override void OnShowLate()
+    {
+        base.OnShowLate();
+        this.NextUpdate(() => OnContentValueChanged(Vector2.Zero));
+    }
+
     protected override void OnHide()
     {
         var wasOpen = IsActive;
