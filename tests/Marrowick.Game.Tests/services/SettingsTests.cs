@@ -115,6 +115,22 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_the_open_list_of_languages_before_the_window()
+    {
+        _game.ClickThrough("SettingsButton", "LanguageDropdown");
+        var languages = _game.Driver.Find("LanguageDropdown").Get<Dropdown>()!;
+        Assert.True(languages.IsOpen);
+
+        _game.Driver.PressKey(Key.Escape);
+        _game.Run(seconds: 1);
+        Assert.True(!languages.IsOpen && PopupManager.Instance.IsPopupShowed(PopupType.SettingsWindow));
+
+        _game.Driver.PressKey(Key.Escape);
+        _game.Run(seconds: 1);
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.SettingsWindow));
+    }
+
+    [Fact]
     public void The_rating_prompt_comes_once_for_each_trigger_until_five_stars_are_given()
     {
         var rating = Get.Service<AppRatingService>();

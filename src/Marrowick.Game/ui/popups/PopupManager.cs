@@ -106,7 +106,8 @@ public sealed class PopupManager : SceneSingleton<PopupManager>, IPopupManager
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WentDown(Key.Escape) && !Get.TutorialVars.IsTutorialActive && !SystemSheet.IsUp)
+        // An open list of choices is the first thing that Escape closes, and all that it closes.
+        if (Keyboard.WentDown(Key.Escape) && !Get.TutorialVars.IsTutorialActive && !SystemSheet.IsUp && !Dropdown.CloseOpenList())
             OnBackButtonPress();
     }
 

@@ -5,6 +5,8 @@ namespace Veltrin.Engine.Canvas;
 /// <param name="buildList">Builds the open list; its entries call <see cref="Choose"/>.</param>
 public sealed class Dropdown(Label caption, Func<Dropdown, RectNode> buildList) : Button
 {
+    private static Dropdown? _open;
+
     private RectNode? _overlay;
 
     public event Action<int>? Changed;
@@ -23,6 +25,16 @@ public sealed class Dropdown(Label caption, Func<Dropdown, RectNode> buildList) 
     public int Selected { get; private set; }
 
     public bool IsOpen => _overlay is not null;
+
+    /// <summary>Closes the list that is open, if one is, as a step back that goes no further; tells whether it did.</summary>
+    public static bool CloseOpenList()
+    {
+        if (_open is not { } open)
+            return false;
+
+        open.Close();
+        return true;
+    }
 
     public void SetWithoutNotify(int index)
     {
@@ -59,6 +71,7 @@ public sealed class Dropdown(Label caption, Func<Dropdown, RectNode> buildList) 
             .With(new PointerArea(), out var outside).Containing(list);
         outside.Clicked += _ => Close();
         Stage.Root.Add(_overlay);
+        _open = this;
 
         // The list hangs below the button, and slides up as far as it must to stay on the screen.
         list.AtMost(height: _overlay.Height).RebuildLayout();
@@ -71,5 +84,7 @@ public sealed class Dropdown(Label caption, Func<Dropdown, RectNode> buildList) 
     {
         _overlay?.Destroy();
         _overlay = null;
+        if (_open == this)
+            _open = null;
     }
 }
