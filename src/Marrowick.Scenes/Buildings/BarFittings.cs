@@ -1,6 +1,8 @@
 using Marrowick.Scenes.Props;
+using B = Marrowick.Scenes.Props.BayServiceProps;
 using R = Marrowick.Scenes.Props.WaterfrontReceptionProps;
 using W = Marrowick.Scenes.Props.WaterfrontBarProps;
+using Y = Marrowick.Scenes.Props.HopYardProps;
 
 namespace Marrowick.Scenes.Buildings;
 
@@ -31,6 +33,18 @@ public sealed record BarFittings(
         "Keel", new("Keel_Counter", W.KeelCounter), new("Keel_Tables", W.KeelTable), new("Keel_Casks", W.RumCasks),
         new("Keel_Shelf", W.ShipsInBottles), new("Keel_Target", W.BuoyTarget), new("Keel_Deck", W.ShantyDeck),
         new("Keel_Figurehead", W.Figurehead));
+
+    /// <summary>The brewery's taproom: the house's own beer in steins, a cask-lid target, a brass band and the brewers' crest.</summary>
+    public static BarFittings BrewersTaproom { get; } = new(
+        "Service_Taproom", new("Taproom_Counter", Y.TaproomCounter), new("Taproom_Tables", Y.GardenTable),
+        new("Taproom_Casks", Y.AleCasks), new("Taproom_Steins", Y.SteinShelf), new("Taproom_Target", Y.CaskLidTarget),
+        new("Taproom_Band", Y.Bandstand), new("Taproom_Crest", Y.BrewersCrest));
+
+    /// <summary>The bay's tavern: fish crates, pickled herring, a float for a target, a raft for the band and the sea's trophies.</summary>
+    public static BarFittings BayTavern { get; } = new(
+        "Service_Tavern", new("Tavern_Counter", B.CrateCounter), new("Tavern_Tables", B.CrateTable), new("Tavern_Barrels", B.NetBarrels),
+        new("Tavern_Pickles", B.PickleShelf), new("Tavern_Float", B.FloatTarget), new("Tavern_Raft", B.RaftStage),
+        new("Tavern_Catch", B.SeaTrophy));
 }
 
 /// <summary>What furnishes a reception on the common plan, and the economy record whose picture its desk and clock make.</summary>

@@ -58,7 +58,7 @@ public static class InnServices
         lodge.Windows(back: [6.3f]);
         lodge.Door(3.6);
         lodge.Sconces(At(0, 1.1, 90));
-        lodge.Fixture(At(2.1, 5), (m, _) => m.Tub(Up(0), 0.24f, 0.34f, Silver, Water).Sack(V(-0.6, 0, 0), Linen, 0.8f));
+        lodge.Fixture(At(2.1, 5), fittings.Corner);
         lodge.Aisle(At(3.6, 5.5), At(3.6, 2.6));
         lodge.Aisle(At(1.6, 2.6), At(5.2, 2.6));
 
@@ -138,7 +138,7 @@ public static class InnServices
         kitchen.Aisle(At(7.1, 3.8), At(7.1, 1.2), At(9.5, 1.2));
         kitchen.Inlay(Floors.Tiles, Clay, 14, 3.3);
         kitchen.Sconces(At(7.4, 0), At(10.3, 0), At(0, 4.8, 90), At(0, 7.35, 90), At(0, 10, 90));
-        kitchen.Fixture(At(5.3, 0), KitchenProps.Pans);
+        kitchen.Fixture(At(5.3, 0), fittings.Wall);
 
         Spot[] tables = [At(6.2, 5.6), At(6.2, 8.9), At(12, 5.6), At(12, 8.9), At(2.3, 5.6), At(2.3, 8.9)];
         var seating = kitchen.Row(fittings.Tables.Line, fittings.Tables.Prop, tables);

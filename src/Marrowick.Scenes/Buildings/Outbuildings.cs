@@ -28,7 +28,7 @@ public static class Outbuildings
         yard.Line(fittings.Trough.Line, 4, fittings.Trough.Prop, At(2.9, 8.9));
         yard.Line(fittings.Statue.Line, 3, fittings.Statue.Prop, At(15.4, 8.4, 90));
         yard.Tally(new LocationFreeParkingPlacesDisplayer(), At(8.5, 0), height: 3.7);
-        yard.Fixture(At(0.5, 4.6, 70), (m, _) => m.Wheel(V(0, 0.55, -0.15), 0.5f, Oak));
+        yard.Fixture(At(0.5, 4.6, 70), fittings.Wall);
         yard.Fixture(At(12.3, 9.1), YardProps.Stores);
 
         yard.Place(PlaceKinds.Gate, At(8.5, 11.9, 180)).Behind(yard.Queue(At(5.6, 13.6), At(-0.4, 13.6), 3));

@@ -50,14 +50,14 @@ public static class AnglersBay
         var planks = Shore with { Walls = Masonry.Fence, FloorColor = Color.Hex(0xc9a878) };
         bay.Add(EventBuildings.FishingSpot("Pier", "Pier_Rods", "Fishing_Pier", planks, FishingProps.RodRest, Poses.Gazing), At(-24, -18));
         bay.Add(EventBuildings.FishingSpot("Rocks", "Rocks_Ladders", "Fishing_Rocks", planks with { FloorColor = Rock }, FishingProps.DivingLadder, Poses.Washing), At(-6, -18));
-        bay.Add(EventBuildings.FishingSpot("Boat", "Boat_Nets", "Fishing_Boat", planks, FishingProps.NetBoat, Poses.Playing), At(12, -18));
+        bay.Add(EventBuildings.FishingSpot("Boat", "Boat_Nets", "Fishing_Skiff", planks, FishingProps.NetBoat, Poses.Playing), At(12, -18));
 
         bay.Add(EventBuildings.Bakery(Shore with { Walls = Masonry.Ashlar, Stone = Color.Hex(0xe8dcc4), Roof = Clay }), At(-32, -3));
         bay.Add(EventBuildings.Pantry(Shore), At(-21, -2));
-        bay.Add(InnServices.Bar(Shore with { FloorColor = Color.Hex(0xe6bd82), Cloth = Teal }), At(-7, -6));
-        bay.Add(InnServices.Kitchen(Shore with { FloorColor = Color.Hex(0xc98d52), Cloth = Orange }), At(9, -6));
-        bay.Add(Outbuildings.Stables(Shore with { Floor = Floors.Earth, Roof = Straw }), At(-4, 11));
-        bay.Add(Outbuildings.Tower(Shore with { Walls = Masonry.Ashlar, Stone = Color.Hex(0xdad6d0) }), At(26, -6));
+        bay.Add(InnServices.Bar(Shore with { FloorColor = Color.Hex(0xe6bd82), Cloth = Teal }, BarFittings.BayTavern), At(-7, -6));
+        bay.Add(InnServices.Kitchen(Shore with { FloorColor = Color.Hex(0xc98d52), Cloth = Orange }, KitchenFittings.Chowder), At(9, -6));
+        bay.Add(Outbuildings.Stables(Shore with { Floor = Floors.Earth, Roof = Straw }, StableFittings.BayStables), At(-4, 11));
+        bay.Add(Outbuildings.Tower(Shore with { Walls = Masonry.Ashlar, Stone = Color.Hex(0xdad6d0) }, TowerFittings.Beacon), At(26, -6));
         bay.Office(YardProps.Office, At(-26, 14), chimney: V(-1.6, 5.7, -0.6));
     }
 

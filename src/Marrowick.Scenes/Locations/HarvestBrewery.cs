@@ -55,10 +55,10 @@ public static class HarvestBrewery
 
         brewery.Add(EventBuildings.Brewhouse(Brick), At(-18, -14));
         brewery.Add(EventBuildings.Cellar(cool), At(-5, -12.2));
-        brewery.Add(InnServices.Bar(timber with { Cloth = Orange }), At(6, -15.4));
+        brewery.Add(InnServices.Bar(timber with { Cloth = Orange }, BarFittings.BrewersTaproom), At(6, -15.4));
         brewery.Add(EventBuildings.CartYard(Brick with { Walls = Masonry.Fence }), At(-30, 6.6));
-        brewery.Add(Outbuildings.Stables(timber with { Walls = Masonry.Logs, Floor = Floors.Earth, Roof = Straw }), At(3, 6.2));
-        brewery.Add(Outbuildings.Tower(Brick with { Walls = Masonry.Ashlar, Stone = Rock }), At(-31, -15));
+        brewery.Add(Outbuildings.Stables(timber with { Walls = Masonry.Logs, Floor = Floors.Earth, Roof = Straw }, StableFittings.HopStables), At(3, 6.2));
+        brewery.Add(Outbuildings.Tower(Brick with { Walls = Masonry.Ashlar, Stone = Rock }, TowerFittings.HopKiln), At(-31, -15));
         brewery.Office(YardProps.Office, At(24, -12), chimney: V(-1.6, 5.7, -0.6));
     }
 

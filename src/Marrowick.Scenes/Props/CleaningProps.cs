@@ -68,4 +68,8 @@ public static class CleaningProps
         for (var i = 0; i < level; i++)
             m.Broom(Round(i * 360.0 / level, 0.55, 0.1), Round(i * 360.0 / level + 35, 0.5, 1.45), Gold);
     }
+
+    /// <summary>A tin tub of water and a sack of linen by the back wall.</summary>
+    public static void TubAndSack(MeshBuilder m, Style style) =>
+        m.Tub(Up(0), 0.24f, 0.34f, Silver, Water).Sack(V(-0.6, 0, 0), Linen, 0.8f);
 }

@@ -564,4 +564,32 @@ public static class HarbourServiceProps
         using (m.Glowing(0.4f))
             m.Rod(V(0, 1.45, 0.25), V(0, 0.5, 0.55), 0.04f, Glass, 4);
     }
+
+    /// <summary>Brass pans and a string of lemons hung on a rail of rope along the kitchen wall.</summary>
+    public static void BrassPans(MeshBuilder m, Style style)
+    {
+        m.Rod(V(-0.95, 2.1, 0.08), V(0.95, 2.1, 0.08), 0.04f, Rope, 5);
+        foreach (var (index, x) in Evenly(-0.7, 0.5, 3).Index())
+        {
+            var pan = V(x, 1.72 - index % 2 * 0.08, 0.06);
+            m.Rod(pan, pan + V(0, 0, 0.06), 0.16f + index % 2 * 0.05f, Brass, 8).Box(pan + Up(0.2), V(0.05, 0.42, 0.04), Navy);
+        }
+
+        foreach (var y in Evenly(1.5, 2, 4))
+            m.Sphere(V(0.85, y, 0.1), V(0.07, 0.05, 0.05), Lemon, 5);
+    }
+
+    /// <summary>A pail of sea water and a sack of sailcloth rags by the laundry wall.</summary>
+    public static void PailAndRags(MeshBuilder m, Style style) =>
+        m.Tub(Up(0), 0.24f, 0.34f, Navy, Water, Brass).Sack(V(-0.6, 0, 0), Whitewash, 0.8f);
+
+    /// <summary>A coil of rope and a small anchor against the stable wall.</summary>
+    public static void RopeAndAnchor(MeshBuilder m, Style style)
+    {
+        foreach (var y in Evenly(0.05, 0.3, 4))
+            m.Torus(V(0.2, y, 0.25), 0.32f, 0.05f, Rope, 12);
+        m.Rod(V(-0.35, 0, -0.1), V(-0.35, 1.1, -0.1), 0.05f, Iron, 5).Torus(V(-0.35, 1.2, -0.1), 0.1f, 0.03f, Iron, 8)
+            .Rod(V(-0.7, 0.2, -0.1), V(0, 0.2, -0.1), 0.05f, Iron, 5);
+    }
+
 }

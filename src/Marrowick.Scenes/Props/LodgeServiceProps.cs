@@ -508,4 +508,34 @@ public static class LodgeServiceProps
         foreach (var side in Sides)
             m.Sphere(at + V(side * 0.07, 0.58, 0.15), 0.05f, Gold, 5).Cone(at + V(side * 0.1, 0.66, 0), 0.04f, 0.12f, Bark, 4);
     }
+
+    /// <summary>Iron skillets and a ladle of birch hung from an antler on the kitchen wall.</summary>
+    public static void Skillets(MeshBuilder m, Style style)
+    {
+        m.Log(V(0, 2.1, 0.1), 1.9f, 0.06f);
+        foreach (var side in Sides)
+            m.Rod(V(side * 0.85, 2.1, 0.1), V(side * 1.05, 2.45, 0.15), 0.03f, Cream, 4, 0.01f);
+        foreach (var (index, x) in Evenly(-0.6, 0.6, 3).Index())
+        {
+            var pan = V(x, 1.72 - index % 2 * 0.1, 0.07);
+            m.Rod(pan, pan + V(0, 0, 0.06), 0.17f + index % 2 * 0.04f, Soot, 8).Box(pan + Up(0.2), V(0.05, 0.4, 0.04), Soot);
+        }
+
+        m.Rod(V(0.95, 2.05, 0.12), V(0.95, 1.5, 0.12), 0.02f, Birch, 4).Sphere(V(0.95, 1.45, 0.14), V(0.08, 0.06, 0.05), Birch, 5);
+    }
+
+    /// <summary>A birch bucket and a sack of moss for scrubbing, by the wash house wall.</summary>
+    public static void BucketAndMoss(MeshBuilder m, Style style) =>
+        m.Tub(Up(0), 0.26f, 0.36f, Birch, Water, Bark).Sack(V(-0.6, 0, 0), Moss, 0.8f);
+
+    /// <summary>A sledge for the winter logs, stood on end against the stable wall.</summary>
+    public static void Sledge(MeshBuilder m, Style style)
+    {
+        using var leaning = m.At(V(0, 0, -0.1), pitch: -12);
+        foreach (var side in Sides)
+            m.Beam(V(side * 0.35, 0, 0), V(side * 0.35, 1.4, 0.05), 0.06f, Bark, 0.1f).Rod(V(side * 0.35, 1.4, 0.05), V(side * 0.35, 1.5, 0.2), 0.04f, Bark, 4);
+        foreach (var y in Evenly(0.3, 1.2, 4))
+            m.Box(V(0, y, 0.06), V(0.8, 0.12, 0.05), Birch);
+    }
+
 }

@@ -127,13 +127,21 @@ public static class StableProps
             return;
         }
 
-        var hide = level == 2 ? Marble : Gold;
-        using var posed = m.At(V(0, plinth, -0.35), pitch: level == 3 ? -28 : 0);
+        Horse(m, V(0, plinth, -0.35), level == 2 ? Marble : Gold, rearing: level == 3 ? -28 : 0);
+    }
+
+    /// <summary>A horse standing on <paramref name="at"/>, facing +Z, its forequarters raised by <paramref name="rearing"/>.</summary>
+    internal static void Horse(MeshBuilder m, Vector3 at, Color hide, float rearing)
+    {
+        using var posed = m.At(at, pitch: rearing);
         m.Legs(V(0, 0, 0.35), V(0.28, 0.55, 0.7), 0.13f, hide).BevelBox(V(0, 0.48, 0.35), V(0.46, 0.44, 1), 0.12f, hide);
         m.Beam(V(0, 0.75, 0.68), V(0, 1.3, 0.9), 0.24f, hide, 0.3f).Beam(V(0, 1.32, 0.78), V(0, 1.12, 1.25), 0.22f, hide);
         m.Beam(V(0, 0.9, 0.55), V(0, 1.48, 0.78), 0.08f, hide.Shaded(0.8), 0.16f)
             .Rod(V(0, 0.85, -0.12), V(0, 0.35, -0.35), 0.06f, hide.Shaded(0.8), 5, 0.11f);
     }
+
+    /// <summary>A cart wheel leant against the wall.</summary>
+    public static void CartWheel(MeshBuilder m, Style style) => m.Wheel(V(0, 0.55, -0.15), 0.5f, Oak);
 
     private static MeshBuilder Horseshoe(this MeshBuilder m, Vector3 center, float radius, Color metal)
     {

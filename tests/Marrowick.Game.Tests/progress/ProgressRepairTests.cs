@@ -50,14 +50,6 @@ public sealed class ProgressRepairTests
     [Fact]
     public void Furniture_bought_under_the_crossroads_line_ids_stays_bought_at_the_lodge()
     {
-        static BuildingModel Bought(params (string Line, int Level)[] lines)
-        {
-            var building = new BuildingModel();
-            foreach (var (line, level) in lines)
-                building.Upgrades[line] = level;
-            return building;
-        }
-
         var lodge = new LocationModel
         {
             Stars = 2,
@@ -67,6 +59,7 @@ public sealed class ProgressRepairTests
                 ["Room_2_1"] = Bought(("Suite_Harp", 2), ("Lodge_Bed", 3), ("Suite_Bed", 2)),
                 ["Bar"] = Bought(("Bar_Counter", 3), ("Bar_Stage", 1)),
                 ["Reception"] = Bought(("Reception_Desk", 2), ("Reception_Clock", 1)),
+                ["Tower"] = Bought(("Tower_Spire", 3), ("Tower_Orrery", 1)),
             },
         };
         using var game = GameWith(new PlayerProgressData
@@ -83,9 +76,47 @@ public sealed class ProgressRepairTests
         Assert.Equal((3, 2), (Inn.Find("Room_2_1").GetUpgradeLevel("Lodge_Bed"), Inn.Find("Room_2_1").GetUpgradeLevel("Lodge_Fiddle")));
         Assert.Equal((3, 1), (Inn.Find("Bar").GetUpgradeLevel("Boathouse_Counter"), Inn.Find("Bar").GetUpgradeLevel("Boathouse_Fiddler")));
         Assert.Equal((2, 1), (Inn.Find("Reception").GetUpgradeLevel("LodgeReception_Desk"), Inn.Find("Reception").GetUpgradeLevel("LodgeReception_Cuckoo")));
+        Assert.Equal((3, 1), (Inn.Find("Tower").GetUpgradeLevel("OwlTower_Tower"), Inn.Find("Tower").GetUpgradeLevel("OwlTower_Lantern")));
         Assert.DoesNotContain(Current.Locations["Location2"].Buildings.Values.SelectMany(building => building.Upgrades.Keys),
             line => line.StartsWith("Room_", StringComparison.Ordinal) || line.StartsWith("Suite_", StringComparison.Ordinal)
-                || line.StartsWith("Bar_", StringComparison.Ordinal) || line.StartsWith("Reception_", StringComparison.Ordinal));
+                || line.StartsWith("Bar_", StringComparison.Ordinal) || line.StartsWith("Reception_", StringComparison.Ordinal)
+                || line.StartsWith("Tower_", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Furniture_bought_under_the_crossroads_line_ids_stays_bought_at_a_running_event()
+    {
+        // The bay's week began on Monday; the game's clock stands on the Wednesday after.
+        var bay = new LocationModel
+        {
+            LocationType = LocationType.FishingEvent,
+            IsPurchased = true,
+            TimeLimitedData = { StartEventTime = (int)new DateTimeOffset(2027, 3, 8, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds() },
+            Buildings =
+            {
+                ["Bar"] = Bought(("Bar_Counter", 3), ("Bar_Trophy", 1)),
+                ["Kitchen"] = Bought(("Kitchen_Stove", 2)),
+                ["Stables"] = Bought(("Stables_Stalls", 4), ("Stables_Gate", 2)),
+                ["Tower"] = Bought(("Tower_Spire", 5)),
+            },
+        };
+        using var game = GameWith(new PlayerProgressData
+        {
+            ActiveLocation = "LocationLE2",
+            Locations = { ["Location1"] = new() { Stars = 2, IsPurchased = true }, ["LocationLE2"] = bay },
+        });
+
+        game.Launch();
+        game.Step(3);
+
+        Assert.Equal("LocationLE2", Inn.Loader.CurrentLocationId);
+        Assert.Equal(
+            [3, 1, 2, 4, 2, 5],
+            [
+                Inn.Find("Bar").GetUpgradeLevel("Tavern_Counter"), Inn.Find("Bar").GetUpgradeLevel("Tavern_Catch"),
+                Inn.Find("Kitchen").GetUpgradeLevel("Chowder_Pot"), Inn.Find("Stables").GetUpgradeLevel("BayStables_Stalls"),
+                Inn.Find("Stables").GetUpgradeLevel("BayStables_Gate"), Inn.Find("Tower").GetUpgradeLevel("BayTower_Beacon"),
+            ]);
     }
 
     [Theory]
@@ -139,6 +170,14 @@ public sealed class ProgressRepairTests
         Assert.Equal(["L2_KitTable_7"], kitchen.Upgrades.Keys);
         Assert.Equal(coins, refunds.Sum(refund => refund.RefundReward.Amount));
         Assert.Equal(lastStory, Current.QuestLog.StoryQuestData.GetValueOrDefault("Location2")?.PrevStoryQuestID);
+    }
+
+    private static BuildingModel Bought(params (string Line, int Level)[] lines)
+    {
+        var building = new BuildingModel();
+        foreach (var (line, level) in lines)
+            building.Upgrades[line] = level;
+        return building;
     }
 
     private static BuildingUpgradeLevelInfo Level(int price) => new() { PurchasePrice = price };

@@ -13,7 +13,7 @@ public sealed class SceneRules : IContentRule
     public void Check(ContentReport report)
     {
         var unused = SceneryAnimators().Concat(PlaceKinds).ToHashSet();
-        var innOf = new Dictionary<string, string>();
+        var ownerOf = new Dictionary<string, string>();
         foreach (var info in Get.Service<LocationsCacheSystem>().CachedLocations)
         {
             var file = $"Locations/{info.ViewTemplateName}";
@@ -24,8 +24,7 @@ public sealed class SceneRules : IContentRule
                 continue;
             }
 
-            if (info.LocationType == LocationType.Regular)
-                CheckOwnFurniture(report, info.Id, economy, innOf);
+            CheckOwnFurniture(report, info.Id, economy, ownerOf);
 
             var view = template!.Build();
             new SceneCheck(report, file, view, economy).Run();
@@ -38,18 +37,18 @@ public sealed class SceneRules : IContentRule
             report.Require(false, "src/Marrowick.Scenes/Locations", kind.Name, "no location's scene uses it");
     }
 
-    // No two inns share a kind of building or a line, so that each is furnished as a place of its own.
-    private static void CheckOwnFurniture(ContentReport report, string id, LocationEconomy economy, Dictionary<string, string> innOf)
+    // No two locations, inns or events, share a kind of building or a line, so that each is furnished as a place of its own.
+    private static void CheckOwnFurniture(ContentReport report, string id, LocationEconomy economy, Dictionary<string, string> ownerOf)
     {
         var file = $"economies/GroupA/{id}.yaml";
         foreach (var record in economy.BuildingRecords)
         {
             foreach (var key in record.Upgrades.Select(line => line.Id).Prepend(record.Id))
             {
-                if (innOf.TryAdd(key, id) || innOf[key] == id)
+                if (ownerOf.TryAdd(key, id) || ownerOf[key] == id)
                     continue;
 
-                report.Require(false, file, key, $"{innOf[key]} has it too; each inn furnishes its buildings with its own");
+                report.Require(false, file, key, $"{ownerOf[key]} has it too; each location furnishes its buildings with its own");
             }
         }
     }

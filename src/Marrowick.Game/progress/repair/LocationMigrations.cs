@@ -7,7 +7,8 @@ internal static class LocationMigrations
 
     private static readonly string[] WithdrawnTables = ["L2_KitTable_9", "L2_KitTable_10", "L2_KitTable_11", "L2_KitTable_12"];
 
-    // The lodge and the harbour once furnished their rooms, bars and receptions with the crossroads' lines; each has its own now.
+    // The lodge, the harbour and the two events once furnished their buildings with the crossroads' lines; each has its own
+    // now. A building takes the first of the new lines that it has.
     private static readonly Dictionary<string, string[]> RenamedLines = new()
     {
         ["Room_Bed"] = ["Cabin_Bunk", "SeaRoom_Berth"],
@@ -24,19 +25,48 @@ internal static class LocationMigrations
         ["Suite_Rug"] = ["Lodge_Pelt", "SeaSuite_Rug"],
         ["Suite_Plants"] = ["Lodge_Ferns", "SeaSuite_Shells"],
         ["Suite_Harp"] = ["Lodge_Fiddle", "SeaSuite_Squeezebox"],
-        ["Bar_Counter"] = ["Boathouse_Counter", "Keel_Counter"],
-        ["Bar_Tables"] = ["Boathouse_Tables", "Keel_Tables"],
-        ["Bar_Kegs"] = ["Boathouse_Casks", "Keel_Casks"],
-        ["Bar_Shelf"] = ["Boathouse_Shelf", "Keel_Shelf"],
-        ["Bar_Darts"] = ["Boathouse_Target", "Keel_Target"],
-        ["Bar_Stage"] = ["Boathouse_Fiddler", "Keel_Deck"],
-        ["Bar_Trophy"] = ["Boathouse_Fish", "Keel_Figurehead"],
         ["Reception_Desk"] = ["LodgeReception_Desk", "HarbourOffice_Desk"],
         ["Reception_Keys"] = ["LodgeReception_Keys", "HarbourOffice_Keys"],
         ["Reception_Bench"] = ["LodgeReception_Settle", "HarbourOffice_Bench"],
         ["Reception_Rug"] = ["LodgeReception_Pelt", "HarbourOffice_Rug"],
         ["Reception_Plants"] = ["LodgeReception_Pumpkins", "HarbourOffice_Floats"],
         ["Reception_Clock"] = ["LodgeReception_Cuckoo", "HarbourOffice_Clock"],
+        ["Kitchen_Tables"] = ["LodgeKitchen_Tables", "FishKitchen_Tables", "Chowder_Tables"],
+        ["Kitchen_Stove"] = ["LodgeKitchen_Hearth", "FishKitchen_Range", "Chowder_Pot"],
+        ["Kitchen_Counter"] = ["LodgeKitchen_Block", "FishKitchen_Bench", "Chowder_Board"],
+        ["Kitchen_Pantry"] = ["LodgeKitchen_Cellar", "FishKitchen_Barrels", "Chowder_Crates"],
+        ["Kitchen_Roast"] = ["LodgeKitchen_Smoker", "FishKitchen_Grill", "Chowder_Skewers"],
+        ["Kitchen_Herbs"] = ["LodgeKitchen_Rack", "FishKitchen_Drying", "Chowder_Seaweed"],
+        ["Kitchen_Cake"] = ["LodgeKitchen_Pie", "FishKitchen_Platter", "Chowder_Pie"],
+        ["Cleaning_Brooms"] = ["LodgeWash_Brooms", "LaundryLoft_Swabs"],
+        ["Cleaning_Washtub"] = ["LodgeWash_Barrel", "LaundryLoft_Pump"],
+        ["Cleaning_Linen"] = ["LodgeWash_Quilts", "LaundryLoft_Sailcloth"],
+        ["Cleaning_Line"] = ["LodgeWash_Poles", "LaundryLoft_Rigging"],
+        ["Cleaning_Charm"] = ["LodgeWash_Ring", "LaundryLoft_Shells"],
+        ["Bath_Tubs"] = ["SeaBaths_Tubs"],
+        ["Bath_Boiler"] = ["SeaBaths_Boiler"],
+        ["Bath_Towels"] = ["SeaBaths_Towels"],
+        ["Bath_Soaps"] = ["SeaBaths_Salts"],
+        ["Bath_Plants"] = ["SeaBaths_Seagrass"],
+        ["Bath_Fountain"] = ["SeaBaths_Dolphin"],
+        ["Stables_Stalls"] = ["LogStables_Stalls", "QuayStables_Stalls", "HopStables_Stalls", "BayStables_Stalls"],
+        ["Stables_Gate"] = ["LogStables_Gate", "QuayStables_Gate", "HopStables_Gate", "BayStables_Gate"],
+        ["Stables_Hay"] = ["LogStables_Hay", "QuayStables_Hay", "HopStables_Barley", "BayStables_Hay"],
+        ["Stables_Trough"] = ["LogStables_Trough", "QuayStables_Trough", "HopStables_Trough", "BayStables_Trough"],
+        ["Stables_Statue"] = ["LogStables_Elk", "QuayStables_SeaHorse", "HopStables_Horse", "BayStables_Pony"],
+        ["Tower_Spire"] = ["OwlTower_Tower", "StormTower_Tower", "HopTower_Kiln", "BayTower_Beacon"],
+        ["Tower_Crystals"] = ["OwlTower_Amber", "StormTower_Glasses", "HopTower_Hops", "BayTower_Pearls"],
+        ["Tower_Cauldron"] = ["OwlTower_Kettle", "StormTower_Pool", "HopTower_Copper", "BayTower_Kettle"],
+        ["Tower_Books"] = ["OwlTower_Scrolls", "StormTower_Charts", "HopTower_Book", "BayTower_Logbooks"],
+        ["Tower_Runes"] = ["OwlTower_Ring", "StormTower_Compass", "HopTower_Ring", "BayTower_Nets"],
+        ["Tower_Orrery"] = ["OwlTower_Lantern", "StormTower_Gauge", "HopTower_Maypole", "BayTower_Fish"],
+        ["Bar_Counter"] = ["Boathouse_Counter", "Keel_Counter", "Taproom_Counter", "Tavern_Counter"],
+        ["Bar_Tables"] = ["Boathouse_Tables", "Keel_Tables", "Taproom_Tables", "Tavern_Tables"],
+        ["Bar_Kegs"] = ["Boathouse_Casks", "Keel_Casks", "Taproom_Casks", "Tavern_Barrels"],
+        ["Bar_Shelf"] = ["Boathouse_Shelf", "Keel_Shelf", "Taproom_Steins", "Tavern_Pickles"],
+        ["Bar_Darts"] = ["Boathouse_Target", "Keel_Target", "Taproom_Target", "Tavern_Float"],
+        ["Bar_Stage"] = ["Boathouse_Fiddler", "Keel_Deck", "Taproom_Band", "Tavern_Raft"],
+        ["Bar_Trophy"] = ["Boathouse_Fish", "Keel_Figurehead", "Taproom_Crest", "Tavern_Catch"],
     };
 
     public static void CloseStory(QuestLogModel questLog, LocationModel model, LocationEconomy economy)
