@@ -233,6 +233,37 @@ public sealed partial class TutorialTests
     }
 
     [Fact]
+    public void A_line_due_while_the_player_has_the_settings_open_waits_and_the_tap_that_closes_them_does_only_that()
+    {
+        using var game = TestGame.Boot(Newcomer());
+        var hands = new TutorialHands(game);
+        var popups = PopupManager.Instance;
+        var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        for (var turn = 0; !popups.IsPopupShowed(PopupType.SpeedUpWindow); turn++)
+        {
+            Assert.True(turn < 400, "The first guest never came.");
+            hands.TakeTurn();
+            game.Run(0.25);
+        }
+
+        // While the first guest walks in, the player opens the settings, and the guest checks in meanwhile.
+        game.Driver.Click("SettingsButton");
+        game.Run(30);
+        Assert.True(popups.IsPopupShowed(PopupType.SettingsWindow));
+        Assert.False(dialogue.IsShowed);
+
+        // One tap beside the settings closes them, and the line comes only then, to be read.
+        game.Driver.ClickAt(new Vector2(4, Screen.Height / 2f));
+        game.Run(1);
+        Assert.False(popups.IsPopupShowed(PopupType.SettingsWindow));
+        Assert.True(dialogue.IsShowed);
+        Assert.Equal("Start_CheckedIn", dialogue.Args?.DialogueData.Name);
+
+        hands.PlayThrough();
+        Assert.Contains(Start, Completed);
+    }
+
+    [Fact]
     public void A_menu_closed_before_the_tutorial_asks_for_it_leaves_no_target_over_nothing_and_the_tutorial_goes_on()
     {
         using var game = TestGame.Boot(Newcomer());

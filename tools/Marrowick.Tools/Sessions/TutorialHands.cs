@@ -56,6 +56,13 @@ public sealed class TutorialHands(GameSession game)
         if (popups.IsPopupShowed(PopupType.TutorialAskClickWindow))
             return Click("TargetButton");
 
+        // A window opened by the way, such as the settings, holds the next line back until the player closes it.
+        if (!popups.IsPopupShowed(PopupType.TutorialWindow) && Get.Service<TutorialSystem>().WindowAside() is { } aside)
+        {
+            aside.HandleCloseButton();
+            return true;
+        }
+
         if (popups.IsPopupShowed(PopupType.TutorialWindow) || popups.IsPopupShowed(PopupType.MentorWindow))
             return Click("ContinueButton");
 

@@ -22,6 +22,14 @@ public sealed class TutorialModule
 
     public TutorialModuleData Data { get; }
 
+    /// <summary>Whether a step of the module asks to be tapped in a window of this type or waits for it to close.</summary>
+    public bool WorksIn(PopupType type) => Data.Steps.Exists(step => step.Actions.Exists(action => action switch
+    {
+        TutorialActionData_AskClickInWindow ask => ask.PopupType == type,
+        TutorialActionData_WaitPopup wait => wait.PopupType == type,
+        _ => false,
+    }));
+
     public int CurrentStepIndex { get; private set; }
 
     /// <summary>What the current step still waits for; nothing before its first frame or once it is done.</summary>

@@ -26,6 +26,24 @@ public sealed class TutorialSystem : Service
     /// <summary>What the running module's step still waits for; nothing between steps or when no module runs.</summary>
     public IReadOnlyList<ITutorialAction> ActionsInProgress => _modules.GetValueOrDefault(CurrentModuleId)?.ActionsInProgress ?? [];
 
+    /// <summary>
+    /// A window that the player opened on their own while a module runs, such as the settings, and that the module
+    /// does not work in (it names the windows that it asks to be tapped in or waits for; a window that holds the
+    /// element pointed at is the lesson's too). The next line or tap target waits until the player has closed it, so
+    /// that it never opens over the window and one tap cannot close the one and go on with the other. None while no
+    /// module runs or no such window is open.
+    /// </summary>
+    public AbstractPopupBase? WindowAside(TutorialElement? pointedAt = null)
+    {
+        if (_modules.GetValueOrDefault(CurrentModuleId) is not { } module)
+            return null;
+
+        var lesson = pointedAt?.Node.GetInParent<AbstractPopupBase>();
+        return PopupManager.Instance.GetIsBackPopups().OfType<AbstractPopupBase>().FirstOrDefault(popup =>
+            popup.State is UIElementState.Opened or UIElementState.TransitionOpen && popup != lesson
+            && popup.Type is not (PopupType.TutorialWindow or PopupType.TutorialAskClickWindow) && !module.WorksIn(popup.Type));
+    }
+
     private static List<string> CompletedModules => Get.Service<ProgressStorageService>().ProgressData.CompletedTutorModules;
 
     public override void Init()

@@ -6,20 +6,56 @@ public sealed class TutorialAction_ShowDialogue(TutorialActionData_ShowDialogue 
 {
     private Action? _onComplete;
 
+    // Counts the lines, so that the wait of a line that was started anew lets go.
+    private int _lines;
+    private bool _isWaiting;
+
     public override void Execute(Action onComplete)
     {
         _onComplete = onComplete;
+        var line = ++_lines;
+        _isWaiting = Tutorial.WindowAside(Pointed) is not null;
+        if (_isWaiting)
+            RoutineRunner.Routine(SpeakOnceClosed(line));
+        else
+            Speak();
+    }
+
+    // A line that still waits for a window to close is skipped with it.
+    public override void CheatExecute()
+    {
+        if (_isWaiting)
+        {
+            _lines++;
+            _isWaiting = false;
+            Once(ref _onComplete);
+        }
+        else
+        {
+            PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)?.Continue();
+        }
+    }
+
+    private TutorialElement? Pointed => Data.HasPointer ? Tutorial.GetTutorialElement(Data.TutorialElementType) : null;
+
+    private IEnumerator<Wait> SpeakOnceClosed(int line)
+    {
+        yield return Wait.Until(() => line != _lines || _onComplete is null || Tutorial.WindowAside(Pointed) is null);
+        if (line != _lines || _onComplete is null)
+            yield break;
+
+        _isWaiting = false;
+        Speak();
+    }
+
+    private void Speak()
+    {
         PopupManager.Instance.HidePopupByType(PopupType.SpeedUpWindow);
-        var pointer = Data.HasPointer
-            ? Data.PointAt(Tutorial.GetTutorialElement(Data.TutorialElementType), Data.ShowTapCircle)
-            : null;
+        var pointer = Data.HasPointer ? Data.PointAt(Pointed, Data.ShowTapCircle) : null;
         var window = PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
         window.Show(new TutorialDialogueWindowArgs(Data, pointer));
         window.OnNextContinue += () => Once(ref _onComplete);
     }
-
-    public override void CheatExecute() =>
-        PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)?.Continue();
 }
 
 /// <summary>Lays a tap target over one element and waits for the player to tap it.</summary>
@@ -56,7 +92,8 @@ public sealed class TutorialAction_AskClickInWindow(TutorialActionData_AskClickI
     private IEnumerator<Wait> Ask(int ask)
     {
         yield return Wait.NextFrame;
-        yield return Wait.Until(() => !PopupManager.Instance.IsPopupShowed(PopupType.NewBundlesWindow));
+        yield return Wait.Until(() => ask != _asks
+            || (!PopupManager.Instance.IsPopupShowed(PopupType.NewBundlesWindow) && Tutorial.WindowAside(Tappable()) is null));
 
         var window = PopupManager.Instance.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
         while (ask == _asks && _onComplete is not null)
