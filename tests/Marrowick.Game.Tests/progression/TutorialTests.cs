@@ -71,6 +71,9 @@ public sealed partial class TutorialTests
                 {
                     Assert.True(screen.Contains(pointed.ScreenCenter), $"{pointed.ElementType} is off the screen.");
                     Assert.False(speech.Contains(pointed.ScreenCenter), $"The line covers {pointed.ElementType}.");
+                    var hand = HitTest.ScreenRect((RectNode)dialogue.Node.Find("Hand")!);
+                    Assert.DoesNotContain(pointed.Node.GetAllInChildren<Label>(), label => label.PlainText.Length > 0
+                        && HitTest.ScreenRect(label.RectNode).Overlaps(hand));
                     pointers++;
                 }
             }
@@ -445,6 +448,33 @@ public sealed partial class TutorialTests
         game.Run(2);
         Assert.Equal(1, started.Count(change => change.CurrentModuleId == "Tutorial_Travel"));
         Assert.Equal(1, started.Count(change => change.CurrentModuleId == "Tutorial_Lodge"));
+    }
+
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void The_line_over_the_map_leaves_the_lodges_row_in_sight_and_a_wide_window_the_whole_map(int width, int height)
+    {
+        using var game = TestGame.Boot(new SessionOptions { ScreenSize = (width, height) });
+        Completed.RemoveAll(id => id is "Tutorial_Travel" or "Tutorial_Lodge");
+        Inn.EarnStars(5);
+        AwaitModule(game, "Tutorial_Travel");
+        var hands = new TutorialHands(game);
+        var dialogue = PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        for (var turn = 0; dialogue.Args?.DialogueData.Name != "Travel_Map"; turn++)
+        {
+            Assert.True(turn < 100, "The map was never explained.");
+            hands.TakeTurn();
+            game.Run(0.25);
+        }
+
+        game.Run(1.5);
+        var speech = HitTest.ScreenRect((RectNode)dialogue.Node.Find("Speech")!);
+        var lodge = Tutorial.GetTutorialElement(TutorialElementType.AskClickTravelLocation2)!;
+        var row = lodge.Node.GetInParent<LocationWindowItemWidget>()!.RectNode;
+        var map = lodge.Node.GetInParent<WindowFrame>()!.Body;
+        Assert.False(speech.Overlaps(HitTest.ScreenRect(row)), "The line covers the lodge.");
+        Assert.True(width < height || !speech.Overlaps(HitTest.ScreenRect(map)), "The line covers the map beside which it has room.");
     }
 
     [Theory]

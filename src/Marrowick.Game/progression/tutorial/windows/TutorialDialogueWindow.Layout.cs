@@ -9,6 +9,9 @@ public sealed partial class TutorialDialogueWindow
     // Below the counters and the clock at the top of the screen.
     private const float TopMargin = Theme.Sizes.Picture;
 
+    // The narrowest that a line beside a window may be and still read well.
+    private const float LeastBesideWidth = Theme.Sizes.Dialog;
+
     protected override RectNode BuildPanel()
     {
         _speech = Theme.Column(

@@ -71,13 +71,25 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
 
     protected override void MapButtonClickCallbacks() => MapButton(_continueButton, OnTapped);
 
-    // The mentor speaks from the bottom, unless that is where the thing pointed at is.
+    // The mentor speaks from beside the window that the thing pointed at is in, where the window leaves room for a line
+    // at either side of it, so that nothing of the window is hidden; else from the bottom, unless that is where the
+    // thing pointed at is.
     private void PlaceSpeech(TutorialElement? element)
     {
-        var isLow = element is { Node.ActiveInHierarchy: true } && element.ScreenCenter.Y < Screen.Height / 2f;
-        var anchor = isLow ? Anchor.Top : Anchor.Bottom;
-        _speech.Pinned(anchor, y: isLow ? -TopMargin : BottomMargin);
+        var shown = element is { Node.ActiveInHierarchy: true } ? element : null;
+        if (shown?.Node.GetInParent<WindowFrame>()?.Body is { } window && RoomBeside(window) is var room && room >= LeastBesideWidth)
+        {
+            var width = Math.Min(Theme.Sizes.Sheet, room - 2 * Theme.Space.Large);
+            _speech.Wide(width).Pinned(Anchor.BottomLeft, x: (room - width) / 2, y: BottomMargin);
+            return;
+        }
+
+        var isLow = shown is not null && shown.ScreenCenter.Y < Screen.Height / 2f;
+        _speech.Wide(Theme.Sizes.Sheet).Pinned(isLow ? Anchor.Top : Anchor.Bottom, y: isLow ? -TopMargin : BottomMargin);
     }
+
+    // A window keeps its width and stands in the middle: what is left of the width, halved, is the room at its left.
+    private static float RoomBeside(RectNode window) => (Screen.Width / CanvasRoot.ScaleFactor - window.Width) / 2;
 
     // The first tap shows the whole line; the next goes on.
     private void OnTapped()

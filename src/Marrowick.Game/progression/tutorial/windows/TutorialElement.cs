@@ -9,7 +9,10 @@ public sealed class TutorialElement(TutorialElementType type, Action? onActivati
     public TutorialElementType ElementType { get; } = type;
 
     /// <summary>The middle of the element on the screen, in pixels.</summary>
-    public Vector2 ScreenCenter => HitTest.ScreenRect(RectNode).Center;
+    public Vector2 ScreenCenter => ScreenRect.Center;
+
+    /// <summary>Where the element lies on the screen, in pixels.</summary>
+    public Rect ScreenRect => HitTest.ScreenRect(RectNode);
 
     /// <summary>Whether a player sees it and can tap it: it is shown, and not in a window on its way out.</summary>
     public bool IsOnScreen
