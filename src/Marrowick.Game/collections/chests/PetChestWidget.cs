@@ -12,16 +12,18 @@ public sealed class PetChestWidget : UIElement
 
     public CardChestData? Chest { get; private set; }
 
-    public static RectNode Build(out PetChestWidget widget)
+    /// <summary>A tile as wide as the cell it stands in, and no narrower than a card; the names of the tiles of one
+    /// group read at one size.</summary>
+    public static RectNode Build(out PetChestWidget widget, LabelSizeGroup? names = null)
     {
         var tile = new PetChestWidget { OpenedInitially = true };
         var node = Theme.Panel(
-                Theme.Line(out tile._title),
+                Theme.Line(out tile._title).Tuned<Label>(label => label.SizeGroup = names),
                 Theme.Stack(
                     Theme.Stack(WindowEffects.Sparkles(Theme.Sizes.Picture, Theme.Sizes.IconLarge).Node).Named("Shine"),
                     Theme.Icon(out tile._icon, Theme.Sizes.IconLarge + Theme.Space.Large)).Clickable(out tile._picture),
                 Theme.PriceButton(out tile._price).Compact())
-            .Tuned<Slab>(slab => tile._back = slab).Wide(Theme.Sizes.CardWidth).Named(nameof(PetChestWidget)).With(tile);
+            .Tuned<Slab>(slab => tile._back = slab).AtLeast(width: Theme.Sizes.CardWidth).Named(nameof(PetChestWidget)).With(tile);
         widget = tile;
         return node;
     }

@@ -8,6 +8,7 @@ public sealed partial class ShopWindow
     private readonly List<ShopBundleBar> _bundleBars = [];
     private readonly List<BaseBoostBar> _boostBars = [];
     private readonly ShopMenuButtonGroup _menuButtons = new();
+    private readonly LabelSizeGroup _chestNames = new();
     private ScrollView _scroll = null!;
     private ShopManagerBar _shopManagerBar = null!;
     private UIPool<ShopIAPCurrencyWidget> _gemPool = null!;
@@ -29,7 +30,8 @@ public sealed partial class ShopWindow
         _gemPool = new UIPool<ShopIAPCurrencyWidget>(gems, ShopIAPCurrencyWidget.Build);
         _chestPool = new UIPool<PetChestWidget>(chests, PetChestTile);
         _freeItemPool = new UIPool<ShopFreeItemWidget>(freeItems, ShopFreeItemWidget.Build);
-        var specialChest = PetChestWidget.Build(out _specialChestTile);
+        // The special chest stands alone in a row of its own, in the middle, as wide as its name asks.
+        var specialChest = Theme.CenteredRow(PetChestWidget.Build(out _specialChestTile, _chestNames)).Named("SpecialChest");
         _shopManagerBar = ShopManagerBar.Build(out var managers);
         var incomeBoost = DailyIncomeBoostBar.Build(out var incomeCards, Get.GlobalEconomy.DailyIncomeBoostDataList.Count);
         var resourceBoost = ResourceBoostBar.Build(out var resourceCards, ResourceCardCount());
@@ -52,9 +54,9 @@ public sealed partial class ShopWindow
         return page;
     }
 
-    private static PetChestWidget PetChestTile()
+    private PetChestWidget PetChestTile()
     {
-        PetChestWidget.Build(out var tile);
+        PetChestWidget.Build(out var tile, _chestNames);
         return tile;
     }
 
