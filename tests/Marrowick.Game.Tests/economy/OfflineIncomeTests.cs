@@ -7,17 +7,23 @@ public sealed class OfflineIncomeTests
     private const float Tolerance = 0.1f;
     private const int Hour = 3600;
 
+    // The cards' time is a share of the time that counts without them, whether they came before the manager or after.
     [Theory]
-    [InlineData(Hour, null, 0, 90 * 120, 90 * 50)]
-    [InlineData(10 * Hour, null, 0, 180 * 120, 180 * 50)]
-    [InlineData(12 * Hour, ManagerOfferType.ExtendedOfflineIncomeRegular, 0, 900 * 120, 900 * 50)]
-    [InlineData(12 * Hour, ManagerOfferType.ExtendedOfflineIncomeBrewery, 0, 180 * 120, 180 * 50)]
-    [InlineData(Hour, ManagerOfferType.DoubleProfitRegular, 0, 90 * 240, 90 * 50)]
-    [InlineData(10 * Hour, null, Hour / 2, (180 + 45) * 120, 180 * 50)]
+    [InlineData(Hour, null, 0, 0, 90 * 120, 90 * 50)]
+    [InlineData(10 * Hour, null, 0, 0, 180 * 120, 180 * 50)]
+    [InlineData(12 * Hour, ManagerOfferType.ExtendedOfflineIncomeRegular, 0, 0, 900 * 120, 900 * 50)]
+    [InlineData(12 * Hour, ManagerOfferType.ExtendedOfflineIncomeBrewery, 0, 0, 180 * 120, 180 * 50)]
+    [InlineData(20 * Hour, ManagerOfferType.ExtendedOfflineIncomeRegular, 0, 0.5f, 1350 * 120, 1350 * 50)]
+    [InlineData(20 * Hour, ManagerOfferType.ExtendedOfflineIncomeBrewery, 0, 0.5f, 270 * 120, 270 * 50)]
+    [InlineData(Hour, ManagerOfferType.DoubleProfitRegular, 0, 0, 90 * 240, 90 * 50)]
+    [InlineData(10 * Hour, null, Hour / 2, 0, (180 + 45) * 120, 180 * 50)]
     public void An_inn_is_paid_for_the_hours_up_to_the_cap(
-        int away, ManagerOfferType? manager, int vipLeft, float income, float spending)
+        int away, ManagerOfferType? manager, int vipLeft, float cards, float income, float spending)
     {
         using var game = Open(Inn, ("Lodge", 4), ("Bar", 2));
+        if (cards > 0)
+            WorldTests.Inn.GiveBonus(CardBonusType.IncreasesOfflineTime, cards);
+
         if (manager is { } hired)
             Hire(hired);
 

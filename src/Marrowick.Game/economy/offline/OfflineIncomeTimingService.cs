@@ -10,7 +10,13 @@ public sealed class OfflineIncomeTimingService : Service
 
     private static LocationType CurrentType => Get.ViewVars.CurrentLocationType.Value;
 
-    public override void Init() => Subscribe<EventPetBonusUpdated>(_ => UpdatePetBonus());
+    private static float CardBonus => Get.Service<CardBonusService>().GetBonusForBonusType(CardBonusType.IncreasesOfflineTime);
+
+    public override void Init()
+    {
+        Subscribe<EventPetBonusUpdated>(_ => UpdatePetBonus());
+        Subscribe<EventLocationLoaded>(_ => UpdatePetBonus());
+    }
 
     public override void Update(float deltaTime, float totalTime)
     {
@@ -19,6 +25,7 @@ public sealed class OfflineIncomeTimingService : Service
             return;
 
         _prevExtraTime = extraTime;
+        UpdatePetBonus();
         OnExtraTimeChanged?.Invoke();
     }
 
@@ -30,18 +37,22 @@ public sealed class OfflineIncomeTimingService : Service
     public float OfflineSecondsWithoutBonus(LocationType locationType) =>
         Get.Settings.Economy.LocationOfflineIncomeRealSeconds + CurrentExtraSeconds(locationType);
 
+    /// <summary>What the cards add to the cap: a share of the time that this kind of location counts without them.</summary>
+    public float PetBonusSeconds(LocationType locationType) => OfflineSecondsWithoutBonus(locationType) * CardBonus;
+
     /// <summary>The cap, in real seconds.</summary>
-    public float FullOfflineSeconds(LocationType locationType) => OfflineSecondsWithoutBonus(locationType) + _petBonus;
+    public float FullOfflineSeconds(LocationType locationType) =>
+        OfflineSecondsWithoutBonus(locationType) + PetBonusSeconds(locationType);
 
     /// <summary>The real hours of an absence that count.</summary>
     public float CountedHours(float secondsAway, LocationType locationType) =>
         Math.Clamp(secondsAway, 0, FullOfflineSeconds(locationType)) / TimeSpan.SecondsPerHour;
 
+    // The cards' share follows the cards, the manager and the kind of location loaded, so it is worked out for each.
     private void UpdatePetBonus()
     {
         var previous = _petBonus;
-        var cardBonus = Get.Service<CardBonusService>().GetBonusForBonusType(CardBonusType.IncreasesOfflineTime);
-        _petBonus = OfflineSecondsWithoutBonus(CurrentType) * cardBonus;
+        _petBonus = PetBonusSeconds(CurrentType);
         Get.ViewVars.PetOfflineBonusTime = _petBonus;
         if (_petBonus != previous)
             OnExtraTimeChanged?.Invoke();
