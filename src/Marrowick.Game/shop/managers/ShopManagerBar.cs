@@ -78,7 +78,7 @@ public sealed class ShopManagerBar(RectNode section, List<ShopManagerInfo> rows)
         }
     }
 
-    /// <summary>Puts the hired managers after the others, keeping each group's order.</summary>
+    /// <summary>Puts the hired managers last, in the reverse of their order; the others keep theirs.</summary>
     public void Sort()
     {
         var hired = Get.ViewVars.ActiveManagerOffers.Value;
