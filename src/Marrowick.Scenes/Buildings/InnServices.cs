@@ -24,7 +24,7 @@ public static class InnServices
         hall.Aisle(At(9, 7.5), At(9, 0.85), At(2.5, 0.85));
         hall.Aisle(At(9, 4.3), At(2.5, 4.3));
         hall.Sconces(At(0, 4.1, 90), At(0, 7, 90));
-        hall.Fixture(At(0.5, 2.3, 90), (m, _) => m.Crate(Up(0), 0.65f, Pine).Sack(V(0.7, 0, 0), Teal, 0.8f));
+        hall.Fixture(At(0.5, 2.3, 90), fittings.Luggage);
         hall.Tally(new LocationFreeLivingPlacesDisplayer(), At(4.6, 0), height: 3.7);
         hall.Mark(CoinChestMark, At(2.2, 6.6, 45));
         hall.Fixture(At(9.3, 0.05), (m, look) => m.Banner(Up(2.3), 0.8f, 1.3f, look.Cloth));
@@ -100,7 +100,7 @@ public static class InnServices
         bar.Line(fittings.Trophy.Line, 3, fittings.Trophy.Prop, At(0, 2.3, 90));
         bar.Inlay(Floors.Flagstones, style.Stone, 7.3, 2.6);
         bar.Sconces(At(4.3, 0), At(0, 0.9, 90), At(0, 6, 90), At(0, 9.1, 90));
-        bar.Fixture(At(1, 9), (m, _) => m.Barrel(Up(0), 0.9f, Oak).Lantern(Up(0.82), Iron));
+        bar.Fixture(At(1, 9), fittings.Corner);
 
         bar.WorkPlace(counter.Step(0, -0.85), Poses.Wiping);
         bar.WorkPlace(counter.Step(1.5, -1, 180), Poses.Pouring);

@@ -199,4 +199,8 @@ public static class BarProps
         foreach (var x in Evenly(0.25 - width / 2, width / 2 - 0.25, 4))
             m.Lantern(V(x, 0, 0.82), metal, 0.7f);
     }
+
+    /// <summary>A barrel with a lantern on it.</summary>
+    public static void LampBarrel(MeshBuilder m, Style style) => m.Barrel(Up(0), 0.9f, Oak).Lantern(Up(0.82), Iron);
+
 }

@@ -607,4 +607,13 @@ public static class BayServiceProps
         foreach (var side in Sides)
             m.Beam(at + V(side * 0.08, 0.04, 0), at + V(side * 0.3, 0.14, -0.05), 0.12f, Rock, 0.02f);
     }
+
+    /// <summary>A crate of floats with a lantern on it.</summary>
+    public static void FloatCrate(MeshBuilder m, Style style)
+    {
+        m.Crate(Up(0), 0.8f, Driftwood).Lantern(Up(0.8), Iron);
+        foreach (var (index, x) in Evenly(-0.25, 0.25, 3).Index())
+            Float(m, V(x, 0.85, 0.25), 0.1f, index);
+    }
+
 }

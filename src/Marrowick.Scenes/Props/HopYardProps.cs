@@ -444,4 +444,12 @@ public static class HopYardProps
         m.Cone(at, 0.1f, height, Straw, 5, 0.16f).Torus(at + Up(height * 0.4), 0.1f, 0.02f, Burlap, 6)
             .Lump(at + Up(height + 0.05), V(0.16, 0.1, 0.16), Gold, 5);
     }
+
+    /// <summary>Two casks on their sides, a third stood on end with a lantern.</summary>
+    public static void StackedCasks(MeshBuilder m, Style style)
+    {
+        m.Cask(V(-0.4, 0.3, -0.3), V(0.4, 0.3, -0.3), 0.3f, Oak, Iron).Cask(V(-0.4, 0.3, 0.35), V(0.4, 0.3, 0.35), 0.3f, Oak, Iron);
+        m.Barrel(V(0, 0.6, 0), 0.6f, Oak).Lantern(V(0, 1.15, 0), Copper);
+    }
+
 }

@@ -96,4 +96,8 @@ public static class ReceptionProps
 
         return level == 3 ? m : m.Box(V(0, 0, 0.02), V(length, 0.1, 0.76), Metal(level));
     }
+
+    /// <summary>A crate and a sack that a guest left to be fetched.</summary>
+    public static void CrateAndSack(MeshBuilder m, Style style) => m.Crate(Up(0), 0.65f, Pine).Sack(V(0.7, 0, 0), Teal, 0.8f);
+
 }

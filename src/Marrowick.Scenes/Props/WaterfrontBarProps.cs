@@ -292,4 +292,16 @@ public static class WaterfrontBarProps
             .Rod(V(0, -0.1, 0.14), V(0, -0.42, 0.2), 0.1f, level == 2 ? Teal : Gold, 6, 0.02f)
             .Slab(V(0, -0.48, 0.2), [P(-0.16, -0.08), P(0, 0.02), P(0.16, -0.08), P(0, 0.06)], 0.03f, level == 2 ? Teal : Gold);
     }
+
+    /// <summary>Logs for the stove, stacked in the corner, with a lantern on top.</summary>
+    public static void LampLogs(MeshBuilder m, Style style) => m.Woodpile(Up(0), 3).Lantern(Up(0.72), Iron);
+
+    /// <summary>A crate of rum with a lantern on it.</summary>
+    public static void LampCrate(MeshBuilder m, Style style)
+    {
+        m.Crate(Up(0), 0.8f, Driftwood).Lantern(Up(0.8), Brass);
+        foreach (var x in Evenly(-0.25, 0.25, 3))
+            m.Bottle(V(x, 0.8, 0.25), Mahogany);
+    }
+
 }

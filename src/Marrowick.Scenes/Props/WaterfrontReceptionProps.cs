@@ -198,4 +198,17 @@ public static class WaterfrontReceptionProps
 
     private static void Key(MeshBuilder m, Vector3 bow, Color metal) =>
         m.Sphere(bow, V(0.07, 0.07, 0.03), metal, 6).Box(bow - Up(0.24), V(0.035, 0.2, 0.03), metal).Box(bow + V(0.035, -0.24, 0), V(0.07, 0.06, 0.03), metal);
+
+    /// <summary>A traveller's trunk with a rolled blanket on it.</summary>
+    public static void TrunkAndBlanket(MeshBuilder m, Style style) =>
+        m.Chest(V(0.3, 0, 0), Bark, Iron).Rod(V(-0.1, 0.78, 0), V(0.7, 0.78, 0), 0.14f, Red, 8);
+
+    /// <summary>A sailor's chest and a coil of rope.</summary>
+    public static void SeaChestAndRope(MeshBuilder m, Style style)
+    {
+        m.Chest(V(0.2, 0, 0), Navy, Brass);
+        foreach (var y in Evenly(0.05, 0.25, 3))
+            m.Torus(V(1, y, 0), 0.28f, 0.05f, Rope, 12);
+    }
+
 }
