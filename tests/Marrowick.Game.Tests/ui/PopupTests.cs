@@ -39,8 +39,12 @@ public sealed class PopupTests : GameTests
         Popups.ShowPopup(PopupType.ConfirmWindow, Question());
         Assert.Equal(Theme.Colors.OverTitleCard, Backdrop());
 
-        Confirm.Hide();
+        // The title card goes while the window is still open, as the welcome back stays at launch: the game shows.
         Popups.HidePopupByType(PopupType.LoadingScreenWindow);
+        Game.Run(1);
+        Assert.Equal(Theme.Colors.Dim, Backdrop());
+
+        Confirm.Hide();
         Game.Run(1);
         Popups.ShowPopup(PopupType.ConfirmWindow, Question());
         Assert.Equal(Theme.Colors.Dim, Backdrop());

@@ -46,6 +46,13 @@ public abstract partial class AbstractPopupBase
         _panel.Add(new UIAnimationContainer(Transitions.Fade(_panel), motion));
     }
 
+    /// <summary>Lets the game be seen, dimmed, behind a window that was shown over the loading screen once that has gone.</summary>
+    public void ShadeAsOverGame()
+    {
+        if (Frame?.Backdrop is { } backdrop)
+            backdrop.Color = _backdropColor;
+    }
+
     /// <summary>Hides the title card wholly behind a window shown over the loading screen, and only dims the game otherwise.</summary>
     private void ShadeBackdrop()
     {

@@ -81,6 +81,9 @@ public sealed class PopupManager : SceneSingleton<PopupManager>, IPopupManager
     }
 
     /// <summary>The open popups that allow back, oldest first.</summary>
+    /// <summary>The open popups, oldest first.</summary>
+    public IReadOnlyList<IPopup> ShownPopups => _popupHistory;
+
     public List<IPopup> GetIsBackPopups() => _popupHistory.FindAll(popup => popup.IsBackButtonAvailable);
 
     /// <summary>Closes the newest popup if it allows back; the ones below it are not tried.</summary>

@@ -17,9 +17,12 @@ public sealed partial class LoadingScreenWindow : AbstractPopupBase
         ViewEventBus.Publish(new EventLoadingScreenShowed());
     }
 
+    // A window that came up over the title card, such as the welcome back at launch, stays open over the game.
     protected override void OnHide()
     {
         base.OnHide();
         _curtain.Close();
+        foreach (var popup in PopupManager.Instance.ShownPopups)
+            (popup as AbstractPopupBase)?.ShadeAsOverGame();
     }
 }
