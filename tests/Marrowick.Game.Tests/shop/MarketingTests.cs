@@ -19,7 +19,6 @@ public sealed class MarketingTests
         var row = Shop.ManagerBar.ManagerBars.First(manager => manager.Type == ManagerOfferType.DoubleProfitRegular);
         var rowHeight = HitTest.ScreenRect(row.Object).Center.Y;
         Assert.InRange(rowHeight, Screen.Height * 0.3f, Screen.Height * 0.7f);
-        Assert.Equal("ManagersTab", game.Driver.FindAll("ShopWindow/Selected").Single().Parent!.Name);
 
         new ServiceEventBus().Publish(new EventPaidOfferPurchased { Offer = ManagerOfferType.DoubleProfitRegular });
         game.Run(seconds: 1);

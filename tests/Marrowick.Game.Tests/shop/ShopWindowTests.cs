@@ -36,6 +36,11 @@ public sealed class ShopWindowTests
         Assert.True(gemsAtTop > gemsBefore + 100 && gemsAtTop > Screen.Height * 0.6f, $"{gemsBefore} -> {gemsAtTop}");
         Assert.Equal(ShopBarType.Gems, selected[^1]);
 
+        // With the boosts at the top the bundles' heading stands just below the middle, and the boosts keep the selection.
+        game.Driver.Click("BoostsTab");
+        game.Run(seconds: 1);
+        Assert.Equal(ShopBarType.IncomeBoost, selected[^1]);
+
         // Time-limited bundles are asked for, but there are none: the regular ones stand in.
         game.Driver.Click("BundlesTab");
         game.Run(seconds: 1);

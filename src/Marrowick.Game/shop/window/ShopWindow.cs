@@ -57,17 +57,13 @@ public sealed partial class ShopWindow : AbstractPopupBase
             ScrollTo(parent, ScrollRectCentering.Top);
     }
 
-    /// <summary>
-    /// Selects the menu button of the lowest section whose heading has passed the middle of the list that scrolls. That
-    /// lies below the middle of the screen by the title and the menu, and a row that the shop was opened at stands there.
-    /// </summary>
+    /// <summary>Selects the menu button of the lowest section whose heading has passed the middle of the screen.</summary>
     public void OnContentValueChanged(Vector2 position)
     {
-        var middle = HitTest.ScreenRect(_scroll.RectNode).Center.Y;
         for (var i = _focusPoints.Count - 1; i >= 0; i--)
         {
             var point = _focusPoints[i];
-            if (point.Focus.ActiveInHierarchy && HitTest.ScreenRect(point.Focus).Center.Y > middle)
+            if (point.Focus.ActiveInHierarchy && HitTest.ScreenRect(point.Focus).Center.Y > Screen.Height * 0.5f)
             {
                 OnActiveShopBarChanged?.Invoke(point.Type);
                 return;
