@@ -16,8 +16,6 @@ public sealed class EmployeeCharacterCleaningAI : CharacterAIModule<EmployeeChar
         Subscribe<EventRoomDirtyStateChanged>(OnRoomDirtyState);
     }
 
-    public RoomBuilding? RoomToClean => _roomToClean;
-
     public override void Start() => TryCleanAnyRoom();
 
     public void TryCleanAnyRoom()

@@ -11,8 +11,6 @@ public sealed class CharacterActionProcessor
     /// <summary>A paused action stands still and keeps its progress.</summary>
     public bool IsPause { get; set; }
 
-    public bool IsActionInProcess => _isActionInProcess;
-
     /// <summary>Ignored while another action runs.</summary>
     public void StartAction(float duration, Action? callback)
     {

@@ -227,8 +227,6 @@ public sealed partial class GuestCharacterAI
         });
     }
 
-    internal GuestCharacterAI_InteractablesGroupProcessor? CurrentGroupProcessor => _currentGroupProcessor;
-
     private static InteractableObject? PickRandom(IReadOnlyList<InteractableObject> free) =>
         free.Count > 0 ? free[Rng.Range(0, free.Count)] : null;
 

@@ -9,8 +9,6 @@ public sealed class InteractableObjectParam_AnimationTrigger(params Interactable
 {
     private Routine? _routine;
 
-    public IReadOnlyList<InteractableObjectParam_AnimationTriggerData> AnimationData => animationData;
-
     private InteractableObjectView Self => Node.Get<InteractableObjectView>()!;
 
     public void PlayRepeatedAction(bool active)

@@ -15,9 +15,6 @@ public sealed partial class PetsRewardWindow : AbstractPopupBase
 
     public override bool IsTopMost => true;
 
-    /// <summary>Whether the count has come to its end.</summary>
-    public bool IsAnimating => _animation is { IsRunning: true };
-
     public static string GetProgressMessage(int value, int max) =>
         max == 0 ? Lang.Get("PatCard.Max", ESheet.Interface) : string.Create(CultureInfo.InvariantCulture, $"{value}/{max}");
 

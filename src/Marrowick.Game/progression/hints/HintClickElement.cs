@@ -10,8 +10,6 @@ public sealed class HintClickElement(HintClickElementType type, bool registerSel
 
     public HintClickElementType Type { get; } = type;
 
-    public string LastRegisteredId => _lastRegisteredId;
-
     /// <summary>The middle of the button on the screen, in pixels.</summary>
     public Vector2 ScreenCenter => HitTest.ScreenRect(RectNode).Center;
 

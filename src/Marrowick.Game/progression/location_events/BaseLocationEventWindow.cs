@@ -43,11 +43,7 @@ public abstract class BaseLocationEventWindow : AbstractPopupBase
 
     public IReadOnlyList<MilestoneWidget> Milestones => _pool?.SpawnedList ?? [];
 
-    public string TimerText => _topTimer.Text;
-
     public string TipText => _tipValue.Text;
-
-    public float SliderValue => _slider.Value;
 
     public bool IsClaimInteractable => _claimButton.Interactable;
 

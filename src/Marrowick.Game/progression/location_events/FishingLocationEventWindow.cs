@@ -10,10 +10,6 @@ public sealed class FishingLocationEventWindow : BaseLocationEventWindow
     private CollectibleService? _collectibles;
     private int _week = 1;
 
-    /// <summary>The rare fish shown, by id.</summary>
-    public IReadOnlyList<string> RareFishShown =>
-        [.. _tiles.Where(tile => tile.Origin is not null).Select(tile => tile.Origin!.CollectibleId)];
-
     public override void SetState(LocationEventWindowState state)
     {
         base.SetState(state);

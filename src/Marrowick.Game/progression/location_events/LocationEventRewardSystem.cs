@@ -28,8 +28,6 @@ public sealed class LocationEventRewardSystem : Service
     private HudEventMilestonePanel? _milestonePanel;
     private int _numberOfWeek = NoWeek;
 
-    public IReadOnlyList<LocationEventGoalStateViewOrigin> ViewModels => _viewModels;
-
     /// <summary>The week that the event's reports carry; none until a running event has been seen.</summary>
     public int NumberOfWeek => _numberOfWeek;
 

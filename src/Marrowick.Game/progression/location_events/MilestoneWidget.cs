@@ -18,8 +18,6 @@ public sealed class MilestoneWidget : UIElement
 
     public EventLocationRewardMilestone? Milestone { get; private set; }
 
-    public bool IsClaimedShown => _claimedMark.ActiveSelf;
-
     /// <summary>How often the reached effect has played, for the window's final animation to be seen.</summary>
     public int ReachedEffects { get; private set; }
 

@@ -17,8 +17,6 @@ public sealed class QuestSystem : Service
         set => Get.ViewVars.CurrentQuestBook.Value = _activeQuestBook = value;
     }
 
-    public IReadOnlyList<IQuestTask> ActiveTasks => _activeTasks;
-
     private static QuestBookProtoMember SavedBooks =>
         Get.Service<ProgressSurfingService>().GetOrCreateLocation(Get.Service<LocationLoadService>().CurrentLocationId).QuestBookModel;
 

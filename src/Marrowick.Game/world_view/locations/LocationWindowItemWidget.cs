@@ -25,8 +25,6 @@ public abstract class LocationWindowItemBase : UIElement
 
     public string TimeLeft => _timeLeftText.Text;
 
-    public Color TimeLeftColor => _timeLeftText.Color;
-
     protected Image Picture { get; private set; } = null!;
 
     protected Label TitleText { get; private set; } = null!;

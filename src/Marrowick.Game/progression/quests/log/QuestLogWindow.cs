@@ -36,10 +36,6 @@ public sealed partial class QuestLogWindow : AbstractPopupBase
 
     public bool IsGuestShown => _guestSpeaker.Node.ActiveSelf;
 
-    public bool IsMentorShown => _mentorSpeaker.Node.ActiveSelf;
-
-    public string BookName => _bookName.Text;
-
     public void OpenScroll()
     {
         _isClosing = false;

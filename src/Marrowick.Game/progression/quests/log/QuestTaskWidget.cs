@@ -20,8 +20,6 @@ public sealed class QuestTaskWidget : UIElement
 
     public bool IsClaimShown => _claimRoot.ActiveSelf;
 
-    public bool IsRedirectShown => _redirectRoot.ActiveSelf;
-
     public static QuestTaskWidget Build()
     {
         var widget = new QuestTaskWidget();
