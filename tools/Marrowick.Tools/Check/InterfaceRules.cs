@@ -54,7 +54,7 @@ public sealed class InterfaceRules : IContentRule
             foreach (var record in economy.BuildingRecords)
             {
                 var menu = BuildingSelectionService.GetBuildingMenuType(ViewTypeOf(record));
-                report.Require(AssetCatalog.Load<Template<AbstractPopupBase>>($"Popups/{menu}") is not null,
+                report.Require(PopupCatalog.TemplateOf(menu) is not null,
                     $"economies/GroupA/{info.Economy}.yaml", record.Id, $"there is no menu {menu} for this kind of building");
             }
 
@@ -77,8 +77,8 @@ public sealed class InterfaceRules : IContentRule
     {
         foreach (var type in Enum.GetValues<PopupType>())
         {
-            var file = $"Popups/{type}";
-            if (AssetCatalog.Load<Template<AbstractPopupBase>>(file) is null)
+            var file = PopupCatalog.PathOf(type);
+            if (PopupCatalog.TemplateOf(type) is null)
                 continue;
 
             var popup = PopupManager.Instance.GetPopupByType<AbstractPopupBase>(type)!;
@@ -132,7 +132,7 @@ public sealed class InterfaceRules : IContentRule
         foreach (var element in IngameHud.Current.Node.GetAllInChildren<UIElement>(includeInactive: true))
         {
             report.Require(
-                !element.BlocksHudPanels, "Popups/IngameHud", element.Node.Name, "nothing inside the HUD may block its panels");
+                !element.BlocksHudPanels, PopupCatalog.PathOf(PopupType.IngameHud), element.Node.Name, "nothing inside the HUD may block its panels");
         }
     }
 

@@ -59,6 +59,12 @@ public sealed class EventBus : IEventBus
         }
     }
 
+    public void Unsubscribe(IEnumerable<SubscriptionToken> tokens)
+    {
+        foreach (var token in tokens)
+            Unsubscribe(token);
+    }
+
     public void Publish<T>(T message)
         where T : EventBase
     {

@@ -14,11 +14,7 @@ public sealed class ServiceEventBus
 
     public static void Unsubscribe(SubscriptionToken? token) => _bus.Unsubscribe(token);
 
-    public static void Unsubscribe(IEnumerable<SubscriptionToken> tokens)
-    {
-        foreach (var token in tokens)
-            _bus.Unsubscribe(token);
-    }
+    public static void Unsubscribe(IEnumerable<SubscriptionToken> tokens) => _bus.Unsubscribe(tokens);
 
     public void Publish<T>(T message)
         where T : EventBase => _bus.Publish(message);

@@ -17,9 +17,5 @@ public static class ViewEventBus
 
     public static void Unsubscribe(SubscriptionToken? token) => _bus.Unsubscribe(token);
 
-    public static void Unsubscribe(IEnumerable<SubscriptionToken> tokens)
-    {
-        foreach (var token in tokens)
-            _bus.Unsubscribe(token);
-    }
+    public static void Unsubscribe(IEnumerable<SubscriptionToken> tokens) => _bus.Unsubscribe(tokens);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marrowick.UI;
 
 /// <summary>Which class answers for which popup type. A new window takes one line here.</summary>
@@ -89,7 +91,13 @@ public static class PopupCatalog
         Add<DebugMenu>(PopupType.DebugMenu);
     }
 
+    /// <summary>Where the template of a popup type is kept.</summary>
+    public static string PathOf(PopupType type) => string.Format(CultureInfo.InvariantCulture, VeltrinConstants.PopupFormat, type);
+
+    /// <summary>The template of a popup type; none for a type that has no window.</summary>
+    public static Template<AbstractPopupBase>? TemplateOf(PopupType type) => AssetCatalog.Load<Template<AbstractPopupBase>>(PathOf(type));
+
     private static void Add<T>(PopupType type)
         where T : AbstractPopupBase, new() =>
-        AssetCatalog.RegisterTemplate<AbstractPopupBase>($"Popups/{type}", () => AbstractPopupBase.Build<T>(type));
+        AssetCatalog.RegisterTemplate<AbstractPopupBase>(PathOf(type), () => AbstractPopupBase.Build<T>(type));
 }

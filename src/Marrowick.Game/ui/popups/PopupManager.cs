@@ -56,7 +56,7 @@ public sealed class PopupManager : SceneSingleton<PopupManager>, IPopupManager
     /// <summary>Makes the popup, hidden, unless it is made already or has no template.</summary>
     public void LoadPopup(PopupType type)
     {
-        if (_popups.ContainsKey(type) || AssetCatalog.Load<Template<AbstractPopupBase>>($"Popups/{type}") is not { } template)
+        if (_popups.ContainsKey(type) || PopupCatalog.TemplateOf(type) is not { } template)
             return;
 
         // It is known before it wakes, so that its parts may ask for it while they do.

@@ -223,7 +223,7 @@ public sealed class TutorialAction_WaitPopup(TutorialActionData_WaitPopup data) 
     public override void Execute(Action onComplete)
     {
         _onComplete = onComplete;
-        if (AssetCatalog.Load<Template<AbstractPopupBase>>($"Popups/{Data.PopupType}") is null)
+        if (PopupCatalog.TemplateOf(Data.PopupType) is null)
         {
             Log.Error($"[Tutorial] Window '{Data.PopupType}' not found. WaitPopup skipped.");
             Once(ref _onComplete);
