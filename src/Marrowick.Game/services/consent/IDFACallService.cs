@@ -3,9 +3,6 @@ using Veltrin.Platform.Attribution;
 
 namespace Marrowick.Services;
 
-/// <summary>The texts of the game's own tracking prompt, and who hears the answer.</summary>
-public sealed record IDFAWindowArgs(string Title, string Description, string MentorText, Action<bool> Result);
-
 /// <summary>Keeps the tracking permission and the advertising id, and reports the player's milestones as a conversion value.</summary>
 [ServiceInfo(Priority = -1000)]
 public sealed class IDFACallService : Service

@@ -1,5 +1,8 @@
 namespace Marrowick.Services;
 
+/// <summary>The texts of the game's own tracking prompt, and who hears the answer.</summary>
+public sealed record IDFAWindowArgs(string Title, string Description, string MentorText, Action<bool> Result);
+
 /// <summary>The game's own question about tracking, which comes before the system's. It is shown with <see cref="IDFAWindowArgs"/>.</summary>
 public sealed partial class IDFAWindow : AbstractPopupBase
 {

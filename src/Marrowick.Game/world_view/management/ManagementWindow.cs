@@ -107,11 +107,3 @@ public sealed class ManagementWindow : AbstractPopupBase
     // A tab shows and hides the page around its panel, which opens and closes by itself.
     private static RectNode Page(RectNode panel) => Theme.Column(panel).Named(panel.Name + "Page").Spaced(Theme.Space.None);
 }
-
-/// <summary>Opens the management window on a tab when the player taps the object that carries it.</summary>
-public sealed class ManagementBuildingHitbox(string customTab) : Component, IClickableView
-{
-    public string CustomTab => customTab;
-
-    public void ProcessClick() => PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, customTab);
-}
