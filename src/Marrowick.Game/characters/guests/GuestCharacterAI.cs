@@ -231,7 +231,7 @@ public sealed partial class GuestCharacterAI : CharacterAIModule<GuestCharacter>
             GoToHomeRoom(() => Wait(1));
 
         var income = Get.Settings.Economy.CheckinIncome;
-        _currencySystem.ModifyCurrency(CurrencyType.Soft, income, "Income", "CharacterCheckin");
+        _currencySystem.ModifyCurrency(CurrencyType.Soft, income, ResourceMechanicsNaming.Type_Income, "CharacterCheckin");
         Character.ProduceIncomeAnimation(income, isBoosted: false);
         var listeners = OnNextCheckin;
         OnNextCheckin = null;

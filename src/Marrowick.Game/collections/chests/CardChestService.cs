@@ -138,7 +138,7 @@ public sealed class CardChestService : Service
             return;
         }
 
-        if (!Get.Service<CurrencySystem>().TryWasteCurrency(CurrencyType.Hard, chest.Price, "PetChest"))
+        if (!Get.Service<CurrencySystem>().TryWasteCurrency(CurrencyType.Hard, chest.Price, ResourceMechanicsNaming.Type_PetChest))
         {
             Log.Info("Show not enough currency feedback");
             return;

@@ -58,7 +58,7 @@ public sealed class PeriodicSoftCurrencyRewardSystem : Service
         averages.TryRecalculate();
         var bonus = Get.Service<CardBonusService>().GetBonusForBonusType(CardBonusType.RegistrationChestIncome);
         var amount = averages.CurrentBaseAverageIncomePerGameHour * Settings.PeriodicRewardMult * (1 + bonus);
-        Get.Service<CurrencySystem>().ModifyCurrency(CurrencyType.Soft, amount, "MechanicPurchase", "CoinChestTap");
+        Get.Service<CurrencySystem>().ModifyCurrency(CurrencyType.Soft, amount, ResourceMechanicsNaming.Type_MechanicPurchase, "CoinChestTap");
         VibrationManager.HapticVibrate();
         Publish(new EventPeriodicSoftCurrencyRewardTaken { RewardAmount = amount });
     }

@@ -90,7 +90,7 @@ public sealed class PiggyBankService : Service
     private void OnCurrencyChanged(EventCurrencyChanged change)
     {
         // Until the pay-out is done, the bank still shows the coins it sold; they must not be filled up or sold again.
-        if (_isPayingOut || change.Type != CurrencyType.Soft || change.ResourceEventType != "Upgrade"
+        if (_isPayingOut || change.Type != CurrencyType.Soft || change.ResourceEventType != ResourceMechanicsNaming.Type_Upgrade
             || Origin.CurrentAmount.Value >= Origin.MaxAmount.Value)
         {
             return;

@@ -61,7 +61,7 @@ public abstract class BaseBoostService : Service
 
     /// <summary>Takes the gems; false when they are short.</summary>
     protected static bool TryPay(DailyIncomeBoostEconomyData record) =>
-        Get.Service<CurrencySystem>().TryWasteCurrency(CurrencyType.Hard, record.Price, "MechanicPurchase");
+        Get.Service<CurrencySystem>().TryWasteCurrency(CurrencyType.Hard, record.Price, ResourceMechanicsNaming.Type_MechanicPurchase);
 
     /// <summary>Records today's purchase of a group and lets the shop show it.</summary>
     protected void MarkBought(string groupId)

@@ -28,7 +28,7 @@ public sealed partial class DebugMenu : AbstractPopupBase
     }
 
     private static void Cheat(CurrencyType type, int amount) =>
-        Get.Service<CurrencySystem>().ModifyCurrency(type, amount, "Default", "Cheat");
+        Get.Service<CurrencySystem>().ModifyCurrency(type, amount, ResourceMechanicsNaming.Type_Default, "Cheat");
 
     private static void Btn_SkipNight() => Get.Service<GameTimeService>().SkipNight();
 

@@ -74,7 +74,7 @@ public abstract partial class Building
 
         var currency = line.Levels[level].HardCurrency ? CurrencyType.Hard : CurrencyType.Soft;
         var price = _origin.GetBuildingUpgradeCostForLevel(upgradeId, level);
-        if (!Currencies.TryWasteCurrency(currency, price, "Upgrade", [$"{upgradeId}({level + 1})"]) && !force)
+        if (!Currencies.TryWasteCurrency(currency, price, ResourceMechanicsNaming.Type_Upgrade, [$"{upgradeId}({level + 1})"]) && !force)
             return false;
 
         SetUpgrade(upgradeId, level + 1);

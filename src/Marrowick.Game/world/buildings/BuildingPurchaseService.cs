@@ -38,7 +38,7 @@ public sealed class BuildingPurchaseService : Service
     private bool TryPurchase(Building building)
     {
         if (!_energySystem.IsEnoughEnergy((int)building.PurchaseEnergy)
-            || !_currencySystem.TryWasteCurrency(CurrencyType.Soft, building.PurchasePrice, "Building", [building.BuildingId]))
+            || !_currencySystem.TryWasteCurrency(CurrencyType.Soft, building.PurchasePrice, ResourceMechanicsNaming.Type_Building, [building.BuildingId]))
         {
             return false;
         }

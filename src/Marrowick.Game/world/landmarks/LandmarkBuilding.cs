@@ -31,7 +31,7 @@ public sealed class LandmarkBuilding(LandmarkEconomyData economy, LandmarkBuildi
         }
 
         var currency = tier.HardCurrency ? CurrencyType.Hard : CurrencyType.Soft;
-        if (!_currencySystem.TryWasteCurrency(currency, tier.PurchasePrice, "Building", []))
+        if (!_currencySystem.TryWasteCurrency(currency, tier.PurchasePrice, ResourceMechanicsNaming.Type_Building, []))
             return false;
 
         OnBuildStart?.Invoke(Clock.UtcNow.AddMinutes(tier.Minutes));

@@ -93,7 +93,7 @@ public partial class ServiceBuilding : GenericBuilding<ServiceBuildingEconomy, S
 
         var visitorBonus = CardBonuses.GetBonusForCardType(EnumUtils.GetCardTypeFromSkinType(guest.SkinType));
         var income = GetActiveIncome(ignoreBonuses: false) * guest.InteractionBonus * (1f + visitorBonus);
-        Currencies.ModifyCurrency(CurrencyType.Soft, income, "Income", [$"CharacterIncome(Service_{ServiceType})"]);
+        Currencies.ModifyCurrency(CurrencyType.Soft, income, ResourceMechanicsNaming.Type_Income, [$"CharacterIncome(Service_{ServiceType})"]);
         guest.ProduceIncomeAnimation(income, isBoosted: guest.InteractionBonus > 1f);
     }
 

@@ -143,7 +143,7 @@ public sealed class ServiceBuildingsSystem : Service
 
         var price = building.ViewOrigin.GetEmployeeHirePrice();
         building.TryHireEmployee(() =>
-            _currencySystem.TryWasteCurrency(CurrencyType.Soft, price, "MechanicPurchase", [$"Hire:{building.BuildingId}"]));
+            _currencySystem.TryWasteCurrency(CurrencyType.Soft, price, ResourceMechanicsNaming.Type_MechanicPurchase, [$"Hire:{building.BuildingId}"]));
     }
 
     private void OnFireRequest(EventRequestEmployeeFire request)

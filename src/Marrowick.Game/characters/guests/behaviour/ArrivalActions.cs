@@ -65,7 +65,7 @@ public sealed class AIParkTransport : BehaviourActionBase
                 transport.Park(bay);
 
             var income = parking.GetActiveIncome(ignoreBonuses: false);
-            Get.Service<CurrencySystem>().ModifyCurrency(CurrencyType.Soft, income, "Income", "CharacterIncome(Parking)");
+            Get.Service<CurrencySystem>().ModifyCurrency(CurrencyType.Soft, income, ResourceMechanicsNaming.Type_Income, "CharacterIncome(Parking)");
             ai.Character.ProduceIncomeAnimation(income, isBoosted: false);
             ai.ParkTransport();
             ai.InitAction();

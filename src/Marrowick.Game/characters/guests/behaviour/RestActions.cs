@@ -82,7 +82,7 @@ public sealed class AITryCheckOut : BehaviourActionBase
             Get.Service<RoomBuildingsSystem>().FreeRoom(room.BuildingId);
             ai.Character.CheckoutFromRoom();
             var income = Get.Settings.Economy.CheckoutIncome;
-            Get.Service<CurrencySystem>().ModifyCurrency(CurrencyType.Soft, income, "Income", "CharacterCheckout");
+            Get.Service<CurrencySystem>().ModifyCurrency(CurrencyType.Soft, income, ResourceMechanicsNaming.Type_Income, "CharacterCheckout");
             ai.Character.ProduceIncomeAnimation(income, isBoosted: false);
         }
 
