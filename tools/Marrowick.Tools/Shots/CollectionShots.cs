@@ -69,28 +69,19 @@ public sealed class CollectionShots : IShotList
         }),
         new("EggWindowIncubating", game =>
         {
-            LayEgg(game);
-            ViewEventBus.Publish(new EventEggPopupParams { HoldTime = Get.GlobalEconomy.EggData.EggHoldTime });
-            game.DeviceClock.Advance(TimeSpan.FromMinutes(11));
-            game.Run(seconds: 1);
+            WarmEgg(game, TimeSpan.FromMinutes(11));
             game.Driver.Click("EggButton");
         }),
         new("EggWindowCracking", game =>
         {
-            LayEgg(game);
-            ViewEventBus.Publish(new EventEggPopupParams { HoldTime = Get.GlobalEconomy.EggData.EggHoldTime });
-            game.DeviceClock.Advance(TimeSpan.FromHours(1));
-            game.Run(seconds: 1);
+            WarmEgg(game, TimeSpan.FromHours(1));
             game.Driver.Click("EggButton");
             game.Run(seconds: 0.6);
             game.Driver.Click("Egg");
         }),
         new("Location1EggIncubating", game =>
         {
-            LayEgg(game);
-            ViewEventBus.Publish(new EventEggPopupParams { HoldTime = Get.GlobalEconomy.EggData.EggHoldTime });
-            game.DeviceClock.Advance(TimeSpan.FromMinutes(3));
-            game.Run(seconds: 1);
+            WarmEgg(game, TimeSpan.FromMinutes(3));
             PopupManager.Instance.CloseAllEscapables();
             GameCamera.Instance.MoveToPosition(Get.ViewVars.EggView.Value!.Node.Position, instantly: true, ignoreOffset: true);
             game.Run(seconds: 1);
@@ -240,6 +231,15 @@ public sealed class CollectionShots : IShotList
     {
         Get.Service<FeatureService>().SetFeatureStatusByProgress(FeatureType.Egg, FeatureStatusType.Unlocked);
         game.RunUntil(() => Get.ViewVars.EggView.Value is not null, seconds: 90);
+    }
+
+    // An egg held until it began to warm, and left to warm for a while since.
+    private static void WarmEgg(GameSession game, TimeSpan since)
+    {
+        LayEgg(game);
+        ViewEventBus.Publish(new EventEggPopupParams { HoldTime = Get.GlobalEconomy.EggData.EggHoldTime });
+        game.DeviceClock.Advance(since);
+        game.Run(seconds: 1);
     }
 
     private static Card Card(CardType type) => Get.Service<CardService>().Cards.First(card => card.CardType == type);
