@@ -18,8 +18,6 @@ public sealed record StoreReceipt(string? PurchaseToken, string? OriginalTransac
 /// <summary>A product as the store knows it.</summary>
 public sealed class StoreProduct(ProductDefinition definition, decimal price, string currencyCode, string title)
 {
-    public ProductDefinition Definition => definition;
-
     public string Id => definition.Id;
 
     public ProductType Type => definition.Type;
