@@ -30,11 +30,6 @@ public sealed class EggButton(Image icon, Label caption) : CanvasComponent
         OnTime(Get.ViewVars.EggOpeningTime.Value);
     }
 
-    // The same words as the timer over the egg: the time left while it incubates, or that it is ready.
-    private void OnTime(long seconds) => caption.Text = Get.ViewVars.EggOpeningState.Value switch
-    {
-        EggOpeningStates.TapToCrack => Lang.Get("EggFeature.Done", ESheet.Interface),
-        EggOpeningStates.Opening when seconds > 0 => TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(seconds)),
-        _ => "",
-    };
+    // The same words as the timer over the egg.
+    private void OnTime(long seconds) => caption.Text = EggWorldWidget.TimerText(Get.ViewVars.EggOpeningState.Value, seconds);
 }

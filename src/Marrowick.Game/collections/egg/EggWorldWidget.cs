@@ -15,6 +15,14 @@ public sealed class EggWorldWidget(RectNode holder, ProgressBar bar, Label label
             .With(new EggWorldWidget(progress, bar, label));
     }
 
+    /// <summary>The time left while the egg warms, or that it is ready; nothing otherwise.</summary>
+    public static string TimerText(EggOpeningStates state, long seconds) => state switch
+    {
+        EggOpeningStates.TapToCrack => Lang.Get("EggFeature.Done", ESheet.Interface),
+        EggOpeningStates.Opening when seconds > 0 => TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(seconds)),
+        _ => "",
+    };
+
     protected override void OnEnable()
     {
         Get.ViewVars.EggOpeningProgress01.AddListener(OnProgress, true);
@@ -41,13 +49,7 @@ public sealed class EggWorldWidget(RectNode holder, ProgressBar bar, Label label
         holder.SetActive(state == EggOpeningStates.Opening && progress is > 0 and < 1);
         bar.Value = progress;
 
-        var seconds = Get.ViewVars.EggOpeningTime.Value;
-        label.Text = state switch
-        {
-            EggOpeningStates.TapToCrack => Lang.Get("EggFeature.Done", ESheet.Interface),
-            EggOpeningStates.Opening when seconds > 0 => TimeSpanUtils.TimeSpanToHhMmLocalized(TimeSpan.FromSeconds(seconds)),
-            _ => "",
-        };
+        label.Text = TimerText(state, Get.ViewVars.EggOpeningTime.Value);
         label.Node.SetActive(label.Text.Length > 0);
     }
 }
