@@ -32,7 +32,7 @@ public sealed class CardChestData
     public LocalizationPair GetCardsDescriptionText() =>
         new(RarityType == RarityType.Halloween ? "Shop.ContainsHalloweenCards" : "Shop.ContainsAtLeast");
 
-    public string GetPriceText() => IsFree.Value ? "FREE" : $"<sprite=3>{Price}";
+    public string GetPriceText() => IsFree.Value ? UIPurchaseButton.FreeText : $"{InlineSprites.Gem}{Price}";
 }
 
 /// <summary>One slot of a chest: its rarity weights, in the order in which the roll walks them.</summary>

@@ -141,7 +141,7 @@ public sealed class InventoryItemWindow : AbstractPopupBase
     {
         var value = Get.Service<RewardArrayApplierService>().GetHourlyBonusesValue(packs.Type, _selected);
         var location = Get.ViewVars.CurrentLocationId.Value is { } id ? Lang.Get($"{id}.Name", ESheet.Locations) : "";
-        var worth = string.Format(CultureInfo.InvariantCulture, "<color=orange>{0}</color><sprite=1>", value.ToString("N0", CultureInfo.InvariantCulture));
+        var worth = value.ToString("N0", CultureInfo.InvariantCulture).SetColorTag("orange") + InlineSprites.Coin;
         PopupManager.Instance.ShowPopup(PopupType.ConfirmWindow, new ConfirmWindowArgs
         {
             Title = Lang.Get("Inventory.Confirmation", ESheet.Interface),

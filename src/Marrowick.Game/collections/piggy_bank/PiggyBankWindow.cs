@@ -50,7 +50,7 @@ public sealed class PiggyBankWindow : AbstractPopupBase
     {
         _receivedContent.SetActive(shown);
         _inventoryIcon.SetActive(shown);
-        _received.Text = $"<sprite=1> {amount.ToString("N0", CultureInfo.InvariantCulture)}";
+        _received.Text = $"{InlineSprites.Coin} {amount.ToString("N0", CultureInfo.InvariantCulture)}";
     }
 
     /// <summary>Once the coins are in the inventory, the window offers the way there in place of the purchase.</summary>
@@ -134,7 +134,7 @@ public sealed class PiggyBankWindow : AbstractPopupBase
     private void ShowProgress(float current)
     {
         var max = _origin?.MaxAmount.Value ?? 0;
-        var text = string.Create(CultureInfo.InvariantCulture, $"<sprite=1> {(int)current:N0}/{(int)max:N0}");
+        var text = string.Create(CultureInfo.InvariantCulture, $"{InlineSprites.Coin} {(int)current:N0}/{(int)max:N0}");
         _progress.Show(max > 0 ? current / max : 0, text);
     }
 }

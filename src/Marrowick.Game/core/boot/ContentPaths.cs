@@ -10,8 +10,8 @@ public static class ContentPaths
         AssetCatalog.Mount("GroupA/", "economies/GroupA/");
         AssetCatalog.Mount("GroupB/", "economies/GroupB/");
         AssetCatalog.Mount("Locations/", "locations/");
-        AssetCatalog.Mount("Tutorials/Modules/", "tutorials/");
-        AssetCatalog.Mount("AIBehaviour/", "behaviour/");
+        AssetCatalog.Mount(TutorialSystem.ModulesFolder, "tutorials/");
+        AssetCatalog.Mount(AIBehaviourModule.Folder, "behaviour/");
 
         foreach (var language in Lang.LanguageFilter)
             AssetCatalog.Mount(LanguageAsset.PathOf(language, ""), $"texts/{language}/");

@@ -52,7 +52,7 @@ public sealed class FishingForecast(
                 if (count <= 0)
                     continue;
 
-                Log.Info($"<color=cyan>{building.BuildingId} dropped {id} count {count}</color>");
+                Log.Info($"{building.BuildingId} dropped {id} count {count}".SetColorTag("cyan"));
                 yield return new EventCollectibleObtain { CollectibleId = id, Count = count, IsOfflineObtain = true };
             }
         }

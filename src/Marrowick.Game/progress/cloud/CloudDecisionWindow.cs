@@ -38,7 +38,7 @@ public sealed partial class CloudDecisionWindow : AbstractPopupBase
     private static string Summarise(PlayerProgressData progress)
     {
         var (stars, gems) = (progress.TotalStars(), StringUtils.GetNumberWithCommas((long)progress.HardCurrency));
-        return FormattableString.Invariant($"<size=65><sprite=2></size> {stars}  <size=65><sprite=3></size> {gems}");
+        return FormattableString.Invariant($"<size=65>{InlineSprites.Star}</size> {stars}  <size=65>{InlineSprites.Gem}</size> {gems}");
     }
 
     private void Decide(CloudDecisionResult result)

@@ -60,7 +60,7 @@ public sealed class LocationStarsSystem : Service
         }
 
         if (_canPlaySound)
-            AudioHandler.Play("sfx_ui_star");
+            AudioHandler.Play(SoundKeys.Star);
 
         return true;
     }

@@ -26,7 +26,7 @@ public sealed class QuestTask_Landmark(QuestTaskData data) : QuestTask<QuestTask
 {
     public override void Redirect()
     {
-        PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, (object)"Landmark");
+        PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, (object)ManagementWindow.LandmarkTab);
         AfterRedirectAction();
     }
 
