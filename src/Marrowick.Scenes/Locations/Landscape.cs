@@ -96,11 +96,7 @@ public sealed partial class Landscape(Style style, Bounds area)
         var node = parent.Add(new Node("Landscape"));
         node.Add(new StaticBatch());
         node.Add(new Node("Ground")).Draw(DrawGround).CastsShadows = false;
-        node.Add(new Node("Props and plants")).Draw(m =>
-        {
-            Light(m.Add(_props.Finish()));
-            _sowings.ForEach(sowing => Sow(m, sowing));
-        });
+        node.Add(new Node("Props and plants")).Add(new MeshRenderer(new Lazy<Mesh>(DrawPropsAndPlants)));
         foreach (var (index, leap) in _leaps.Index())
             AddLeapingFish(node, leap, interval: 8 + (index * 3));
     }
@@ -115,6 +111,15 @@ public sealed partial class Landscape(Style style, Bounds area)
         plop.Add(WorldEffects.Ripples(plays: true).Node);
         plop.SetActive(false);
         pond.Add(new PeriodicSceneObjectEnabler(plop) { Interval = interval });
+    }
+
+    // The plants are sown straight into the heap that holds the props, and that heap becomes the mesh. It is the
+    // largest of the location, and pouring it into a builder of its own would make passing copies of it.
+    private Mesh DrawPropsAndPlants()
+    {
+        Light(_props);
+        _sowings.ForEach(sowing => Sow(_props, sowing));
+        return _props.Finish();
     }
 
     private void DrawGround(MeshBuilder m)
