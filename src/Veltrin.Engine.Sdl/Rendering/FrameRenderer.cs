@@ -53,6 +53,9 @@ public sealed class FrameRenderer : IDisposable
         (_gpu.DrawCalls, _gpu.Triangles) = (0, 0);
         _world.Draw(framebuffer);
         var canvasCalls = _canvas.Draw(framebuffer);
+        if (Memory.TakeTidy())
+            MemoryTidy.Run();
+
         return new FrameStatistics(_gpu.DrawCalls + canvasCalls, _gpu.Triangles);
     }
 }

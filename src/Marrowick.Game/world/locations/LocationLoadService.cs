@@ -52,6 +52,9 @@ public sealed class LocationLoadService : Service
         Publish(new EventLocationLoaded { Id = id, Economy = economy, View = CurrentLocationView, Model = model, Info = info });
         ViewGuard.ForceEvent(Get.ViewVars.CurrentLocationType);
         Get.Analytics.LocationOpen();
+
+        // What the last location held, and what building this one left behind, is no longer needed.
+        Memory.TidyAfterNextPicture();
     }
 
     public void UnloadLocation()
