@@ -78,12 +78,68 @@ public sealed class VisitorsTests : GameTests
     }
 
     [Fact]
-    public void The_manager_walks_between_his_points()
+    public void The_manager_walks_to_and_fro_between_two_points_and_never_stops_twice_at_one()
     {
+        var points = Loader.CurrentLocationView.ManagerCharacterPoints;
+        points.RemoveRange(2, points.Count - 2);
         var manager = Get.Service<ManagerCharacterSystem>().Manager!;
-        var start = manager.Position;
-        Game.Run(seconds: 10);
-        Assert.NotEqual(start, manager.Position);
+
+        var stops = StopsOf(manager, count: 8);
+
+        Assert.All(stops.Zip(stops.Skip(1)), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) > 1));
         Assert.Contains(manager, Get.Service<CharactersSystem>().Characters);
+    }
+
+    [Fact]
+    public void A_hired_manager_with_one_point_to_stroll_to_keeps_his_pose_there()
+    {
+        var groups = Loader.CurrentLocationView.SpecialCharacterPoints;
+        var at = groups.FindIndex(group => group.Id == PaidOfferCharactersSystem.GroupOf(ManagerOfferType.AdsOff));
+        groups[at] = groups[at] with { WalkablePoints = [groups[at].WalkablePoints[^1]] };
+        Get.ViewVars.ActiveManagerOffers.Value = [ManagerOfferType.AdsOff];
+        var steward = Get.Service<PaidOfferCharactersSystem>().SpawnedCharacters[0];
+        Game.RunUntil(() => steward.ViewOrigin.CanPlaySpecialAnimation.Value && !steward.IsMoving, seconds: 60);
+        Game.Run(seconds: 5);
+
+        var posing = steward.ViewOrigin.CanPlaySpecialAnimation.Value;
+        steward.ViewOrigin.CanPlaySpecialAnimation.AddListener(pose => posing &= pose);
+        Game.Run(seconds: 10);
+
+        Assert.True(posing);
+    }
+
+    [Fact]
+    public void A_pet_never_rests_twice_running_at_one_spot()
+    {
+        Get.Service<CardService>().AddCardShards(CardType.Cat, 4);
+        Pets.OnPets([.. Get.Service<CardService>().Cards]);
+        Loader.LoadLocation("Location1", null);
+        var cat = Assert.Single(Pets.SpawnedPets);
+        var spots = Loader.CurrentLocationView.WaypointsContainer.PetsWaypoints
+            .Where(point => point.GetParam<MapWaypointParam_PetsIdlePoint>() is not null).Take(2).ToList();
+        cat.SetMovementPositions(spots);
+
+        var stops = StopsOf(cat, count: 3);
+
+        Assert.All(stops.Zip(stops.Skip(1)), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) > 1));
+    }
+
+    /// <summary>Where a character comes to rest, each time it does.</summary>
+    private List<Vector3> StopsOf<TOrigin>(BaseCharacter<TOrigin> walker, int count)
+        where TOrigin : CharacterViewOrigin
+    {
+        List<Vector3> stops = [];
+        var wasMoving = false;
+        Game.RunUntil(
+            () =>
+            {
+                if (wasMoving && !walker.IsMoving)
+                    stops.Add(walker.Movement.CurrentPosition.Value);
+
+                wasMoving = walker.IsMoving;
+                return stops.Count >= count;
+            },
+            seconds: 300);
+        return stops;
     }
 }

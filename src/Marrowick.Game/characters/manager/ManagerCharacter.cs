@@ -26,6 +26,10 @@ public sealed class ManagerCharacterAI(ManagerCharacter character) : CharacterAI
     private readonly LocationLoadService _locationService = Get.Service<LocationLoadService>();
     private readonly List<Vector3> _choices = [];
 
+    // The point walked to last. A walk ends at the waypoint nearest a point, and the figure only ever closes in on it, so
+    // its position never quite equals the point it stands at.
+    private Vector3? _destination;
+
     public override void Start() => PickNextPoint();
 
     public void PickNextPoint()
@@ -33,15 +37,19 @@ public sealed class ManagerCharacterAI(ManagerCharacter character) : CharacterAI
         if (!_locationService.IsLocationLoaded || _locationService.CurrentLocationView.ManagerCharacterPoints is not { Count: > 0 } points)
             return;
 
+        var standsAt = _destination ?? Character.Position;
         _choices.Clear();
         foreach (var point in points)
         {
-            if (point.Position != Character.Position)
+            if (point.Position != standsAt)
                 _choices.Add(point.Position);
         }
 
-        if (_choices.Count > 0)
-            GoTo(_choices[Rng.Range(0, _choices.Count)], null);
+        if (_choices.Count == 0)
+            return;
+
+        _destination = _choices[Rng.Range(0, _choices.Count)];
+        GoTo(_destination.Value, null);
     }
 
     public void GoTo(Vector3 position, Action<bool>? callback) => Character.Movement.GoTo(position, arrived =>

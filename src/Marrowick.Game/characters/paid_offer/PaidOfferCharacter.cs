@@ -26,6 +26,9 @@ public sealed class PaidOfferCharacterAI(PaidOfferCharacter character) : Charact
     private readonly List<Vector3> _choices = [];
     private CharacterSpecialPointsContainer? _pointsContainer;
 
+    // The point walked to last stands for the one it is at, since its figure only ever closes in on a point.
+    private Vector3? _destination;
+
     public override void Start()
     {
         if (_locationService.IsLocationLoaded)
@@ -39,10 +42,11 @@ public sealed class PaidOfferCharacterAI(PaidOfferCharacter character) : Charact
         if (_pointsContainer is not { WalkablePoints.Count: > 0 } points)
             return;
 
+        var standsAt = _destination ?? Character.Position;
         _choices.Clear();
         foreach (var point in points.WalkablePoints)
         {
-            if (point.Position != Character.Position)
+            if (point.Position != standsAt)
                 _choices.Add(point.Position);
         }
 
@@ -50,7 +54,8 @@ public sealed class PaidOfferCharacterAI(PaidOfferCharacter character) : Charact
             return;
 
         Character.ToggleSpecialAnim(false);
-        GoTo(_choices[Rng.Range(0, _choices.Count)], null);
+        _destination = _choices[Rng.Range(0, _choices.Count)];
+        GoTo(_destination.Value, null);
     }
 
     public void GoTo(Vector3 position, Action<bool>? callback) => Character.Movement.GoTo(position, arrived =>

@@ -80,12 +80,17 @@ public sealed class PetCharacterAI : CharacterAIModule<PetCharacter>
         if (_movementPoints.Count == 0)
             return;
 
+        // A pet's figure only ever closes in on the spot it rests at, so that spot is told by the waypoint walked to, not by position.
+        var restingAt = _targetMapWaypoint;
         ReleaseTarget();
         _choices.Clear();
         foreach (var point in _movementPoints)
         {
-            if (point.Position != Character.Position && point.GetParam<MapWaypointParam_PetsIdlePoint>() is { IsOccupied: false })
+            if (point != restingAt && point.Position != Character.Position
+                && point.GetParam<MapWaypointParam_PetsIdlePoint>() is { IsOccupied: false })
+            {
                 _choices.Add(point);
+            }
         }
 
         if (_choices.Count == 0)
