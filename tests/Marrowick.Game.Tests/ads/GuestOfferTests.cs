@@ -26,12 +26,15 @@ public sealed class GuestOfferTests
         Assert.Equal(expected, Arrived(kind) - before);
     }
 
+    // The button may be back at once: a refusal draws the next wait but keeps the time of the last look, which may lie
+    // further back than the new wait.
     private static void Refuse(TestGame game, string button, PopupType type)
     {
         game.OpenOffer(button);
-        Assert.True(Popups.GetPopupByType<WatchAdsForSpawnWindow>(type)!.IsShowed);
+        var window = Popups.GetPopupByType<WatchAdsForSpawnWindow>(type)!;
+        Assert.True(window.IsShowed);
         game.RefuseTheOffer();
-        Assert.False(game.Driver.IsShown(button));
+        Assert.False(window.IsShowed);
     }
 
     private static int Arrived(InteractableObjectActorType kind) =>
@@ -137,6 +140,10 @@ public sealed class GuestOfferTests
         // While the beer overflows the cellar, both come round sooner: a third and a quarter of their waits.
         var drinkers = Get.Service<AdsOfferService_SpawnGuestsEvent_Brewery>();
         Resources.SetResources(ResourceType.Beer, (Resources.GetResourceCapacity(ResourceType.Beer) * 2) + 1);
+
+        // The waits running now were drawn before the overflow and may take six in-game hours: in the morning, the yard
+        // still works an hour after their end.
+        Get.Service<GameTimeService>().SetTime(new GameDayTime(9, 0));
         game.RunUntil(() => game.Driver.IsShown("TaxiButton") && game.Driver.IsShown("TaxiEventCartButton"), seconds: 250);
         Refuse(game, "TaxiButton", PopupType.WatchAdsForSpawnGuestsWindow);
         Refuse(game, "TaxiEventCartButton", PopupType.WatchAdsForSpawnCartsWindow);
