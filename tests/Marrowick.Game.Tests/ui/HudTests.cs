@@ -1,3 +1,5 @@
+using Marrowick.Tests.WorldTests;
+
 namespace Marrowick.Tests.UITests;
 
 public sealed class HudTests : GameTests
@@ -91,17 +93,26 @@ public sealed class HudTests : GameTests
         Assert.Equal((true, LocationType.BreweryEvent), (first.IsDestroyed, Hud.TopHud.Value.LocationType));
     }
 
-    [Fact]
-    public void NightObjectsFollowTheNightOfTheLocationLoadedAtLaunch()
+    [Theory]
+    [InlineData("Location1", 3, 7, "Everyone sleeps till 07:00 AM")]
+    [InlineData("LocationLE1", 23, 6, "Everyone sleeps till 06:00 AM")]
+    public void TheNightNoticeShowsThroughTheNightOfTheLoadedLocationAndSaysWhenItEnds(
+        string location, int lateHour, int morning, string text)
     {
-        var night = Get.Service<LocationLoadService>().CurrentLocationInfo.NightSkipInterval;
-        var owl = Hud.AtNight(new RectNode());
-        Assert.Equal(night, Hud.NightInterval);
+        Inn.Loader.LoadLocation(location, null);
+        Game.Step(2);
+        Assert.Equal(morning, Hud.NightInterval.Time2.Hour);
 
-        Get.ViewVars.GameDayTime.Value = night.Time2;
-        Assert.True(owl.ActiveSelf);
-        Get.ViewVars.GameDayTime.Value += TimeSpan.FromMinutes(1);
-        Assert.False(owl.ActiveSelf);
+        foreach (var (hour, minute, isShown) in new[] { (lateHour, 30, true), (morning, 0, true), (morning, 1, false), (12, 0, false) })
+        {
+            Inn.SetTime(hour, minute);
+            Game.Step(2);
+            Assert.True(isShown == Game.Driver.IsShown("NightNotice"), $"{location} at {hour}:{minute:D2}");
+        }
+
+        Inn.SetTime(lateHour, 30);
+        Game.Step(2);
+        Assert.Equal(text, Game.Driver.TextOf("NightNotice"));
     }
 
     [Fact]

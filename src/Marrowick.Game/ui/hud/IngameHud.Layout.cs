@@ -58,7 +58,7 @@ public sealed partial class IngameHud
         _topHudContainer = Theme.Stack().Named("TopHudContainer").Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top);
         _topHudContainer.Margin = new Insets(0, Theme.Space.Medium, 0, 0);
         var sides = Theme.Row(left, Theme.Spacer(), right).Named("Sides").Aligning(Align.Start).Flexible();
-        return Theme.Column(_topHudContainer, sides, bottom).Named("Panel").Padded(Theme.Space.Medium).Stretched()
+        return Theme.Column(_topHudContainer, sides, NightNotice(), bottom).Named("Panel").Padded(Theme.Space.Medium).Stretched()
             .With(new CanvasSafeArea());
     }
 
@@ -85,8 +85,13 @@ public sealed partial class IngameHud
             .Badged(UINotificationType.LandmarkUnlocked, UINotificationType.LandmarkComplete).As(out _managementButton);
     }
 
+    // Above the corner buttons, where it stays clear of the side columns at any window shape.
+    private RectNode NightNotice() =>
+        AtNight(Theme.Pill(Theme.Icon("icons/ui/moon", Theme.Sizes.IconTiny), Theme.Line(out _nightText).Lettered(Theme.Fonts.Caption))
+            .Named(nameof(NightNotice)).Aligned(Align.Center).Intangible());
+
     /// <summary>Shows a widget only during the location's night.</summary>
-    public RectNode AtNight(RectNode widget)
+    private RectNode AtNight(RectNode widget)
     {
         _workingAtNightObjects.Add(widget);
         return widget;

@@ -14,6 +14,7 @@ public sealed partial class IngameHud : AbstractPopupBase
     private RectNode _managementButton = null!;
     private RectNode _topHudContainer = null!;
     private HudEventLocationButton _eventButton = null!;
+    private Label _nightText = null!;
 
     /// <summary>The HUD, which is loaded if need be.</summary>
     public static IngameHud Current => (IngameHud)PopupManager.Instance.GetPopupByType(PopupType.IngameHud);
@@ -117,8 +118,11 @@ public sealed partial class IngameHud : AbstractPopupBase
         SetInventoryButtonState(true);
     }
 
-    private void TakeNightInterval() =>
+    private void TakeNightInterval()
+    {
         NightInterval = Get.Service<LocationLoadService>().CurrentLocationInfo?.NightSkipInterval ?? NightInterval;
+        _nightText.Localize("Hud.Night", ESheet.Interface, TimeSpanUtils.ToClock(NightInterval.Time2));
+    }
 
     private void ToggleSecondaryPanels(bool open)
     {
