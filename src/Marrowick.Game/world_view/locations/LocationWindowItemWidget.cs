@@ -92,12 +92,14 @@ public abstract class LocationWindowItemBase : UIElement
                                 Theme.Tag(Text("Locations.Unvisited"), Tone.Secondary).As(out var unvisited))
                             .Spaced(Theme.Space.Medium))
                     .Spaced(Theme.Space.Tiny).Flexible(),
-                Theme.Stack(
-                    Theme.PriceTagButton(out var open, out var openLabel, null, Tone.Gold).Compact().As(out var openRoot),
-                    Theme.PrimaryButton(Text("Locations.Travel"), out var travel).Compact().As(out var travelRoot),
-                    Theme.Row(Theme.Icon("icons/currency/star", Theme.Sizes.IconSmall), Theme.Heading(out var stars))
-                        .Spaced(Theme.Space.Tiny).As(out var requiredStars))
-                    .As(out var actions))
+                // The stars that an inn asks for stand above its open button, which shows once they are won.
+                Theme.Column(
+                        Theme.Row(Theme.Icon("icons/currency/star", Theme.Sizes.IconSmall), Theme.Heading(out var stars))
+                            .Spaced(Theme.Space.Tiny).Justified(Align.Center).As(out var requiredStars),
+                        Theme.Stack(
+                            Theme.PriceTagButton(out var open, out var openLabel, null, Tone.Gold).Compact().As(out var openRoot),
+                            Theme.PrimaryButton(Text("Locations.Travel"), out var travel).Compact().As(out var travelRoot)))
+                    .Spaced(Theme.Space.Tiny).Justified(Align.Center).As(out var actions))
             .Named(item.GetType().Name).With(item);
         openLabel.Localize("Locations.Open", ESheet.Interface);
         (item._background, item.Picture, item.TitleText, item.DescriptionText) = (node.Get<Slab>()!, picture, title, description);
