@@ -56,10 +56,10 @@ public sealed class LocalizationTests
     }
 
     [Theory]
-    [InlineData(LanguageCode.EN, "12.30", "Rated 2.5")]
-    [InlineData(LanguageCode.DE, "12,30", "Bewertet mit 2,5")]
-    [InlineData(LanguageCode.KO, "12.30", "평점 2.5")]
-    public void Decimals_take_the_languages_mark_whatever_the_machine_writes(LanguageCode language, string stat, string rating)
+    [InlineData(LanguageCode.EN, "12.30", "Rated 2.5", "19.99 USD")]
+    [InlineData(LanguageCode.DE, "12,30", "Bewertet mit 2,5", "19,99 USD")]
+    [InlineData(LanguageCode.KO, "12.30", "평점 2.5", "19.99 USD")]
+    public void Decimals_take_the_languages_mark_whatever_the_machine_writes(LanguageCode language, string stat, string rating, string price)
     {
         using var culture = new DecimalComma();
         using var game = TestGame.Boot();
@@ -68,6 +68,8 @@ public sealed class LocalizationTests
         Assert.Equal((stat, "7"), (UIFormattingUtil.FormatStatValue(12.34f), UIFormattingUtil.FormatStatValue(7)));
         Assert.Equal(rating, Lang.Format("NewStar.RatingText", ESheet.Interface, 2.5f));
         Assert.Equal("1,234", StringUtils.GetNumberWithCommas(1234));
+        // The store's prices are written anew when the language changes.
+        Assert.Equal(price, Get.ViewVars.IapItems.Value.Single(item => item.StoreId == "gems_chest").LocalizePrice);
     }
 
     private static Label NewLabel() => Stage.Root.Add(new RectNode()).Add(new Label());

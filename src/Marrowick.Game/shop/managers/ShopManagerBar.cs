@@ -74,7 +74,7 @@ public sealed class ShopManagerBar(RectNode section, List<ShopManagerInfo> rows)
             }
 
             row.Object.SetActive(Get.ViewVars.ManagerMapping.Value.GetValueOrDefault(row.Type)?.Contains(here) == true);
-            row.PriceText.Text = string.IsNullOrEmpty(item.LocalizePrice) ? FormattableString.Invariant($"{item.Price:0.00} $") : item.LocalizePrice;
+            row.PriceText.Text = string.IsNullOrEmpty(item.LocalizePrice) ? ShopPrices.Listed(item.Price) : item.LocalizePrice;
         }
     }
 

@@ -42,6 +42,9 @@ public sealed class IapItemsService : Service
             _ecoLookup.TryAdd(item.StoreId, item);
 
         UpdateViewVars();
+
+        // A price is written with the language's decimal mark, so a new language writes it anew.
+        Lang.OnSuccessSwitch += UpdateLocalizePrice;
         Store.ServiceInitialized += UpdateLocalizePrice;
         Store.InitializePurchasing(GetAllIap());
         ForceUpdate();
@@ -79,7 +82,7 @@ public sealed class IapItemsService : Service
         foreach (var item in _ecoLookup.Values)
         {
             if (Store.GetProduct(item.StoreId) is { } product)
-                item.LocalizePrice = FormattableString.Invariant($"{product.LocalizedPrice} {product.IsoCurrencyCode}");
+                item.LocalizePrice = ShopPrices.Of(product.LocalizedPrice, product.IsoCurrencyCode);
         }
 
         ForceUpdate();

@@ -27,7 +27,7 @@ public sealed partial class StoreSheetWindow : AbstractPopupBase
         _failureChoice.Options = [.. Failures.Select(UIIapItemPurchaseHandler.ReasonText)];
         var product = _sheet.Product;
         _productTitle.Text = product.LocalizedTitle;
-        _price.Text = FormattableString.Invariant($"{product.LocalizedPrice:0.00} {product.IsoCurrencyCode}");
+        _price.Text = ShopPrices.Of(product.LocalizedPrice, product.IsoCurrencyCode);
         _picture.Sprite = Get.Settings.IconSettings.ShopIcons.Find(product.Id) ?? "icons/hud/gift";
     }
 

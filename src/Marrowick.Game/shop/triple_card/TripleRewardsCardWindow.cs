@@ -43,7 +43,7 @@ public sealed class TripleCardRewardPart(RectNode container, Node rewards, Butto
         purchaseButton.Node.SetActive(!data.IsFree);
         unlockInfo.SetActive(data.IsFree && !isReachable);
         price.Text = Get.ViewVars.IapItems.Value.Find(item => item.StoreId == data.PartID)?.LocalizePrice
-            ?? FormattableString.Invariant($"{data.Price:0.00} $");
+            ?? ShopPrices.Listed(data.Price);
         videoButton.Clicked -= _press;
         purchaseButton.Clicked -= _press;
         _press = press;

@@ -23,7 +23,7 @@ public sealed class ShopIAPCurrencyWidget(Image icon, Label amount, Label priceT
     {
         _item = item;
         icon.Sprite = item.Icon;
-        priceText.Text = string.IsNullOrEmpty(item.LocalizePrice) ? FormattableString.Invariant($"{item.Price:0.00} $") : item.LocalizePrice;
+        priceText.Text = string.IsNullOrEmpty(item.LocalizePrice) ? ShopPrices.Listed(item.Price) : item.LocalizePrice;
         promotion.SetValue(item.StoreId);
         amount.Text = item.RewardArray.GetArray() is [var first, ..] ? StringUtils.GetNumberWithCommas(first.Amount) : "";
     }

@@ -50,7 +50,7 @@ public sealed class BundleViewParams(Label title, Image picture, Node rewards, L
             return;
 
         var item = Get.ViewVars.IapItems.Value.Find(product => product.StoreId == record.StoreId);
-        priceText.Text = item?.LocalizePrice ?? FormattableString.Invariant($"{record.Price:0.00} $");
+        priceText.Text = item?.LocalizePrice ?? ShopPrices.Listed(record.Price);
     }
 
     public void UpdatePromotion()
