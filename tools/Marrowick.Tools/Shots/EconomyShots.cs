@@ -39,8 +39,9 @@ public sealed class EconomyShots : IShotList
     private static void Announce<T>(T message)
         where T : EventBase => new ServiceEventBus().Publish(message);
 
-    private static void ListSteward() =>
-        Get.ViewVars.IapItems.Value = Get.GlobalEconomy.ShopEconomy.IapsEconomy.ConvertAll(product => new IAPItemInfo(product));
+    // Every product of the economy, the steward among them, with the price that the store gives it.
+    private static void ListSteward() => Get.ViewVars.IapItems.Value = Get.GlobalEconomy.ShopEconomy.IapsEconomy.ConvertAll(
+        product => Get.Service<IapItemsService>().Find(product.StoreId) ?? new IAPItemInfo(product));
 
     private static Shot Offline(string name, LocationType location, OfflinePayout payout) => new(name, _ =>
     {
