@@ -9,7 +9,7 @@ public sealed class TripleCardRewardPart(RectNode container, Node rewards, Butto
     public static RectNode Build(out TripleCardRewardPart part)
     {
         var node = Theme.Card(
-                Theme.Row().Named("Rewards").Spaced(Theme.Space.Small).As(out var rewards),
+                Theme.Row().Named("Rewards").Spaced(Theme.Space.Small).Justified(Align.Center).As(out var rewards),
                 Theme.Stack(
                     Theme.Column(
                             Theme.VideoButton(Text("TripleCard.Watch"), out var video).Named("PartVideoButton"),
