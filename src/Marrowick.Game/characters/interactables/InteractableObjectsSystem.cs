@@ -29,7 +29,7 @@ public sealed class InteractableObjectsSystem : Service
         _gameTimeService = Get.Service<GameTimeService>();
         Subscribe<EventLocationUnloaded>(_ => Clear());
         Subscribe<EventBuildingEmployeesChanged>(changed => RecalculateBuildingInteractables(changed.Building));
-        Subscribe<EventBuildingAdded>(added => CreateInteractables(added.Building, added.BuildingView));
+        Subscribe<EventBuildingAdded>(added => CreateInteractables(added.Building));
         Subscribe<EventBuildingClosed>(closed => FreeAll(closed.Building));
         Subscribe<EventBuildingUpgraded>(OnBuildingUpgraded);
         Subscribe<EventResourceChanged>(changed => RoutineRunner.NextUpdate(() => OnResourceChanged(changed.Type)));
@@ -289,7 +289,7 @@ public sealed class InteractableObjectsSystem : Service
         return true;
     }
 
-    private void CreateInteractables(Building building, BuildingView? buildingView)
+    private void CreateInteractables(Building building)
     {
         TryCacheViews();
         if (!_loadedInteractableViews.TryGetValue(building.BuildingId, out var views))

@@ -3,7 +3,6 @@ namespace Marrowick.Characters;
 /// <summary>Puts one manager in every location while it is loaded.</summary>
 public sealed class ManagerCharacterSystem : Service
 {
-    private LocationLoadService _locationService = null!;
     private CharactersSystem _charactersSystem = null!;
     private ManagerCharacter? _spawnedCharacter;
     private bool _isDestroyed;
@@ -12,7 +11,6 @@ public sealed class ManagerCharacterSystem : Service
 
     public override void Init()
     {
-        _locationService = Get.Service<LocationLoadService>();
         _charactersSystem = Get.Service<CharactersSystem>();
         Subscribe<EventLocationLoaded>(OnLocationLoaded);
         Subscribe<EventLocationUnloaded>(_ =>

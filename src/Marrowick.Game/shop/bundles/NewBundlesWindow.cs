@@ -11,8 +11,6 @@ public sealed partial class NewBundlesWindow : AbstractPopupBase
 
     public override bool IsBackButtonAvailable => true;
 
-    private static BundleViewService Bundles => Get.Service<BundleViewService>();
-
     public void Refresh(object? groups)
     {
         if (groups is OrderedDictionary<string, List<(IapEconomyData, ActiveIapModel)>> data)

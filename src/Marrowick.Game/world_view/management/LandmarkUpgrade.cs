@@ -6,7 +6,6 @@ public sealed class LandmarkUpgrade : UIElement
     private Label _titleText = null!;
     private Label _costText = null!;
     private Label _timeText = null!;
-    private Label _processTime = null!;
     private Label _freeCap = null!;
     private Image _reward = null!;
     private ProgressBar _progress = null!;
@@ -50,7 +49,6 @@ public sealed class LandmarkUpgrade : UIElement
                 Theme.PrimaryButton(Text("Landmark.Build"), out var start).Compact().As(out tier._upgradeButton),
                 Theme.Icon("icons/ui/check", Theme.Sizes.IconSmall).As(out tier._purchasedMark))
             .Named(nameof(LandmarkUpgrade)).With(tier);
-        tier._processTime = tier._progress.Label;
         start.Clicked += () => tier.OnTryUpgrade?.Invoke();
         video.Clicked += () => tier.OnTryWatchRv?.Invoke();
         tier._uiPurchaseButtonHard.Button.Clicked += () => tier.OnTryPayCrystal?.Invoke();
