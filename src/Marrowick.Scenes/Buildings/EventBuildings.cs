@@ -137,18 +137,19 @@ public static class EventBuildings
     {
         var pantry = new BuildingBuilder("Pantry", style, 7, 5.5, Enclosure.Court);
         pantry.Door(3.5);
-        pantry.Row("Pantry_Shelves", KitchenProps.Pantry, [At(1.2, 0), At(3.5, 0), At(5.8, 0), At(0, 3, 90), At(7, 3, 270)]);
+        pantry.Row("Pantry_Shelves", BayServiceProps.BreadRack, [At(1.2, 0), At(3.5, 0), At(5.8, 0), At(0, 3, 90), At(7, 3, 270)]);
         pantry.Line("Pantry_Baskets", 3, BakeryProps.BreadBaskets, At(1.2, 5, 180));
         pantry.Stock(ResourceType.Bread, (m, level, style) => BakeryProps.BreadBaskets(m, 2 - (level % 2), style), At(2.4, 1.6), At(4.6, 1.6), At(2.4, 3), At(4.6, 3));
-        FurnitureIcons.DefineBuilding("Storage_Pantry", style, (KitchenProps.Pantry, 3, V(0, 0, 0)), (BakeryProps.BreadBaskets, 1, V(1.4, 0, 0.4)));
+        FurnitureIcons.DefineBuilding("Storage_Pantry", style, (BayServiceProps.BreadRack, 3, V(0, 0, 0)), (BakeryProps.BreadBaskets, 1, V(1.4, 0, 0.4)));
         return pantry;
     }
 
     /// <summary>
     /// A fishing place: anglers queue on the shore and cast from its spots, each spot opened by a level of its line. The
-    /// floor is planking over the water.
+    /// floor is planking over the water. A rod's float rides on the water while its angler waits; a diver sets a helmet down.
     /// </summary>
-    public static BuildingBuilder FishingSpot(string id, string line, string recordId, Style style, Prop gear, string pose)
+    public static BuildingBuilder FishingSpot(
+        string id, string line, string recordId, Style style, Prop gear, string pose, bool hasFloat = false, bool hasHelmet = false)
     {
         var spot = new BuildingBuilder(id, style, 10, 7, Enclosure.Court);
         spot.View.QueueTimePercent = 4;
@@ -162,7 +163,7 @@ public static class EventBuildings
         foreach (var (index, cast) in casts.Index())
         {
             var place = spot.Place(PlaceKinds.Service, cast.Step(0, 0.9, 180), pose).Needs(rods, index + 1).Behind(queue);
-            AddCatch(rods.View.States[index], place.View, hasFloat: gear == FishingProps.RodRest, hasHelmet: gear == FishingProps.DivingLadder);
+            AddCatch(rods.View.States[index], place.View, hasFloat, hasHelmet);
         }
 
         spot.WorkPlace(At(3.6, 5.6, 180), Poses.Wiping);

@@ -616,4 +616,39 @@ public static class BayServiceProps
             Float(m, V(x, 0.85, 0.25), 0.1f, index);
     }
 
+    /// <summary>A rod in a rest of driftwood, a float tied to the post and a bait pail at its foot, where the catch lands.</summary>
+    public static void PierRod(MeshBuilder m, int level, Style style)
+    {
+        m.Box(Up(0), V(0.14, 0.9, 0.14), Driftwood).Box(Up(0.55), V(0.16, 0.1, 0.16), Shutter)
+            .Rod(V(0, 0.85, 0), V(0, 2.1, -1.6), 0.025f, Straw)
+            .Rod(V(0, 2.1, -1.6), V(0, 0.15, -2.2), 0.006f, Linen)
+            .Tub(V(0.45, 0, 0.2), 0.2f, 0.3f, level % 2 == 0 ? Shutter : Linen, Water, Iron);
+        Float(m, V(0.1, 0.7, 0.08), 0.06f, level);
+    }
+
+    /// <summary>A dinghy painted blue and white, a heap of net in its stern and an oar across it.</summary>
+    public static void Dinghy(MeshBuilder m, int level, Style style)
+    {
+        m.TaperedBox(Up(0), V(0.7, 0.35, 1.8), P(1.1, 2.3), Shutter, Linen).Box(Up(0.3), V(0.9, 0.06, 0.25), Driftwood)
+            .Lump(V(0.1, 0.35, 0.6), V(0.35, 0.15, 0.3), Net, 6);
+        Oar(m, V(-0.6, 0.4, -0.5), V(0.6, 0.4, 0.3));
+    }
+
+    /// <summary>A crate of loaves, then shelves of bread in crates for the anglers' bait, fuller at each place along the row.</summary>
+    public static void BreadRack(MeshBuilder m, int level, Style style)
+    {
+        m.Crate(V(-0.8, 0, 0.8), 0.5f, Driftwood).Loaf(V(-0.8, 0.5, 0.8));
+        if (level == 1)
+            return;
+
+        var width = 1 + level * 0.35f;
+        m.Shelves(width, Math.Min(level, 4), Driftwood, (middle, board) =>
+        {
+            foreach (var x in Evenly(0.3 - width / 2, width / 2 - 0.3, level))
+                m.Loaf(middle + V(x, 0, 0));
+        });
+        if (level >= 3)
+            m.Sack(V(0.8, 0, 0.8), Burlap, 0.8f);
+    }
+
 }
