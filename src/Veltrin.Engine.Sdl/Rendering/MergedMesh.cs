@@ -14,6 +14,7 @@ internal sealed class MergedMesh(Gpu gpu, Mesh mesh) : IDisposable
     private const int MostPatchesAcross = 24;
     private const int CellsAcross = MostPatchesAcross + 1;
     private const int CellCount = CellsAcross * CellsAcross;
+    private const int LargestSpareIndices = 1 << 18;
 
     private static readonly List<int> Indices = [];
     private static readonly List<IndexRange> Visible = [];
@@ -36,6 +37,15 @@ internal sealed class MergedMesh(Gpu gpu, Mesh mesh) : IDisposable
         _facingView = SortIntoPatches(view);
         _facingLight = SortIntoPatches(light);
         _buffers.Upload(mesh.Vertices, CollectionsMarshal.AsSpan(Indices));
+
+        // The driver keeps a copy of its own, and the sorted triangles hold for as long as the camera and the sun
+        // keep their angles, which is as long as a location is played.
+        mesh.LetGo();
+        if (Indices.Capacity > LargestSpareIndices)
+        {
+            Indices.Clear();
+            Indices.TrimExcess();
+        }
     }
 
     public void Draw(in Sight view) => Draw(_facingView, view);

@@ -47,9 +47,15 @@ public sealed class MeshBuffer
 
     /// <summary>
     /// One mesh of placed copies, poured straight into arrays of its size: merged scenery is large, and a heap that
-    /// grows for it would keep the size of the largest.
+    /// grows for it would keep the size of the largest. It may let go of them, and pours them again when read.
     /// </summary>
     public static Mesh Merge(IReadOnlyCollection<(Mesh Mesh, Matrix4x4 Placement)> parts)
+    {
+        var (vertices, indices) = Pour(parts);
+        return new Mesh(vertices, indices, () => Pour(parts));
+    }
+
+    private static (Vertex[] Vertices, int[] Indices) Pour(IReadOnlyCollection<(Mesh Mesh, Matrix4x4 Placement)> parts)
     {
         var vertices = new Vertex[parts.Sum(part => part.Mesh.Vertices.Length)];
         var indices = new int[parts.Sum(part => part.Mesh.Indices.Length)];
@@ -61,7 +67,7 @@ public sealed class MeshBuffer
             (first, firstIndex) = (first + count, firstIndex + indexCount);
         }
 
-        return new Mesh(vertices, indices);
+        return (vertices, indices);
     }
 
     /// <summary>An empty heap of this thread's, to be handed back with <see cref="Return"/> once it has been read.</summary>

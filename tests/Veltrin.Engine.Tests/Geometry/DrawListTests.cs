@@ -43,6 +43,27 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(7.5f, merged[sign].Bounds.Max.X);
     }
 
+    // The renderer lets go of what it has uploaded; a lone mesh is the renderer's own and must stay whole.
+    [Fact]
+    public void A_merged_mesh_that_lets_go_of_its_corners_pours_the_same_again_and_a_lone_one_keeps_its_own()
+    {
+        var ground = new Material("Ground");
+        Prop(0, ground);
+        Prop(1);
+        Prop(3);
+        Gather();
+        var merged = _list.Items.ToArray().Where(item => item.IsMerged).ToDictionary(item => item.Material, item => item.Mesh);
+        var poured = merged[Material.Plain];
+        var (vertices, indices) = (poured.Vertices.ToArray(), poured.Indices.ToArray());
+
+        poured.LetGo();
+        merged[ground].LetGo();
+        Assert.Equal((false, true), (poured.IsHeld, merged[ground].IsHeld));
+        Assert.Equal(vertices, poured.Vertices.ToArray());
+        Assert.Equal(indices, poured.Indices.ToArray());
+        Assert.Equal((24, true), (poured.TriangleCount, poured.IsHeld));
+    }
+
     [Fact]
     public void What_moves_blinks_or_is_a_ghost_is_drawn_on_its_own_without_merging_anew_each_frame()
     {
