@@ -19,6 +19,8 @@ public sealed class PetChestWidget : UIElement
         var tile = new PetChestWidget { OpenedInitially = true };
         var node = Theme.Panel(
                 Theme.Line(out tile._title).Tuned<Label>(label => label.SizeGroup = names),
+                // Where a name next door takes two lines, this one's picture and price still line up with its own.
+                Theme.Spacer(),
                 Theme.Stack(
                     Theme.Stack(WindowEffects.Sparkles(Theme.Sizes.Picture, Theme.Sizes.IconLarge).Node).Named("Shine"),
                     Theme.Icon(out tile._icon, Theme.Sizes.IconLarge + Theme.Space.Large)).Clickable(out tile._picture),
