@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Marrowick.Tests.UITests;
 
 public sealed class DebugToolsTests
@@ -30,6 +33,11 @@ public sealed class DebugToolsTests
         game.Driver.Click("DebugButton");
         game.Run(0.5);
         Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.DebugMenu));
+
+        // The trace has followed the tutorial from its first step.
+        game.Driver.Click("Btn_ShowTutorialBar");
+        Assert.Contains($"Tutorial {Get.Service<TutorialSystem>().CurrentModuleId}, step 1 of ",
+            game.Driver.TextOf("DebugTutorialWidget"), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -111,15 +119,21 @@ public sealed class DebugToolsTests
         game.Driver.Click("PrevLanguageButton");
         Assert.Equal("KO", game.Driver.TextOf("DebugLanguageBar"));
 
+        // The one followed carries a line over its head on what it is doing, and keeps it as it walks.
         game.Driver.Click("Btn_ShowVideoBar");
+        game.RunUntil(() => Get.ViewVars.CharacterViews.Count > 1, seconds: 60);
         game.Driver.Click("FollowButton");
+        game.Run(3);
+        Assert.Equal(GameCameraState.Following, GameCamera.Instance.State);
+        var line = Regex.Match(game.Driver.TextOf("DebugWorldWidget"), @"^\w+ (\d+): (at \w+|walking|waiting)$");
+        Assert.True(line.Success, game.Driver.TextOf("DebugWorldWidget"));
+        var followed = Get.ViewVars.CharacterViews[int.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture)].Node;
+        Assert.True(Vector3.Distance(followed.Position + new Vector3(0, 3.4f, 0), game.Driver.Find("DebugWorldWidget").Position) < 0.01f);
+
         game.Driver.Click("StopButton");
         game.Run(2);
         Assert.NotEqual(GameCameraState.Following, GameCamera.Instance.State);
-
-        DebugTutorialWidget.Current!.AddTutorialDebug("Step one");
-        game.Driver.Click("Btn_ShowTutorialBar");
-        Assert.Contains("Step one", game.Driver.TextOf("DebugTutorialWidget"), StringComparison.Ordinal);
+        Assert.False(game.Driver.IsShown("DebugWorldWidget"));
 
         game.Driver.Click("Btn_ShowLogViewer");
         Log.Info("The cat is on the desk");

@@ -75,10 +75,18 @@ public sealed class TutorialSystem : Service
             module.CheatSkipStep();
     }
 
+    // "ShowDialogue, AskClick": the kinds of action that a step starts, for the tutorial trace.
+    private static string Describe(TutorialModuleStepData step) =>
+        string.Join(", ", step.Actions.Select(action => action.GetType().Name.Replace("TutorialActionData_", "", StringComparison.Ordinal)));
+
     private void AddModule(string id, TutorialModuleData data)
     {
         var module = new TutorialModule(id, data);
-        module.OnStep += step => Publish(new EventTutorialStepExecuted { ModuleId = id, StepNumber = step });
+        module.OnStep += step =>
+        {
+            Publish(new EventTutorialStepExecuted { ModuleId = id, StepNumber = step });
+            DebugTutorialWidget.Current?.AddTutorialDebug($"Tutorial {id}, step {step + 1} of {data.Steps.Count}: {Describe(data.Steps[step])}");
+        };
         _modules[id] = module;
 
         if (CompletedModules.Contains(id) || TutorialTriggerFactory.CreateTutorialTrigger(id, data.TriggerData) is not { } trigger)

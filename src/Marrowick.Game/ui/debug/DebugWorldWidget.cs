@@ -6,7 +6,8 @@ public sealed class DebugWorldWidget(Label text) : UIElement
     private Func<Vector3>? _posUpdateFunc;
     private Func<string>? _textUpdateFunc;
 
-    public static DebugWorldWidget Build() => Theme.Outlined(out var text, Theme.Fonts.Caption).Add(new DebugWorldWidget(text));
+    public static DebugWorldWidget Build() =>
+        Theme.Outlined(out var text, Theme.Fonts.Caption).Named(nameof(DebugWorldWidget)).Add(new DebugWorldWidget(text));
 
     public void Set(Func<Vector3>? position, Func<string>? wording) => (_posUpdateFunc, _textUpdateFunc) = (position, wording);
 
@@ -20,9 +21,12 @@ public sealed class DebugWorldWidget(Label text) : UIElement
 }
 
 /// <summary>Hands out debug texts over the world.</summary>
-public sealed class DebugWorldWidgetsContainer : Component
+public sealed class DebugWorldWidgetsContainer : SingletonBehaviour<DebugWorldWidgetsContainer>
 {
     private UIPool<DebugWorldWidget> _widgetsPool = null!;
+
+    /// <summary>None unless the game runs with the debug tools.</summary>
+    public static DebugWorldWidgetsContainer? Current => Instance;
 
     public DebugWorldWidget Spawn(Func<Vector3>? position, Func<string>? wording)
     {
@@ -33,5 +37,9 @@ public sealed class DebugWorldWidgetsContainer : Component
 
     public void Despawn(DebugWorldWidget widget) => _widgetsPool.Put(widget);
 
-    protected override void OnAwake() => _widgetsPool = new UIPool<DebugWorldWidget>(Node, DebugWorldWidget.Build);
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        _widgetsPool = new UIPool<DebugWorldWidget>(Node, DebugWorldWidget.Build);
+    }
 }
