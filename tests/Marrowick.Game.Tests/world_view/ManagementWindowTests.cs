@@ -44,6 +44,21 @@ public sealed class ManagementWindowTests : GameTests
     }
 
     [Fact]
+    public void The_tab_that_is_on_grows_about_its_name_and_gives_the_room_back_when_another_is_picked()
+    {
+        Show("");
+        var (build, staff) = (Game.Driver.Find("BuildTabTab"), Game.Driver.Find("StaffTabTab"));
+        var (buildOn, staffOff) = (build.Width, staff.Width);
+
+        Game.Driver.Click(staff);
+        Game.Run(1);
+        Assert.True(build.Width < buildOn && staff.Width > staffOff, $"build {buildOn} to {build.Width}, staff {staffOff} to {staff.Width}");
+        Assert.All(new[] { build, staff }, tab => Assert.Equal(
+            HitTest.ScreenRect(tab).Center.X, HitTest.ScreenRect(tab.GetInChildren<Label>()!.RectNode).Center.X, 0.5f));
+        Assert.Empty(Game.Driver.OverflowingLabels());
+    }
+
+    [Fact]
     public void An_event_shows_its_own_accounts_and_no_landmark()
     {
         Get.ViewVars.CurrentLocationType.Value = LocationType.FishingEvent;

@@ -9,7 +9,12 @@ public sealed class ManagementWindow : AbstractPopupBase
     public const string StatsTab = "ShowStats";
     public const string LandmarkTab = "Landmark";
 
+    // How much wider the tab that is on stands than the others; the event locations have fewer tabs, and room for more.
+    private const float RegularTabGrowth = 229 - 177;
+    private const float EventTabGrowth = 313 - 231;
+
     private readonly GroupedToggleGroup _tabs = new();
+    private readonly List<RectTransformExpandAnimation> _expandRectAnimations = [];
     private GroupedToggle _buildToggle = null!;
     private GroupedToggle _statsToggle = null!;
     private GroupedToggle _breweryStatsToggle = null!;
@@ -65,6 +70,7 @@ public sealed class ManagementWindow : AbstractPopupBase
     {
         base.OnShow(args);
         _landmarkToggle.UpdateLockState(Get.ViewVars.LandmarkBuildingView.Value is null);
+        SetToggles();
         var key = args?.ToString() ?? "";
         if (_isFirstOpen)
         {
@@ -75,6 +81,15 @@ public sealed class ManagementWindow : AbstractPopupBase
         {
             SwitchToToggle(key);
         }
+    }
+
+    /// <summary>Gives the tab that is on its extra width for the kind of location, at once.</summary>
+    public void SetToggles()
+    {
+        var isRegular = Get.ViewVars.CurrentLocationType.Value is not (LocationType.BreweryEvent or LocationType.FishingEvent);
+        var growth = isRegular ? RegularTabGrowth : EventTabGrowth;
+        foreach (var animation in _expandRectAnimations)
+            animation.SetStateWidthValues(growth / 2, 0, applyWidth: true);
     }
 
     protected override RectNode BuildPanel()
@@ -95,6 +110,8 @@ public sealed class ManagementWindow : AbstractPopupBase
                 Theme.Tab(_tabs, Text("Management.LandmarkTab"), out _landmarkToggle, landmark)),
             Theme.Stack(build, stats, brewery, fishing, staff, landmark).Named("Pages").Flexible());
         page.Find(nameof(Theme.CloseButton))?.Add(new TutorialElement(TutorialElementType.AskClickClose));
+        foreach (var toggle in (GroupedToggle[])[_buildToggle, _statsToggle, _breweryStatsToggle, _fishingStatsToggle, _employeesToggle, _landmarkToggle])
+            Widen(toggle);
 
         // The event locations have a stats tab of their own and no landmark.
         page.Add(new LocationTypeDependentView(
@@ -102,6 +119,22 @@ public sealed class ManagementWindow : AbstractPopupBase
             new(LocationType.BreweryEvent, [_breweryStatsToggle.Node]),
             new(LocationType.FishingEvent, [_fishingStatsToggle.Node])));
         return page;
+    }
+
+    // The tab that is on grows by room on both sides of its name, so that its name stays in the middle and the bar,
+    // which shares its width by what each tab asks for, gives it its share of the growth.
+    private void Widen(GroupedToggle toggle)
+    {
+        var tab = (RectNode)toggle.Node;
+        var name = tab.GetInChildren<Label>()!.Node;
+        foreach (var (side, index) in new[] { ("Before", name.SiblingIndex), ("After", name.SiblingIndex + 2) })
+        {
+            var room = new RectNode("Room" + side) { Width = 0 };
+            tab.Add(room).SiblingIndex = index;
+            var animation = room.Add(new RectTransformExpandAnimation());
+            toggle.SwitchAnimations.Add(animation);
+            _expandRectAnimations.Add(animation);
+        }
     }
 
     // A tab shows and hides the page around its panel, which opens and closes by itself.
