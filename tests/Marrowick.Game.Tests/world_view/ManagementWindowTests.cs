@@ -98,6 +98,30 @@ public sealed class ManagementWindowTests : GameTests
     }
 
     [Fact]
+    public void The_rooms_stay_in_sight_above_the_other_buildings_which_scroll_in_the_room_left_and_an_event_has_no_rooms_block()
+    {
+        Show("");
+        var build = Window.BuildingsPanel;
+        var list = HitTest.ScreenRect((RectNode)build.Node.Find("List")!);
+        var rooms = build.Rooms.Select(room => HitTest.ScreenRect(room.RectNode)).ToList();
+        var panel = HitTest.ScreenRect(build.RectNode);
+        Assert.All(rooms, room => Assert.True(!room.Overlaps(list) && panel.Contains(room.Min) && panel.Contains(room.Max), $"{room} over {list}"));
+
+        var firstBuilding = HitTest.ScreenRect(build.Buildings[0].RectNode);
+        Game.Driver.Scroll(list.Center, -5);
+        Game.Run(1);
+        Assert.NotEqual(firstBuilding, HitTest.ScreenRect(build.Buildings[0].RectNode));
+        Assert.Equal(rooms, build.Rooms.Select(room => HitTest.ScreenRect(room.RectNode)));
+
+        Window.HandleCloseButton();
+        Loader.LoadLocation("LocationLE1", null);
+        Game.Step(2);
+        Show("");
+        Assert.Empty(build.Rooms);
+        Assert.Equal(panel.Top, HitTest.ScreenRect((RectNode)build.Node.Find("List")!).Top, 0.5f);
+    }
+
+    [Fact]
     public void Only_what_is_still_to_be_bought_shows_its_magic_short()
     {
         Show("");

@@ -2,12 +2,16 @@ namespace Marrowick.WorldView;
 
 /// <summary>
 /// The build tab: each kind of room with how many are open and the price of the next, then every other building, the
-/// ones still to buy first and the cheapest of them on top.
+/// ones still to buy first and the cheapest of them on top. The rooms stay in sight while the other buildings scroll
+/// in the height that is left.
 /// </summary>
 public sealed class ManagementBuildingsPanel : UIElement
 {
     private readonly List<IDisposable> _viewListeners = [];
+    private RectNode _roomsBlock = null!;
+    private RectNode _roomsHeading = null!;
     private RectNode _roomsRoot = null!;
+    private SharedRectVerticalGroup _buildingsSharedGroup = null!;
     private RectNode _serviceBuildingsRoot = null!;
     private ScrollView _serviveScrollRect = null!;
     private UIPool<ManagementRoomBuildingItem> _roomsPool = null!;
@@ -23,11 +27,16 @@ public sealed class ManagementBuildingsPanel : UIElement
         var build = new ManagementBuildingsPanel { OpenedInitially = true };
         build._roomsRoot = Theme.Column().Named("Rooms").Spaced(Theme.Space.Small);
         build._serviceBuildingsRoot = Theme.Column().Named("Buildings").Spaced(Theme.Space.Small);
+        build._roomsHeading = Theme.Section(Text("Management.Rooms"));
+        build._roomsBlock = Theme.Column(build._roomsHeading, build._roomsRoot).Named("RoomsBlock").Spaced(Theme.Space.Small)
+            .Padded(new Insets(0, 0, 0, Theme.Space.Small));
+        build._buildingsSharedGroup = new SharedRectVerticalGroup(new SharedRectVerticalGroup.SpecialElement(0, 0));
         panel = build;
-        return Theme.ScrollList(out build._serviveScrollRect,
-                Theme.Section(Text("Management.Rooms")), build._roomsRoot,
-                Theme.Section(Text("Management.Buildings")), build._serviceBuildingsRoot)
-            .Named(nameof(ManagementBuildingsPanel)).Flexible().With(build);
+        return new RectNode(nameof(ManagementBuildingsPanel)).With(build._buildingsSharedGroup)
+            .Containing(
+                build._roomsBlock,
+                Theme.ScrollList(out build._serviveScrollRect, Theme.Section(Text("Management.Buildings")), build._serviceBuildingsRoot))
+            .Flexible().With(build);
     }
 
     /// <summary>What a tutorial step asks to buy.</summary>
@@ -49,6 +58,9 @@ public sealed class ManagementBuildingsPanel : UIElement
         RefreshServiceBuildings();
         Get.ViewVars.BuildingViews.Subscribe(_viewListeners, (_, _) => RefreshRoomBuildings());
     }
+
+    // The rooms' entries wrap their descriptions, so their block follows the tab's width and the language as well.
+    protected override void OnUpdate() => RefreshRoomBuildingsSpace();
 
     protected override void OnDisable()
     {
@@ -76,6 +88,20 @@ public sealed class ManagementBuildingsPanel : UIElement
             if (_roomDividersPool.SpawnedList.Count < groups.Count - 1)
                 _roomDividersPool.Get();
         }
+
+        _roomsHeading.SetActive(groups.Count > 0);
+        RefreshRoomBuildingsSpace();
+    }
+
+    /// <summary>Gives the rooms' block the height of its entries, and nothing in a location without rooms.</summary>
+    private void RefreshRoomBuildingsSpace()
+    {
+        if (RectNode.Width <= 0)
+            return;
+
+        var height = _roomsPool.SpawnedList.Count == 0 ? 0 : _roomsBlock.MeasureHeight(RectNode.Width);
+        if (_buildingsSharedGroup.GetSpecialElement(0) != height)
+            _buildingsSharedGroup.SetSpecialElement(0, height);
     }
 
     private void RefreshServiceBuildings()
