@@ -4,10 +4,12 @@ public sealed class MarketingTests
 {
     private static ShopWindow Shop => PopupManager.Instance.GetPopupByType<ShopWindow>(PopupType.ShopWindow)!;
 
-    [Fact]
-    public void The_hud_offers_the_managers_not_hired_here_and_each_leads_to_its_row()
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void The_hud_offers_the_managers_not_hired_here_and_each_leads_to_its_row_under_the_staff_tab(int width, int height)
     {
-        using var game = TestGame.Boot();
+        using var game = TestGame.Boot(new SessionOptions { ScreenSize = (width, height) });
         game.Run(seconds: 1);
         Assert.True(game.Driver.IsShown("ManagerDoubleProfitRegularButton"));
         Assert.True(game.Driver.IsShown("ManagerAdsOffButton"));
@@ -19,6 +21,16 @@ public sealed class MarketingTests
         var row = Shop.ManagerBar.ManagerBars.First(manager => manager.Type == ManagerOfferType.DoubleProfitRegular);
         var rowHeight = HitTest.ScreenRect(row.Object).Center.Y;
         Assert.InRange(rowHeight, Screen.Height * 0.3f, Screen.Height * 0.7f);
+
+        // The row stands in the middle, below the chests' heading, yet it is the staff's tab that is selected.
+        Assert.Equal("ManagersTab", game.Driver.FindAll("ShopWindow/Selected").Single().Parent!.Name);
+
+        // The player's own scrolling selects by the middle of the screen again.
+        game.Driver.Scroll(new Vector2(Screen.Width / 2f, rowHeight), 1);
+        game.Run(seconds: 1);
+        Assert.Equal("ChestsTab", game.Driver.FindAll("ShopWindow/Selected").Single().Parent!.Name);
+        Shop.HandleCloseButton();
+        game.Run(seconds: 1);
 
         new ServiceEventBus().Publish(new EventPaidOfferPurchased { Offer = ManagerOfferType.DoubleProfitRegular });
         game.Run(seconds: 1);

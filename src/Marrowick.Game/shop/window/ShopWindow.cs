@@ -33,7 +33,7 @@ public sealed partial class ShopWindow : AbstractPopupBase
         if (_focusPoints.Find(point => point.Type == type) is not { } point || point.Focus.Parent is not { ActiveSelf: true })
             return false;
 
-        ScrollTo(point.Focus, ScrollRectCentering.Top);
+        ScrollTo(point.Focus, ScrollRectCentering.Top, type);
         return true;
     }
 
@@ -42,24 +42,31 @@ public sealed partial class ShopWindow : AbstractPopupBase
         var card = BarOf(bundleType)?.Containers.Find(container =>
             container.BundleParams is [{ Data: { } data }, ..] && data.Record.StoreId == storeID);
         if (card is not null)
-            ScrollTo(card.RectTransform, ScrollRectCentering.Center, new Vector3(0, card.ScrollShift, 0));
+            ScrollTo(card.RectTransform, ScrollRectCentering.Center, SectionOf(bundleType), new Vector3(0, card.ScrollShift, 0));
     }
 
     public void ScrollToManager(ManagerOfferType type)
     {
         if (_shopManagerBar.ManagerBars.FirstOrDefault(row => row.Type == type) is { } row)
-            ScrollTo(row.Object, ScrollRectCentering.Center);
+            ScrollTo(row.Object, ScrollRectCentering.Center, ShopBarType.Managers);
     }
 
     public void ScrollToGems()
     {
         if (_gemPool.SpawnedList is [var first, ..] && first.Node.Parent is RectNode parent)
-            ScrollTo(parent, ScrollRectCentering.Top);
+            ScrollTo(parent, ScrollRectCentering.Top, ShopBarType.Gems);
     }
 
-    /// <summary>Selects the menu button of the lowest section whose heading has passed the middle of the screen.</summary>
+    /// <summary>
+    /// Selects the menu button of the lowest section whose heading has passed the middle of the screen, as the player
+    /// scrolls. While the page glides to a section that was asked for, that section stays selected: a row in the middle
+    /// of the screen may sit well below its heading, past the middle in the section above.
+    /// </summary>
     public void OnContentValueChanged(Vector2 position)
     {
+        if (_scrollTween is not null)
+            return;
+
         for (var i = _focusPoints.Count - 1; i >= 0; i--)
         {
             var point = _focusPoints[i];
@@ -153,18 +160,19 @@ public sealed partial class ShopWindow : AbstractPopupBase
 
     private ShopBundleBar? BarOf(BundleType type) => _bundleBars.Find(bar => bar.BundleType == type);
 
-    private void ScrollTo(RectNode target, ScrollRectCentering centering, Vector3 shift = default)
+    private static ShopBarType SectionOf(BundleType type) =>
+        type == BundleType.TimeLimited ? ShopBarType.BundlesTimeLimited : ShopBarType.BundlesRegular;
+
+    // Glides to what was asked for in the given section, whose button is selected from the start.
+    private void ScrollTo(RectNode target, ScrollRectCentering centering, ShopBarType section, Vector3 shift = default)
     {
         _scrollTween?.Kill();
         var position = ScrollRectUtils.GetRectNormalizedPosition(target, _scroll, _scroll.RectNode, centering, shift);
         _scrollTween = Tween.To(() => _scroll.NormalizedPosition, value => _scroll.NormalizedPosition = value, position, ScrollSeconds)
             .Eased(Ease.OutCubic)
-            .WhenEnded(() =>
-            {
-                _scrollTween = null;
-                OnContentValueChanged(Vector2.Zero);
-            })
+            .WhenEnded(() => _scrollTween = null)
             .OwnedBy(this);
+        OnActiveShopBarChanged?.Invoke(section);
     }
 
     private void RefreshFreeDailyCrystal()
