@@ -71,9 +71,7 @@ public sealed partial class TutorialTests
                 {
                     Assert.True(screen.Contains(pointed.ScreenCenter), $"{pointed.ElementType} is off the screen.");
                     Assert.False(speech.Contains(pointed.ScreenCenter), $"The line covers {pointed.ElementType}.");
-                    var hand = HitTest.ScreenRect((RectNode)dialogue.Node.Find("Hand")!);
-                    Assert.DoesNotContain(pointed.Node.GetAllInChildren<Label>(), label => label.PlainText.Length > 0
-                        && HitTest.ScreenRect(label.RectNode).Overlaps(hand));
+                    AssertHandHidesNothing((RectNode)dialogue.Node.Find("Hand")!, pointed);
                     pointers++;
                 }
             }
@@ -86,6 +84,7 @@ public sealed partial class TutorialTests
                 Assert.True(screen.Contains(element.ScreenCenter), $"{element.ElementType} is off the screen.");
                 Assert.True(Vector2.Distance(HitTest.ScreenRect(target).Center, element.ScreenCenter) < 2, $"The target is beside {element.ElementType}.");
                 Assert.True(game.Driver.CanClick(target), $"The target over {element.ElementType} is covered.");
+                AssertHandHidesNothing((RectNode)ask.Node.Find("Hand")!, element);
             }
 
             asked = ask.IsShowed ? ask.Element : null;
@@ -95,6 +94,19 @@ public sealed partial class TutorialTests
 
         Assert.Contains(Start, Completed);
         Assert.Equal((4, 8), (pointers, asks));
+    }
+
+    // The hand hides no words of what it points at, nor another button or words of the window that this stands in.
+    private static void AssertHandHidesNothing(RectNode handNode, TutorialElement pointed)
+    {
+        var hand = HitTest.ScreenRect(handNode);
+        var window = pointed.Node.GetInParent<WindowFrame>()?.Node ?? pointed.Node;
+        var words = window.GetAllInChildren<Label>().Where(label => label.PlainText.Length > 0)
+            .Select(label => (Rect: label.ScreenTextRect, Name: $"\"{label.PlainText}\""));
+        var buttons = window.GetAllInChildren<Button>().Where(button => !button.Node.IsWithin(pointed.Node) && !pointed.Node.IsWithin(button.Node))
+            .Select(button => (Rect: HitTest.ScreenRect(button.RectNode), button.Node.Name));
+        var covered = words.Concat(buttons).Where(other => other.Rect.Overlaps(hand)).Select(other => other.Name).ToList();
+        Assert.True(covered.Count == 0, $"The hand at {pointed.ElementType} covers {string.Join(", ", covered)}.");
     }
 
     /// <summary>

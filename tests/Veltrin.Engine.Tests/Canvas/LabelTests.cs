@@ -54,6 +54,21 @@ public sealed class LabelTests : CanvasTest
         Assert.False(label.Overflows);
     }
 
+    [Theory]
+    [InlineData(Align.Start, 0)]
+    [InlineData(Align.Center, 0.5f)]
+    [InlineData(Align.End, 1)]
+    public void AShortLineCoversOnlyItsOwnPartOfTheLabel(Align align, float side)
+    {
+        var node = Show(Box(400, 50).With(new Label("Soup") { Align = align }, out var label));
+        var (whole, text) = (node.WorldRect, label.ScreenTextRect);
+
+        Assert.InRange(text.Width, 20, 200);
+        Assert.InRange(text.Height, 10, whole.Height + 1);
+        Assert.InRange(text.Y, whole.Y - 1, whole.Top);
+        Assert.Equal(whole.X + (whole.Width - text.Width) * side, text.X, 2f);
+    }
+
     [Fact]
     public void ALinkIsFoundUnderThePointerOnly()
     {

@@ -124,6 +124,27 @@ public sealed class Label : Graphic, ILayoutContent
 
     private float LeastSize => Math.Min(MinFontSize, FontSize);
 
+    /// <summary>
+    /// Where the text is drawn on the screen, in pixels: a short line takes only a part of the label's rectangle, at
+    /// the side that it is aligned to. Without text, a point where it would begin.
+    /// </summary>
+    public Rect ScreenTextRect
+    {
+        get
+        {
+            var runs = CurrentRuns();
+            if (runs.Count == 0)
+                return CanvasPainter.Bounds(new Rect(RectNode.Rect.Min, Vector2.Zero), CanvasRoot.ToScreen(RectNode));
+
+            var box = runs[0].Box;
+            foreach (var run in runs)
+                box.Union(run.Box);
+
+            // The runs count down from the top, as the drawing does.
+            return CanvasPainter.Bounds(new Rect(box.Left, -box.Bottom, box.Width, box.Height), CanvasRoot.ToScreen(RectNode));
+        }
+    }
+
     /// <summary>The id of the link under a point of the screen, if there is one.</summary>
     public string? LinkAt(Vector2 screenPoint)
     {

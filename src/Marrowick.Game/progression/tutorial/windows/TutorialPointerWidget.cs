@@ -2,8 +2,9 @@ namespace Marrowick.Progression;
 
 /// <summary>
 /// The hand that points at an element on screen and follows it while it moves, with a ring that shows where to tap. At
-/// an element it points up at the lower edge from below, or down at the upper edge where there is no room below, so
-/// that it never hides the words or the price on it.
+/// an element it points at an edge from outside, so that it never hides the words or the price on it: up at the lower
+/// edge from below by preference, else down at the upper edge, else in at a side, whichever leaves the other buttons and
+/// words of the element's window in sight and stays on the screen.
 /// </summary>
 public sealed class TutorialPointerWidget : CanvasComponent
 {
@@ -16,16 +17,19 @@ public sealed class TutorialPointerWidget : CanvasComponent
     private const float EdgeInset = 0.05f;
     private const float EdgeRing = 0.5f;
 
+    private readonly List<Button> _buttons = [];
+    private readonly List<Label> _labels = [];
+    private readonly List<Rect> _others = [];
     private RectNode _pointerRoot = null!;
     private RectNode _hand = null!;
     private RectNode _tapCircle = null!;
     private Func<Vector2?>? _target;
-    private Func<Rect?>? _box;
+    private TutorialElement? _element;
     private (bool Horizontally, bool Vertically) _flip;
     private Tween? _nudge;
     private Tween? _ring;
 
-    public bool IsPointing => _target?.Invoke() is not null || _box?.Invoke() is not null;
+    public bool IsPointing => _target?.Invoke() is not null || _element is { Node.ActiveInHierarchy: true };
 
     /// <summary>A layer over the whole window, with the hand on it.</summary>
     public static RectNode Build(out TutorialPointerWidget widget)
@@ -40,8 +44,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
 
     public void Init(TutorialPointerData data)
     {
-        _target = null;
-        _box = data.TutorElement is { } element ? () => element.Node.ActiveInHierarchy ? element.ScreenRect : null : null;
+        (_target, _element) = (null, data.TutorElement);
         _flip = (data.PointerFlippedHoriz, data.PointerFlippedVert);
         _tapCircle.SetActive(data.ShowTapCircle);
         UpdatePosition();
@@ -59,13 +62,13 @@ public sealed class TutorialPointerWidget : CanvasComponent
     /// <summary>Points at whatever stands where the function says, in screen pixels; nothing while it says none.</summary>
     public void Follow(Func<Vector2?> target)
     {
-        (_target, _box) = (target, null);
+        (_target, _element) = (target, null);
         UpdatePosition();
     }
 
     public void Deinit()
     {
-        (_target, _box) = (null, null);
+        (_target, _element) = (null, null);
         _nudge?.Kill();
         _ring?.Kill();
     }
@@ -74,12 +77,26 @@ public sealed class TutorialPointerWidget : CanvasComponent
 
     protected override void OnDisable() => Deinit();
 
+    private static float Overlap(Rect a, Rect b) =>
+        Math.Max(0, Math.Min(a.Right, b.Right) - Math.Max(a.X, b.X)) * Math.Max(0, Math.Min(a.Top, b.Top) - Math.Max(a.Y, b.Y));
+
+    // How far the hand would stick out of the screen, summed over its sides.
+    private static float Beyond(Rect hand) =>
+        Math.Max(0, -hand.X) + Math.Max(0, hand.Right - Screen.Width) + Math.Max(0, -hand.Y) + Math.Max(0, hand.Top - Screen.Height);
+
+    // Where the hand lies when it touches a point and reaches from it to the left or right, and down or up.
+    private static Rect HandAt(Vector2 point, bool left, bool down, float reach) =>
+        new(point.X - (left ? reach : 0), point.Y - (down ? reach : 0), reach, reach);
+
     private void UpdatePosition()
     {
         var reach = Theme.Sizes.IconLarge * (1 + NudgeShare) * CanvasRoot.ScaleFactor;
-        if (_box?.Invoke() is { } box)
+        if (_element is { } element)
         {
-            PointAtEdge(box, reach);
+            _pointerRoot.SetActive(element.Node.ActiveInHierarchy);
+            if (element.Node.ActiveInHierarchy)
+                PointAtEdge(element, reach);
+
             return;
         }
 
@@ -95,17 +112,61 @@ public sealed class TutorialPointerWidget : CanvasComponent
         Place(point, horizontally, vertically);
     }
 
-    private void PointAtEdge(Rect box, float reach)
+    // Of the ways to an edge, in the order of preference, the first that stays on the screen and covers nothing else of
+    // the window; failing that, the one that hides least.
+    private void PointAtEdge(TutorialElement element, float reach)
     {
-        _pointerRoot.SetActive(true);
-        var fromBelow = box.Y - reach >= 0 || box.Top + reach > Screen.Height;
-        if (_flip.Vertically)
-            fromBelow = !fromBelow;
-
+        var box = element.ScreenRect;
         var inset = box.Height * EdgeInset;
-        var point = new Vector2(box.Center.X, fromBelow ? box.Y + inset : box.Top - inset);
+        var (left, down) = (_flip.Horizontally, !_flip.Vertically);
+        CollectOthers(element);
+        var (best, bestOff, bestCover) = ((Point: Vector2.Zero, Left: false, Down: false), float.MaxValue, float.MaxValue);
+        foreach (var beside in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (var isDown in (ReadOnlySpan<bool>)[down, !down])
+            {
+                foreach (var isLeft in (ReadOnlySpan<bool>)[left, !left])
+                {
+                    var point = beside
+                        ? new Vector2(isLeft ? box.X + inset : box.Right - inset, box.Center.Y)
+                        : new Vector2(box.Center.X, isDown ? box.Y + inset : box.Top - inset);
+                    var hand = HandAt(point, isLeft, isDown, reach);
+                    var off = Beyond(hand);
+                    var cover = 0f;
+                    foreach (var other in _others)
+                        cover += Overlap(hand, other);
+
+                    if (off < bestOff || (off == bestOff && cover < bestCover))
+                        (best, bestOff, bestCover) = ((point, isLeft, isDown), off, cover);
+                }
+            }
+        }
+
         RingAcross(Math.Clamp(box.Height / CanvasRoot.ScaleFactor * EdgeRing, Theme.Sizes.IconTiny, Theme.Sizes.IconLarge));
-        Place(point, _flip.Horizontally || point.X + reach > Screen.Width, fromBelow);
+        Place(best.Point, best.Left, best.Down);
+    }
+
+    // The words of the element's window, or of the element where it stands in none, and the window's other buttons
+    // than the element and what holds it.
+    private void CollectOthers(TutorialElement element)
+    {
+        _others.Clear();
+        _buttons.Clear();
+        _labels.Clear();
+        var window = element.Node.GetInParent<WindowFrame>()?.Node ?? element.Node;
+        window.Collect(_buttons);
+        window.Collect(_labels);
+        foreach (var button in _buttons)
+        {
+            if (!button.Node.IsWithin(element.Node) && !element.Node.IsWithin(button.Node))
+                _others.Add(HitTest.ScreenRect(button.RectNode));
+        }
+
+        foreach (var label in _labels)
+        {
+            if (label.PlainText.Length > 0)
+                _others.Add(label.ScreenTextRect);
+        }
     }
 
     private void RingAcross(float size)
