@@ -57,6 +57,9 @@ public sealed class LocationShots : IShotList
         Dismiss(game);
         Get.Service<GameTimeService>().SetTime(new GameDayTime(hour));
         game.Run(seconds: 4);
+
+        // An offer that the stars earn comes up a moment after them, and would stand in front of the location.
+        PopupManager.Instance.CloseAllEscapables();
         then?.Invoke();
     });
 
