@@ -102,10 +102,11 @@ public sealed partial class TutorialTests
         var hand = HitTest.ScreenRect(handNode);
         var window = pointed.Node.GetInParent<WindowFrame>()?.Node ?? pointed.Node;
         var words = window.GetAllInChildren<Label>().Where(label => label.PlainText.Length > 0)
-            .Select(label => (Rect: label.ScreenTextRect, Name: $"\"{label.PlainText}\""));
+            .Select(label => (Rect: HitTest.InSight(label.Node, label.ScreenTextRect), Name: $"\"{label.PlainText}\""));
         var buttons = window.GetAllInChildren<Button>().Where(button => !button.Node.IsWithin(pointed.Node) && !pointed.Node.IsWithin(button.Node))
-            .Select(button => (Rect: HitTest.ScreenRect(button.RectNode), button.Node.Name));
-        var covered = words.Concat(buttons).Where(other => other.Rect.Overlaps(hand)).Select(other => other.Name).ToList();
+            .Select(button => (Rect: HitTest.InSight(button.Node, HitTest.ScreenRect(button.RectNode)), button.Node.Name));
+        var covered = words.Concat(buttons).Where(other => other.Rect is { Width: > 0, Height: > 0 } && other.Rect.Overlaps(hand))
+            .Select(other => other.Name).ToList();
         Assert.True(covered.Count == 0, $"The hand at {pointed.ElementType} covers {string.Join(", ", covered)}.");
     }
 

@@ -55,6 +55,19 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void AMaskLeavesInSightOnlyWhatLiesWithinIt()
+    {
+        var (half, beyond) = (Box(100, 100, "Half"), Box(100, 100, "Beyond"));
+        Show(Box(200, 200).Masked().Containing(half.Pinned(Anchor.TopLeft, x: 150), beyond.Pinned(Anchor.TopLeft, x: 300)));
+        var whole = HitTest.ScreenRect(half);
+
+        var seen = HitTest.InSight(half, whole);
+        Assert.Equal((whole.X, whole.Width / 2, whole.Height), (seen.X, seen.Width, seen.Height));
+        Assert.Equal(0, HitTest.InSight(beyond, HitTest.ScreenRect(beyond)).Width);
+        Assert.Equal(whole, HitTest.InSight(Root, whole));
+    }
+
+    [Fact]
     public void TheFrontMostVisibleNodeTakesThePointerAndTheDriverSaysWhich()
     {
         Show(ButtonBox("Buy"));

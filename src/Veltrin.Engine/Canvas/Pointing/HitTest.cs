@@ -17,6 +17,25 @@ public static class HitTest
     /// <summary>Where a node is seen, in screen pixels, on a canvas of either space.</summary>
     public static Rect ScreenRect(RectNode node) => CanvasPainter.Bounds(node.Rect, CanvasRoot.ToScreen(node));
 
+    /// <summary>
+    /// The part of a rectangle on the screen, of something drawn by a node, that the masks above the node leave in
+    /// sight; of no size where they hide all of it, as a list that scrolls does with its rows beyond its ends.
+    /// </summary>
+    public static Rect InSight(Node node, Rect screenRect)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above is not RectNode { Masks: true } mask)
+                continue;
+
+            var seen = ScreenRect(mask);
+            var (min, max) = (Vector2.Max(screenRect.Min, seen.Min), Vector2.Min(screenRect.Max, seen.Max));
+            screenRect = new Rect(min, Vector2.Max(max - min, Vector2.Zero));
+        }
+
+        return screenRect;
+    }
+
     private static RectNode? Search(Vector2 point, List<RectNode>? all)
     {
         for (var i = CanvasRoot.All.Count - 1; i >= 0; i--)

@@ -147,7 +147,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
     }
 
     // The words of the element's window, or of the element where it stands in none, and the window's other buttons
-    // than the element and what holds it.
+    // than the element and what holds it, as far as they are in sight.
     private void CollectOthers(TutorialElement element)
     {
         _others.Clear();
@@ -159,13 +159,13 @@ public sealed class TutorialPointerWidget : CanvasComponent
         foreach (var button in _buttons)
         {
             if (!button.Node.IsWithin(element.Node) && !element.Node.IsWithin(button.Node))
-                _others.Add(HitTest.ScreenRect(button.RectNode));
+                _others.Add(HitTest.InSight(button.Node, HitTest.ScreenRect(button.RectNode)));
         }
 
         foreach (var label in _labels)
         {
-            if (label.PlainText.Length > 0)
-                _others.Add(label.ScreenTextRect);
+            if (label.CharacterCount > 0)
+                _others.Add(HitTest.InSight(label.Node, label.ScreenTextRect));
         }
     }
 
