@@ -41,9 +41,6 @@ public static class Get
     public static T Service<T>()
         where T : Service => ServiceLocator.Get<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
 
-    /// <inheritdoc cref="ServiceLocator.GetAllDerivedFrom"/>
-    public static IEnumerable<T> ServicesDerivedFrom<T>() => ServiceLocator.GetAllDerivedFrom<T>();
-
     /// <summary>One run's objects, each made on first use.</summary>
     private sealed class Shared
     {

@@ -37,9 +37,6 @@ public static class ServiceLocator
     public static T? Get<T>()
         where T : Service => ServicesLookup.TryGetValue(typeof(T), out var service) ? (T)service : null;
 
-    /// <summary>The services that are, derive from or implement a type, as registered.</summary>
-    public static IEnumerable<T> GetAllDerivedFrom<T>() => ServicesLookup.Values.OfType<T>();
-
     private static ServiceInfoAttribute InfoOf(Type type) => type.GetCustomAttribute<ServiceInfoAttribute>() ?? new();
 
     private static void CheckStartInitSession(int locks)

@@ -29,8 +29,4 @@ public static class SceneObjectExtensions
         node.ToggleActiveSafe(false);
         node.SetActiveSafe(true);
     }
-
-    /// <summary>A copy of a curve with every key but the first and the last raised.</summary>
-    public static Curve OffsetInnerKeys(this Curve curve, float offset) =>
-        new(curve.Keys.Select((key, i) => i == 0 || i == curve.Keys.Count - 1 ? key : key with { Value = key.Value + offset }));
 }
