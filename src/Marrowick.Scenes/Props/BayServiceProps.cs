@@ -498,9 +498,7 @@ public static class BayServiceProps
         if (level == 1)
             return;
 
-        m.Lathe(V(-0.4, 0, 1.2), [P(0.28, 0), P(0.07, 0.15), P(0.07, 0.85)], Driftwood, 6);
-        using (m.At(V(-0.4, 0.9, 1.2), pitch: 25, scale: 1.4f))
-            m.OpenBook(Up(0));
+        m.Lectern(V(-0.4, 0, 1.2), Driftwood);
         m.Rod(V(0.5, 0.55, 1), V(1.1, 0.6, 0.8), 0.05f, Copper, 6, 0.035f);
         if (level >= 3)
         {

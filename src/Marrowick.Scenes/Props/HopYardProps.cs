@@ -337,9 +337,7 @@ public static class HopYardProps
         if (level == 1)
             return;
 
-        m.Lathe(V(-0.4, 0, 1.2), [P(0.28, 0), P(0.07, 0.15), P(0.07, 0.85)], Wood(level), 6);
-        using (m.At(V(-0.4, 0.9, 1.2), pitch: 25, scale: 1.4f))
-            m.OpenBook(Up(0));
+        m.Lectern(V(-0.4, 0, 1.2), Wood(level));
         if (level >= 3)
         {
             var width = level * 0.6f;

@@ -95,6 +95,16 @@ public static class Trinkets
                 .Box(at + V(-0.115, 0.03, 0), V(0.21, 0.04, 0.3), Linen)
                 .Box(at + V(0.115, 0.03, 0), V(0.21, 0.04, 0.3), Linen);
 
+        /// <summary>A turned stand with a book open on its sloping top.</summary>
+        public MeshBuilder Lectern(Vector3 at, Color wood)
+        {
+            m.Lathe(at, [P(0.28, 0), P(0.07, 0.15), P(0.07, 0.85)], wood, 6);
+            using (m.At(at + Up(0.9), pitch: 25, scale: 1.4f))
+                m.OpenBook(Up(0));
+
+            return m;
+        }
+
         public MeshBuilder Quill(Vector3 at) =>
             m.Cylinder(at, 0.06f, 0.09f, Soot, 5).Rod(at + Up(0.1), at + V(0.12, 0.45, 0), 0.015f, Linen, 4, 0.06f);
 

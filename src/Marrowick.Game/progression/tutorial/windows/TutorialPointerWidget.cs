@@ -26,6 +26,8 @@ public sealed class TutorialPointerWidget : CanvasComponent
     private Func<Vector2?>? _target;
     private TutorialElement? _element;
     private (bool Horizontally, bool Vertically) _flip;
+    private (Rect Box, Vector2 Screen, float Reach)? _chosenFor;
+    private (Vector2 Point, bool Left, bool Down) _chosen;
     private Tween? _nudge;
     private Tween? _ring;
 
@@ -44,7 +46,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
 
     public void Init(TutorialPointerData data)
     {
-        (_target, _element) = (null, data.TutorElement);
+        (_target, _element, _chosenFor) = (null, data.TutorElement, null);
         _flip = (data.PointerFlippedHoriz, data.PointerFlippedVert);
         _tapCircle.SetActive(data.ShowTapCircle);
         UpdatePosition();
@@ -68,7 +70,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
 
     public void Deinit()
     {
-        (_target, _element) = (null, null);
+        (_target, _element, _chosenFor) = (null, null, null);
         _nudge?.Kill();
         _ring?.Kill();
     }
@@ -114,9 +116,17 @@ public sealed class TutorialPointerWidget : CanvasComponent
 
     // Of the ways to an edge, in the order of preference, the first that stays on the screen and covers nothing else of
     // the window; failing that, the one that hides least.
+    // The side is weighed again only when the element moves or the screen changes, not in every frame that it stands still.
     private void PointAtEdge(TutorialElement element, float reach)
     {
         var box = element.ScreenRect;
+        var key = (box, new Vector2(Screen.Width, Screen.Height), reach);
+        if (_chosenFor == key)
+        {
+            Place(_chosen.Point, _chosen.Left, _chosen.Down);
+            return;
+        }
+
         var inset = box.Height * EdgeInset;
         var (left, down) = (_flip.Horizontally, !_flip.Vertically);
         CollectOthers(element);
@@ -143,6 +153,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
         }
 
         RingAcross(Math.Clamp(box.Height / CanvasRoot.ScaleFactor * EdgeRing, Theme.Sizes.IconTiny, Theme.Sizes.IconLarge));
+        (_chosen, _chosenFor) = (best, key);
         Place(best.Point, best.Left, best.Down);
     }
 
