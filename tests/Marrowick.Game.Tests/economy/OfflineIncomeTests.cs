@@ -94,9 +94,13 @@ public sealed class OfflineIncomeTests
         Assert.Equal((sold, left), (Get.ViewVars.ResourcesSales[ResourceType.Beer], Resources.GetResource(ResourceType.Beer)));
     }
 
+    // The pantry loses a loaf an hour, what the anglers want less what the bakery makes, until only an hour's baking is
+    // left; the bread above its capacity goes first.
     [Theory]
     [InlineData(Hour, 50, 0, 20 + 232 * 90, 288 + 360, 4)]
-    [InlineData(Hour, 150, 0, 20 + 7400 + 7400 + 6360, 296 + 370, 4)]
+    [InlineData(Hour, 100, 0, 20 + 232 * 90, 288 + 360, 10)]
+    [InlineData(120, 100, 0, 20 + 232 * 3, 9 + 12, 97)]
+    [InlineData(Hour, 150, 0, 20 + 7400 + 7400 + 6360, 296 + 370, 20)]
     [InlineData(80, 150, 0, 20 + 260 * 2, 8 + 10, 140)]
     [InlineData(Hour, 50, Hour / 2, 20 + 232 * 90 + 20 + 232 * 45, 288 + 360, 4)]
     public void A_bay_fishes_with_its_surplus_bread_first(

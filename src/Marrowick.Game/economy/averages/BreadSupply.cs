@@ -14,6 +14,18 @@ public readonly record struct BreadSupply(float Demand, float Baked, float Stock
 
     public float Used(float overCapHours, float regularHours) => overCapHours * Demand + regularHours * Math.Min(Demand, Baked);
 
-    /// <summary>The storage itself is only touched once the bread above its capacity is gone.</summary>
-    public int LeftAfter(float gameHours) => (int)(OverCap > Demand * gameHours ? Stock - Demand * gameHours : Baked);
+    /// <summary>
+    /// The storage itself is only touched once the bread above its capacity is gone. From then on it gains what is baked and
+    /// loses what the anglers want, within its capacity; once it has run dry they take the bakery's loaves as they come,
+    /// which leaves an hour's baking.
+    /// </summary>
+    public int LeftAfter(float gameHours)
+    {
+        if (OverCap > Demand * gameHours)
+            return (int)(Stock - Demand * gameHours);
+
+        var regularHours = gameHours - OverCapHoursWithin(gameHours);
+        var kept = Math.Clamp(Math.Min(Stock, Capacity) + regularHours * (Baked - Demand), 0, Capacity);
+        return (int)Math.Max(Baked, kept);
+    }
 }
