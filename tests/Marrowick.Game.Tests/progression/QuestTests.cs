@@ -215,6 +215,21 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void The_log_invites_back_to_the_inn_last_bought_until_it_has_five_stars_and_then_on_to_the_next()
+    {
+        using var game = TestGame.Boot();
+        Assert.Equal("Location1", QuestBookStorySystem.GetLocationInvitation()?.LocationId);
+
+        Inn.EarnStars(5);
+        game.Step(2);
+        Assert.Equal("Location2", QuestBookStorySystem.GetLocationInvitation()?.LocationId);
+
+        Inn.Coins = 10_000_000;
+        game.TravelTo("Location2");
+        Assert.Equal("Location2", QuestBookStorySystem.GetLocationInvitation()?.LocationId);
+    }
+
+    [Fact]
     public void The_last_book_asks_for_a_patrons_gift_whose_row_leads_to_his_offer_once_he_waits_at_the_inn()
     {
         using var game = TestGame.Boot();

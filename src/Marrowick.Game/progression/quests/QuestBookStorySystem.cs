@@ -58,17 +58,15 @@ public sealed class QuestBookStorySystem : Service
 
     private static List<StoryQuestTaskAction> ActiveBookLines => Get.ViewVars.CurrentQuestBook.Value?.Data.Actions ?? [];
 
+    /// <summary>The inn last bought, or the one after this when none is; once it is finished, the one after it.</summary>
     private static string NextRegularLocation()
     {
         var progress = Get.Service<ProgressStorageService>().ProgressData;
-        var last = progress.Locations.Values.LastOrDefault(model => model.IsPurchased && model.LocationType == LocationType.Regular);
-        if (last is not null)
-            return last.Id;
-
-        var next = LocationInfoUtil.GetNextLocationId(Get.Service<LocationLoadService>().CurrentLocationId);
-        return Get.Service<LocationsSystem>().GetLocation(next)?.CurrentStars.Value == FinishedLocationStars
-            ? LocationInfoUtil.GetNextLocationId(next)
-            : next;
+        var last = progress.Locations.Values.LastOrDefault(model => model.IsPurchased && model.LocationType == LocationType.Regular)?.Id
+            ?? LocationInfoUtil.GetNextLocationId(Get.Service<LocationLoadService>().CurrentLocationId);
+        return Get.Service<LocationsSystem>().GetLocation(last)?.CurrentStars.Value == FinishedLocationStars
+            ? LocationInfoUtil.GetNextLocationId(last)
+            : last;
     }
 
     private static void ShowQuestLog()
