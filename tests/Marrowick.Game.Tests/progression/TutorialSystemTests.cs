@@ -205,6 +205,29 @@ public sealed class TutorialSystemTests
         Assert.Contains("Guests", Completed);
     }
 
+    [Fact]
+    public void Skipping_a_step_that_waits_for_a_guest_s_walk_ends_it_at_once_and_the_walk_s_end_completes_nothing_more()
+    {
+        using var game = Boot(("Walk", Module(steps:
+        [
+            [new TutorialActionData_SpawnGuest { GuestTutorialId = "G", WaitTillCheckin = false }],
+            [new TutorialActionData_GuestCommand { GuestId = "G", Command = GuestCommandType.GoToBar, WaitUntilComplete = true }],
+            Wait(60),
+        ])));
+        var steps = TestGame.Listen<EventCompleteTutorialStep>();
+        Tutorial.TryStartModule("Walk");
+        game.Run(1);
+        Assert.Single(steps);
+
+        Tutorial.CheatSkipStep();
+        game.Run(1);
+        Assert.Equal(2, steps.Count);
+
+        // The guest reaches the bar while the next step waits; that step must not be taken for done.
+        game.Run(30);
+        Assert.Equal(2, steps.Count);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -73,7 +73,8 @@ public sealed class TutorialAction_GuestCommand(TutorialActionData_GuestCommand 
             Once(ref _onComplete);
     }
 
-    public override void CheatExecute() => _onComplete = null;
+    // Done at once; the guest's own report, when it comes, finds nothing left to complete.
+    public override void CheatExecute() => Once(ref _onComplete);
 
     private void Give(GuestCharacter guest, GuestCommandType command)
     {
