@@ -194,6 +194,26 @@ public sealed class GuestMendsTests : GameTests
     }
 
     [Fact]
+    public void The_yard_sign_leaves_out_the_stalls_that_only_others_than_guests_may_take()
+    {
+        Game.Options = new SessionOptions
+        {
+            Prepare = () =>
+            {
+                // Stalls for pets alone.
+                var kinds = AssetCatalog.Load<LocationEconomy>("GroupA/Location1")!.InteractableObjects;
+                var stall = kinds.FindIndex(kind => kind.Name == "Bay");
+                kinds[stall] = new() { Name = "Bay", ActorType = [InteractableObjectActorType.Pet], CustomInteractionDuration = 0.5f };
+            },
+        };
+        Game.Restart();
+
+        var stables = Get.Service<BuildingsSystem>().GetBuildingOfType<ParkingBuilding>();
+        Assert.True(Places.GetFreePlacesCount(stables, actorType: null, InteractableObjectActionType.Generic) > 0);
+        Assert.Equal(0, Get.ViewVars.FreeParkingPlaces.Value);
+    }
+
+    [Fact]
     public void A_follower_gives_up_the_pair_s_room_at_checkout_without_freeing_it_under_the_next_guest()
     {
         var rooms = Get.Service<RoomBuildingsSystem>();

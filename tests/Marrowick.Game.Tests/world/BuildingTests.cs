@@ -74,6 +74,20 @@ public sealed class BuildingTests : GameTests
     }
 
     [Fact]
+    public void A_double_room_is_one_free_room_for_the_sign_and_for_the_offer_of_extra_guests()
+    {
+        Buildings.FullyUpgradeBuildingById("Tower");
+        var rooms = Get.Service<RoomsCapacityCalculationService>();
+        var (signed, places) = (Get.ViewVars.FreeLivingPlaces.Value, rooms.RoomsFreePlaces);
+        Coins = 100_000;
+
+        Purchase("Room_2");
+        Purchase("Room_2");
+
+        Assert.Equal((signed + 2, places + 2), (Get.ViewVars.FreeLivingPlaces.Value, rooms.RoomsFreePlaces));
+    }
+
+    [Fact]
     public void Levels_won_for_an_unbought_building_are_kept_but_do_not_open_it()
     {
         Buildings.TryUpgradeBuildingWithEconomyId("Service_Bath", "Bath_Towels", 2);

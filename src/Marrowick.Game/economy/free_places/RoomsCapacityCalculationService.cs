@@ -27,8 +27,9 @@ public sealed class RoomsCapacityCalculationService : Service
         var rooms = Get.Service<RoomBuildingsSystem>();
 
         SettledGuestsCount = Get.Service<GuestCharactersSystem>().GetSettledGuestsCount();
-        RoomsTotalCapacity = rooms.GetTotalCapacity(room => !room.IsDirty);
-        FreeRoomsCount = rooms.GetTotalCapacity(room => !room.IsDirty && !room.IsOccupied);
+        // A double room still takes one party, so rooms are counted, not beds.
+        RoomsTotalCapacity = rooms.GetRoomsCount(room => room.IsOpen && !room.IsDirty);
+        FreeRoomsCount = rooms.GetRoomsCount(room => room.IsOpen && !room.IsDirty && !room.IsOccupied);
         ViewGuard.Set(Get.ViewVars.FreeLivingPlaces, FreeRoomsCount);
     }
 }
