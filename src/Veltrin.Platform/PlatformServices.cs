@@ -55,6 +55,7 @@ public sealed record PlatformServices : IDisposable
         var cloudFolder = settings.CloudFolder is { } folder ? Path.Combine(dataFolder, folder) : null;
         var journals = new Journals(Path.Combine(dataFolder, "journals"));
         var analytics = new JournalAnalytics(journals);
+        var links = new SystemBrowser();
         return new PlatformServices
         {
             Settings = settings,
@@ -62,11 +63,11 @@ public sealed record PlatformServices : IDisposable
                 new JsonRemoteConfiguration(packagedValues, settings.RemoteConfiguration, dataFolder, NetworkTimeout),
             Cloud = new FolderCloudStorage(cloudFolder, settings.CloudAccount),
             TimeSource = new NetworkTimeSource(settings.WorldClock, settings.TimeServer, NetworkTimeout),
-            Links = new SystemBrowser(),
+            Links = links,
             Journals = journals,
             Analytics = analytics,
             SecondaryAnalytics = analytics,
-            Social = new LocalSocialNetwork(journals),
+            Social = new LocalSocialNetwork(journals, links, settings.SocialPage),
             Attribution = new JournalAttribution(journals),
             Publisher = new JournalPublisher(journals),
             Notifications = new DesktopNotifications(dataFolder, SystemNotifier.Show),

@@ -53,6 +53,7 @@ public static class ConfigurationFile
         Expect(settings.PrivacyPolicy, Web.IsAddress, nameof(settings.PrivacyPolicy), webAddress);
         Expect(settings.SupportPage, Web.IsAddress, nameof(settings.SupportPage), webAddress);
         Expect(settings.ChatGroup, Web.IsAddress, nameof(settings.ChatGroup), webAddress);
+        Expect(settings.SocialPage, Web.IsAddress, nameof(settings.SocialPage), webAddress);
     }
 
     private static void Expect(string? value, Func<string, bool> isValid, string key, string expected)

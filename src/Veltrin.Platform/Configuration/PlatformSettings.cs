@@ -32,6 +32,9 @@ public sealed record PlatformSettings
     /// <summary>The invitation to the players' chat group.</summary>
     public string? ChatGroup { get; init; }
 
+    /// <summary>The web page that stands for the game's page on the social network.</summary>
+    public string? SocialPage { get; init; }
+
     public string PublisherApplicationId { get; init; } = "com.veltrin.marrowick";
 
     public string PublisherApiKey { get; init; } = "";

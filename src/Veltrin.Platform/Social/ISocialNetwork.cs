@@ -27,6 +27,9 @@ public interface ISocialNetwork
 
     void LogOut();
 
+    /// <summary>Shows the game's own page on the network, where the player can like it.</summary>
+    void LikePage();
+
     void LogAppEvent(string title, IReadOnlyDictionary<string, object?> parameters);
 
     void LogPurchase(float amount, string currency, IReadOnlyDictionary<string, object?> parameters);

@@ -1,9 +1,11 @@
 using Veltrin.Platform.Analytics;
+using Veltrin.Platform.Links;
 
 namespace Veltrin.Platform.Social;
 
-/// <summary>No network at all: a profile that exists on this computer only, and a journal.</summary>
-public sealed class LocalSocialNetwork(Journals journals) : ISocialNetwork
+/// <summary>No network at all: a profile that exists on this computer only, a journal, and the game's page if it has one.</summary>
+/// <param name="page">The web page that stands for the game's page on the network; none shows nothing.</param>
+public sealed class LocalSocialNetwork(Journals journals, ILinkOpener links, string? page) : ISocialNetwork
 {
     private const string Journal = "social";
     private const string ProfileId = "local-profile";
@@ -59,6 +61,12 @@ public sealed class LocalSocialNetwork(Journals journals) : ISocialNetwork
     }
 
     public void LogOut() => Preferences.SetString(PermissionsKey, "");
+
+    public void LikePage()
+    {
+        var isShown = page is not null && links.Open(page);
+        journals.Record(Journal, "like_page", new { page, isShown });
+    }
 
     public void LogAppEvent(string title, IReadOnlyDictionary<string, object?> parameters) => journals.Record(Journal, title, parameters);
 

@@ -1,4 +1,5 @@
 using Veltrin.Platform.Configuration;
+using Veltrin.Platform.Social;
 
 namespace Marrowick.Tests.ServicesTests;
 
@@ -14,6 +15,7 @@ public sealed class SettingsTests : IDisposable
         Platform = platform => platform with
         {
             Links = _links,
+            Social = new LocalSocialNetwork(platform.Journals, _links, "http://localhost/like"),
             Settings = new PlatformSettings
             {
                 SupportPage = "http://localhost/help",
@@ -91,6 +93,17 @@ public sealed class SettingsTests : IDisposable
 
         Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.InfoWindow));
         Assert.False(SystemSheet.IsUp || _game.Driver.Find("CloudStatus").Get<Toggle>()!.IsOn);
+    }
+
+    [Fact]
+    public void Liking_the_game_opens_its_page_and_reports_it_to_the_journal_and_the_attribution()
+    {
+        Get.Service<SocialService>().LikePage();
+
+        Assert.Equal(["http://localhost/like"], _links);
+        var like = Assert.Single(Reports.In("social"), line => line.Call == "like_page");
+        Assert.True((bool)like.Details!["isShown"]!);
+        Assert.Equal(1, Reports.Attributed(AttributionEventConstant.Social_like));
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public enum AttributionEventConstant
     Pet_Chest_Event_Purchase,
     Purchase,
     First_Time_Purchase,
+    Social_like,
     Social_login,
     Discord_login,
     Rate_us_Redirection,

@@ -41,6 +41,8 @@ public sealed class AttributionEventService : Service
     public void FirstTimePurchase(string purchaseID) => Get.Platform.Attribution.Track(
         new AttributionEvent(TokenOf(First_Time_Purchase)) { CallbackParameters = { ["Purchase_ID"] = purchaseID } });
 
+    public void TrackSocialLike() => Track(Social_like);
+
     public void TrackSocialLogin() => Track(Social_login);
 
     public void TrackDiscord() => Track(Discord_login);

@@ -2,7 +2,7 @@ using Veltrin.Platform.Social;
 
 namespace Marrowick.Services;
 
-/// <summary>The social network: its start, the player's login, and its copy of every analytics event.</summary>
+/// <summary>The social network: its start, the player's login, the game's page, and its copy of every analytics event.</summary>
 [ServiceInfo(Priority = 900)]
 public sealed class SocialService : Service
 {
@@ -40,6 +40,13 @@ public sealed class SocialService : Service
     {
         Network.LogOut();
         LoginStatusChanged?.Invoke();
+    }
+
+    /// <summary>Shows the game's page on the social network, and tells the attribution service that it was opened.</summary>
+    public void LikePage()
+    {
+        Network.LikePage();
+        Get.Service<AttributionEventService>().TrackSocialLike();
     }
 
     public void SendEvent(AnalyticsEventData eventData)
