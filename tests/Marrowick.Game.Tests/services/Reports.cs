@@ -34,12 +34,14 @@ internal sealed class NotedLinks : List<string>, ILinkOpener
     }
 }
 
-/// <summary>A machine that keeps what is copied and counts the controller's pulses.</summary>
+/// <summary>A machine that keeps what is copied and how the controller was shaken.</summary>
 internal sealed class NotedDevice : IDevice
 {
     public List<string> Copied { get; } = [];
 
-    public int Pulses { get; private set; }
+    public List<(float Strength, TimeSpan Duration)> Shakes { get; } = [];
+
+    public int Pulses => Shakes.Count;
 
     public bool CopyText(string text)
     {
@@ -47,7 +49,7 @@ internal sealed class NotedDevice : IDevice
         return true;
     }
 
-    public void Rumble(float strength, TimeSpan duration) => Pulses++;
+    public void Rumble(float strength, TimeSpan duration) => Shakes.Add((strength, duration));
 
     public void TurnWindow()
     {

@@ -87,6 +87,20 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_buzz_shakes_longer_and_harder_than_the_pulse_and_neither_shakes_while_vibration_is_off()
+    {
+        VibrationManager.HapticVibrate();
+        VibrationManager.Vibrate();
+        var (pulse, buzz) = (_device.Shakes[0], _device.Shakes[1]);
+        Assert.True(buzz.Strength > pulse.Strength && buzz.Duration > pulse.Duration);
+
+        _game.ClickThrough("SettingsButton", "VibrationToggle", "SettingsWindow/CloseButton");
+        VibrationManager.Vibrate();
+        VibrationManager.HapticVibrate();
+        Assert.Equal(2, _device.Pulses);
+    }
+
+    [Fact]
     public void The_cloud_switch_without_a_folder_explains_once_and_stays_off()
     {
         _game.ClickThrough("SettingsButton", "CloudStatus");
