@@ -67,6 +67,7 @@ public static class AnglersBay
         bay.Route(InteractableObjectActorType.FishingGuest, isMounted: false, spawn: west, exit: east);
         bay.Route(InteractableObjectActorType.FishingGuest, isMounted: true, spawn: east, exit: west);
         bay.StaffComeFrom(At(-10, CoastRoad + 6, 180));
+        bay.RichGuest(coach: At(-22, CoastRoad - 3, 90), waitsAt: At(-8.2, 20));
         bay.Strolls(At(-14, VillageLane + 2), At(8, VillageLane - 1.6), At(-12, ShoreLane + 1.6), At(24, VillageLane + 2));
         bay.Pets(
             comeFrom: west,

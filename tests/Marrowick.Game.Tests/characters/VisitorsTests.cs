@@ -31,6 +31,27 @@ public sealed class VisitorsTests : GameTests
     }
 
     [Fact]
+    public void The_vip_comes_to_the_anglers_bay_too_and_a_location_without_his_spots_says_so_once()
+    {
+        Loader.LoadLocation("LocationLE2", null);
+        Game.Step();
+        var offers = TestGame.Listen<EventRichGuyCharacterGotToTarget>();
+        RichGuys.StartNextSpawn(1);
+        Game.RunUntil(() => offers.Count > 0, seconds: 120);
+
+        Loader.LoadLocation("Location1", null);
+        Game.Step();
+        Loader.CurrentLocationView.RichGuyCharacterTargetPoint = null;
+        RichGuys.StartNextSpawn(1);
+        Game.Run(seconds: 20);
+
+        const string Said = "no point for the VIP guest's coach or for him to wait at";
+        Assert.Single(Game.Errors, error => error.Contains(Said, StringComparison.Ordinal));
+        Game.ExpectError(Said);
+        Assert.Empty(RichGuys.Spawned);
+    }
+
+    [Fact]
     public void A_clock_set_back_moves_the_next_vip_and_the_next_pet_back_with_it()
     {
         var pets = Get.Service<PetCharactersSpawnSystem>();

@@ -101,9 +101,10 @@ internal static class Ledger
         var view = new Node("Ledger").Add<LocationView>();
         view.InteractablePlaces.AddRange(economy.InteractablePlaces);
 
-        // Nowhere to walk, but a manager who stands about.
+        // Nowhere to walk, but a manager who stands about and a VIP who waits where his coach stops.
         view.WaypointsContainer = view.Node.Add(new Node("Waypoints")).Add(new WaypointsContainer());
         view.ManagerCharacterPoints.AddRange([view.Node.Add(new Node("Stroll")), view.Node.Add(new Node("Stroll"))]);
+        view.RichGuyCharacterSpawnPoint = view.RichGuyCharacterTargetPoint = view.Node.Add(new Node("Coach"));
         foreach (var id in economy.BuildingIds)
         {
             var building = view.Node.Add(new Node(id)).Add(new BuildingView { BuildingId = id });

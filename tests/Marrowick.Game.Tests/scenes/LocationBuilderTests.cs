@@ -23,7 +23,7 @@ public sealed class LocationBuilderTests
     }
 
     [Fact]
-    public void The_checks_find_a_path_through_a_room_a_path_that_leads_nowhere_a_scene_that_differs_from_its_economy_and_lines_alike()
+    public void The_checks_find_a_path_through_a_room_a_path_that_leads_nowhere_a_scene_that_differs_from_its_economy_lines_alike_and_no_spot_for_the_vip()
     {
         using var game = TestGame.Boot();
         var inn = new LocationBuilder(new Style(), At(-10, -10), At(10, 10));
@@ -43,7 +43,7 @@ public sealed class LocationBuilderTests
 
         string[] expected =
             ["crosses a wall", "is cut off", "'Bar' is in the economy but not", "has 5 levels, the scene 4",
-                "no route for Guest mounted", "would show the same piece as that of Room_Fern"];
+                "no route for Guest mounted", "would show the same piece as that of Room_Fern", "the VIP guest has nowhere to wait"];
         Assert.All(expected, fault => Assert.Contains(report.Faults, found => found.Contains(fault)));
     }
 }

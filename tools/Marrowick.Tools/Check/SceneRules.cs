@@ -186,6 +186,13 @@ public sealed class SceneCheck(ContentReport report, string file, LocationView v
             var hasRoute = view.SpawnPointData.Exists(route => route.ActorType == actor && route.IsMountWay == isMounted);
             Require(hasRoute, "SpawnPointData", $"there is no route for {actor} {(isMounted ? "mounted" : "on foot")}");
         }
+
+        // Only the brewery's visitors never see the VIP guest.
+        if (economy is not BreweryLocationEventEconomy)
+        {
+            Require(view.RichGuyCharacterSpawnPoint is not null, "RichGuyCharacterSpawnPoint", "the VIP guest's coach has nowhere to stop");
+            Require(view.RichGuyCharacterTargetPoint is not null, "RichGuyCharacterTargetPoint", "the VIP guest has nowhere to wait");
+        }
     }
 
     private InteractableObjectEconomy? KindOf(InteractablePlaceEconomy place) =>

@@ -85,7 +85,15 @@ public sealed class RichGuyCharactersSystem : Service
         }
 
         var view = _locationService.CurrentLocationView;
-        if (view.RichGuyCharacterSpawnPoint is not { } coachPoint || Get.Settings.Templates.Visual.RichGuyTransport is not { } coachTemplate)
+        if (view.RichGuyCharacterSpawnPoint is not { } coachPoint || view.RichGuyCharacterTargetPoint is null)
+        {
+            // Said once: nobody is due again until the next location loads.
+            _nextSpawnTime = null;
+            Log.Error($"{_locationService.CurrentLocationId} has no point for the VIP guest's coach or for him to wait at, so no VIP comes.");
+            return;
+        }
+
+        if (Get.Settings.Templates.Visual.RichGuyTransport is not { } coachTemplate)
             return;
 
         _nextSpawnTime = null;
