@@ -68,6 +68,24 @@ public sealed class InventoryTests : GameTests
         Assert.False(Game.Driver.CanClick("UseButton"));
     }
 
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(0)]
+    [InlineData(501)]
+    public void Using_more_than_the_stack_holds_or_less_than_one_is_refused_and_changes_nothing(int amount)
+    {
+        Inventory.AddItem(new SoftCurrencyRewardEntity(500), showEffect: false);
+        var item = Assert.Single(Items);
+        var before = Coins;
+
+        ViewEventBus.Publish(new EventUseInventoryItem { Item = item, Amount = amount });
+        Game.Step();
+
+        Assert.Same(item, Assert.Single(Items));
+        Assert.Equal((500, before), (item.Reward!.Amount, Coins));
+        Game.ExpectError($"Using {amount} of a SoftCurrency stack of 500 was refused");
+    }
+
     [Fact]
     public void Dragging_a_tile_moves_it_to_an_empty_slot_or_changes_places_and_the_grid_comes_back_so()
     {

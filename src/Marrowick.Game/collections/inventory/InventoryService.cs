@@ -53,7 +53,17 @@ public sealed class InventoryService : Service
 
     public void UseInventoryItem(EventUseInventoryItem use)
     {
-        if (use.Item.Reward is not { } reward || IsWorthlessHere(reward, use.Amount))
+        if (use.Item.Reward is not { } reward)
+            return;
+
+        // The item window offers only what the stack holds; anything else would make coins out of nothing.
+        if (use.Amount < 1 || use.Amount > reward.Amount)
+        {
+            Log.Error($"Using {use.Amount} of a {reward.RewardType} stack of {reward.Amount} was refused.");
+            return;
+        }
+
+        if (IsWorthlessHere(reward, use.Amount))
             return;
 
         Get.Analytics.UseInventoryItem(use);
