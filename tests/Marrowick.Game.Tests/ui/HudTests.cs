@@ -191,6 +191,30 @@ public sealed class HudTests : GameTests
         Assert.Equal(("", false), (Game.Driver.TextOf(Overlay), Game.Driver.IsShown(nameof(SpriteRewardAnimation))));
     }
 
+    [Theory]
+    [InlineData("inventory", 0)]
+    [InlineData("piggy bank", 2)]
+    public void WhatIsStoredFliesToTheInventoryButton(string sender, double beforeItFlies)
+    {
+        if (sender == "inventory")
+        {
+            Get.Service<InventoryService>().AddItem(new PetChestRewardEntity { RarityType = RarityType.Rare, Amount = 1 }, showEffect: true);
+        }
+        else
+        {
+            var currencies = Get.Service<CurrencySystem>();
+            currencies.ModifyCurrencyUntracked(CurrencyType.Soft, 1_000_000);
+            Assert.True(currencies.TryWasteCurrency(CurrencyType.Soft, 1_000_000, "Upgrade"));
+            new ServiceEventBus().Publish(new EventPiggyBankRewarded());
+        }
+
+        Game.Run(beforeItFlies + 0.1);
+        Assert.True(Game.Driver.IsShown(nameof(SpriteRewardAnimation)));
+        Game.Run(1.15);
+        Assert.InRange(
+            Vector3.Distance(Game.Driver.Find(nameof(SpriteRewardAnimation)).Position, Hud.InventoryRewardPoint.Position), 0, 1);
+    }
+
     [Fact]
     public void ANewStarShowsOnlyOnceItsEffectHasLanded()
     {

@@ -5,9 +5,3 @@ public sealed class EventViewRewardClaimEffect : EventBase
 {
     public required RewardDataEntity RewardDataEntity { get; set; }
 }
-
-/// <summary>A reward was stored: its icon flies to the inventory button.</summary>
-public sealed class EventAddedToInventoryEffect : EventBase
-{
-    public required RewardDataEntity RewardDataEntity { get; set; }
-}
