@@ -40,6 +40,27 @@ public sealed class ProgressStorageTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Switching_saving_off_drops_the_write_asked_for_just_before(bool isUrgent)
+    {
+        using var game = TestGame.Boot();
+        Current.LastStampCard = 1;
+        Storage.ForceSaveProgress();
+
+        Current.LastStampCard = 2;
+        Storage.SaveProgress(isUrgent);
+        Storage.ToggleSaving(false);
+        game.Run(seconds: 6);
+        Assert.Equal(1, game.OnDisk().LastStampCard);
+
+        // Switched on again, the writer's stamps bring the file up to date.
+        Storage.ToggleSaving(true);
+        game.Run(seconds: 6);
+        Assert.Equal(2, game.OnDisk().LastStampCard);
+    }
+
+    [Theory]
     [InlineData(true, 2, 3)]
     [InlineData(false, 1, 1)]
     public void Pausing_and_quitting_write_unless_saving_is_switched_off(bool isSaving, int afterPause, int afterQuit)

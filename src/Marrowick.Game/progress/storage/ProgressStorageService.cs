@@ -68,7 +68,13 @@ public sealed class ProgressStorageService : Service
     /// <summary>Writes now, even while saving is switched off.</summary>
     public void ForceSaveProgress() => Utils.Save(ProgressDataPath, ProgressData);
 
-    public void ToggleSaving(bool active) => SavingEnabled = active;
+    /// <summary>Switched off, saving also drops what was asked for before: the tutorial's script must not reach the file.</summary>
+    public void ToggleSaving(bool active)
+    {
+        SavingEnabled = active;
+        if (!active)
+            (_isHighPrioritySavePending, _isIntervalSavePending) = (false, false);
+    }
 
     /// <summary>Starts a new game. Announcing the record and loading its location are up to the caller.</summary>
     public void ResetProgress()
