@@ -47,6 +47,22 @@ public sealed class ProgressRepairTests
             Current.SpecialOffers.Managers);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("another device")]
+    public void A_record_that_names_no_device_is_marked_as_this_one_s(string? device)
+    {
+        using var game = GameWith(new PlayerProgressData { DeviceID = device });
+
+        game.Launch();
+
+        var here = Statistics.GeneralStatistic.DeviceID;
+        Assert.Equal(36, here?.Length);
+        Assert.Equal(device ?? here, Current.DeviceID);
+        game.Restart();
+        Assert.Equal(device ?? here, Current.DeviceID);
+    }
+
     [Fact]
     public void Furniture_bought_under_the_crossroads_line_ids_stays_bought_at_the_lodge()
     {

@@ -111,6 +111,9 @@ public sealed class ProgressValidationService : Service
 
         if (string.IsNullOrEmpty(progressData.ActiveLocation))
             progressData.ActiveLocation = Get.Settings.Economy.StartLocationId;
+
+        if (string.IsNullOrEmpty(progressData.DeviceID))
+            progressData.DeviceID = Get.Service<GameStatisticService>().GeneralStatistic.DeviceID;
     }
 
     // Such a record would start in an empty world every time. The repair itself runs too early to ask the catalogue.

@@ -35,6 +35,14 @@ public sealed class GameStatisticService : Service
         GeneralStatistic = Utils.TryLoadData<GeneralStatistic>(GeneralStatisticPath, out var loaded)
             ? loaded
             : new GeneralStatistic { IsUseCloudSave = true };
+
+        // Before the progress is loaded, whose repair marks a record without a device as this one's; written at once, so
+        // that this device keeps the id that the record was given.
+        if (string.IsNullOrEmpty(GeneralStatistic.DeviceID))
+        {
+            GeneralStatistic.DeviceID = Guid.NewGuid().ToString();
+            Save();
+        }
     }
 
     public override void Init()
@@ -63,8 +71,6 @@ public sealed class GameStatisticService : Service
     private void Validate()
     {
         var statistic = GeneralStatistic;
-        if (string.IsNullOrEmpty(statistic.DeviceID))
-            statistic.DeviceID = Guid.NewGuid().ToString();
 
         // The version service initialises later, so this is still the version of the previous run.
         var previousVersion = Get.Service<ProgressStorageService>().ProgressData.LastAppVersion;
