@@ -54,8 +54,10 @@ public sealed class EggTests() : GameTests(new SessionOptions { UtcOffset = Time
         Assert.Null(Get.ViewVars.EggView.Value);
     }
 
-    [Fact]
-    public void Quitting_while_the_egg_cracks_neither_loses_nor_doubles_its_shards()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_or_crashing_while_the_egg_cracks_neither_loses_nor_doubles_its_shards(bool isCrash)
     {
         LayEgg();
         Get.ViewVars.EggView.Value!.OnClick();
@@ -64,9 +66,13 @@ public sealed class EggTests() : GameTests(new SessionOptions { UtcOffset = Time
         Game.Step(2);
         Assert.Equal(EggOpeningStates.TapToCrack, Saved);
 
+        // The shell bursts; its shards are not shown yet.
         ViewEventBus.Publish(new EventEggPopupParams { TapAmount = 3 });
-        var given = Shards;
-        Assert.Equal(0, given);
+        Game.Step();
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.PetsRewardWindow));
+        if (isCrash)
+            Game.Kill();
+
         Game.Restart();
         Get.Service<CardService>().Cards.ToList().ForEach(card => card.StepsData.Clear());
 

@@ -65,6 +65,39 @@ public sealed class PiggyBankTests : GameTests
     }
 
     [Fact]
+    public void A_crash_while_the_pig_breaks_keeps_its_coins_and_card_once_and_a_second_payout_meanwhile_is_refused()
+    {
+        var cap = Piggy.Origin.MaxAmount.Value;
+        Spend(cap * 20);
+        ViewEventBus.Publish(new EventShowPiggyBank { OpenSource = PiggyBankOpenSource.openByUser });
+        Game.Run(seconds: 0.6);
+        Game.Driver.Click("BuyButton");
+        Game.Run(seconds: 0.6);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.StoreSheetWindow));
+        Game.Driver.Click("BuyButton");
+        Game.RunUntil(() => Bank.PurchasesCount == 1, seconds: 2);
+
+        // The bank still shows the coins it sold until the show is over; they must not be paid a second time.
+        new ServiceEventBus().Publish(new EventPiggyBankRewarded());
+        Game.ExpectError("while the last one was still being paid out");
+        Assert.Equal(1, Bank.PurchasesCount);
+
+        // Killed while the coins rain, before the show comes to the card.
+        Game.Run(seconds: 1);
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.PetsRewardWindow));
+        Game.Kill();
+        Game.Start();
+
+        Assert.Equal((0f, 1), (Bank.BankValue, Bank.PurchasesCount));
+        Assert.Equal((int)cap, Get.Service<ProgressStorageService>().ProgressData.InventoryItems.Single().Reward!.Amount);
+        Assert.Equal(4, GoldenShards);
+        Game.Run(seconds: 5);
+        Assert.Equal(4, GoldenShards);
+        Assert.Equal((int)cap, Get.Service<ProgressStorageService>().ProgressData.InventoryItems.Single().Reward!.Amount);
+        Assert.False(Piggy.Origin.IsPurchaseAvailable.Value);
+    }
+
+    [Fact]
     public void The_manager_beside_the_pig_is_the_one_of_the_inn_where_the_player_is()
     {
         var home = OpenBank().Manager;

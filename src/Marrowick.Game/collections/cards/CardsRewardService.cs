@@ -13,6 +13,8 @@ public sealed class CardsRewardService : Service
     private PetsRewardWindow? _window;
     private GuestSkinsRewardWindow? _guestWindow;
     private EventCardChestClaim? _claim;
+    private EventCardChestClaim? _heldClaim;
+    private int _holds;
     private int _index;
 
     /// <summary>Whether the walk shows a card, or a visitor that it brought, now.</summary>
@@ -20,9 +22,32 @@ public sealed class CardsRewardService : Service
 
     private bool IsPresentingGuests => _guestWindow is { IsShowed: true };
 
+    /// <summary>
+    /// Lets the walk of the claims that come from now on wait until <see cref="ReleaseWalk"/>, while a feature shows how
+    /// it gave them. Their shards are added and saved all the same.
+    /// </summary>
+    public void HoldWalk() => _holds++;
+
+    /// <summary>Ends a hold; when none is left, walks the cards of the last claim that waited.</summary>
+    public void ReleaseWalk()
+    {
+        _holds = Math.Max(0, _holds - 1);
+        if (_holds > 0 || _heldClaim is not { } claim)
+            return;
+
+        _heldClaim = null;
+        OnPetChestClaimed(claim);
+    }
+
     /// <summary>Starts the walk anew with the cards of this claim, whose shards are already added.</summary>
     public void OnPetChestClaimed(EventCardChestClaim claim)
     {
+        if (_holds > 0)
+        {
+            _heldClaim = claim;
+            return;
+        }
+
         // A claim that comes while visitors are being presented starts afresh; those visitors are already staying.
         _guests.Clear();
         if (IsPresentingGuests)

@@ -16,7 +16,6 @@ public sealed class EggService : Service
     private EggData _data = null!;
     private LocationView? _location;
     private GameTimeService _clock = null!;
-    private bool _isRewardDue;
 
     private static EventVariable<EggView?> Egg => Get.ViewVars.EggView;
 
@@ -144,45 +143,33 @@ public sealed class EggService : Service
         Get.Analytics.EggTimerEnd();
     }
 
+    // The chest is granted before the egg is written as opened, so one write holds both: a crash can lose neither alone.
     private IEnumerator<Wait> Open()
     {
         Times[NextSpawnKey] = DateTimeUtils.GetCurrentTime() + _data.EggSpawnDelay;
-        PublishOnView(new EventEggStateChange { State = EggOpeningStates.Opened });
-        RemoveEgg();
+        var walk = Get.Service<CardsRewardService>();
+        walk.HoldWalk();
+        try
+        {
+            Publish(new EventEggGiveOutReward());
+            PublishOnView(new EventEggStateChange { State = EggOpeningStates.Opened });
+            RemoveEgg();
 
-        var statistics = Get.Service<GameStatisticService>().GeneralStatistic;
-        statistics.EggOpenCount++;
-        var today = DateTimeUtils.GetCurrentDateTime().Date;
-        statistics.EggTotalOpenPerDay[today] = statistics.EggTotalOpenPerDay.GetValueOrDefault(today) + 1;
+            var statistics = Get.Service<GameStatisticService>().GeneralStatistic;
+            statistics.EggOpenCount++;
+            var today = DateTimeUtils.GetCurrentDateTime().Date;
+            statistics.EggTotalOpenPerDay[today] = statistics.EggTotalOpenPerDay.GetValueOrDefault(today) + 1;
 
-        _storage.SaveProgress(highPriority: true);
-        AudioHandler.Play(SoundKeys.EggOpen);
-        _isRewardDue = true;
-        yield return Wait.Seconds(RewardDelay);
+            _storage.SaveProgress(highPriority: true);
+            AudioHandler.Play(SoundKeys.EggOpen);
 
-        GiveOutReward();
-    }
-
-    public override void OnAppQuit()
-    {
-        // The egg is saved as opened already; a quit before its shards came must not lose them.
-        if (!_isRewardDue)
-            return;
-
-        GiveOutReward();
-        _storage.ForceSaveProgress();
-    }
-
-    private void GiveOutReward()
-    {
-        if (!_isRewardDue)
-            return;
-
-        _isRewardDue = false;
-        Publish(new EventEggGiveOutReward());
-
-        // The egg was written as opened before its shards were: write them too.
-        _storage.SaveProgress(highPriority: true);
+            // The shell bursts a moment before the shards are shown.
+            yield return Wait.Seconds(RewardDelay);
+        }
+        finally
+        {
+            walk.ReleaseWalk();
+        }
     }
 }
 

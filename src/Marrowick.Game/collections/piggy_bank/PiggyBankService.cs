@@ -18,7 +18,6 @@ public sealed class PiggyBankService : Service
     private PiggyBankOpenSource _source;
     private bool _isReadyNoticed;
     private bool _isPayingOut;
-    private RewardDataEntity? _additionalRewardDue;
     private PiggyBankSceneView? _scene;
 
     /// <summary>What every view of the bank reads.</summary>
@@ -48,16 +47,6 @@ public sealed class PiggyBankService : Service
         SubscribeOnView<EventRequestClaimPiggyBankReward>(_ =>
             PublishOnView(new EventRequestPurchaseIapItem { ItemId = StoreId }));
         Get.ViewVars.IapItems.AddListener(items => Origin.IapInfo = items.Find(item => item.StoreId == StoreId), true);
-    }
-
-    public override void OnAppQuit()
-    {
-        // The bank is emptied and the purchase counted before its card is handed over; a quit between must not lose it.
-        if (_additionalRewardDue is null)
-            return;
-
-        GrantAdditionalReward();
-        _storage.ForceSaveProgress();
     }
 
     private void OnProgressLoaded()
@@ -175,54 +164,63 @@ public sealed class PiggyBankService : Service
         }
     }
 
+    // Everything that the bank pays goes into the record in the frame of the purchase, with the emptied bank, and is
+    // written as one: a crash during the show can neither lose the card nor leave coins in a bank that was paid out.
     private void PayOut()
     {
+        if (_isPayingOut)
+        {
+            Log.Error("A piggy bank was paid for while the last one was still being paid out, and was refused.");
+            return;
+        }
+
         Get.Analytics.PiggyBankPurchased((int)(Origin.FillAmount * 100), _source.ToString(), Origin.CurrentAmount.Value);
         var coins = new SoftCurrencyRewardEntity((int)Origin.CurrentAmount.Value);
         Get.Service<InventoryService>().AddItem(coins, showEffect: false);
-        _additionalRewardDue = _economy.AdditionalReward.GetArray().FirstOrDefault()?.Clone();
-        _isPayingOut = true;
-        StartRoutine(Reward(coins));
 
+        // Its card is shown once the coins have been, at the end of the show.
+        Get.Service<CardsRewardService>().HoldWalk();
+        if (_economy.AdditionalReward.GetArray().FirstOrDefault() is { } additional)
+            Get.Service<RewardArrayApplierService>().ApplyReward(additional.Clone());
+
+        _isPayingOut = true;
         _isReadyNoticed = false;
         UpdatePiggyBankCapacity();
         Bank.BankValue = 0;
         Bank.PurchasesCount++;
-        if (_storage.SavingEnabled)
-            _storage.SaveProgress();
+        _storage.SaveProgress(highPriority: true);
+        StartRoutine(Reward(coins));
     }
 
+    // What the show hands over is granted already; the bank is freed and the card shown even if the window failed.
     private IEnumerator<Wait> Reward(SoftCurrencyRewardEntity coins)
     {
-        Origin.IsPurchaseAvailable.Value = false;
-        var window = Window;
-        _scene?.PlayBreakAnimation();
-        _scene?.ToggleGoldPile(true);
-        window.AnimateSuccess(Phase - 0.5f);
-        yield return Wait.RealSeconds(0.5f);
+        try
+        {
+            Origin.IsPurchaseAvailable.Value = false;
+            var window = Window;
+            _scene?.PlayBreakAnimation();
+            _scene?.ToggleGoldPile(true);
+            window.AnimateSuccess(Phase - 0.5f);
+            yield return Wait.RealSeconds(0.5f);
 
-        window.RainCoins(true);
-        yield return Wait.RealSeconds(Phase);
+            window.RainCoins(true);
+            yield return Wait.RealSeconds(Phase);
 
-        window.ShowSuccessfulPurchaseContent(true, coins.Amount);
-        Publish(new EventAddedToInventoryEffect { RewardDataEntity = coins });
-        yield return Wait.RealSeconds(Phase);
+            window.ShowSuccessfulPurchaseContent(true, coins.Amount);
+            Publish(new EventAddedToInventoryEffect { RewardDataEntity = coins });
+            yield return Wait.RealSeconds(Phase);
 
-        window.ShowInventoryButton(true);
-        GrantAdditionalReward();
-        _isPayingOut = false;
-        Origin.CurrentAmount.Value = 0;
-        Origin.MaxAmount.Value = Bank.BankCapacity;
-        CheckPurchaseAvailable();
-        window.RainCoins(false);
-    }
-
-    private void GrantAdditionalReward()
-    {
-        if (_additionalRewardDue is not { } reward)
-            return;
-
-        _additionalRewardDue = null;
-        Get.Service<RewardArrayApplierService>().ApplyReward(reward);
+            window.ShowInventoryButton(true);
+            window.RainCoins(false);
+        }
+        finally
+        {
+            Get.Service<CardsRewardService>().ReleaseWalk();
+            _isPayingOut = false;
+            Origin.CurrentAmount.Value = 0;
+            Origin.MaxAmount.Value = Bank.BankCapacity;
+            CheckPurchaseAvailable();
+        }
     }
 }
