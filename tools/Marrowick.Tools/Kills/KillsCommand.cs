@@ -4,8 +4,10 @@ namespace Marrowick.Tools.Kills;
 
 /// <summary>
 /// <c>kills</c>: starts the game without a window again and again, plays it in real time and kills it (SIGKILL) at a
-/// random moment. After each kill the save must load, hold progress at most five seconds old, and let the next start
-/// go without a logged error. Several folders are played side by side, each through its own line of kills.
+/// random moment. After each kill the save must load, hold progress at most five seconds old, hold each piggy bank
+/// payout, egg and card that the game granted whole or not at all, and let the next start go without a logged error
+/// and without losing or granting any of them again. Several folders are played side by side, each through its own line
+/// of kills.
 /// </summary>
 public static class KillsCommand
 {
