@@ -221,6 +221,27 @@ public sealed class ManagementWindowTests : GameTests
         Assert.Equal(LandmarkUpgradeState.InProgress, Window.LandmarkPanel.Tiers[last].TierState);
     }
 
+    [Fact]
+    public void Each_landmark_tier_is_as_tall_as_its_share_of_the_landmark_with_the_first_at_the_bottom()
+    {
+        var windmill = Get.ViewVars.AllLandmarksOrigin["Location1"];
+        float[] shares = [0.2f, 0.3f, 0.5f];
+        windmill.Upgrades.Clear();
+        for (var k = 0; k < shares.Length; k++)
+            windmill.Upgrades[k] = new LandmarkUpgradeEconomy { Minutes = 60, PurchasePrice = 1000, Percent = shares[k] };
+        windmill.CurrentLevel.Value = 2;
+        EarnStars(windmill.RequiredStars);
+
+        Show(ManagementWindow.LandmarkTab);
+        var tiers = Window.LandmarkPanel.Tiers;
+        var heights = tiers.Select(tier => tier.RectNode.Height).ToList();
+        Assert.All(shares.Zip(heights), pair => Assert.Equal(pair.First, pair.Second / heights.Sum(), 3));
+        var heightsOnScreen = tiers.Select(tier => HitTest.ScreenRect(tier.RectNode).Center.Y).ToList();
+        Assert.True(heightsOnScreen[0] < heightsOnScreen[1] && heightsOnScreen[1] < heightsOnScreen[2], string.Join(", ", heightsOnScreen));
+        Assert.Equal(0.5f * 0.964f + 0.036f, Window.LandmarkPanel.Progress, 3);
+        Assert.Empty(Game.Driver.OverflowingLabels());
+    }
+
     private void Show(string tab)
     {
         PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, tab);

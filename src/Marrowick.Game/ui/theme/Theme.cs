@@ -164,6 +164,9 @@ public static partial class Theme
         public const float ShortList = 480;
         public const float List = 820;
         public const float TallList = 1200;
+
+        /// <summary>The column of a landmark's tiers, shared out among them as the landmark's height is.</summary>
+        public const float LandmarkTiers = 1400;
         public const float Dialog = 940;
         public const float Sheet = 1040;
     }

@@ -28,6 +28,6 @@ public sealed class LandmarkUpgradeEconomy
 
     public bool HardCurrency { get; init; }
 
-    /// <summary>The tier's share of the progress bar.</summary>
+    /// <summary>The tier's share of the landmark's height, and so of its progress bar and of the tiers' column.</summary>
     public float Percent { get; init; }
 }

@@ -29,7 +29,7 @@ public sealed class LandmarkPanel : UIElement
     public static RectNode Build(out LandmarkPanel panel)
     {
         var landmark = new LandmarkPanel { OpenedInitially = true };
-        landmark._upgradePanel = Theme.Column().Named("Tiers").Spaced(Theme.Space.Small);
+        landmark._upgradePanel = Theme.Column().Named("Tiers").Spaced(Theme.Space.Small).Tall(Theme.Sizes.LandmarkTiers);
         panel = landmark;
         return Theme.ScrollList(out _,
                 Theme.Row(
@@ -73,6 +73,8 @@ public sealed class LandmarkPanel : UIElement
             _progressFon.Show(0, "");
         }
 
+        // Each tier is as tall as its part of the landmark; the gaps between them are not the landmark's.
+        var room = _upgradePanel.Height - (Theme.Space.Small * Math.Max(0, tiers.Count - 1));
         for (var k = 0; k < tiers.Count; k++)
         {
             var state = isLocked ? LandmarkUpgradeState.Locked
@@ -80,6 +82,8 @@ public sealed class LandmarkPanel : UIElement
                 : k == level ? (building ? LandmarkUpgradeState.InProgress : LandmarkUpgradeState.NextStep)
                 : LandmarkUpgradeState.Locked;
             _upgrades[k].SetupState(tiers[k], state, k == tiers.Count - 1 ? origin.RewardIcon : null);
+            _upgrades[k].SetHeight(room * tiers[k].Percent);
+            _upgrades[k].Node.LocalScale = Vector3.One;
         }
 
         if (level < tiers.Count)

@@ -10,6 +10,7 @@ public sealed class LandmarkUpgrade : UIElement
     private Image _reward = null!;
     private ProgressBar _progress = null!;
     private RectNode _inProgressPanel = null!;
+    private RectNode _skipButtons = null!;
     private RectNode _upgradeButton = null!;
     private RectNode _timePanel = null!;
     private RectNode _costPanel = null!;
@@ -37,15 +38,13 @@ public sealed class LandmarkUpgrade : UIElement
                         Theme.Row(Theme.Line(out tier._costText).AlignedLeft()).As(out tier._costPanel),
                         Theme.Row(Theme.Icon("icons/ui/clock", Theme.Sizes.IconTiny), Theme.Caption(out tier._timeText))
                             .Spaced(Theme.Space.Tiny).As(out tier._timePanel),
-                        Theme.Column(
-                                Theme.ProgressBar(out tier._progress),
-                                Theme.Row(
-                                    Theme.VideoButton(Text("Landmark.SkipVideo"), out var video).Compact().As(out tier._adsSkipButton),
-                                    Theme.Caption(out tier._freeCap),
-                                    Theme.PriceButton(out tier._uiPurchaseButtonHard, Text("Landmark.SkipGems"), Tone.Gem).Compact())
-                                    .Spaced(Theme.Space.Small))
+                        Theme.Column(Theme.ProgressBar(out tier._progress), Theme.Caption(out tier._freeCap).AlignedLeft())
                             .Spaced(Theme.Space.Tiny).As(out tier._inProgressPanel))
                     .Spaced(Theme.Space.Tiny).Flexible(),
+                Theme.Column(
+                        Theme.VideoButton(Text("Landmark.SkipVideo"), out var video).Compact().As(out tier._adsSkipButton),
+                        Theme.PriceButton(out tier._uiPurchaseButtonHard, Text("Landmark.SkipGems"), Tone.Gem).Compact())
+                    .Spaced(Theme.Space.Small).As(out tier._skipButtons),
                 Theme.PrimaryButton(Text("Landmark.Build"), out var start).Compact().As(out tier._upgradeButton),
                 Theme.Icon("icons/ui/check", Theme.Sizes.IconSmall).As(out tier._purchasedMark))
             .Named(nameof(LandmarkUpgrade)).With(tier);
@@ -67,6 +66,7 @@ public sealed class LandmarkUpgrade : UIElement
         _upgradeButton.SetActive(state == LandmarkUpgradeState.NextStep);
         _timePanel.SetActive(state == LandmarkUpgradeState.NextStep);
         _inProgressPanel.SetActive(state == LandmarkUpgradeState.InProgress);
+        _skipButtons.SetActive(state == LandmarkUpgradeState.InProgress);
         _costPanel.SetActive(state != LandmarkUpgradeState.Purchased);
         _purchasedMark.SetActive(state == LandmarkUpgradeState.Purchased);
 
@@ -83,6 +83,9 @@ public sealed class LandmarkUpgrade : UIElement
         _timeText.Text = totalTime;
         _progress.Show(progress, processTime);
     }
+
+    /// <summary>Gives the tier its share of the column's height, as tall as its part of the landmark.</summary>
+    public void SetHeight(float rectHeight) => RectNode.Height = rectHeight;
 
     public void SetupSkipValues(int freeCount, int hardPrice)
     {
