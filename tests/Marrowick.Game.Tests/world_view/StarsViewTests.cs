@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Marrowick.Tests.WorldTests.Inn;
 
 namespace Marrowick.Tests.WorldViewTests;
 
@@ -7,20 +8,23 @@ public sealed class StarsViewTests : GameTests
     public StarsViewTests() => Game.Step(3);
 
     [Fact]
-    public void The_new_star_window_shows_the_old_rating_during_its_effect_then_counts_up_to_the_new_and_its_button_claims_the_star()
+    public void A_new_star_shows_nought_during_its_effect_then_counts_up_to_the_rating_of_all_the_stars_and_its_button_claims_it()
     {
         var claims = TestGame.Listen<EventNewStarBonusClaimed>();
-        Get.Service<PopupQueueService>().RequestPopupShow(PopupType.NewStarWindow, new StarRatingRise(3.7f, 4.5f), priority: 5);
+        EarnStars(1);
         Game.Step();
         var window = PopupManager.Instance.GetPopupByType<NewStarWindow>(PopupType.NewStarWindow)!;
+        var rating = Get.GlobalEconomy.GetStarsRating(Get.ViewVars.GlobalLocationStars.Value);
+        float Shown() => float.Parse(window.RatingText["Rated ".Length..], CultureInfo.InvariantCulture);
 
-        Assert.Equal("Rated 3.7", window.RatingText);
+        Assert.True(window.IsShowed);
+        Assert.Equal("Rated 0.0", window.RatingText);
         Game.Run(2.9);
-        Assert.Equal("Rated 3.7", window.RatingText);
+        Assert.Equal("Rated 0.0", window.RatingText);
         Game.Run(1.6);
-        Assert.InRange(float.Parse(window.RatingText["Rated ".Length..], CultureInfo.InvariantCulture), 3.8f, 4.4f);
+        Assert.InRange(Shown(), 0.1f, rating - 0.1f);
         Game.Run(1.9);
-        Assert.Equal("Rated 4.5", window.RatingText);
+        Assert.Equal(rating, Shown(), 0.01f);
 
         Game.Driver.Click("ClaimButton");
         Assert.Single(claims);

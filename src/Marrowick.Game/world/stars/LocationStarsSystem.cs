@@ -120,8 +120,7 @@ public sealed class LocationStarsSystem : Service
 
     private static void Celebrate(int total)
     {
-        var rise = new StarRatingRise(Get.GlobalEconomy.GetStarsRating(total - 1), Get.GlobalEconomy.GetStarsRating(total));
-        Get.Service<PopupQueueService>().RequestPopupShow(PopupType.NewStarWindow, rise, priority: NewStarWindowPriority);
+        Get.Service<PopupQueueService>().RequestPopupShow(PopupType.NewStarWindow, Get.GlobalEconomy.GetStarsRating(total), priority: NewStarWindowPriority);
         PopupManager.Instance.CloseAllEscapables();
     }
 }

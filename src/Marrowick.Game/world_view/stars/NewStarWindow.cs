@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Marrowick.WorldView;
 
 /// <summary>
-/// Celebrates a new star: the inn's rating stands at its old value while the star shines, then counts up to the new one. It asks to be closed by its own button, since the
-/// star effect waits for that.
+/// Celebrates a new star: the rating that all the stars give stands at nought while the star shines, then counts up to
+/// its value. It asks to be closed by its own button, since the star effect waits for that.
 /// </summary>
 public sealed class NewStarWindow : AbstractPopupBase
 {
@@ -14,7 +14,7 @@ public sealed class NewStarWindow : AbstractPopupBase
     private Label _ratingText = null!;
     private RectNode _effect = null!;
     private Button _claimButton = null!;
-    private StarRatingRise _rise = new(0, 0);
+    private float _rating;
     private Routine? _reveal;
 
     public override bool IsTopMost => true;
@@ -31,8 +31,8 @@ public sealed class NewStarWindow : AbstractPopupBase
     {
         base.OnShow(args);
         _effect.SetActive(false);
-        _rise = args as StarRatingRise ?? _rise;
-        ShowRating(_rise.From);
+        _rating = args as float? ?? _rating;
+        ShowRating(0);
         _reveal?.Stop();
         _reveal = StartRoutine(Reveal());
     }
@@ -56,7 +56,7 @@ public sealed class NewStarWindow : AbstractPopupBase
         yield return Wait.Seconds(EffectDelay);
         _effect.SetActive(true);
         yield return Wait.Seconds(EffectDelay);
-        Tween.Value(0, 1, CountSeconds, share => ShowRating(float.Lerp(_rise.From, _rise.To, share))).OwnedBy(this);
+        Tween.Value(0, 1, CountSeconds, share => ShowRating(_rating * share)).OwnedBy(this);
     }
 
     private void ShowRating(float rating) =>
