@@ -146,10 +146,11 @@ public static class EventBuildings
 
     /// <summary>
     /// A fishing place: anglers queue on the shore and cast from its spots, each spot opened by a level of its line. The
-    /// floor is planking over the water. A rod's float rides on the water while its angler waits; a diver sets a helmet down.
+    /// floor is planking over the water. The first angler at a spot with a rod sets it in its rest, where its float rides on
+    /// the water while he waits; a diver sets a helmet down.
     /// </summary>
     public static BuildingBuilder FishingSpot(
-        string id, string line, string recordId, Style style, Prop gear, string pose, bool hasFloat = false, bool hasHelmet = false)
+        string id, string line, string recordId, Style style, Prop gear, string pose, Action<MeshBuilder>? rod = null, bool hasHelmet = false)
     {
         var spot = new BuildingBuilder(id, style, 10, 7, Enclosure.Court);
         spot.View.QueueTimePercent = 4;
@@ -163,28 +164,44 @@ public static class EventBuildings
         foreach (var (index, cast) in casts.Index())
         {
             var place = spot.Place(PlaceKinds.Service, cast.Step(0, 0.9, 180), pose).Needs(rods, index + 1).Behind(queue);
-            AddCatch(rods.View.States[index], place.View, hasFloat, hasHelmet);
+            AddCatch(rods.View.States[index], place.View, rod, hasHelmet);
         }
 
         spot.WorkPlace(At(3.6, 5.6, 180), Poses.Wiping);
         spot.WorkPlace(At(6.4, 5.6, 180), Poses.Wiping);
-        FurnitureIcons.DefineBuilding(recordId, style, (gear, 3, V(0, 0, 0)), (BarProps.Kegs, 1, V(1.4, 0, 0.6)));
+        Prop fitted = rod is null ? gear : (m, level, look) =>
+        {
+            gear(m, level, look);
+            rod(m);
+        };
+        FurnitureIcons.DefineBuilding(recordId, style, (fitted, 3, V(0, 0, 0)), (BarProps.Kegs, 1, V(1.4, 0, 0.6)));
         return spot;
     }
 
     /// <summary>
-    /// While an angler fishes at a spot, bread waits beside him as bait, rings spread on the water and, at a rod, the float
-    /// dips and rises; when he is done the catch comes up in a spray of drops, and the bread has become a fish in the
+    /// While an angler fishes at a spot, bread waits beside him as bait, rings spread on the water and, at a rod, which
+    /// the first angler sets in its rest and which stays there, the float dips and rises; when he is done the catch comes up in a spray of drops, and the bread has become a fish in the
     /// bucket, which is gone a moment later. A diver who climbs out sets his helmet down beside it for that moment.
     /// </summary>
-    private static void AddCatch(Node spot, InteractableObjectView place, bool hasFloat, bool hasHelmet)
+    private static void AddCatch(Node spot, InteractableObjectView place, Action<MeshBuilder>? rod, bool hasHelmet)
     {
+        Node? fishingRod = null;
+        if (rod is not null)
+        {
+            fishingRod = spot.AddPoint("Rod", V(0, 0, 0));
+            fishingRod.Draw(rod);
+            fishingRod.SetActive(false);
+        }
+
         var ripples = WorldEffects.Ripples();
         spot.Add(ripples.Node).LocalPosition = V(0, 0.06, -2.2);
         var drops = WorldEffects.Splash();
         spot.Add(drops.Node).LocalPosition = V(0, 0.06, -2.2);
         var splash = spot.Add(new AudioSceneSpawner { Shell = AudioClipShell.Load(SoundKeys.Splash), PlayOnEnable = false });
-        var logic = spot.Add(new FishingPlaceCustomLogic { WaveletsVfx = ripples, WaterDropsVfx = drops, WaterSplashAudioSpawner = splash });
+        var logic = spot.Add(new FishingPlaceCustomLogic
+        {
+            WaveletsVfx = ripples, WaterDropsVfx = drops, WaterSplashAudioSpawner = splash, FishingRod = fishingRod,
+        });
 
         var bread = spot.AddPoint("Bait", V(-0.45, 0, 0.35));
         bread.Draw(m => m.Loaf(Up(0)));
@@ -207,7 +224,7 @@ public static class EventBuildings
         }
 
         FishingPlaceAnimatorController? bobbing = null;
-        if (hasFloat)
+        if (rod is not null)
         {
             var rig = spot.AddPoint("FloatRig", V(0, 0, -2.2));
             rig.Add(new Node("Float")).Draw(m => m.Sphere(Up(0.1), 0.07f, Red, 6).Sphere(Up(0.17), 0.035f, Linen, 5));
@@ -218,6 +235,7 @@ public static class EventBuildings
         place.OnInteractionStart = () =>
         {
             bobbing?.PlaySequence(true);
+            logic.ShowFishingRodDelayed(0);
             logic.ShowBreadDelayed(0);
             logic.PlayWaveletsEffectDelayed(0.4f);
             logic.PlayWaterSplashSoundDelayed(0.4f);

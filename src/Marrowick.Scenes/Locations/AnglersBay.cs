@@ -48,7 +48,7 @@ public static class AnglersBay
     private static void AddBuildings(LocationBuilder bay)
     {
         var planks = Shore with { Walls = Masonry.Fence, FloorColor = Color.Hex(0xc9a878) };
-        bay.Add(EventBuildings.FishingSpot("Pier", "Pier_Rods", "Fishing_Pier", planks, BayServiceProps.PierRod, Poses.Gazing, hasFloat: true), At(-24, -18));
+        bay.Add(EventBuildings.FishingSpot("Pier", "Pier_Rods", "Fishing_Pier", planks, BayServiceProps.PierRest, Poses.Gazing, rod: BayServiceProps.CastRod), At(-24, -18));
         bay.Add(EventBuildings.FishingSpot("Rocks", "Rocks_Ladders", "Fishing_Rocks", planks with { FloorColor = Rock }, FishingProps.DivingLadder, Poses.Washing, hasHelmet: true), At(-6, -18));
         bay.Add(EventBuildings.FishingSpot("Boat", "Boat_Nets", "Fishing_Skiff", planks, BayServiceProps.Dinghy, Poses.Playing), At(12, -18));
 

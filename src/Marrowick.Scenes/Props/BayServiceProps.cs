@@ -617,12 +617,21 @@ public static class BayServiceProps
     /// <summary>A rod in a rest of driftwood, a float tied to the post and a bait pail at its foot, where the catch lands.</summary>
     public static void PierRod(MeshBuilder m, int level, Style style)
     {
+        PierRest(m, level, style);
+        CastRod(m);
+    }
+
+    /// <summary>The rest of <see cref="PierRod"/> before anyone has set a rod in it.</summary>
+    public static void PierRest(MeshBuilder m, int level, Style style)
+    {
         m.Box(Up(0), V(0.14, 0.9, 0.14), Driftwood).Box(Up(0.55), V(0.16, 0.1, 0.16), Shutter)
-            .Rod(V(0, 0.85, 0), V(0, 2.1, -1.6), 0.025f, Straw)
-            .Rod(V(0, 2.1, -1.6), V(0, 0.15, -2.2), 0.006f, Linen)
             .Tub(V(0.45, 0, 0.2), 0.2f, 0.3f, level % 2 == 0 ? Shutter : Linen, Water, Iron);
         Float(m, V(0.1, 0.7, 0.08), 0.06f, level);
     }
+
+    /// <summary>The rod of <see cref="PierRod"/> in its rest, its line running down to the water.</summary>
+    public static void CastRod(MeshBuilder m) =>
+        m.Rod(V(0, 0.85, 0), V(0, 2.1, -1.6), 0.025f, Straw).Rod(V(0, 2.1, -1.6), V(0, 0.15, -2.2), 0.006f, Linen);
 
     /// <summary>A dinghy painted blue and white, a heap of net in its stern and an oar across it.</summary>
     public static void Dinghy(MeshBuilder m, int level, Style style)

@@ -24,21 +24,29 @@ public sealed class SceneryAnimatorTests : GameTests
     }
 
     [Fact]
-    public void A_fishing_place_shows_its_bait_and_catch_in_turn_and_forgets_steps_once_it_is_gone()
+    public void A_fishing_place_shows_its_rod_bait_and_catch_in_turn_keeps_the_rod_out_and_forgets_steps_once_it_is_gone()
     {
         var place = Stage.Root.Add(new Node("Place"));
         var bread = place.Add(new Node("Bread"));
         var fish = place.Add(new Node("Fish"));
-        var logic = place.Add(new FishingPlaceCustomLogic { BreadObjects = { bread }, FishObjects = { fish } });
+        var rod = place.Add(new Node("Rod"));
+        var logic = place.Add(new FishingPlaceCustomLogic { BreadObjects = { bread }, FishObjects = { fish }, FishingRod = rod });
         logic.SetFishActive(false);
+        rod.SetActive(false);
 
+        logic.ShowFishingRodDelayed(1);
         logic.ShowBreadDelayed(1);
         logic.ToggleBreadToFishDelayed(2);
-        Game.Run(1.5);
-        Assert.Equal((true, false), (bread.ActiveSelf, fish.ActiveSelf));
+        Game.Run(0.5);
+        Assert.False(rod.ActiveSelf);
+        Game.Run(1);
+        Assert.Equal((true, true, false), (rod.ActiveSelf, bread.ActiveSelf, fish.ActiveSelf));
         Game.Run(1);
         Assert.Equal((false, true), (bread.ActiveSelf, fish.ActiveSelf));
 
+        logic.HideAdditionalObjects(0);
+        Game.Run(0.5);
+        Assert.Equal((true, false, false), (rod.ActiveSelf, bread.ActiveSelf, fish.ActiveSelf));
         logic.HideAdditionalObjects(1);
         place.Destroy();
         Game.Run(2);
@@ -48,7 +56,7 @@ public sealed class SceneryAnimatorTests : GameTests
     [Theory]
     [InlineData("Pier", "Pier_Rods", false)]
     [InlineData("Rocks", "Rocks_Ladders", true)]
-    public void An_angler_has_bread_beside_him_while_he_fishes_and_lands_a_dripping_fish_in_the_bucket_for_a_moment(
+    public void An_angler_sets_up_the_rod_has_bread_beside_him_while_he_fishes_and_lands_a_dripping_fish_in_the_bucket_for_a_moment(
         string spotId, string lineId, bool dives)
     {
         Get.Service<LocationLoadService>().LoadLocation("LocationLE2", null);
@@ -57,15 +65,17 @@ public sealed class SceneryAnimatorTests : GameTests
         spot.SetUpgradesFullById(lineId, 1);
         Game.Step(2);
         var rod = Get.ViewVars.BuildingViews[spotId].GetUpgradeView(lineId)!.States[0];
-        var (bait, catchOf, helmet) = (rod.Find("Bait")!, rod.Find("Catch")!, rod.Find("Helmet"));
+        var (bait, catchOf, helmet, cast) = (rod.Find("Bait")!, rod.Find("Catch")!, rod.Find("Helmet"), rod.Find("Rod"));
         var place = Get.Service<LocationLoadService>().CurrentLocationView.Node.GetAllInChildren<InteractableObjectView>()
             .Where(view => view.OriginBuildingView?.BuildingId == spotId && view.ViewOrigin is not null)
             .MinBy(view => Vector3.Distance(view.Node.Position, rod.Position))!;
-        Assert.Equal(dives, helmet is not null);
+        Assert.Equal((dives, !dives), (helmet is not null, cast is not null));
+        Assert.False(cast?.ActiveSelf ?? false);
 
         place.ViewOrigin!.IsInteracted.Value = true;
         Game.Run(1);
         Assert.Equal((true, false, false), (bait.ActiveSelf, catchOf.ActiveSelf, helmet?.ActiveSelf ?? false));
+        Assert.Equal(!dives, cast?.ActiveSelf ?? false);
         Assert.Equal(!dives, rod.Get<FishingPlaceAnimatorController>() is not null);
 
         var drops = rod.Find("Splash")!.Get<ParticleEmitter>()!;
@@ -77,6 +87,7 @@ public sealed class SceneryAnimatorTests : GameTests
         Assert.Equal((false, true, dives), (bait.ActiveSelf, catchOf.ActiveSelf, helmet?.ActiveSelf ?? false));
         Game.Run(2);
         Assert.Equal((false, false, false), (bait.ActiveSelf, catchOf.ActiveSelf, helmet?.ActiveSelf ?? false));
+        Assert.Equal(!dives, cast?.ActiveSelf ?? false);
     }
 
     [Fact]

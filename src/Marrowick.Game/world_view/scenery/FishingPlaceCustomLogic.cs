@@ -1,7 +1,7 @@
 namespace Marrowick.WorldView;
 
 /// <summary>
-/// What appears at a fishing place in step with the angler: the bread as bait, the catch, diving suits,
+/// What appears at a fishing place in step with the angler: the rod, the bread as bait, the catch, diving suits,
 /// wavelets, drops and a splash.
 /// </summary>
 public sealed class FishingPlaceCustomLogic : Component
@@ -12,6 +12,9 @@ public sealed class FishingPlaceCustomLogic : Component
 
     public AudioSceneSpawner? WaterSplashAudioSpawner { get; init; }
 
+    /// <summary>The rod that the first angler sets up, left in its rest for the next.</summary>
+    public Node? FishingRod { get; init; }
+
     public List<Node> FishObjects { get; } = [];
 
     public List<Node> BreadObjects { get; } = [];
@@ -21,6 +24,12 @@ public sealed class FishingPlaceCustomLogic : Component
     public void PlayWaveletsEffectDelayed(float delay) => Later(delay, () => WaveletsVfx?.Play());
 
     public void PlayWaterDropsEffectDelayed(float delay) => Later(delay, () => WaterDropsVfx?.Play());
+
+    public void ShowFishingRodDelayed(float delay) => Later(delay, () =>
+    {
+        if (FishingRod.Exists())
+            FishingRod.SetActive(true);
+    });
 
     public void ShowBreadDelayed(float delay) => Later(delay, () => SetBreadActive(true));
 
