@@ -31,9 +31,9 @@ public sealed class LocationsWindowTests : GameTests
         Game.Step();
         Assert.True(twin.IsTravelShown && !twin.IsOpenShown);
 
-        // The new inn has never been visited, so it has no coins or till to show yet.
-        Assert.True(twin.IsUnvisitedShown);
-        Assert.False(twin.IsExclamationShown || twin.IsCoinsShown);
+        // The new inn has never been visited: its till stands empty and asks for a visit.
+        Assert.True(twin.IsCoinsShown && twin.IsExclamationShown);
+        Assert.Equal(("0", "00:00:00"), (twin.Coins, twin.TimeLeft));
 
         Game.Driver.Click("Travel");
         Game.Run(2);
@@ -44,9 +44,10 @@ public sealed class LocationsWindowTests : GameTests
         // The inn left behind keeps its coins and earns on while its till fills.
         Show();
         var first = Window.Entries[0];
-        Assert.False(first.IsUnvisitedShown || first.IsExclamationShown);
+        Assert.False(first.IsExclamationShown);
         Assert.True(first.IsCoinsShown && first.TimeLeft != "00:00:00");
-        Assert.False(Window.Entries.Single(entry => entry.Origin!.LocationId == Twin).IsUnvisitedShown);
+        twin = Window.Entries.Single(entry => entry.Origin!.LocationId == Twin);
+        Assert.True(twin.IsCoinsShown && !twin.IsExclamationShown);
     }
 
     private void Show()

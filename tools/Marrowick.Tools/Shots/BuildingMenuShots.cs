@@ -63,6 +63,15 @@ public sealed class BuildingMenuShots : IShotList
             Develop(game, 0.6f);
             PopupManager.Instance.ShowPopup(PopupType.LocationsWindow);
         }),
+        new("LocationsWindow-bought", game =>
+        {
+            // The next inn bought and not yet visited, its till standing empty.
+            Develop(game, 0.8f);
+            ViewEventBus.Publish(new EventRequestLocationPurchase { LocationId = "Location2" });
+            game.Run(seconds: 1);
+            PopupManager.Instance.CloseAllEscapables();
+            PopupManager.Instance.ShowPopup(PopupType.LocationsWindow);
+        }),
     ];
 
     private static Shot Management(string name, string tab, float share) => new(name, game =>

@@ -26,9 +26,6 @@ public abstract class BaseLocationItemViewOrigin
 
     public EventVariable<int> RequiredStars => Location.RequiredStars;
 
-    /// <summary>Whether the player has ever been there; until then it has no till and no coins of its own.</summary>
-    public bool IsVisited => Location.LastUnixTime.Value > 0;
-
     protected GlobalLocationItem Location { get; }
 }
 

@@ -9,7 +9,6 @@ public abstract class LocationWindowItemBase : UIElement
     private Label _timeLeftText = null!;
     private RectNode _openLock = null!;
     private RectNode _closedLock = null!;
-    private RectNode _unvisited = null!;
 
     public BaseLocationItemViewOrigin? BaseOrigin { get; private set; }
 
@@ -19,11 +18,11 @@ public abstract class LocationWindowItemBase : UIElement
 
     public bool IsExclamationShown => Exclamation.ActiveSelf;
 
-    public bool IsUnvisitedShown => _unvisited.ActiveSelf;
-
     public bool IsCoinsShown => CoinPanel.ActiveSelf;
 
     public string TimeLeft => _timeLeftText.Text;
+
+    public string Coins => CoinsText.Text;
 
     protected Image Picture { get; private set; } = null!;
 
@@ -88,8 +87,7 @@ public abstract class LocationWindowItemBase : UIElement
                                         Theme.Icon("icons/ui/clock", Theme.Sizes.IconTiny).As(out var openLock),
                                         Theme.Line(out var timeLeft))
                                     .Spaced(Theme.Space.Tiny).As(out var timePanel),
-                                Theme.Tag(Text("Locations.Empty")).As(out var exclamation),
-                                Theme.Tag(Text("Locations.Unvisited"), Tone.Secondary).As(out var unvisited))
+                                Theme.Tag(Text("Locations.Empty")).As(out var exclamation))
                             .Spaced(Theme.Space.Medium))
                     .Spaced(Theme.Space.Tiny).Flexible(),
                 // The stars that an inn asks for stand above its open button, which shows once they are won.
@@ -106,7 +104,7 @@ public abstract class LocationWindowItemBase : UIElement
         (item.CoinsText, item._timeLeftText, item.RequiredStarsText, item.CurrentMark) = (coins, timeLeft, stars, here);
         (item.OpenRoot, item.TravelRoot, item.TimePanel, item.CoinPanel) = (openRoot, travelRoot, timePanel, coinPanel);
         (item.Exclamation, item.RequiredStarsPanel, item._openLock, item._closedLock) = (exclamation, requiredStars, openLock, closedLock);
-        (item.ActionsRoot, item._unvisited) = (actions, unvisited);
+        item.ActionsRoot = actions;
         open.Clicked += item.Btn_Open;
         travel.Clicked += item.Btn_Travel;
         return node;
@@ -127,13 +125,12 @@ public abstract class LocationWindowItemBase : UIElement
         if (BaseOrigin is null)
             return;
 
+        // An inn bought and never visited has no till running yet, so it shows an empty one that asks for a visit.
         var isHere = BaseOrigin.IsCurrentlyUsed.Value;
-        var hasTill = isPurchased && (isHere || BaseOrigin.IsVisited);
         _background.Color = isHere ? Theme.Colors.Selected : isPurchased ? Theme.Colors.Sand : Theme.Colors.Lip;
-        TimePanel.SetActive(hasTill && !isHere);
-        CoinPanel.SetActive(hasTill);
-        Exclamation.SetActive(hasTill && !isHere && BaseOrigin.IncomeSecondsLeft.Value == 0);
-        _unvisited.SetActive(isPurchased && !hasTill);
+        TimePanel.SetActive(isPurchased && !isHere);
+        CoinPanel.SetActive(isPurchased);
+        Exclamation.SetActive(isPurchased && BaseOrigin.IncomeSecondsLeft.Value == 0);
     }
 
     protected void ShowIncomeTime()
