@@ -385,6 +385,7 @@ public sealed class LocationEventTests
     }
 
     // The brewhouse and the cellar deal in beer, not coins: their figures stand beside a barrel, the cellar's as x/capacity.
+    // The taproom earns coins, and tells besides what a sale fetches and how much beer it pours.
     [Fact]
     public void The_brewery_accounts_show_its_beer_beside_the_beer()
     {
@@ -393,18 +394,47 @@ public sealed class LocationEventTests
         PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, ManagementWindow.StatsTab);
         game.Run(seconds: 1);
 
-        var rows = game.Driver.FindAll(nameof(ManagementDefaultStatItem))
-            .ToDictionary(node => node.Get<ManagementDefaultStatItem>()!.Origin!.BuildingId);
+        var rows = StatRows();
         var beer = Get.Settings.IconSettings.ResourcesTypeIcons.Find(ResourceType.Beer);
         Sprite coin = "icons/currency/coin";
         Assert.Contains(beer, Pictures(rows["Brewhouse"]));
         Assert.Contains(beer, Pictures(rows["Cellar"]));
-        Assert.Contains("x/200", rows["Cellar"].GetAllInChildren<Label>().Select(label => label.PlainText));
-        Assert.Contains(coin, Pictures(rows["Bar"]));
-        Assert.DoesNotContain(beer, Pictures(rows["Bar"]));
+        Assert.Contains("x/200", rows["Cellar"].Node.GetAllInChildren<Label>().Select(label => label.PlainText));
+        var taproom = Assert.IsType<ManagementBreweryServiceBuildingStatItem>(rows["Bar"]);
+        Assert.Equal(coin, Pictures(taproom).ElementAt(1));
+        var perSale = taproom.Origin!.PrimaryStats[BuildingPrimaryStatType.Income];
+        Assert.Equal((perSale.ToString("F2", Lang.Numbers), "2"), (taproom.BeerCost, taproom.BeerAmount));
 
-        static IEnumerable<Sprite?> Pictures(RectNode row) => row.GetAllInChildren<Image>().Select(image => image.Sprite);
+        static IEnumerable<Sprite?> Pictures(ManagementDefaultStatItem row) => row.Node.GetAllInChildren<Image>().Select(image => image.Sprite);
     }
+
+    // Each fishing spot tells what a cast lands and the bread it takes; the other buildings keep the common entry.
+    [Fact]
+    public void The_bay_accounts_show_the_fish_and_the_bread_of_each_cast_with_a_line_between_entries()
+    {
+        using var game = Veteran(0, at: Wednesday);
+        Travel(game, Bay);
+        Get.Service<BuildingsSystem>().GetBuildingById("Rocks")!.Open();
+        PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, ManagementWindow.StatsTab);
+        game.Run(seconds: 1);
+
+        var rows = StatRows();
+        var casts = rows.Values.OfType<ManagementFishingServiceBuildingStatItem>().ToDictionary(row => row.Origin!.EconomyId);
+        Assert.Equal(["Fishing_Pier", "Fishing_Rocks"], casts.Keys.Order());
+        Assert.Equal(("3.00", "2"), (casts["Fishing_Pier"].FishGenerated, casts["Fishing_Pier"].BreadAmount));
+        Assert.Equal(("8.00", "4"), (casts["Fishing_Rocks"].FishGenerated, casts["Fishing_Rocks"].BreadAmount));
+        Assert.All(rows.Values.Except(casts.Values), row => Assert.Equal(typeof(ManagementDefaultStatItem), row.GetType()));
+
+        var list = PopupManager.Instance.GetPopupByType<ManagementWindow>(PopupType.ManagementWindow)!.FishingStatsPanel.Services;
+        var shown = list.Node.Children.Where(child => child.ActiveSelf).Select(child => child.Get<ManagementDefaultStatItem>() is null).ToList();
+        Assert.Equal(list.Entries.Count, shown.Count(divider => !divider));
+        Assert.Equal(Enumerable.Range(0, shown.Count).Select(at => at % 2 == 1), shown);
+        Assert.Empty(game.Driver.OverflowingLabels());
+    }
+
+    private static Dictionary<string, ManagementDefaultStatItem> StatRows() =>
+        Stage.FindAll<ManagementDefaultStatItem>().Where(row => row.Node.ActiveInHierarchy && row.Origin is not null)
+            .ToDictionary(row => row.Origin!.BuildingId);
 
     [Theory]
     [InlineData(Brewery, "Tutorial_Brewery")]

@@ -29,12 +29,17 @@ public class ManagementDefaultStatItem : UIElement
     /// <summary>Per in-game day.</summary>
     public float Income { get; private set; }
 
-    public static ManagementDefaultStatItem Build()
+    public static ManagementDefaultStatItem Build() => Build<ManagementDefaultStatItem>();
+
+    /// <summary>An entry of the kind <typeparamref name="T"/>, with the figures of its own under the common ones.</summary>
+    public static T Build<T>()
+        where T : ManagementDefaultStatItem, new()
     {
-        var item = new ManagementDefaultStatItem();
+        var item = new T();
         Theme.ListRow(
                 Theme.Medallion(Theme.Icon(out item._icon), Theme.Sizes.Icon + Theme.Space.Medium),
                 Theme.Column(
+                    [
                         Theme.Row(
                             Theme.Line(out item._titleText).AlignedLeft().Flexible(),
                             Theme.Tag(Text("Management.MostProfitable"), Tone.Primary).As(out item._mostProfitableState),
@@ -44,10 +49,12 @@ public class ManagementDefaultStatItem : UIElement
                                 Theme.StatChip("icons/currency/coin", out item._incomeText).Tuned<Image>(icon => item._incomeIcon = icon),
                                 Theme.StatChip("icons/currency/energy", out item._consumptionText),
                                 Theme.ProgressBar(out item._buildProgress).Flexible())
-                            .Spaced(Theme.Space.Medium))
+                            .Spaced(Theme.Space.Medium),
+                        .. item.OwnFigures(),
+                    ])
                     .Spaced(Theme.Space.Tiny).Flexible(),
                 Theme.IconButton("icons/ui/arrow_right", out var go, Theme.Sizes.SmallButtonHeight, Tone.Secondary))
-            .Named(nameof(ManagementDefaultStatItem)).With(item);
+            .Named(typeof(T).Name).With(item);
         go.Clicked += item.OnGoButtonPressed;
         return item;
     }
@@ -81,6 +88,25 @@ public class ManagementDefaultStatItem : UIElement
         ShowFigures(origin);
     }
 
+    /// <summary>Marks the entry that earns the most; among equal best incomes the last one, and none when nothing earns.</summary>
+    public static void MarkMostProfitable(IReadOnlyList<ManagementDefaultStatItem> entries)
+    {
+        foreach (var entry in entries)
+            entry.SetMostProfitableState(false);
+
+        if (entries.Count == 0)
+            return;
+
+        var best = entries[0];
+        foreach (var entry in entries.Skip(1))
+        {
+            if (!(best.Income > entry.Income))
+                best = entry;
+        }
+
+        best.SetMostProfitableState(best.Income > 0);
+    }
+
     public void SetMostProfitableState(bool active) => _mostProfitableState.SetActive(active);
 
     public void SetLossState(bool active) => _lossState.SetActive(active);
@@ -90,6 +116,9 @@ public class ManagementDefaultStatItem : UIElement
         base.PoolReset();
         SetMostProfitableState(false);
     }
+
+    /// <summary>The lines that an entry of a kind adds under the coins, the magic and the progress.</summary>
+    protected virtual RectNode[] OwnFigures() => [];
 
     protected override void OnInit()
     {

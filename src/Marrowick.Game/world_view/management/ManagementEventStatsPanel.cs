@@ -13,13 +13,14 @@ public abstract class ManagementEventStatsPanel : UIElement
     private Label _salaryCostsText = null!;
     private Label _dailyBalanceText = null!;
     private Slab _balancePanelBack = null!;
-    private RectNode _servicesRoot = null!;
-    private UIPool<ManagementDefaultStatItem> _servicesPool = null!;
+    private ManagementServiceBuildingStatsPanel _servicesPanel = null!;
 
     /// <summary>The goods that the event makes.</summary>
     public abstract ResourceType ResourceType { get; }
 
     public string DailyBalance => _dailyBalanceText.Text;
+
+    public ManagementServiceBuildingStatsPanel Services => _servicesPanel;
 
     public virtual void UpdateAverageEconomics(ViewAverageEconomics? economics)
     {
@@ -36,10 +37,12 @@ public abstract class ManagementEventStatsPanel : UIElement
     public void UpdateResources(Dictionary<ResourceType, float> resources) =>
         _resourceProductionText.Text = ManagementStatsPanel.Whole(resources.GetValueOrDefault(ResourceType));
 
-    /// <summary>The panel, with the event's own lines of income after those that every event has.</summary>
-    protected static RectNode Build(ManagementEventStatsPanel panel, params RectNode[] incomes)
+    /// <summary>
+    /// The panel, with the event's own lines of income after those that every event has, and its own entries for the
+    /// buildings that deal in its goods.
+    /// </summary>
+    protected static RectNode Build(ManagementEventStatsPanel panel, CustomStatItem[] customView, params RectNode[] incomes)
     {
-        panel._servicesRoot = Theme.Column().Named("Services").Spaced(Theme.Space.Small);
         var balance = Theme.Row(Theme.Heading(Text("Management.DailyBalance")).AlignedLeft().Flexible(),
                 Theme.Outlined(out panel._dailyBalanceText, Theme.Fonts.Heading))
             .Named("Balance").With(Theme.Raised(Theme.Colors.Green), out panel._balancePanelBack).Padded(Theme.Space.Medium);
@@ -53,18 +56,15 @@ public abstract class ManagementEventStatsPanel : UIElement
                     Theme.StatLine(Text("Management.Salaries"), out panel._salaryCostsText),
                     balance,
                 ]),
-                Theme.Section(Text("Management.Services")), panel._servicesRoot)
+                Theme.Section(Text("Management.Services")), ManagementServiceBuildingStatsPanel.Build(out panel._servicesPanel, customView))
             .Named(panel.GetType().Name).Flexible().With(panel);
     }
-
-    protected override void OnInit() => _servicesPool = new UIPool<ManagementDefaultStatItem>(_servicesRoot, ManagementDefaultStatItem.Build);
 
     protected override void OnEnable()
     {
         base.OnEnable();
         Get.ViewVars.AverageEconomics.AddListener(_listeners, UpdateAverageEconomics, execute: true);
         Get.ViewVars.AverageResourceEconomics.AddListener(_listeners, UpdateResources, execute: true);
-        ManagementStatsPanel.RefreshServices(_servicesPool);
     }
 
     protected override void OnDisable()
@@ -84,7 +84,12 @@ public sealed class ManagementBreweryEventStatsPanel : ManagementEventStatsPanel
     public static RectNode Build(out ManagementBreweryEventStatsPanel panel)
     {
         panel = new ManagementBreweryEventStatsPanel { OpenedInitially = true };
-        return Build(panel, Theme.StatLine(Text("Management.ExportIncome"), out panel._exportIncomeText));
+        CustomStatItem[] pouring =
+        [
+            new("Service_Taproom", ManagementDefaultStatItem.Build<ManagementBreweryServiceBuildingStatItem>()),
+            new("Service_Carts", ManagementDefaultStatItem.Build<ManagementBreweryServiceBuildingStatItem>()),
+        ];
+        return Build(panel, pouring, Theme.StatLine(Text("Management.ExportIncome"), out panel._exportIncomeText));
     }
 
     public override void UpdateAverageEconomics(ViewAverageEconomics? economics)
@@ -110,7 +115,13 @@ public sealed class ManagementFishingEventStatsPanel : ManagementEventStatsPanel
     public static RectNode Build(out ManagementFishingEventStatsPanel panel)
     {
         panel = new ManagementFishingEventStatsPanel { OpenedInitially = true };
-        return Build(panel,
+        CustomStatItem[] spots =
+        [
+            new("Fishing_Pier", ManagementDefaultStatItem.Build<ManagementFishingServiceBuildingStatItem>()),
+            new("Fishing_Rocks", ManagementDefaultStatItem.Build<ManagementFishingServiceBuildingStatItem>()),
+            new("Fishing_Skiff", ManagementDefaultStatItem.Build<ManagementFishingServiceBuildingStatItem>()),
+        ];
+        return Build(panel, spots,
             Theme.StatLine(Text("Management.RestaurantIncome"), out panel._restaurantIncomeText),
             Theme.StatLine(Text("Management.FishingIncome"), out panel._fishingIncomeText));
     }

@@ -14,18 +14,18 @@ public sealed class ManagementStatsPanel : UIElement
     private Label _salaryCostsText = null!;
     private Label _dailyBalanceText = null!;
     private Slab _balancePanelBack = null!;
-    private RectNode _roomsRoot = null!;
-    private RectNode _servicesRoot = null!;
-    private UIPool<ManagementDefaultStatItem> _roomsPool = null!;
-    private UIPool<ManagementDefaultStatItem> _servicesPool = null!;
+    private ManagementRoomBuildingStatsPanel _roomsPanel = null!;
+    private ManagementServiceBuildingStatsPanel _servicesPanel = null!;
 
     public string DailyBalance => _dailyBalanceText.Text;
+
+    public ManagementRoomBuildingStatsPanel Rooms => _roomsPanel;
+
+    public ManagementServiceBuildingStatsPanel Services => _servicesPanel;
 
     public static RectNode Build(out ManagementStatsPanel panel)
     {
         var stats = new ManagementStatsPanel { OpenedInitially = true };
-        stats._roomsRoot = Theme.Column().Named("Rooms").Spaced(Theme.Space.Small);
-        stats._servicesRoot = Theme.Column().Named("Services").Spaced(Theme.Space.Small);
         var balance = Theme.Row(Theme.Heading(Text("Management.DailyBalance")).AlignedLeft().Flexible(),
                 Theme.Outlined(out stats._dailyBalanceText, Theme.Fonts.Heading))
             .Named("Balance").With(Theme.Raised(Theme.Colors.Green), out stats._balancePanelBack).Padded(Theme.Space.Medium);
@@ -38,15 +38,9 @@ public sealed class ManagementStatsPanel : UIElement
                     Theme.StatLine(Text("Management.Salaries"), out stats._salaryCostsText),
                     Theme.StatLine(Text("Management.Occupancy"), out stats._roomsOccupancyText),
                     balance),
-                Theme.Section(Text("Management.Rooms")), stats._roomsRoot,
-                Theme.Section(Text("Management.Services")), stats._servicesRoot)
+                Theme.Section(Text("Management.Rooms")), ManagementRoomBuildingStatsPanel.Build(out stats._roomsPanel),
+                Theme.Section(Text("Management.Services")), ManagementServiceBuildingStatsPanel.Build(out stats._servicesPanel))
             .Named(nameof(ManagementStatsPanel)).Flexible().With(stats);
-    }
-
-    protected override void OnInit()
-    {
-        _roomsPool = new UIPool<ManagementDefaultStatItem>(_roomsRoot, ManagementDefaultStatItem.Build);
-        _servicesPool = new UIPool<ManagementDefaultStatItem>(_servicesRoot, ManagementDefaultStatItem.Build);
     }
 
     protected override void OnEnable()
@@ -56,8 +50,6 @@ public sealed class ManagementStatsPanel : UIElement
         vars.AverageEconomics.AddListener(_listeners, UpdateAverageEconomics, execute: true);
         vars.RoomsTotalCapacity.AddListener(_listeners, _ => UpdateOccupancyText(), execute: true);
         vars.RoomsTotalOccupancy.AddListener(_listeners, _ => UpdateOccupancyText());
-        RefreshRooms();
-        RefreshServices(_servicesPool);
     }
 
     protected override void OnDisable()
@@ -68,43 +60,6 @@ public sealed class ManagementStatsPanel : UIElement
 
     /// <summary>A total of the day, whole, with thousands separators.</summary>
     public static string Whole(float amount) => StringUtils.GetNumberWithCommas((long)amount);
-
-    /// <summary>
-    /// Lists the open services, then the first storehouse, tower and stables whether open or not, and marks the one that
-    /// earns the most.
-    /// </summary>
-    public static void RefreshServices(UIPool<ManagementDefaultStatItem> pool)
-    {
-        pool.PutAll(closeInstantly: false);
-        var origins = Get.ViewVars.BuildingViews.Values.Select(view => view.Origin).OfType<BuildingViewOrigin>().ToList();
-        List<BuildingViewOrigin> listed =
-        [
-            .. origins.OfType<ServiceBuildingViewOrigin>().Where(service => service.State.Value == BuildingState.Open),
-            .. origins.OfType<StorageBuildingViewOrigin>().Take(1),
-            .. origins.OfType<EnergyBuildingViewOrigin>().Take(1),
-            .. origins.OfType<ParkingBuildingViewOrigin>().Take(1),
-        ];
-        foreach (var origin in listed)
-            pool.Get().Set(origin);
-
-        MarkMostProfitable(pool.SpawnedList);
-    }
-
-    // Among equal best incomes the last one is marked, and none when nothing earns.
-    private static void MarkMostProfitable(IReadOnlyList<ManagementDefaultStatItem> entries)
-    {
-        if (entries.Count == 0)
-            return;
-
-        var best = entries[0];
-        foreach (var entry in entries.Skip(1))
-        {
-            if (!(best.Income > entry.Income))
-                best = entry;
-        }
-
-        best.SetMostProfitableState(best.Income > 0);
-    }
 
     private void UpdateOccupancyText() =>
         _roomsOccupancyText.Text = $"{Get.ViewVars.RoomsTotalOccupancy.Value}/{Get.ViewVars.RoomsTotalCapacity.Value}";
@@ -120,21 +75,5 @@ public sealed class ManagementStatsPanel : UIElement
         _salaryCostsText.Text = Whole(economics.SalarySpendingPerDay);
         _dailyBalanceText.Text = Whole(economics.DailyBalance);
         _balancePanelBack.Color = economics.DailyBalance >= 0 ? Theme.Colors.Green : Theme.Colors.Red;
-    }
-
-    private void RefreshRooms()
-    {
-        _roomsPool.PutAll(closeInstantly: false);
-        var order = Get.ViewVars.BuildingsOrderListFromEconomy;
-        var rooms = Get.ViewVars.BuildingViews.Values
-            .Select(view => view.Origin)
-            .OfType<RoomBuildingViewOrigin>()
-            .Where(room => room.State.Value == BuildingState.Open)
-            .OrderBy(room => order.IndexOf(room.BuildingId) is var at && at < 0 ? int.MaxValue : at)
-            .ToList();
-        foreach (var room in rooms)
-            _roomsPool.Get().Set(room);
-
-        MarkMostProfitable(_roomsPool.SpawnedList);
     }
 }
