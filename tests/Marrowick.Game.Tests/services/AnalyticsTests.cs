@@ -21,11 +21,11 @@ public sealed class AnalyticsTests : GameTests
     [Fact]
     public void An_event_with_a_missing_value_is_dropped_by_the_main_service_alone()
     {
-        Get.Analytics.ShopOpen(null);
+        Get.Analytics.LocationTravel(null, "Location2");
 
-        Game.ExpectError("Shop_Open is dropped");
-        Assert.Empty(Reports.Events("Shop_Open"));
-        Assert.Contains(Reports.In("social"), line => line.Call == "Shop_Open");
+        Game.ExpectError("Location_Travel is dropped");
+        Assert.Empty(Reports.Events("Location_Travel"));
+        Assert.Contains(Reports.In("social"), line => line.Call == "Location_Travel");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Marrowick.Tests.ProgressTests;
+using Marrowick.Tests.ServicesTests;
 
 namespace Marrowick.Tests.ShopTests;
 
@@ -16,6 +17,10 @@ public sealed class ShopWindowTests
         game.Run(seconds: 1);
         Assert.True(Popups.IsPopupShowed(PopupType.ShopWindow));
     }
+
+    /// <summary>The short sounds that are ringing.</summary>
+    private static List<string> Ringing() =>
+        [.. Stage.FindAll<SoundSource>().Where(source => source.IsPlaying && !source.Loops).Select(source => source.Clip!.Name)];
 
     private static float HeadingHeight(TestGame game, ShopBarType type) =>
         HitTest.ScreenRect(game.Driver.Find("Heading" + type)).Center.Y;
@@ -152,6 +157,31 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
+    public void A_gem_pack_a_free_gift_and_a_turn_to_another_section_ring_sounds_of_their_own()
+    {
+        using var game = TestGame.Boot();
+        Open(game);
+        game.Run(seconds: 3);
+
+        game.Driver.Click("FreeTab");
+        Assert.DoesNotContain(SoundKeys.Tab, Ringing());
+        game.Driver.Click("GemsTab");
+        Assert.Contains(SoundKeys.Tab, Ringing());
+        game.Run(seconds: 1);
+
+        game.Driver.Click(game.Driver.FindAll("BuyGemsButton")[1]);
+        Assert.Contains(SoundKeys.Purchase, Ringing());
+        game.Run(seconds: 0.5);
+        game.Driver.Click("BuyButton");
+        game.Run(seconds: 3);
+
+        Shop.ScrollToBar(ShopBarType.Reward);
+        game.Run(seconds: 1);
+        game.Driver.Click(game.Driver.FindAll("ClaimFreeItemButton")[0]);
+        Assert.Contains(SoundKeys.Claim, Ringing());
+    }
+
+    [Fact]
     public void A_boost_is_bought_once_a_day_and_counts_down_to_the_next()
     {
         using var game = TestGame.Boot();
@@ -167,6 +197,9 @@ public sealed class ShopWindowTests
         Assert.False(Get.Service<DailyIncomeBoostService>().IsAvailable());
         Assert.Contains("More in", game.Driver.TextOf("IncomeBoost"));
         Assert.False(game.Driver.CanClick(game.Driver.FindAll("BuyBoostButton")[1]));
+
+        // The open shop refreshes after the boost, and tells so as another opening, without a label.
+        Assert.Equal(["ShopButton", null], Reports.Events("Shop_Open").Select(sent => (string?)sent["Type"]));
 
         game.Driver.Click(game.Driver.FindAll("BuyBoostButton")[1]);
         game.Restart();

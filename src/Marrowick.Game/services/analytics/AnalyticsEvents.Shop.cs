@@ -5,7 +5,16 @@ namespace Marrowick.Services;
 // The shop, purchases, free items and boosts.
 public sealed partial class AnalyticsEvents
 {
-    public void ShopOpen(string? type) => Send("Shop_Open", LocationProgress, ("Type", type));
+    /// <summary>
+    /// A refresh of the open shop has no label, and goes without one: the main service refuses a parameter without a value.
+    /// </summary>
+    public void ShopOpen(string? type)
+    {
+        if (type is null)
+            Send("Shop_Open", LocationProgress);
+        else
+            Send("Shop_Open", LocationProgress, ("Type", type));
+    }
 
     public void ShopClose(long gapTicks)
     {

@@ -1,7 +1,8 @@
 namespace Marrowick.Shop;
 
-/// <summary>A free gift in the shop, with what it gives until it has been claimed.</summary>
-public sealed class ShopFreeItemWidget(Image icon, Label title, Label amount, RectNode reward, Button claimButton, RectNode claimedStatus)
+/// <summary>A free gift in the shop, with what it gives until it has been claimed, and a sound for the claim.</summary>
+public sealed class ShopFreeItemWidget(
+    Image icon, Label title, Label amount, RectNode reward, Button claimButton, RectNode claimedStatus, AudioSceneSpawner sound)
     : UIElement
 {
     private ShopFreeItemInfo? _item;
@@ -17,7 +18,8 @@ public sealed class ShopFreeItemWidget(Image icon, Label title, Label amount, Re
             Theme.Stack(
                 Theme.PrimaryButton(Text("Shop.FreeItem.Claim"), out var claim).Named("ClaimFreeItemButton"),
                 Theme.Tag(Text("Shop.FreeItem.Claimed"), Tone.Secondary).As(out var claimed)));
-        return node.Add(new ShopFreeItemWidget(icon, title, amount, reward, claim, claimed));
+        var sound = node.Add(AudioSceneSpawner.OnRequest(SoundKeys.Claim));
+        return node.Add(new ShopFreeItemWidget(icon, title, amount, reward, claim, claimed, sound));
     }
 
     public void Set(ShopFreeItemInfo item)
@@ -37,15 +39,21 @@ public sealed class ShopFreeItemWidget(Image icon, Label title, Label amount, Re
             ViewEventBus.Publish(new EventRequestClaimShopFreeItem { StoreId = _item.StoreId });
     }
 
+    public void OnPurchaseButtonClick()
+    {
+        Btn_Purchase();
+        sound.PlaySound();
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        claimButton.Clicked += Btn_Purchase;
+        claimButton.Clicked += OnPurchaseButtonClick;
     }
 
     protected override void OnDisable()
     {
-        claimButton.Clicked -= Btn_Purchase;
+        claimButton.Clicked -= OnPurchaseButtonClick;
         base.OnDisable();
     }
 }

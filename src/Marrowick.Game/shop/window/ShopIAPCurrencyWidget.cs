@@ -1,10 +1,11 @@
 namespace Marrowick.Shop;
 
-/// <summary>A pack of gems in the shop: its picture, how many, its price, and its badge.</summary>
+/// <summary>A pack of gems in the shop: its picture, how many, its price, and its badge. A press rings its own sound.</summary>
 public sealed class ShopIAPCurrencyWidget(Image icon, Label amount, Label priceText, Button purchaseButton, BundlePromotion promotion)
     : UIElement
 {
     private IAPItemInfo? _item;
+    private AudioSceneSpawner? _sound;
 
     public IAPItemInfo? Item => _item;
 
@@ -16,6 +17,7 @@ public sealed class ShopIAPCurrencyWidget(Image icon, Label amount, Label priceT
                 PriceLoadingWidget.Around(Theme.PriceTagButton(out var buy, out var price).Named("BuyGemsButton")))
             .Containing(Theme.Tag(out var badge).As(out var promotion).Astride(Anchor.Top, 0, 0))
             .With(Theme.Raised(Theme.Colors.Paper)).Padded(Theme.Space.Medium).Wide(Theme.Sizes.CardWidth);
+        node.Add(AudioSceneSpawner.OnRequest(SoundKeys.Purchase));
         return node.Add(new ShopIAPCurrencyWidget(icon, amount, price, buy, new BundlePromotion(promotion, badge)));
     }
 
@@ -37,15 +39,27 @@ public sealed class ShopIAPCurrencyWidget(Image icon, Label amount, Label priceT
         ViewEventBus.Publish(new EventRequestPurchaseIapItem { ItemId = _item.StoreId });
     }
 
+    public void OnPurchaseButtonClick()
+    {
+        Btn_Purchase();
+        _sound?.PlaySound();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _sound = Node.Get<AudioSceneSpawner>();
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        purchaseButton.Clicked += Btn_Purchase;
+        purchaseButton.Clicked += OnPurchaseButtonClick;
     }
 
     protected override void OnDisable()
     {
-        purchaseButton.Clicked -= Btn_Purchase;
+        purchaseButton.Clicked -= OnPurchaseButtonClick;
         base.OnDisable();
     }
 }

@@ -37,8 +37,11 @@ public sealed class ShopMenuButton(ShopWindow window, Button button, RectNode se
     }
 }
 
-/// <summary>The shop's menu buttons, of which the one whose section is in view is selected.</summary>
-public sealed class ShopMenuButtonGroup
+/// <summary>
+/// The shop's menu buttons, of which the one whose section is in view is selected. A press that turns to another
+/// section rings the group's sound.
+/// </summary>
+public sealed class ShopMenuButtonGroup(AudioSceneSpawner sound)
 {
     private readonly List<ShopMenuButton> _buttons = [];
 
@@ -50,6 +53,13 @@ public sealed class ShopMenuButtonGroup
     {
         _buttons.Add(button);
         button.ButtonSelected += OnButtonSelected;
+        button.ButtonClicked += OnButtonClicked;
+    }
+
+    private void OnButtonClicked(ShopMenuButton button)
+    {
+        if (button != Selected)
+            sound.PlaySound();
     }
 
     private void OnButtonSelected(ShopMenuButton button) => Selected = button;

@@ -30,9 +30,7 @@ public sealed class ShopService : Service
             });
         }
 
-        // A request without a label only refreshes the open shop after a boost; it is no visit to report.
-        if (request.OpensFrom is not null)
-            Get.Analytics.ShopOpen(request.OpensFrom);
+        Get.Analytics.ShopOpen(request.OpensFrom);
 
         PopupManager.Instance.ShowPopup(PopupType.ShopWindow, args);
     }

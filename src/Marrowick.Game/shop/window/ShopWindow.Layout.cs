@@ -7,7 +7,6 @@ public sealed partial class ShopWindow
     private readonly List<ShopBarInfo> _focusPoints = [];
     private readonly List<ShopBundleBar> _bundleBars = [];
     private readonly List<BaseBoostBar> _boostBars = [];
-    private readonly ShopMenuButtonGroup _menuButtons = new();
     private readonly LabelSizeGroup _chestNames = new();
     private ScrollView _scroll = null!;
     private ShopManagerBar _shopManagerBar = null!;
@@ -21,6 +20,7 @@ public sealed partial class ShopWindow
     private Button _freeDailyCrystalButton = null!;
     private RectNode _freeDailyCrystalPurchaseText = null!;
     private Button _dailyRewardButton = null!;
+    private ShopMenuButtonGroup _menuButtons = null!;
 
     protected override RectNode BuildPanel()
     {
@@ -65,6 +65,8 @@ public sealed partial class ShopWindow
 
     private RectNode Menu()
     {
+        var sound = AudioSceneSpawner.OnRequest(SoundKeys.Tab);
+        _menuButtons = new ShopMenuButtonGroup(sound);
         RectNode Button(string key, params ShopBarType[] types)
         {
             var face = Theme.TabFace(Text(key), out var button, out var selected);
@@ -78,7 +80,8 @@ public sealed partial class ShopWindow
             Button("Shop.Menu.Managers", ShopBarType.Managers),
             Button("Shop.Menu.Gems", ShopBarType.Gems),
             Button("Shop.Menu.Boosts", ShopBarType.IncomeBoost, ShopBarType.ResourceBoost),
-            Button("Shop.Menu.Bundles", ShopBarType.BundlesTimeLimited, ShopBarType.BundlesRegular).As(out _bundleButton));
+            Button("Shop.Menu.Bundles", ShopBarType.BundlesTimeLimited, ShopBarType.BundlesRegular).As(out _bundleButton))
+            .With(sound);
     }
 
     private RectNode FreeGifts(RectNode freeItems) => Theme.Column(
