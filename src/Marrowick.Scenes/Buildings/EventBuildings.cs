@@ -200,7 +200,10 @@ public static class EventBuildings
         var splash = spot.Add(new AudioSceneSpawner { Shell = AudioClipShell.Load(SoundKeys.Splash), PlayOnEnable = false });
         var logic = spot.Add(new FishingPlaceCustomLogic
         {
-            WaveletsVfx = ripples, WaterDropsVfx = drops, WaterSplashAudioSpawner = splash, FishingRod = fishingRod,
+            WaveletsVfx = ripples,
+            WaterDropsVfx = drops,
+            WaterSplashAudioSpawner = splash,
+            FishingRod = fishingRod,
         });
 
         var bread = spot.AddPoint("Bait", V(-0.45, 0, 0.35));
