@@ -169,11 +169,13 @@ public static class EventBuildings
 
         spot.WorkPlace(At(3.6, 5.6, 180), Poses.Wiping);
         spot.WorkPlace(At(6.4, 5.6, 180), Poses.Wiping);
+        // The pictures show a spot as it stands once an angler has set up its rod.
         Prop fitted = rod is null ? gear : (m, level, look) =>
         {
             gear(m, level, look);
             rod(m);
         };
+        FurnitureIcons.DefineLine(line, fitted, 1, style);
         FurnitureIcons.DefineBuilding(recordId, style, (fitted, 3, V(0, 0, 0)), (BarProps.Kegs, 1, V(1.4, 0, 0.6)));
         return spot;
     }
@@ -227,9 +229,10 @@ public static class EventBuildings
         }
 
         FishingPlaceAnimatorController? bobbing = null;
-        if (rod is not null)
+        if (fishingRod is not null)
         {
-            var rig = spot.AddPoint("FloatRig", V(0, 0, -2.2));
+            // The float hangs on the rod's line, so it comes and stays with the rod.
+            var rig = fishingRod.AddPoint("FloatRig", V(0, 0, -2.2));
             rig.Add(new Node("Float")).Draw(m => m.Sphere(Up(0.1), 0.07f, Red, 6).Sphere(Up(0.17), 0.035f, Linen, 5));
             rig.Add(new BuildingUpgradeAnimator(rig.Add(new Animator(FloatMotion()))));
             bobbing = spot.Add(new FishingPlaceAnimatorController(spot.Add(new BuildingUpgradeAnimationActivator())));
@@ -237,8 +240,8 @@ public static class EventBuildings
 
         place.OnInteractionStart = () =>
         {
-            bobbing?.PlaySequence(true);
             logic.ShowFishingRodDelayed(0);
+            bobbing?.PlaySequence(true);
             logic.ShowBreadDelayed(0);
             logic.PlayWaveletsEffectDelayed(0.4f);
             logic.PlayWaterSplashSoundDelayed(0.4f);

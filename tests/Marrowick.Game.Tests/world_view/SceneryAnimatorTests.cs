@@ -77,6 +77,7 @@ public sealed class SceneryAnimatorTests : GameTests
         Assert.Equal((true, false, false), (bait.ActiveSelf, catchOf.ActiveSelf, helmet?.ActiveSelf ?? false));
         Assert.Equal(!dives, cast?.ActiveSelf ?? false);
         Assert.Equal(!dives, rod.Get<FishingPlaceAnimatorController>() is not null);
+        Assert.Equal(dives ? null : "Down", cast?.Find("FloatRig")!.Get<Animator>()!.StateName);
 
         var drops = rod.Find("Splash")!.Get<ParticleEmitter>()!;
         Assert.False(drops.IsPlaying);

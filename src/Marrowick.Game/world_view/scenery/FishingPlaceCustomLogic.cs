@@ -70,10 +70,20 @@ public sealed class FishingPlaceCustomLogic : Component
         }
     }
 
-    // The global runner finishes a step even while the place is disabled, but not once it is gone.
-    private void Later(float delay, Action action) => RoutineRunner.After(delay, () =>
+    // The global runner finishes a step even while the place is disabled, but not once it is gone. A step without a
+    // delay acts at once, so that the rod is up before the float on its line is told to dip.
+    private void Later(float delay, Action action)
     {
-        if (this.Exists())
+        if (delay <= 0)
+        {
             action();
-    });
+            return;
+        }
+
+        RoutineRunner.After(delay, () =>
+        {
+            if (this.Exists())
+                action();
+        });
+    }
 }
