@@ -96,6 +96,49 @@ public sealed partial class TutorialTests
         Assert.Equal((4, 8), (pointers, asks));
     }
 
+    /// <summary>
+    /// A player goes straight for the button that a line lights: one press does what that button does and moves the
+    /// lesson on, with no tap target after it asking for the same press again, even while the line is still being typed.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void A_press_on_what_a_line_points_at_does_what_it_does_and_the_lesson_goes_on(int width, int height)
+    {
+        using var game = TestGame.Boot(Newcomer() with { ScreenSize = (width, height) });
+        var hands = new TutorialHands(game);
+        var popups = PopupManager.Instance;
+        var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        var ask = popups.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
+        var upgrades = TestGame.Listen<EventBuildingUpgraded>();
+        var hires = TestGame.Listen<EventRequestHireEmployee>();
+        List<TutorialElementType> pressed = [];
+        for (var turn = 0; TutorialHands.IsTutorialActive; turn++)
+        {
+            Assert.True(turn < 2400, "The tutorial did not end.");
+            if (dialogue.IsShowed && dialogue.Args?.PointerData?.TutorElement is { IsOnScreen: true } lit)
+            {
+                pressed.Add(lit.ElementType);
+                game.Driver.ClickAt(lit.ScreenCenter);
+                game.Run(1);
+                Assert.False(dialogue.IsShowed && dialogue.Args?.PointerData?.TutorElement == lit, $"The line at {lit.ElementType} took the press.");
+                Assert.False(ask.IsShowed && ask.Element?.ElementType == lit.ElementType, $"{lit.ElementType} is asked for a second time.");
+                continue;
+            }
+
+            hands.TakeTurn();
+            game.Run(0.25);
+        }
+
+        Assert.Contains(Start, Completed);
+        Assert.Equal(
+            [TutorialElementType.AskClickPurchaseUpgrade, TutorialElementType.AskClickClose, TutorialElementType.AskClickHire, TutorialElementType.AskClickQuests],
+            pressed);
+        Assert.Equal(("Room_1_1", "Room_Bed"), Assert.Single(upgrades) is var upgrade ? (upgrade.BuildingId, upgrade.UpgradeId) : default);
+        Assert.Equal("Reception", Assert.Single(hires).BuildingId);
+        Assert.Empty(game.Complaints.Select(entry => entry.PlainMessage));
+    }
+
     // The hand hides no words of what it points at, nor another button or words of the window that this stands in.
     private static void AssertHandHidesNothing(RectNode handNode, TutorialElement pointed)
     {

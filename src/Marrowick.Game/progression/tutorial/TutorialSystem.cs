@@ -13,6 +13,9 @@ public sealed class TutorialSystem : Service
     private readonly List<ITutorialTrigger> _triggers = [];
     private readonly Dictionary<TutorialElementType, TutorialElement> _elements = [];
 
+    // The element that the player pressed while a line pointed at it, and the step that is then due to ask for it.
+    private (TutorialElementType Type, string ModuleId, int Step)? _pressedAhead;
+
     /// <summary>While set, no module starts; one that runs goes on to its end.</summary>
     public bool IsTutorialSkipped { get; private set; }
 
@@ -63,6 +66,25 @@ public sealed class TutorialSystem : Service
     public void ToggleTutorialSkipping(bool skip) => IsTutorialSkipped = skip;
 
     public TutorialElement? GetTutorialElement(TutorialElementType type) => _elements.GetValueOrDefault(type);
+
+    /// <summary>
+    /// Notes that the player pressed the element the running step's line pointed at, so that the next step, when it asks
+    /// for that very press, takes it as done rather than asking a second time.
+    /// </summary>
+    public void NotePressedAhead(TutorialElementType type)
+    {
+        if (_modules.GetValueOrDefault(CurrentModuleId) is { } module)
+            _pressedAhead = (type, module.Id, module.CurrentStepIndex + 1);
+    }
+
+    /// <summary>Whether the running step asks for a press that the player made while the line before pointed at it.</summary>
+    public bool TakePressedAhead(TutorialElementType type)
+    {
+        var pressed = _pressedAhead;
+        _pressedAhead = null;
+        return pressed is { } press && press.Type == type
+            && _modules.GetValueOrDefault(CurrentModuleId) is { } module && (module.Id, module.CurrentStepIndex) == (press.ModuleId, press.Step);
+    }
 
     /// <summary>Starts a module unless its id is empty or it is recorded as completed.</summary>
     public bool TryStartModule(string moduleId) =>
@@ -126,6 +148,7 @@ public sealed class TutorialSystem : Service
 
         var previous = CurrentModuleId;
         CurrentModuleId = id;
+        _pressedAhead = null;
         Publish(new EventTutorialModuleChanged { PrevModuleId = previous, CurrentModuleId = id });
         Get.TutorialVars.IsTutorialActive.Value = true;
         module.Execute(() => OnModuleCompleted(module));

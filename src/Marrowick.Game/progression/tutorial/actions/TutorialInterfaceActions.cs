@@ -54,7 +54,13 @@ public sealed class TutorialAction_ShowDialogue(TutorialActionData_ShowDialogue 
         var pointer = Data.HasPointer ? Data.PointAt(Pointed, Data.ShowTapCircle) : null;
         var window = PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
         window.Show(new TutorialDialogueWindowArgs(Data, pointer));
-        window.OnNextContinue += () => Once(ref _onComplete);
+        window.OnNextContinue += () =>
+        {
+            if (window.PressedElement is { } pressed)
+                Tutorial.NotePressedAhead(pressed.ElementType);
+
+            Once(ref _onComplete);
+        };
     }
 }
 
@@ -76,6 +82,13 @@ public sealed class TutorialAction_AskClickInWindow(TutorialActionData_AskClickI
         if (Data.PopupType == PopupType.None)
         {
             Log.Error($"[Tutorial] Window '{Data.PopupType}' not found. AskClickInWindow skipped.");
+            Once(ref _onComplete);
+            return;
+        }
+
+        // The player pressed it already, when the line before pointed at it.
+        if (Tutorial.TakePressedAhead(Data.TutorialElementType))
+        {
             Once(ref _onComplete);
             return;
         }

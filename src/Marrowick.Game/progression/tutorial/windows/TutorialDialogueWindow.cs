@@ -3,7 +3,10 @@ namespace Marrowick.Progression;
 /// <summary>What a mentor's line is shown with: the line itself and, perhaps, what the hand points at.</summary>
 public sealed record TutorialDialogueWindowArgs(TutorialActionData_ShowDialogue DialogueData, TutorialPointerData? PointerData);
 
-/// <summary>A mentor speaks a line of the tutorial, perhaps pointing at something; a tap anywhere goes on.</summary>
+/// <summary>
+/// A mentor speaks a line of the tutorial, perhaps pointing at something; a tap anywhere goes on. A tap on what the hand
+/// points at also does what a tap on it would, so that the player who goes straight for the lit button need not tap twice.
+/// </summary>
 public sealed partial class TutorialDialogueWindow : AbstractPopupBase
 {
     private MentorDialogWidget _dialog = null!;
@@ -20,6 +23,9 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     public override bool IsBackButtonAvailable => true;
 
     public TutorialDialogueWindowArgs? Args => _args;
+
+    /// <summary>The element that the tap which went on landed on and pressed; none when it landed elsewhere.</summary>
+    public TutorialElement? PressedElement { get; private set; }
 
     /// <summary>Whether the line is still being written out; a tap then finishes it rather than going on.</summary>
     public bool IsTyping => _dialog.IsTyping;
@@ -40,6 +46,7 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     {
         _args = args as TutorialDialogueWindowArgs ?? throw new ArgumentException("A dialogue needs its line.", nameof(args));
         base.OnShow(args);
+        PressedElement = null;
 
         var line = _args.DialogueData;
         ViewEventBus.Publish(new EventRequestMentorEmotion { MentorType = line.MentorType, MentorEmotion = line.Emotion });
@@ -91,12 +98,22 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     // A window keeps its width and stands in the middle: what is left of the width, halved, is the room at its left.
     private static float RoomBeside(RectNode window) => (Screen.Width / CanvasRoot.ScaleFactor - window.Width) / 2;
 
-    // The first tap shows the whole line; the next goes on.
+    // A tap on the lit element presses it and goes on; elsewhere, the first tap shows the whole line and the next goes on.
     private void OnTapped()
     {
-        if (_dialog.IsTyping)
-            _dialog.FinishTyping();
-        else
+        if (_args?.PointerData?.TutorElement is { IsOnScreen: true } element && element.ScreenRect.Contains(Pointer.Position))
+        {
+            PressedElement = element;
+            element.Activate();
             Continue();
+        }
+        else if (_dialog.IsTyping)
+        {
+            _dialog.FinishTyping();
+        }
+        else
+        {
+            Continue();
+        }
     }
 }
