@@ -1,3 +1,5 @@
+using static Marrowick.Tests.WorldTests.Inn;
+
 namespace Marrowick.Tests.ProgressionTests;
 
 public sealed class HintClickTests
@@ -52,5 +54,71 @@ public sealed class HintClickTests
         game.Run(3);
         Assert.True(Window.IsShowed);
         Assert.Same(upgrade, Window.Element);
+    }
+
+    /// <summary>
+    /// Magic full, and the cheapest step needs more. The stars then point at the tower's cheapest level rather than at
+    /// that step, and a level short of magic has the hand point at the magic at the top, whose press opens the tower.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void Where_magic_runs_short_the_stars_and_a_level_short_of_it_both_lead_to_the_tower(int width, int height)
+    {
+        using var game = TestGame.Boot(new SessionOptions { ScreenSize = (width, height) });
+        var (building, line) = SpendUntilTheCheapestStepLacksMagic();
+        var tower = Get.Service<EnergySystem>().EnergyBuildingId;
+
+        game.Driver.Click("StarsButton");
+        game.Run(1);
+        AssertTowerOpenAtItsCheapestLevel(tower);
+        Assert.True(Window.IsShowed);
+        Assert.True(Window.Element!.Node.IsWithin(MenuOf(tower).UpgradesPanel.PurchaseButton.Node), "The hand is not on the tower's price.");
+
+        game.Driver.Click(nameof(Theme.CloseButton));
+        game.Run(1);
+        ViewEventBus.Publish(new EventBuildingViewSelection { View = Get.ViewVars.BuildingViews[building], ForceCamera = true });
+        game.Run(1);
+        MenuOf(building).SelectUpgrade(line);
+        game.Step();
+        Assert.True(MenuOf(building).UpgradesPanel.IsNotEnoughEnergyShown);
+        Assert.Equal("EnergyCounter", Window.Element?.Node.Name);
+        // A room's menu lies over the world to catch its swipes, but nothing of it covers the magic.
+        var counter = HitTest.ScreenRect(game.Driver.Find("EnergyCounter")).Center;
+        Assert.True(HitTest.All(counter).Find(node => node.Name != "SwipeArea")?.IsWithin(game.Driver.Find("EnergyCounter")), "The magic at the top is covered.");
+
+        game.Driver.ClickAt(counter);
+        game.Run(1);
+        AssertTowerOpenAtItsCheapestLevel(tower);
+    }
+
+    private static BaseBuildingMenu MenuOf(string buildingId) => PopupManager.Instance.GetPopupByType<BaseBuildingMenu>(
+        BuildingSelectionService.GetBuildingMenuType(Find(buildingId).GetViewOrigin().BuildingViewType))!;
+
+    private static void AssertTowerOpenAtItsCheapestLevel(string tower)
+    {
+        var menu = MenuOf(tower);
+        Assert.True(menu.IsShowed, "The tower is not open.");
+        Assert.Equal((tower, Find(tower).GetCheapestUpgradeId(false)), (menu.BuildingView?.BuildingId, menu.UpgradesPanel.SelectedUpgradeId));
+    }
+
+    // Buys the cheapest level, again and again, until the cheapest one needs more magic than is free.
+    private static (string Building, string Line) SpendUntilTheCheapestStepLacksMagic()
+    {
+        Coins = 100_000_000;
+        while (true)
+        {
+            var (building, line) = (
+                from each in Buildings.Buildings
+                where each.IsOpen
+                from upgrade in each.Upgrades.Keys
+                where !each.GetViewOrigin().IsUpgradeMaxLevel(upgrade) && !each.IsHardCurrencyUpgrade(upgrade)
+                orderby each.GetViewOrigin().GetBuildingUpgradeCostForLevel(upgrade, each.GetUpgradeLevel(upgrade))
+                select (each, upgrade)).First();
+            if (!building.HasMagicForNextLevel(line))
+                return (building.BuildingId, line);
+
+            Upgrade(building.BuildingId, line);
+        }
     }
 }

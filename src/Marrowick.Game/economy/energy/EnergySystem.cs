@@ -18,6 +18,9 @@ public sealed class EnergySystem : Service
         SubscribeOnView<EventRequestShowEnergyBuilding>(ShowEnergyBuilding);
     }
 
+    /// <summary>The building of the loaded location that makes its magic.</summary>
+    public string EnergyBuildingId => _energyBuildingName;
+
     /// <summary>Whether an upgrade fits. One that consumes no more than before always does.</summary>
     public bool IsEnoughEnergy(int currConsumption, int requiredConsumption) =>
         _totalEnergy - Math.Min(Math.Max(_totalConsumption, 0), _totalEnergy) >= requiredConsumption - currConsumption;

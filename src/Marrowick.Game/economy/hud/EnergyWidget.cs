@@ -1,6 +1,9 @@
 namespace Marrowick.Economy;
 
-/// <summary>The magic in use and the magic there is. It throbs when none is left, and a click opens the tower.</summary>
+/// <summary>
+/// The magic in use and the magic there is. It throbs when none is left, and a click opens the tower at its cheapest
+/// upgrade.
+/// </summary>
 public sealed class EnergyWidget : UIElement
 {
     private const float WarningScale = 1.22f;
@@ -23,7 +26,9 @@ public sealed class EnergyWidget : UIElement
         var widget = new EnergyWidget { OpenedInitially = true };
         var pill = Theme.CounterPill("icons/currency/energy", out widget._text);
         pill.Find(nameof(Theme.Icon))!.Add(widget._tweenAnimation);
-        return pill.Clickable(out _).OnClick(OnShowEnergyBuildingClicked).Named("EnergyCounter").With(widget);
+        // An upgrade short of magic has the hand point here, at the press that leads to the tower.
+        return pill.Clickable(out _).OnClick(OnShowEnergyBuildingClicked).Named("EnergyCounter").With(widget)
+            .With(new HintClickElement(HintClickElementType.NotEnoughMagic, registerSelfWhenEnabled: true));
     }
 
     protected override void OnEnable()

@@ -2,7 +2,7 @@ namespace Marrowick.Progression;
 
 /// <summary>
 /// Points at buttons outside the tutorial: the one to press after a quest's redirect or a shortcut, and, for two
-/// seconds, the energy warning when an upgrade needs more magic than there is.
+/// seconds, the magic on the HUD, whose press leads to the tower, when an upgrade needs more magic than there is.
 /// </summary>
 public sealed class HintClickService : Service
 {

@@ -69,7 +69,7 @@ public abstract partial class Building
             return false;
         }
 
-        if (!_energySystem.IsEnoughEnergy(ConsumptionAt(upgradeId, level), ConsumptionAt(upgradeId, level + 1)) && !force)
+        if (!HasMagicForLevel(upgradeId, level + 1) && !force)
             return false;
 
         var currency = line.Levels[level].HardCurrency ? CurrencyType.Hard : CurrencyType.Soft;
@@ -80,6 +80,9 @@ public abstract partial class Building
         SetUpgrade(upgradeId, level + 1);
         return true;
     }
+
+    /// <summary>Whether the free magic carries the next level of a line that is not at its top.</summary>
+    public bool HasMagicForNextLevel(string upgradeId) => HasMagicForLevel(upgradeId, GetUpgradeLevel(upgradeId) + 1);
 
     /// <summary>The line whose next level has the lowest price above 0, or an empty text.</summary>
     public string GetCheapestUpgradeId(bool includePremium)
@@ -174,6 +177,9 @@ public abstract partial class Building
 
         return total;
     }
+
+    private bool HasMagicForLevel(string upgradeId, int level) =>
+        _energySystem.IsEnoughEnergy(ConsumptionAt(upgradeId, level - 1), ConsumptionAt(upgradeId, level));
 
     private int ConsumptionAt(string upgradeId, int level) => level == 0
         ? 0

@@ -42,19 +42,31 @@ public sealed class CheapUpgradeCalculationService : Service
             from line in building.Upgrades
             where !origin.IsUpgradeMaxLevel(line.Key) && !building.IsHardCurrencyUpgrade(line.Key)
             let cost = origin.GetBuildingUpgradeCostForLevel(line.Key, line.Value)
-            select new { Origin = origin, UpgradeId = line.Key, Cost = cost };
+            select new { Building = building, UpgradeId = line.Key, Cost = cost };
         if (offers.MinBy(offer => offer.Cost) is not { } cheapest)
             return false;
 
-        PublishOnView(new EventRequestShowHintOnBuildingUpgrade
+        // A level that the magic cannot carry is not where the next star comes from: the tower that makes more is.
+        var (target, targetLine) = (cheapest.Building, cheapest.UpgradeId);
+        if (!target.HasMagicForNextLevel(targetLine)
+            && _buildingsSystem.GetBuildingById(Get.Service<EnergySystem>().EnergyBuildingId) is { } tower
+            && tower.GetCheapestUpgradeId(includePremium: false) is { Length: > 0 } towerUpgrade)
         {
-            BuildingId = cheapest.Origin.BuildingId,
-            UpgradeId = cheapest.UpgradeId,
-            HintElementType = HintClickElementType.BuyUpgrade,
-            HintElementPostfix = cheapest.Origin.BuildingViewType.ToString(),
-        });
+            (target, targetLine) = (tower, towerUpgrade);
+        }
+
+        PointAtUpgrade(target, targetLine);
         return true;
     }
+
+    private void PointAtUpgrade(Building building, string upgradeId) =>
+        PublishOnView(new EventRequestShowHintOnBuildingUpgrade
+        {
+            BuildingId = building.BuildingId,
+            UpgradeId = upgradeId,
+            HintElementType = HintClickElementType.BuyUpgrade,
+            HintElementPostfix = building.GetViewOrigin().BuildingViewType.ToString(),
+        });
 
     private void PointAtBuilding()
     {

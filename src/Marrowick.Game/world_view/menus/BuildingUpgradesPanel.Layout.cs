@@ -45,8 +45,7 @@ public sealed partial class BuildingUpgradesPanel
                     Theme.Row(
                             Theme.Icon("icons/ui/warning", Theme.Sizes.IconTiny),
                             Theme.Caption(Text("Upgrade.NotEnoughMagic")).Inked(Theme.Colors.Loss).AlignedLeft().Flexible())
-                        .Named("NotEnoughMagic").Spaced(Theme.Space.Small).Hidden().As(out upgrades._notEnoughEnergyState)
-                        .With(new HintClickElement(HintClickElementType.NotEnoughMagic, registerSelfWhenEnabled: true))),
+                        .Named("NotEnoughMagic").Spaced(Theme.Space.Small).Hidden().As(out upgrades._notEnoughEnergyState)),
                 Theme.ScrollRow(out var scroll, upgrades._upgradesRoot).Named("UpgradesList"))
             .Named(nameof(BuildingUpgradesPanel)).Spaced(Theme.Space.Small).With(upgrades);
         upgrades._scrollRect = scroll;

@@ -2,7 +2,7 @@ namespace Marrowick.WorldView;
 
 /// <summary>
 /// The menu of a guest room. A swipe across the world steps to the neighbouring room, and a tap outside the menu
-/// closes it.
+/// closes it, pressing the button of the HUD that it lands on, if any.
 /// </summary>
 public sealed class RoomBuildingMenu : BaseBuildingMenu
 {
@@ -20,8 +20,18 @@ public sealed class RoomBuildingMenu : BaseBuildingMenu
 
     public void OnPointUp()
     {
-        if (Vector2.Distance(Pointer.Position, _lastInputPosition) < TapPixels)
-            HandleCloseButton();
+        if (Vector2.Distance(Pointer.Position, _lastInputPosition) >= TapPixels)
+            return;
+
+        // The HUD stays in sight beside the menu, and a tap on one of its buttons, such as the magic that a level short
+        // of it points at, presses that button as well as closing the menu.
+        var point = Pointer.Position;
+        var hud = IngameHud.Current.Node;
+        var beneath = HitTest.All(point).Find(node => !node.IsWithin(Node)) is { } node && node.IsWithin(hud)
+            ? node.GetInParent<Button>()
+            : null;
+        HandleCloseButton();
+        ((IClickTarget?)beneath)?.OnClick(new PointerEvent(point, Vector2.Zero, point));
     }
 
     protected override RectNode BuildPanel()
