@@ -37,6 +37,40 @@ public sealed class MarketingTests
         Assert.False(game.Driver.IsShown("ManagerDoubleProfitRegularButton"));
     }
 
+    /// <summary>
+    /// The word on the staff's button takes on staff for coins. The buttons at the side that lead to the stewards sold
+    /// for money must not read the same, in any language.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageCode.EN)]
+    [InlineData(LanguageCode.DE)]
+    [InlineData(LanguageCode.ES)]
+    [InlineData(LanguageCode.FR)]
+    [InlineData(LanguageCode.IT)]
+    [InlineData(LanguageCode.KO)]
+    [InlineData(LanguageCode.PL)]
+    [InlineData(LanguageCode.PT_BR)]
+    [InlineData(LanguageCode.RU)]
+    public void The_stewards_sold_for_money_go_by_another_word_than_the_staff_hired_for_coins(LanguageCode language)
+    {
+        using var game = TestGame.Boot();
+        Get.LocalizationUtils.SetLanguage(language);
+        game.Run(seconds: 1);
+        var stewards = game.Driver.Find(nameof(MarketingButtonGroup)).Children.OfType<RectNode>()
+            .Where(button => button.ActiveInHierarchy).Select(button => Words(button).ToList()).ToList();
+        Assert.Equal(3, stewards.Count);
+
+        ViewEventBus.Publish(new EventBuildingViewEmployeeSelection { View = Get.ViewVars.BuildingViews["Bar"] });
+        game.Run(seconds: 1);
+        var staff = PopupManager.Instance.GetPopupByType<ServiceBuildingMenu>(PopupType.ServiceBuildingMenu)!.EmployeesPanel;
+        var hire = Words(staff.HireButton.Button.Node).Where(word => !word.Any(char.IsDigit)).ToList();
+        Assert.NotEmpty(hire);
+        Assert.All(stewards, steward => Assert.Empty(steward.Intersect(hire)));
+    }
+
+    private static IEnumerable<string> Words(Node node) =>
+        node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.PlainText.Trim()).Where(text => text.Length > 0);
+
     [Fact]
     public void A_video_window_leads_to_the_quiet_patron_in_the_shop_and_waits_beneath_it()
     {

@@ -60,6 +60,35 @@ public sealed class HudTests : GameTests
         }
     }
 
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void AButtonThatComesWhileThePointerRestsOnItsColumnWaitsSoTheOneBeneathStaysPut(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Game.Step(2);
+        var steward = Game.Driver.Find("ManagerDoubleProfitRegularButton");
+        var aim = HitTest.ScreenRect(steward).Center;
+        Game.Driver.MoveTo(aim);
+        Assert.False(Game.Driver.IsShown("EventLocation"));
+
+        Hud.EventButton.Open(instantly: true);
+        Game.Step(2);
+        Assert.True(Vector2.Distance(aim, HitTest.ScreenRect(steward).Center) < 1, $"The steward moved from {aim} at {width}x{height}.");
+        Assert.Null(HitTest.All(aim).Find(node => node.IsWithin(Hud.EventButton.Node)));
+
+        // The press goes where it was aimed, and once the pointer has left, the new button takes its place.
+        Game.Driver.ClickAt(aim);
+        Game.Run(1);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.ShopWindow));
+        PopupManager.Instance.CloseAllEscapables();
+        Game.Driver.MoveTo(Screen.Size / 2);
+        Game.Run(1);
+        var eventButton = Hud.EventButton.Node.GetInChildren<Button>()!.RectNode;
+        Assert.True(Game.Driver.CanClick(eventButton), $"{HitTest.Front(HitTest.ScreenRect(eventButton).Center)?.Path} {HitTest.ScreenRect(eventButton)} {eventButton.ActiveInHierarchy}");
+        Assert.True(HitTest.ScreenRect(steward).Center.Y < aim.Y, "The steward did not make room below the event's button.");
+    }
+
     [Fact]
     public void TheSecondaryPanelsComeBackOnlyWhenEveryBlockerHasLetGo()
     {

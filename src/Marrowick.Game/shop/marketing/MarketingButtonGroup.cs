@@ -35,7 +35,8 @@ public sealed class MarketingButtonGroup(RectNode group, List<(RectNode Button, 
             managers.Add((button, type));
         }
 
-        var group = Theme.Column([.. managers.Select(manager => manager.Item1)]).Named(nameof(MarketingButtonGroup)).Spaced(Theme.Space.Small);
+        var group = Theme.Column([.. managers.Select(manager => manager.Item1)]).Named(nameof(MarketingButtonGroup)).Spaced(Theme.Space.Small)
+            .With(new SteadyUnderPointer());
         return group.With(new MarketingButtonGroup(group, managers));
     }
 
