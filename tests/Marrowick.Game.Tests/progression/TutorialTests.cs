@@ -433,6 +433,36 @@ public sealed partial class TutorialTests
     }
 
     [Fact]
+    public void The_first_time_all_the_magic_is_in_use_the_tower_is_shown_and_only_that_once()
+    {
+        using var game = TestGame.Boot();
+        Completed.Remove("Tutorial_Magic");
+        game.Run(3);
+        Assert.Equal("", Tutorial.CurrentModuleId);
+        var tower = Get.Service<EnergySystem>().EnergyBuildingId;
+
+        var hog = new MagicHog { Amount = Inn.FreeEnergy };
+        Get.Service<EnergySystem>().Publish(new EventConsumptingObjectUpdate { ConsumptingObject = hog });
+        game.RunUntil(() => Tutorial.CurrentModuleId == "Tutorial_Magic", seconds: 5);
+        new TutorialHands(game).PlayThrough();
+
+        Assert.Contains("Tutorial_Magic", Completed);
+        var menu = PopupManager.Instance.GetPopupByType<BaseBuildingMenu>(PopupType.EnergyBuildingMenu)!;
+        Assert.True(menu.IsShowed);
+        Assert.Equal(tower, menu.BuildingView?.BuildingId);
+
+        // Magic that runs short again later is not worth the same lesson twice.
+        PopupManager.Instance.CloseAllEscapables();
+        hog.Amount = 0;
+        Get.Service<EnergySystem>().Publish(new EventConsumptingObjectUpdate { ConsumptingObject = hog });
+        game.Run(3);
+        hog.Amount = Inn.FreeEnergy;
+        Get.Service<EnergySystem>().Publish(new EventConsumptingObjectUpdate { ConsumptingObject = hog });
+        game.Run(5);
+        Assert.Equal("", Tutorial.CurrentModuleId);
+    }
+
+    [Fact]
     public void A_double_room_lesson_whose_rooms_the_player_bought_first_goes_on_without_an_error()
     {
         using var game = TestGame.Boot();

@@ -27,3 +27,9 @@ public sealed class TutorialTriggerData_Inventory : TutorialTriggerData;
 
 /// <summary>A collectible was found while playing.</summary>
 public sealed class TutorialTriggerData_CollectibleItem : TutorialTriggerData;
+
+/// <summary>All the magic of a location is in use, so that nothing more can be built or raised until the tower grows.</summary>
+public sealed class TutorialTriggerData_EnergyShortage : TutorialTriggerData
+{
+    public string LocationId { get; init; } = "";
+}

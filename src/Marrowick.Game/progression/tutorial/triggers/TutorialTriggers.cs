@@ -81,6 +81,22 @@ public sealed class TutorialTrigger_CollectibleItem(string moduleId, TutorialTri
     }
 }
 
+/// <summary>
+/// Fires while all the magic of a location is in use, the moment at which every upgrade that needs more stops. The
+/// sums change with every purchase, so they are looked at anew at each asking.
+/// </summary>
+public sealed class TutorialTrigger_EnergyShortage(string moduleId, TutorialTriggerData_EnergyShortage data)
+    : TutorialTrigger<TutorialTriggerData_EnergyShortage>(moduleId, data)
+{
+    public override bool TryTriggerTutorial()
+    {
+        var vars = Get.ViewVars;
+        CanTriggerTutor = vars.CurrentLocationId.Value == Data.LocationId
+            && vars.TotalEnergy.Value > 0 && vars.TotalConsumption.Value >= vars.TotalEnergy.Value;
+        return base.TryTriggerTutorial();
+    }
+}
+
 /// <summary>Makes the trigger for a module's trigger data.</summary>
 public static class TutorialTriggerFactory
 {
@@ -91,6 +107,7 @@ public static class TutorialTriggerFactory
         TutorialTriggerData_LocationTravel kind => new TutorialTrigger_LocationTravel(id, kind),
         TutorialTriggerData_Inventory kind => new TutorialTrigger_Inventory(id, kind),
         TutorialTriggerData_CollectibleItem kind => new TutorialTrigger_CollectibleItem(id, kind),
+        TutorialTriggerData_EnergyShortage kind => new TutorialTrigger_EnergyShortage(id, kind),
         _ => null,
     };
 }
