@@ -88,7 +88,53 @@ public sealed class ProgressionShots : IShotList
                 HintElementPostfix = "Room",
             });
         }),
+        // A level that needs more magic than is free: the hand points up at the magic, whose press leads to the tower.
+        new("HintClickWindow-magic", game =>
+        {
+            var (building, line) = SpendMagic(game);
+            ViewEventBus.Publish(new EventBuildingViewSelection { View = Get.ViewVars.BuildingViews[building], ForceCamera = true });
+            game.Run(1);
+            var menu = PopupManager.Instance.GetPopupByType<BaseBuildingMenu>(
+                BuildingSelectionService.GetBuildingMenuType(Get.Service<BuildingsSystem>().GetBuildingById(building)!.GetViewOrigin().BuildingViewType))!;
+            menu.SelectUpgrade(line);
+        })
+        {
+            SettleSeconds = 0.5f,
+        },
+        // The first time all the magic is in use, the tower is shown.
+        new("TutorialMagic", game =>
+        {
+            Get.Service<ProgressStorageService>().ProgressData.CompletedTutorModules.Remove("Tutorial_Magic");
+            SpendMagic(game);
+            game.Run(5);
+            PlayTutorialUntil(game, () => Get.Service<TutorialSystem>().CurrentModuleId == "Tutorial_Magic"
+                && PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)?.Args?.PointerData is not null);
+        })
+        {
+            SettleSeconds = 1.5f,
+        },
     ];
+
+    // Buys the cheapest level again and again until the cheapest one needs more magic than is free, and names it.
+    private static (string Building, string Line) SpendMagic(GameSession game)
+    {
+        game.Run(1);
+        Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Soft, 100_000_000);
+        while (true)
+        {
+            var (building, line) = (
+                from each in Get.Service<BuildingsSystem>().Buildings
+                where each.IsOpen
+                from upgrade in each.Upgrades.Keys
+                where !each.GetViewOrigin().IsUpgradeMaxLevel(upgrade) && !each.IsHardCurrencyUpgrade(upgrade)
+                orderby each.GetViewOrigin().GetBuildingUpgradeCostForLevel(upgrade, each.GetUpgradeLevel(upgrade))
+                select (each, upgrade)).First();
+            if (!building.HasMagicForNextLevel(line))
+                return (building.BuildingId, line);
+
+            ViewEventBus.Publish(new EventRequestBuildingUpgrade { BuildingId = building.BuildingId, UpgradeId = line });
+        }
+    }
 
     private static Shot Welcome(string name, string location, string module, int day, TutorialElementType stock) => new(name, game =>
     {

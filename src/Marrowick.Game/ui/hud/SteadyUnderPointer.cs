@@ -16,12 +16,16 @@ public sealed class SteadyUnderPointer : CanvasComponent
     /// <summary>Whether a button that has come waits for the pointer to leave.</summary>
     public bool IsHolding => _waiting.Count > 0;
 
+    // Runs every frame, so it looks at the children without a query or a closure.
     protected override void OnLateUpdate()
     {
-        // The column may be wider than its buttons, by a notice beside them; only a button can be aimed at.
-        var isPointerOver = _placed.Any(child => child.ActiveInHierarchy && HitTest.ScreenRect(child).Contains(Pointer.Position));
-        foreach (var child in RectNode.Children.OfType<RectNode>())
+        var children = RectNode.Children;
+        var isPointerOver = IsPointerOverPlaced(children);
+        for (var i = 0; i < children.Count; i++)
         {
+            if (children[i] is not RectNode child)
+                continue;
+
             if (!child.ActiveSelf)
             {
                 _placed.Remove(child);
@@ -40,11 +44,27 @@ public sealed class SteadyUnderPointer : CanvasComponent
         if (isPointerOver || _waiting.Count == 0)
             return;
 
-        foreach (var child in _waiting.Keys.ToList())
+        for (var i = 0; i < children.Count; i++)
         {
-            Let(child);
-            _placed.Add(child);
+            if (children[i] is RectNode child && _waiting.ContainsKey(child))
+            {
+                Let(child);
+                _placed.Add(child);
+            }
         }
+    }
+
+    // The column may be wider than its buttons, by a notice beside them; only a button can be aimed at.
+    private bool IsPointerOverPlaced(IReadOnlyList<Node> children)
+    {
+        var pointer = Pointer.Position;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is RectNode { ActiveInHierarchy: true } child && _placed.Contains(child) && HitTest.ScreenRect(child).Contains(pointer))
+                return true;
+        }
+
+        return false;
     }
 
     protected override void OnDisable()
