@@ -124,6 +124,43 @@ public sealed class ProgressStorageTests
         game.ExpectError("Could not load");
     }
 
+    [Theory]
+    [InlineData(false, 1440, 900, "from 2h ago", 1)]
+    [InlineData(true, 540, 960, "a new game has begun", 2)]
+    public void A_save_that_cannot_be_read_is_told_once_the_game_can_be_played(
+        bool isBackupDamaged, int width, int height, string restored, int copies)
+    {
+        using var game = TestGame.Boot(new() { ScreenSize = (width, height) });
+        Current.LastStampCard = 4;
+        Storage.Publish(new EventOfflineIncome());
+        game.DeviceClock.Now += TimeSpan.FromHours(2);
+        Current.LastStampCard = 5;
+        game.Quit();
+        File.WriteAllText(game.FileIn("progress.bin"), "\u0001 a smudge");
+        if (isBackupDamaged)
+            File.WriteAllText(game.FileIn("progress_backup.bin"), "\u0001 another");
+
+        game.Start();
+        game.ExpectError("Could not load");
+
+        Assert.Equal(isBackupDamaged ? 0 : 4, Current.LastStampCard);
+        Assert.True(game.IsPlayable && PopupManager.Instance.IsPopupShowed(PopupType.IngameHud));
+        Assert.Equal("A smudged ledger", game.Driver.TextOf("ErrorWindow/Title"));
+        var told = game.Driver.TextOf("ErrorWindow/Panel");
+        Assert.Contains(restored, told, StringComparison.Ordinal);
+        var kept = Directory.GetFiles(game.DataFolder, "*_damaged_*").Select(Path.GetFileName).OrderBy(name => name!.Contains("backup"));
+        Assert.Equal(copies, kept.Count());
+        Assert.Contains($"kept in the data folder as {string.Join(", ", kept)}.", told, StringComparison.Ordinal);
+        Assert.Empty(game.Driver.OverflowingLabels());
+
+        Assert.True(game.Driver.CanClick("ErrorWindow/OkButton"));
+        game.Driver.Click("ErrorWindow/OkButton");
+        game.Run(seconds: 1);
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.ErrorWindow));
+        game.Restart(away: TimeSpan.FromSeconds(30));
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.ErrorWindow));
+    }
+
     [Fact]
     public void Deleting_the_file_starts_a_new_game_whatever_the_backup_holds()
     {

@@ -61,12 +61,21 @@ public static partial class Utils
     /// Reads the file, or its backup when the file is damaged. Without the file there is no save, backup or not.
     /// </summary>
     public static bool TryLoadData<T>(string path, [NotNullWhen(true)] out T? data, string ext = SaveExtension)
+        where T : class => TryLoadData(path, out data, out _, ext);
+
+    /// <inheritdoc cref="TryLoadData{T}(string, out T, string)"/>
+    /// <param name="damage">What was met when the file could not be read; none when it could, or was not there.</param>
+    public static bool TryLoadData<T>(
+        string path, [NotNullWhen(true)] out T? data, out SaveDamage? damage, string ext = SaveExtension)
         where T : class
     {
-        data = ReadSave<T>(path, ext);
-        if (data is null && File.Exists(path + ext))
-            data = ReadSave<T>(path + BackupSuffix, ext);
+        damage = null;
+        data = ReadSave<T>(path, ext, out var isDamaged, out var keptAs);
+        if (!isDamaged)
+            return data is not null;
 
+        data = ReadSave<T>(path + BackupSuffix, ext, out _, out var backupKeptAs);
+        damage = new SaveDamage(IsBackupLoaded: data is not null, KeptAs: [.. new[] { keptAs, backupKeptAs }.OfType<string>()]);
         return data is not null;
     }
 
@@ -93,9 +102,10 @@ public static partial class Utils
         return SaveCodec.Decode<T>(bytes);
     }
 
-    private static T? ReadSave<T>(string path, string ext)
+    private static T? ReadSave<T>(string path, string ext, out bool isDamaged, out string? keptAs)
         where T : class
     {
+        (isDamaged, keptAs) = (false, null);
         Log.Info("LoadProgress Start. Path: " + path);
         if (!File.Exists(path + ext))
             return null;
@@ -112,13 +122,14 @@ public static partial class Utils
         catch (Exception exception)
         {
             Log.Exception(exception, $"Could not load {path + ext}");
+            isDamaged = true;
             if (bytes.Length > 0)
-                KeepAside(path, ext, bytes);
+                keptAs = KeepAside(path, ext, bytes);
 
             return null;
         }
     }
 
     // A copy rather than a move: were the file gone and the game killed before its next save, the backup would be ignored.
-    private static void KeepAside(string path, string ext, byte[] bytes) => AtomicFile.KeepDamaged(path + ext, bytes);
+    private static string? KeepAside(string path, string ext, byte[] bytes) => AtomicFile.KeepDamaged(path + ext, bytes);
 }

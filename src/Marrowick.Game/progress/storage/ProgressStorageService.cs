@@ -10,6 +10,7 @@ public sealed class ProgressStorageService : Service
     private ProgressValidationService _validation = null!;
     private bool _isHighPrioritySavePending;
     private bool _isIntervalSavePending;
+    private DamagedSaveNotice? _damagedSaveNotice;
 
     /// <summary>The progress file's name in the data folder, without the extension.</summary>
     public const string ProgressFileName = "progress";
@@ -28,11 +29,15 @@ public sealed class ProgressStorageService : Service
         LoadProgress();
     }
 
-    public override void Init() => Subscribe<EventOfflineIncome>(_ =>
+    public override void Init()
     {
-        ForceSaveProgress();
-        Utils.SaveBackUp(ProgressDataPath, ProgressData);
-    });
+        Subscribe<EventOfflineIncome>(_ =>
+        {
+            ForceSaveProgress();
+            Utils.SaveBackUp(ProgressDataPath, ProgressData);
+        });
+        Subscribe<EventGameStart>(_ => _damagedSaveNotice?.Show());
+    }
 
     public override void OnStart() => StartRoutine(SavePeriodically());
 
@@ -85,7 +90,7 @@ public sealed class ProgressStorageService : Service
 
     private void LoadProgress()
     {
-        if (Utils.TryLoadData<PlayerProgressData>(ProgressDataPath, out var loaded))
+        if (Utils.TryLoadData<PlayerProgressData>(ProgressDataPath, out var loaded, out var damage))
         {
             ProgressData = loaded;
             _validation.Validate(loaded);
@@ -94,6 +99,12 @@ public sealed class ProgressStorageService : Service
         {
             Log.Info("New progress created");
             ProgressData = CreateNewProgress();
+        }
+
+        if (damage is not null)
+        {
+            var backupAge = TimeSpan.FromSeconds(Math.Max(0, DateTimeUtils.GetCurrentTime() - ProgressData.UnixTime));
+            _damagedSaveNotice = new DamagedSaveNotice(damage, backupAge);
         }
 
         Get.Platform.Analytics.SetCrashKey("UserId", ProgressData.UserID);
