@@ -13,19 +13,38 @@ internal static class Launcher
     private const int Failure = 1;
 
     /// <summary>Plays until the player quits, and returns the exit code.</summary>
-    public static int Play(LaunchOptions options)
+    /// <param name="options">What the player asked for.</param>
+    /// <param name="showError">
+    /// Shows a title and a text in the desktop's message box. A refused data folder is told there as well as on the
+    /// terminal: started from an icon, the game would otherwise not appear at all.
+    /// </param>
+    public static int Play(LaunchOptions options, Action<string, string> showError)
     {
         MarrowickGame.Prepare();
+        DataFolderLock data;
         try
         {
-            using var data = new DataFolderLock(options.DataFolder);
-            PlayWithLog(options with { DataFolder = data.Folder });
-            return 0;
+            data = new DataFolderLock(options.DataFolder);
         }
         catch (HostException e)
         {
             Console.Error.WriteLine(e.Message);
+            showError(MarrowickGame.ProductName, e.Message);
             return Failure;
+        }
+
+        using (data)
+        {
+            try
+            {
+                PlayWithLog(options with { DataFolder = data.Folder });
+                return 0;
+            }
+            catch (HostException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return Failure;
+            }
         }
     }
 

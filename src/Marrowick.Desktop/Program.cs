@@ -1,3 +1,4 @@
 using Marrowick.Desktop;
+using Veltrin.Engine.Sdl.Hosting;
 
-return CommandLine.Run(args, Launcher.Play);
+return CommandLine.Run(args, options => Launcher.Play(options, SystemMessageBox.ShowError));

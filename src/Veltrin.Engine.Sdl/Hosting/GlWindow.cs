@@ -93,10 +93,16 @@ public sealed unsafe class GlWindow : IDisposable
         // An idle game is left open for hours, and has no business keeping the screen awake.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
 
+        ChooseVideoDriver();
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Leaves the choice of the desktop's driver to the system, except where that would be noisy.</summary>
+    internal static void ChooseVideoDriver()
+    {
         // Merely asked whether it is there, an absent Wayland complains on the console.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
-        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static void RequestContext()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Marrowick.Desktop;
 using Marrowick.Scenes;
 using Veltrin.Engine.Sdl.Hosting;
 
@@ -34,6 +35,25 @@ public sealed class LaunchTests : IDisposable
             AssertRefused("Another copy", "--data-dir", _folder.FullName);
 
         AssertRefused("no display", "--data-dir", _folder.FullName);
+    }
+
+    [Theory]
+    [InlineData(false, "cannot be written to")]
+    [InlineData(true, "Another copy of the game is already using")]
+    public void A_refused_data_folder_is_told_in_the_message_box_too(bool isHeld, string reason)
+    {
+        var file = Path.Combine(_folder.FullName, "file");
+        File.WriteAllText(file, "");
+        var folder = isHeld ? _folder.FullName : Path.Combine(file, "saves");
+        List<(string Title, string Text)> shown = [];
+
+        using (isHeld ? new DataFolderLock(folder) : null)
+            Assert.Equal(1, CommandLine.Run(["--data-dir", folder], options => Launcher.Play(options, (title, text) => shown.Add((title, text)))));
+
+        var (title, text) = Assert.Single(shown);
+        Assert.Equal(MarrowickGame.ProductName, title);
+        Assert.Contains(reason, text, StringComparison.Ordinal);
+        Assert.Contains(folder, text, StringComparison.Ordinal);
     }
 
     [Fact]
