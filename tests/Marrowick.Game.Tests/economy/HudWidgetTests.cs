@@ -70,4 +70,35 @@ public sealed class HudWidgetTests
             Assert.False(game.Driver.IsShown("Notice"));
         }
     }
+
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void Notices_add_up_a_kind_in_one_line_and_say_nothing_behind_a_window(int width, int height)
+    {
+        using var game = Open(new() { ScreenSize = (width, height) }, Inn, ("Lodge", 1), ("Bar", 2));
+
+        Currencies.Publish(new EventEcoCalculationTime());
+        game.Run(seconds: 1);
+        Currencies.Publish(new EventEcoCalculationTime());
+        game.Run(seconds: 1);
+        Assert.Equal(["Stables: +40"], Lines());
+
+        PopupManager.Instance.ShowPopup(PopupType.SettingsWindow);
+        game.Step();
+        Assert.Empty(Lines());
+        Currencies.Publish(new EventEcoCalculationTime());
+        game.Run(seconds: 1);
+        Assert.Empty(Lines());
+
+        PopupManager.Instance.HidePopupByType(PopupType.SettingsWindow);
+        game.Run(seconds: 1);
+        Assert.Empty(Lines());
+        Currencies.Publish(new EventEcoCalculationTime());
+        game.Run(seconds: 1);
+        Assert.Equal(["Stables: +20"], Lines());
+
+        List<string> Lines() =>
+            [.. game.Driver.FindAll("Notice").Select(line => string.Join(' ', line.GetAllInChildren<Label>().Select(label => label.PlainText)))];
+    }
 }

@@ -1,6 +1,9 @@
 namespace Marrowick.Economy;
 
-/// <summary>Short-lived lines that tell what each economy tick brought, cost and produced.</summary>
+/// <summary>
+/// Short-lived lines that tell what each economy tick brought, cost and produced. One line stands for each kind, adding
+/// up the ticks that come while it is up; and they keep to the inn itself, saying nothing while a window is open.
+/// </summary>
 public sealed class EcoNotificationsGroupWidget : UIElement
 {
     private const float LineSeconds = 5;
@@ -10,6 +13,8 @@ public sealed class EcoNotificationsGroupWidget : UIElement
     private readonly NoticeLines _spendingLines;
     private readonly Dictionary<ResourceType, NoticeLines> _productionLines;
     private readonly OrderedDictionary<PeriodicMoneySpendingObjectType, float> _spendingLookup = [];
+    private readonly Dictionary<string, float> _told = [];
+    private bool _isCovered;
 
     private EcoNotificationsGroupWidget(Node root)
     {
@@ -41,18 +46,50 @@ public sealed class EcoNotificationsGroupWidget : UIElement
     {
         base.OnDisable();
         _spendingLookup.Clear();
+        ReleaseAll();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        var isCovered = IsCovered;
+        if (isCovered && !_isCovered)
+            ReleaseAll();
+
+        _isCovered = isCovered;
+    }
+
+    // A window's title stands where the lines do, and what came while it was open is old news once it closes.
+    private static bool IsCovered => PopupManager.Instance.IsAnyPopupShowed(PopupManager.PermanentPopups);
+
+    private static string Amount(char sign, float amount) => $"<b>{sign}{UIFormattingUtil.FormatStatValue(Math.Abs(amount))}</b>";
+
+    private void ReleaseAll()
+    {
         _incomeLines.ReleaseAll();
         _spendingLines.ReleaseAll();
         foreach (var lines in _productionLines.Values)
             lines.ReleaseAll();
     }
 
-    private static string Amount(char sign, float amount) => $"<b>{sign}{UIFormattingUtil.FormatStatValue(Math.Abs(amount))}</b>";
+    // What the line of a kind says: all that came for it since the line opened.
+    private float Tally(NoticeLines lines, string key, float amount)
+    {
+        var told = lines.IsUp(key) ? _told.GetValueOrDefault(key) : 0;
+        return _told[key] = told + amount;
+    }
 
     private void ShowIncome(EventPassiveIncomeProduced produced)
     {
+        if (IsCovered)
+            return;
+
         foreach (var (kind, amount) in produced.IncomeLookup.Where(entry => entry.Value != 0))
-            _incomeLines.Show($"{Lang.Get($"ResourceFlow.{kind.Name}", ESheet.Common)}: {Amount('+', amount)}", Stagger);
+        {
+            var name = Lang.Get($"ResourceFlow.{kind.Name}", ESheet.Common);
+            var key = "Income." + kind.Name;
+            _incomeLines.Show($"{name}: {Amount('+', Tally(_incomeLines, key, amount))}", Stagger, key);
+        }
     }
 
     // Buildings that close at the same time report one by one; their wages make one line.
@@ -66,19 +103,24 @@ public sealed class EcoNotificationsGroupWidget : UIElement
 
     private void ShowSpending()
     {
-        foreach (var (kind, amount) in _spendingLookup)
-            _spendingLines.Show($"{Lang.Get($"ResourceFlow.{kind}", ESheet.Interface)}: {Amount('-', amount)}", Stagger);
+        foreach (var (kind, amount) in IsCovered ? [] : _spendingLookup)
+        {
+            var key = "Spending." + kind;
+            _spendingLines.Show($"{Lang.Get($"ResourceFlow.{kind}", ESheet.Interface)}: {Amount('-', Tally(_spendingLines, key, amount))}", Stagger, key);
+        }
 
         _spendingLookup.Clear();
     }
 
     private void ShowResourceFlow(EventShowResourceFlow flow)
     {
-        if (!_productionLines.TryGetValue(flow.Type, out var lines))
+        if (IsCovered || !_productionLines.TryGetValue(flow.Type, out var lines))
             return;
 
         var storageId = StorageViews.OfLocation().LastOrDefault()?.Origin?.EconomyId;
         var storage = storageId is null ? "" : Lang.Get(storageId, ESheet.Buildings);
-        lines.Show($"{Amount('+', flow.ProducedAmount)} > {storage}: {Amount('+', flow.StoredAmount)}", Stagger);
+        var key = "Produced." + flow.Type;
+        var produced = Tally(lines, key, flow.ProducedAmount);
+        lines.Show($"{Amount('+', produced)} > {storage}: {Amount('+', flow.StoredAmount)}", Stagger, key);
     }
 }
