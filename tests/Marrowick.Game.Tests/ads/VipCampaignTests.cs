@@ -47,4 +47,25 @@ public sealed class VipCampaignTests
         Assert.Equal(0, Vip.VipCampaignLeftTime);
         Assert.False(game.Driver.IsShown("VipTimer"));
     }
+
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void The_countdown_takes_the_place_of_the_label_and_covers_no_more_of_the_crown(int width, int height)
+    {
+        using var game = TestGame.Boot(new() { ScreenSize = (width, height) });
+        var crown = HitTest.ScreenRect(game.Driver.Find("VipCampaignButton/Icon"));
+        var label = HitTest.ScreenRect(game.Driver.Find("VipCampaignButton/Caption"));
+        Vip.ApplyBonus(1800);
+        game.Run(seconds: 1);
+
+        var timer = HitTest.ScreenRect(game.Driver.Find("VipTimer"));
+        Assert.Equal("29m 59s", game.Driver.TextOf("VipTimer"));
+        Assert.False(game.Driver.IsShown("VipCampaignButton/Caption"));
+        Assert.Equal(label.Center.Y, timer.Center.Y, 0.5f);
+        Assert.InRange(Covered(timer), 0, Covered(label) + 0.5f);
+        Assert.Empty(game.Driver.OverflowingLabels());
+
+        float Covered(Rect over) => Math.Max(0, Math.Min(over.Top, crown.Top) - Math.Max(over.Y, crown.Y));
+    }
 }

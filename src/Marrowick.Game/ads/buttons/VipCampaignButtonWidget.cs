@@ -9,7 +9,8 @@ public sealed class VipCampaignButtonWidget(RectNode timed, RectNode untimed, La
             .OnClick(() => ViewEventBus.Publish(new EventRequestShowAdOfferWindow { OfferType = AdsOfferType.VipCampaign }));
         icon.Sprite = "icons/hud/vip_campaign";
         caption.Localize("Hud.VipCampaign", ESheet.Interface);
-        var timer = Theme.Pill(Theme.Outlined(out var time, Theme.Fonts.Caption)).Named("VipTimer").Astride(Anchor.Bottom, y: Theme.Space.Tiny);
+        // In the label's own place and letters, as the other side buttons count down: a pill there covered the crown.
+        var timer = Theme.Outlined(out var time, Theme.Fonts.Caption, "VipTimer").Astride(Anchor.Bottom, y: Theme.Space.Tiny);
         button.AddChild(timer);
         return button.With(new VipCampaignButtonWidget(timer, (RectNode)caption.Node, time));
     }
