@@ -34,6 +34,7 @@ internal static class StaffSigns
                 emblem(m);
         }).CastsShadows = false;
         face.Add(new SphereCollider(Vector3.Zero, Radius * 1.2f));
+        root.Add(new HiddenBehindTopHud(face));
         return root.Add(new BuildingEmployeeSign(face.Add(new BuildingEmployeeSignHitbox())));
     });
 

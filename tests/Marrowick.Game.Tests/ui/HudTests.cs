@@ -27,6 +27,42 @@ public sealed class HudTests : GameTests
     }
 
     [Fact]
+    public void MarkersOfTheWorldHideBehindTheTopHudAndComeBackInTheOpen()
+    {
+        var bar = (ServiceBuildingViewOrigin)Get.ViewVars.BuildingViews["Bar"].Origin!;
+        (bar.CurrentEmployees.Value, bar.IsWorking.Value) = (1, false);
+        Game.Step(2);
+        var beds = Stage.FindAll<LocationFreeLivingPlacesDisplayer>().Single().Node.Find("FreePlaces")!;
+        var away = Stage.FindAll<BuildingEmployeeSignHitbox>().Single(sign => sign.BuildingView?.BuildingId == "Bar").Node;
+        var camera = GameCamera.Instance;
+        camera.Enabled = false;
+
+        foreach (var (width, height) in new[] { (1440, 900), (540, 960) })
+        {
+            Screen.Resize(width, height);
+            Game.Step(2);
+            foreach (var marker in new[] { beds, away })
+            {
+                Aim(marker, HitTest.ScreenRect(Game.Driver.Find("TopHudContainer")).Center);
+                Assert.False(marker.ActiveSelf, $"{marker.Name} behind the top HUD at {width}x{height}");
+                Aim(marker, Screen.Size / 2);
+                Assert.True(marker.ActiveSelf, $"{marker.Name} in the open at {width}x{height}");
+            }
+        }
+
+        camera.Enabled = true;
+
+        // Moves the camera so that the marker is seen at that point of the screen.
+        void Aim(Node marker, Vector2 point)
+        {
+            var view = camera.Camera;
+            var offset = (view.WorldToScreen(marker.Position) - point) / view.PixelsPerUnit;
+            camera.Node.Position += Vector3.Transform(new Vector3(offset, 0), camera.Node.Rotation);
+            Game.Step(2);
+        }
+    }
+
+    [Fact]
     public void ABigButtonsPictureSwellsWhenItIsPressedAndSettlesAgain()
     {
         var button = Game.Driver.Find("PetsButton");

@@ -21,6 +21,11 @@ public sealed partial class IngameHud : AbstractPopupBase
 
     public override bool IsLockInput => false;
 
+    /// <summary>Whether a point of the screen lies behind the top HUD while the HUD is shown.</summary>
+    public static bool IsBehindTopHud(Vector2 screenPoint) =>
+        PopupManager.HasInstance && PopupManager.Instance.IsPopupShowed(PopupType.IngameHud)
+        && Current._topHudContainer is { ActiveInHierarchy: true } top && HitTest.ScreenRect(top).Contains(screenPoint);
+
     public override bool IsCustomSiblingIndex => true;
 
     public GameDayTimeInterval NightInterval { get; private set; } = new(new(0, 0), new(7, 0));

@@ -7,9 +7,12 @@ public abstract class LocationFreePlacesDisplayer(Sprite icon) : Component
 
     protected abstract EventVariable<int> FreePlaces { get; }
 
-    protected override void OnAwake() =>
-        Node.Add(CanvasRoot.InWorld("FreePlaces")
+    protected override void OnAwake()
+    {
+        var marker = Node.Add(CanvasRoot.InWorld("FreePlaces")
             .Containing(Theme.Pill(Theme.Icon(icon, Theme.Sizes.IconSmall), Theme.Heading(out _count))));
+        Node.Add(new HiddenBehindTopHud(marker));
+    }
 
     protected override void OnEnable() => FreePlaces.AddListener(Show, execute: true);
 
