@@ -27,6 +27,20 @@ public sealed class FishCollectionTests() : GameTests(new SessionOptions { Now =
     }
 
     [Fact]
+    public void The_fish_book_hangs_on_the_HUD_only_at_the_bay_and_says_where_and_when_its_fish_bite()
+    {
+        Assert.False(Game.Driver.IsShown("CollectiblesButton"));
+
+        Get.Service<LocationLoadService>().LoadLocation("LocationLE2", null);
+        Game.Step();
+        Game.Driver.Click("CollectiblesButton");
+        Game.Run(seconds: 0.6);
+
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.CollectiblesWindow));
+        Assert.Equal("Fish bite at Anglers' Bay, Monday to Thursday. Tap a fish to see its days.", Game.Driver.TextOf("Where"));
+    }
+
+    [Fact]
     public void Claiming_a_challenge_takes_its_fish_pays_its_card_and_rebinds_the_row_to_the_next_level()
     {
         var challenge = Fish.Challenges.First(candidate => candidate.ChallengeId == "4Days");

@@ -629,6 +629,7 @@ public sealed partial class TutorialTests
     public void The_first_fish_caught_opens_the_fish_book_on_its_pool_and_only_the_first()
     {
         using var game = TestGame.Boot();
+        Get.Service<LocationLoadService>().LoadLocation("LocationLE2", null);
         Completed.Remove("Tutorial_FirstFish");
         var started = TestGame.Listen<EventTutorialModuleChanged>();
         ViewEventBus.Publish(new EventCollectibleObtain { CollectibleId = "Perch", IsOfflineObtain = true });

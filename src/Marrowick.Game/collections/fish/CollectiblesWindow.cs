@@ -8,6 +8,7 @@ public sealed class CollectiblesWindow : AbstractPopupBase
     private UIPool<CollectibleItemWidget>? _tiles;
     private UIPool<CollectibleChallengeWidget>? _rows;
     private Label _title = null!;
+    private Label _where = null!;
     private RectNode _challengesPage = null!;
     private RectNode _poolPage = null!;
     private RectNode _rowsHolder = null!;
@@ -39,6 +40,7 @@ public sealed class CollectiblesWindow : AbstractPopupBase
                 Theme.Tab(group, Text("Title_Challenges", ESheet.Collectibles), out _challengesToggle, _challengesPage),
                 Theme.Tab(group, Text("Title_Fishpool", ESheet.Collectibles), out _poolToggle, _poolPage)
                     .With(new TutorialElement(TutorialElementType.AskClickCollectiblesPoolTab))),
+            Theme.Caption(out _where),
             _challengesPage,
             _poolPage);
         _poolToggle.OnToggle += isOn =>
@@ -69,6 +71,7 @@ public sealed class CollectiblesWindow : AbstractPopupBase
         });
 
         SpawnViews(args as CollectiblesWindowArgs ?? new CollectiblesWindowArgs());
+        SayWhereFishBite();
         _challengesToggle.SwitchState(true, instantly: true);
         SetItemsContentActive(false);
     }
@@ -87,6 +90,14 @@ public sealed class CollectiblesWindow : AbstractPopupBase
 
         foreach (var challenge in args.CollectibleChallengeViewOrigins.OrderBy(challenge => challenge.IsRewardAvailable.Value ? 0 : 1))
             _rows!.Get().InitOrigin(challenge);
+    }
+
+    // Fish are landed only at the fishing event, so the book names it.
+    private void SayWhereFishBite()
+    {
+        var places = Get.Service<LocationsSystem>().Locations.Where(location => location.LocationType == LocationType.FishingEvent)
+            .Select(location => Lang.Get(location.LocationId + ".Name", ESheet.Locations));
+        _where.Localize("CollectiblesWindow.Where", ESheet.Collectibles, string.Join(", ", places));
     }
 
     private void SetItemsContentActive(bool isPool)

@@ -12,9 +12,7 @@ public sealed partial class IngameHud
     private Node[] RightColumn() =>
     [
         HudEventLocationButton.Build(out _eventButton).Badged(UINotificationType.EventLocationRewardAvailable),
-        Theme.SideButton("icons/hud/fish_book", "Collectibles").With(new UIShowPopupButtonRequester(PopupType.CollectiblesWindow))
-            .Badged(UINotificationType.CollectibleChallengeRewardAvailable)
-            .With(new TutorialElement(TutorialElementType.AskClickCollectibles)),
+        HudCollectiblesButton.Build(),
         EggButton.Build(ShowEggWindow),
         PinataButton.Build(),
         PiggyBankButtonWidget.Build(),
