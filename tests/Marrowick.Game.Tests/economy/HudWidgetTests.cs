@@ -1,5 +1,6 @@
 using System.Globalization;
 using static Marrowick.Tests.EconomyTests.Ledger;
+using Crossroads = Marrowick.Tests.WorldTests.Inn;
 
 namespace Marrowick.Tests.EconomyTests;
 
@@ -50,6 +51,39 @@ public sealed class HudWidgetTests
         Assert.Equal("Cellar", selections.Single().View.BuildingId);
 
         string[] Texts(params string[] names) => Array.ConvertAll(names, game.Driver.TextOf);
+    }
+
+    [Fact]
+    public void The_daily_figure_climbs_when_a_table_is_bought_falls_when_guests_leave_and_a_press_says_why()
+    {
+        using var game = TestGame.Boot();
+        Crossroads.Find("Tower").SetAllUpgradesFull();
+        Coins = 10_000;
+        var rooms = Get.Service<RoomBuildingsSystem>();
+        rooms.TryOccupyRoom(null, out var first);
+        rooms.TryOccupyRoom(null, out _);
+        game.Step();
+        var day = Get.ViewVars.AverageEconomics.Value!;
+        var let = day.DailyBalance;
+
+        Crossroads.Upgrade("Bar", "Bar_Tables");
+        game.Step();
+        Assert.True(day.DailyBalance > let, $"A table took the day from {let} to {day.DailyBalance}.");
+
+        var (bought, twoRooms) = (day.DailyBalance, day.RoomsIncomePerDay);
+        rooms.FreeRoom(first!.BuildingId);
+        game.Step();
+        Assert.Equal(bought - (twoRooms / 2), day.DailyBalance, 1f);
+
+        // The tower's last level brought a star, and its window.
+        PopupManager.Instance.CloseLastOpenedPopup();
+        game.Run(seconds: 0.6);
+        game.Driver.Click("DailyBalance");
+        game.Run(seconds: 0.6);
+        Assert.StartsWith($"Rooms bring {Whole(day.RoomsIncomePerDay)} while 1 of {rooms.GetTotalCapacity()} are let", game.Driver.TextOf("MessageText"));
+        Assert.Contains("falls when guests leave", game.Driver.TextOf("MessageText"));
+
+        static string Whole(float amount) => ((long)amount).ToString("N0", CultureInfo.InvariantCulture);
     }
 
     [Fact]

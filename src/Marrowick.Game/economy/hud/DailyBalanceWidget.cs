@@ -1,15 +1,36 @@
 namespace Marrowick.Economy;
 
-/// <summary>What the location is expected to gain or lose in an in-game day.</summary>
-public class DailyBalanceWidget : UIElement
+/// <summary>
+/// What the location is expected to gain or lose in an in-game day. A press says what makes it up, since it follows the
+/// rooms that are let this very moment and so falls whenever guests leave.
+/// </summary>
+public class DailyBalanceWidget : UIElement, ITooltipContainer
 {
     protected Label CoinsText { get; set; } = null!;
 
     public static RectNode Build()
     {
-        var pill = Theme.Pill(Figure("icons/currency/coin", out var coins));
-        return pill.Named("DailyBalance").With(new DailyBalanceWidget { CoinsText = coins, OpenedInitially = true });
+        var widget = new DailyBalanceWidget { OpenedInitially = true };
+        var pill = Theme.Pill(Figure("icons/currency/coin", out var coins)).With(new Button(), out var button)
+            .With(new TooltipWidget(button), out var tooltip);
+        widget.CoinsText = coins;
+        tooltip.RegisterContainer(widget);
+        return pill.Named("DailyBalance").With(widget);
     }
+
+    public string GetTooltipMessage(out bool needUpdate)
+    {
+        needUpdate = false;
+        if (Get.ViewVars.AverageEconomics.Value is not { } day)
+            return "";
+
+        var vars = Get.ViewVars;
+        return Lang.Format("Hud.DailyBalance.Why", ESheet.Interface, vars.RoomsTotalOccupancy.Value, vars.RoomsTotalCapacity.Value,
+            Whole(day.RoomsIncomePerDay), Whole(day.ServicesIncomePerDay), Whole(day.ParkingIncomePerDay),
+            Whole(day.SalarySpendingPerDay));
+    }
+
+    private static string Whole(float amount) => StringUtils.GetNumberWithCommas((long)amount);
 
     protected static RectNode Figure(Sprite icon, out Label text) =>
         Theme.Row(Theme.Icon(icon, Theme.Sizes.IconTiny), Theme.Line(out text).Lettered(Theme.Fonts.Caption))
