@@ -9,6 +9,9 @@ public sealed partial class BuildingBuilder
     // Asked for last, when every aisle is laid and every place knows its approach.
     private readonly List<Func<Vector3>> _attachments = [];
 
+    // Every point where someone stands, waits or works, measured from the far corner.
+    private readonly List<Node> _spots = [];
+
     internal WalkGraph Ways { get; } = new();
 
     /// <summary>The points, measured from the far corner, that the location joins to its roads and paths.</summary>
@@ -85,6 +88,7 @@ public sealed partial class BuildingBuilder
     {
         var node = _plot.AddPoint(name, spot);
         node.LocalPosition = OnFloor(spot);
+        _spots.Add(node);
         return node;
     }
 

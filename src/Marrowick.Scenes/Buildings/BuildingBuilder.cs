@@ -119,11 +119,14 @@ public sealed partial class BuildingBuilder
     public void Tally(LocationFreePlacesDisplayer displayer, Spot spot, double height) =>
         _open.AddPoint("Tally", spot.Position + Up(height)).Add(displayer);
 
-    /// <summary>Cobwebs and patched floors, which go when the line passes its first level.</summary>
+    /// <summary>
+    /// Cobwebs and patched floors, which go when the line passes its first level. The patches are laid when the wear is
+    /// first drawn, by which time every place is known, so that nobody stands on one.
+    /// </summary>
     public void ShabbyUntilImproved(LineBuilder line)
     {
-        var wear = _open.Add(new Node("Wear"));
-        wear.Draw(m => Neglect.Wear(m, Size));
+        var wear = _open.Add(new Node(Neglect.WearName));
+        wear.Draw(m => Neglect.Wear(m, Size, [.. _spots.Select(spot => spot.LocalPosition)]));
         var mended = line.View.States.Skip(1).Select(_ => _open.Add(new Node("Mended")));
         line.View.Node.Add(new BuildingCustomUpgradeDecor(line.View, [wear, .. mended]));
     }

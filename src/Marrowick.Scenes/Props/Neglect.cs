@@ -42,8 +42,18 @@ public static class Neglect
             Sign(m);
     }
 
-    /// <summary>A cobweb under the eaves, fallen plaster, and boards nailed over holes in the floor.</summary>
-    public static void Wear(MeshBuilder m, Vector3 size)
+    /// <summary>The name of the node that shows a room's wear.</summary>
+    public const string WearName = "Wear";
+
+    // How near a patch's middle may come to where someone stands: half a board and a body's breadth.
+    private const float PatchClearance = 0.8f;
+    private const int PatchTries = 6;
+
+    /// <summary>
+    /// A cobweb under the eaves, fallen plaster, and boards nailed over holes in the floor, none of them under the spots
+    /// where people stand.
+    /// </summary>
+    public static void Wear(MeshBuilder m, Vector3 size, IReadOnlyList<Vector3> keepClear)
     {
         using (m.At(V(0.1, 2.42, 0.12), pitch: 90))
         {
@@ -61,7 +71,14 @@ public static class Neglect
         var dice = new Dice((int)size.X);
         foreach (var x in Evenly(1.4, size.X - 1.2, (int)(size.X / 2.7f)))
         {
-            using var patch = m.At(V(x, 0.035, dice.Between(size.Z * 0.55, size.Z - 0.8)), dice.Between(0, 180));
+            var spots = Enumerable.Range(0, PatchTries)
+                .Select(_ => V(x + dice.Between(-0.6, 0.6), 0.035, dice.Between(size.Z * 0.4, size.Z - 0.8))).ToList();
+            var yaw = dice.Between(0, 180);
+            var free = spots.FindIndex(spot => keepClear.All(clear => P(clear.X - spot.X, clear.Z - spot.Z).Length() > PatchClearance));
+            if (free < 0)
+                continue;
+
+            using var patch = m.At(spots[free], yaw);
             m.Rectangle(Up(0), P(0.6, 0.42), Soot).Box(V(0, 0, 0.14), V(0.95, 0.03, 0.17), Driftwood);
             m.Beam(V(-0.45, 0.02, -0.2), V(0.45, 0.03, -0.02), 0.17f, Driftwood.Shaded(1.12), 0.03f);
         }

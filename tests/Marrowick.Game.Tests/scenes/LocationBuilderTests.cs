@@ -46,4 +46,18 @@ public sealed class LocationBuilderTests
                 "no route for Guest mounted", "would show the same piece as that of Room_Fern", "the VIP guest has nowhere to wait"];
         Assert.All(expected, fault => Assert.Contains(report.Faults, found => found.Contains(fault)));
     }
+
+    [Fact]
+    public void Nobody_in_any_location_stands_waits_or_works_on_the_boards_over_a_shabby_floor()
+    {
+        using var game = TestGame.Boot();
+        var report = new ContentReport();
+        foreach (var info in Get.Service<LocationsCacheSystem>().CachedLocations)
+        {
+            var view = AssetCatalog.Load<Template<LocationView>>($"Locations/{info.ViewTemplateName}")!.Build();
+            new WalkCheck(report, info.Id, view).Run();
+        }
+
+        Assert.Empty(report.Faults);
+    }
 }
