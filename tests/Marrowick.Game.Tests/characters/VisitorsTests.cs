@@ -52,6 +52,31 @@ public sealed class VisitorsTests : GameTests
     }
 
     [Fact]
+    public void No_two_pets_of_one_build_share_an_outline_whatever_their_size_and_colours()
+    {
+        List<string> alike = [];
+        foreach (var build in Marrowick.Scenes.Characters.Pets.All.GroupBy(look => look.Build))
+        {
+            var outlines = build.Select(look => (look.Type, Proportions: Proportions(Marrowick.Scenes.Characters.Pets.Build(look)))).ToList();
+            foreach (var (index, (type, proportions)) in outlines.Index())
+            {
+                alike.AddRange(outlines.Skip(index + 1).Where(other => Vector3.Distance(proportions, other.Proportions) < 0.05f)
+                    .Select(other => $"{type} and {other.Type}"));
+            }
+        }
+
+        Assert.Empty(alike);
+
+        // Breadth and length against height, which leaves the pet's size out.
+        static Vector3 Proportions(PetCharacterView pet)
+        {
+            var bounds = pet.Node.GetAllInChildren<MeshRenderer>(includeInactive: true)
+                .Aggregate(Bounds.Empty, (all, renderer) => all.Including(renderer.Mesh.Bounds.Transformed(renderer.Node.WorldMatrix)));
+            return bounds.Size / bounds.Size.Y;
+        }
+    }
+
+    [Fact]
     public void A_clock_set_back_moves_the_next_vip_and_the_next_pet_back_with_it()
     {
         var pets = Get.Service<PetCharactersSpawnSystem>();
