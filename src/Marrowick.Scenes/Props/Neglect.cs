@@ -72,7 +72,7 @@ public static class Neglect
         foreach (var x in Evenly(1.4, size.X - 1.2, (int)(size.X / 2.7f)))
         {
             var spots = Enumerable.Range(0, PatchTries)
-                .Select(_ => V(x + dice.Between(-0.6, 0.6), 0.035, dice.Between(size.Z * 0.4, size.Z - 0.8))).ToList();
+                .Select(_ => V(x + dice.Between(-0.6, 0.6), 0.035, dice.Between(size.Z * 0.55, size.Z - 0.8))).ToList();
             var yaw = dice.Between(0, 180);
             var free = spots.FindIndex(spot => keepClear.All(clear => P(clear.X - spot.X, clear.Z - spot.Z).Length() > PatchClearance));
             if (free < 0)
