@@ -80,7 +80,7 @@ public sealed class HudWidgetTests
         game.Run(seconds: 0.6);
         game.Driver.Click("DailyBalance");
         game.Run(seconds: 0.6);
-        Assert.StartsWith($"Rooms bring {Whole(day.RoomsIncomePerDay)} while 1 of {rooms.GetTotalCapacity()} are let", game.Driver.TextOf("MessageText"));
+        Assert.StartsWith($"Rooms bring {Whole(day.RoomsIncomePerDay)} while 1 of {rooms.GetTotalCapacity()} beds are taken", game.Driver.TextOf("MessageText"));
         Assert.Contains("falls when guests leave", game.Driver.TextOf("MessageText"));
 
         static string Whole(float amount) => ((long)amount).ToString("N0", CultureInfo.InvariantCulture);

@@ -1,6 +1,9 @@
 namespace Marrowick.Tools.Shots;
 
-/// <summary>The offline and refund windows, and the counters and notices of the HUD in each kind of location.</summary>
+/// <summary>
+/// The offline and refund windows, the counters and notices of the HUD in each kind of location, and what makes up the
+/// day's figure.
+/// </summary>
 public sealed class EconomyShots : IShotList
 {
     private const float FiveHours = 5 * 3600;
@@ -30,6 +33,14 @@ public sealed class EconomyShots : IShotList
         {
             Announce(new EventRefundCurrency { RefundReward = new SoftCurrencyRewardEntity(48_500) });
             game.Run(seconds: 4);
+        }),
+        new("DailyBalanceTooltip", game =>
+        {
+            LocationShots.Develop(0.45f);
+            game.Run(seconds: 30);
+            LocationShots.Dismiss(game);
+            game.Driver.Click("DailyBalance");
+            game.Run(seconds: 0.8f);
         }),
         Notices("EconomyNotices", LocationType.Regular),
         Notices("EconomyNoticesBrewery", LocationType.BreweryEvent),
