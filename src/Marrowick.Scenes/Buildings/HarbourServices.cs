@@ -27,7 +27,7 @@ public static class HarbourServices
         school.WorkPlace(At(4.3, 8.4, 180), Poses.Gazing);
         school.WorkPlace(At(11, 2.2, 90), Poses.Wiping);
 
-        school.Baths(diving, pools, school.Queue(At(11.6, 8.3), At(11.6, 9.6), 3), reach: 1.45, tendFrom: 1.9, Poses.Serving);
+        school.Baths(diving, pools, school.Queue(At(11.6, 8.3), At(11.6, 9.6), 3), reach: 1.58, tendFrom: 1.9, Poses.Serving);
 
         FurnitureIcons.DefineBuilding("Service_Diving", style, (DivingProps.Pool, 4, V(0, 0, 0)), (DivingProps.Board, 3, V(1.6, 0, -0.8)));
         return school;

@@ -68,7 +68,7 @@ public static class InnServices
         lodge.Line(fittings.Line.Line, 3, fittings.Line.Prop, At(0.55, 3.5, 90));
         lodge.Line(fittings.Charm.Line, 3, fittings.Charm.Prop, At(6.3, 4.3)).Turning(fittings.Whirl, Up(0), Vector3.UnitY, 70);
 
-        lodge.WorkPlace(At(5.25, 1.5, 90), Poses.Scrubbing);
+        lodge.WorkPlace(At(4.7, 1.5, 90), Poses.Scrubbing);
         lodge.WorkPlace(At(2.2, 1.6, 45), Poses.Sweeping);
         lodge.WorkPlace(At(1.6, 3.8, 270), Poses.Fanning);
         lodge.WorkPlace(At(4.6, 3.8, 20), Poses.Sweeping);
@@ -160,7 +160,7 @@ public static class InnServices
         // their counter, the pantry's shelves.
         var watching = At(4.3, 3.1, 200);
         kitchen.Place(PlaceKinds.Pastime, watching, Poses.Gazing).Needs(roast)
-            .Walking(Poses.Gazing, watching, At(9, 3.1, 180), At(12.2, 2.9, 180));
+            .Walking(Poses.Gazing, watching, At(9, 3.1, 180), At(11.8, 3.1, 180));
         FurnitureIcons.DefineBuilding(fittings.Record, style, (fittings.Stove.Prop, 4, V(0, 0, 0)), (fittings.Treat.Prop, 2, V(1.5, 0, 0.6)));
         return kitchen;
     }
@@ -186,7 +186,7 @@ public static class InnServices
         bath.Line(fittings.Plants.Line, 3, fittings.Plants.Prop, At(8.7, 0.55), At(11.45, 3.3), At(11.5, 8.1));
         bath.Line(fittings.Fountain.Line, 3, fittings.Fountain.Prop, At(10.7, 1.2)).Sounding(SoundKeys.FountainLoop);
 
-        bath.WorkPlace(At(6.6, 1.4), Poses.Wiping);
+        bath.WorkPlace(At(6.6, 1.65), Poses.Wiping);
         bath.WorkPlace(At(2.5, 1.5, 270), Poses.Fanning);
         bath.WorkPlace(At(4.4, 1.4, 45), Poses.Sweeping);
 

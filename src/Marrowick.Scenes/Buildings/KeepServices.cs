@@ -126,7 +126,7 @@ public static class KeepServices
         lodge.Line("Laundry_Rack", 4, DryingRack, At(4.3, 0.3));
         lodge.Line("Laundry_Charm", 3, FrostCharm, At(6.6, 4.6)).Turning(Snowflake, Up(0), Vector3.UnitY, 60);
 
-        lodge.WorkPlace(At(5.4, 1.4, 90), Poses.Scrubbing);
+        lodge.WorkPlace(At(4.8, 1.4, 90), Poses.Scrubbing);
         lodge.WorkPlace(At(2, 1.5), Poses.Wiping);
         lodge.WorkPlace(At(1.3, 3.9, 270), Poses.Fanning);
         lodge.WorkPlace(At(4.6, 4, 20), Poses.Sweeping);
@@ -300,7 +300,7 @@ public static class KeepServices
         foreach (var (index, ballista) in ballistas.Index())
         {
             var aimer = yard.Place(PlaceKinds.Service, ballista.Step(0, -1.05), Poses.Aiming).Needs(aiming, index + 1).Behind(queue)
-                .ServedFrom(ballista.Step(-1, -0.6, 90), Poses.Talking);
+                .ServedFrom(ballista.Step(-0.55, -1.8, 90), Poses.Talking);
             aimer.View.OnInteractionStart = () => catapults.ForEach(catapult => catapult.PushLever(CatapultDelay * 2));
         }
 
@@ -367,7 +367,7 @@ public static class KeepServices
         var lifting = hall.Row("Climb_Logs", LiftingLog, logs);
         var wall = hall.Line("Climb_Wall", 5, ClimbingWall, At(7.9, 0));
         hall.Line("Climb_Sled", 4, HaulingSled, At(10.2, 2, 180));
-        hall.Line("Climb_Mats", 4, Pelt(2.4, 1.6), At(3.6, 4.4));
+        hall.Line("Climb_Mats", 4, Pelt(2.4, 1.6), At(3.6, 4.7));
         hall.Line("Climb_Alphorn", 3, Alphorn, At(0.5, 6.5, 90));
 
         hall.WorkPlace(At(6.6, 4.6), Poses.Fanning);

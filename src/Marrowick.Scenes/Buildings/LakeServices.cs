@@ -16,7 +16,7 @@ public static class LakeServices
         jetty.Aisle(At(6, 8), At(6, 4));
         jetty.Aisle(At(1.4, 4), At(10.6, 4));
 
-        Spot[] casts = [At(2.2, 1), At(4.6, 1), At(7.4, 1), At(9.8, 1), At(11, 2.8)];
+        Spot[] casts = [At(2.8, 1), At(4.9, 1), At(7.4, 1), At(9.8, 1), At(11, 2.8)];
         var rods = jetty.Row("Fishing_Rods", FishingProps.RodRest, casts);
         jetty.Line("Fishing_Bait", 4, LakeProps.BaitBox, At(1.2, 6.6, 90));
         jetty.Line("Fishing_Boat", 4, FishingProps.NetBoat, At(0.9, 2.4, 90));

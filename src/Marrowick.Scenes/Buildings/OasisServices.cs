@@ -179,7 +179,7 @@ public static class OasisServices
         pottery.Line("Oasis_Kiln", 4, C.Kiln, At(9.6, 1.1)).Emitting(() => WorldEffects.ChimneySmoke(), Up(2.3), fromLevel: 2);
         var racks = pottery.Line("Oasis_Racks", 4, C.Racks, At(4.4, 0));
         pottery.Line("Oasis_ClayPit", 3, C.ClayPit, At(6.8, 2.4));
-        pottery.Line("Oasis_Glazes", 3, C.Glazes, At(10.3, 7.4, 270));
+        pottery.Line("Oasis_Glazes", 3, C.Glazes, At(0.45, 7.4, 90));
 
         pottery.WorkPlace(At(8.6, 2.2, 90), Poses.Warming);
         pottery.WorkPlace(At(7.4, 3, 180), Poses.Scrubbing);
@@ -230,7 +230,7 @@ public static class OasisServices
         hammam.Line("Oasis_Stones", 4, C.Stones, At(11.3, 4.6)).Emitting(() => WorldEffects.Steam(0.3f), Up(0.8));
         var slabs = hammam.Line("Oasis_Slabs", 4, C.Slab, At(2.2, 7.6), At(6.2, 7.6));
         hammam.Line("Oasis_Oils", 3, C.Oils, At(0, 4.9, 90));
-        hammam.Line("Oasis_Fountain", 3, C.Fountain, At(10.9, 7.6)).Sounding(SoundKeys.FountainLoop);
+        hammam.Line("Oasis_Fountain", 3, C.Fountain, At(8.3, 7.8)).Sounding(SoundKeys.FountainLoop);
 
         hammam.WorkPlace(At(11.3, 3.6, 270), Poses.Fanning);
         hammam.WorkPlace(At(3.4, 6.7), Poses.Scrubbing);

@@ -23,7 +23,7 @@ public sealed class LocationBuilderTests
     }
 
     [Fact]
-    public void The_checks_find_a_path_through_a_room_a_path_that_leads_nowhere_a_scene_that_differs_from_its_economy_lines_alike_and_no_spot_for_the_vip()
+    public void The_checks_find_a_path_through_a_room_a_path_that_leads_nowhere_a_scene_that_differs_from_its_economy_lines_alike_no_spot_for_the_vip_and_a_guest_in_a_table()
     {
         using var game = TestGame.Boot();
         var inn = new LocationBuilder(new Style(), At(-10, -10), At(10, 10));
@@ -34,6 +34,7 @@ public sealed class LocationBuilderTests
         room.View.Upgrades[0].States.RemoveAt(4);
         room.Line("Room_Fern", 3, ParlourProps.Fern, At(1, 1));
         room.Line("Room_Bamboo", 3, ParlourProps.Fern, At(3, 1));
+        room.Place(PlaceKinds.Home, At(0.75, 4.2), Poses.Gazing);
         inn.Add(room, At(0, 0));
         var view = inn.Build(At(0, 0));
         var report = new ContentReport();
@@ -43,12 +44,13 @@ public sealed class LocationBuilderTests
 
         string[] expected =
             ["crosses a wall", "is cut off", "'Bar' is in the economy but not", "has 5 levels, the scene 4",
-                "no route for Guest mounted", "would show the same piece as that of Room_Fern", "the VIP guest has nowhere to wait"];
+                "no route for Guest mounted", "would show the same piece as that of Room_Fern", "the VIP guest has nowhere to wait",
+                "is inside Room_Table"];
         Assert.All(expected, fault => Assert.Contains(report.Faults, found => found.Contains(fault)));
     }
 
     [Fact]
-    public void Nobody_in_any_location_stands_waits_or_works_on_the_boards_over_a_shabby_floor()
+    public void Nobody_in_any_location_stands_waits_or_works_inside_furniture_or_on_the_boards_over_a_shabby_floor()
     {
         using var game = TestGame.Boot();
         var report = new ContentReport();

@@ -6,13 +6,19 @@ namespace Marrowick.Tools.Check;
 
 /// <summary>
 /// Everything that characters head for in a scene can be reached, nobody passes through a wall on the way, and nobody
-/// stands on the boards nailed over a shabby floor.
+/// stands inside a piece of furniture or on the boards nailed over a shabby floor.
 /// </summary>
 public sealed class WalkCheck(ContentReport report, string file, LocationView view)
 {
-    // Someone's feet, seen from above; and how far above the floor a patch lies at most.
-    private const float Feet = 0.22f;
+    // Someone's feet, seen from above; how far above the floor a patch lies at most; and the span of a body that no
+    // furniture may cut, from above the rugs to below the lamps.
+    private const float Feet = 0.2f;
     private const float PatchHeight = 0.15f;
+    private const float Ankle = 0.25f;
+    private const float Shoulder = 1.3f;
+
+    private static readonly string[] OffTheirFeet =
+        [Poses.Sitting, Poses.Reading, Poses.Eating, Poses.Drinking, Poses.Lying, Poses.Bathing];
 
     // A walk ends on the waypoint nearest its goal. Only a place that is hopped onto may lie further from one.
     private const float OnTheSpot = 0.15f;
@@ -38,7 +44,7 @@ public sealed class WalkCheck(ContentReport report, string file, LocationView vi
         }
 
         foreach (var building in view.BuildingViews)
-            CheckPatchesClear(building);
+            CheckStandingRoom(building);
 
         foreach (var route in view.SpawnPointData)
         {
@@ -70,34 +76,51 @@ public sealed class WalkCheck(ContentReport report, string file, LocationView vi
         return stops.OfType<Node>();
     }
 
-    // A bather or sleeper hops onto the place from its approach, which is where he stands.
-    private void CheckPatchesClear(BuildingView building)
+    // Someone at a place in one of these poses is off his feet, on the furniture that the place is for.
+    private static bool IsOffHisFeet(InteractableObjectView place) =>
+        place.PlayTeleportFx || OffTheirFeet.Any(pose => place.InteractAnimationBoolParam.Contains(pose, StringComparison.Ordinal));
+
+    private void CheckStandingRoom(BuildingView building)
     {
         var patches = building.Node.SelfAndDescendants().Where(node => node.Name == Neglect.WearName)
-            .SelectMany(wear => wear.GetAllInChildren<MeshRenderer>(includeInactive: true)).SelectMany(LowTriangles).ToList();
-        if (patches.Count == 0)
-            return;
-
-        var standing = view.InteractableObjects.Where(place => place.OriginBuildingView == building)
-            .SelectMany(place => StopsOf(place).Prepend(place.Node).Skip(place.PlayTeleportFx ? 1 : 0));
-        foreach (var spot in standing.Select(node => node.Position).Distinct())
+            .SelectMany(wear => wear.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            .SelectMany(renderer => Triangles(renderer).Where(piece => piece.High <= renderer.Node.Position.Y + PatchHeight)).ToList();
+        var furniture = building.Upgrades.Select(line => (line.Id, Pieces: line.States
+            .SelectMany(state => state.GetAllInChildren<MeshRenderer>(includeInactive: true)).SelectMany(Triangles).ToList())).ToList();
+        HashSet<string> found = [];
+        foreach (var place in view.InteractableObjects.Where(place => place.OriginBuildingView == building))
         {
-            var feet = new[] { P(0, 0), P(Feet, 0), P(-Feet, 0), P(0, Feet), P(0, -Feet) }.Select(step => P(spot.X, spot.Z) + step);
-            if (feet.Any(foot => patches.Exists(patch => patch.Contains(foot))))
-                report.Fault(file, building.BuildingId, $"someone stands on the patched floor at {Describe(spot)}");
+            var uses = view.InteractablePlaces.Find(record => record.Name == place.Id)?.OriginBuildingUpgradeId;
+            foreach (var spot in StopsOf(place).Prepend(place.Node).Skip(IsOffHisFeet(place) ? 1 : 0))
+            {
+                var feet = new[] { P(0, 0), P(Feet, 0), P(-Feet, 0), P(0, Feet), P(0, -Feet) }
+                    .Select(step => P(spot.Position.X, spot.Position.Z) + step).ToList();
+                bool Covered(IEnumerable<Piece> pieces, float low, float high) =>
+                    pieces.Any(piece => piece.High >= low && piece.Low <= high && feet.Exists(piece.Flat.Contains));
+
+                var floor = spot.Position.Y;
+                if (Covered(patches, float.MinValue, float.MaxValue) && found.Add($"patch {Describe(spot.Position)}"))
+                    report.Fault(file, spot.Name, $"who stands here is on the patched floor at {Describe(spot.Position)}");
+                foreach (var (line, pieces) in furniture.Where(line => line.Id != uses || spot != place.Node))
+                {
+                    if (Covered(pieces, floor + Ankle, floor + Shoulder) && found.Add($"{line} {Describe(spot.Position)}"))
+                        report.Fault(file, spot.Name, $"who stands here is inside {line} at {Describe(spot.Position)}");
+                }
+            }
         }
     }
 
-    private static IEnumerable<Triangle2> LowTriangles(MeshRenderer renderer)
+    private static IEnumerable<Piece> Triangles(MeshRenderer renderer)
     {
-        var (placement, floor) = (renderer.Node.WorldMatrix, renderer.Node.Position.Y + PatchHeight);
+        var placement = renderer.Node.WorldMatrix;
         var (vertices, indices) = (renderer.Mesh.Vertices.ToArray(), renderer.Mesh.Indices.ToArray());
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
             var corners = new[] { indices[i], indices[i + 1], indices[i + 2] }
                 .Select(index => Vector3.Transform(vertices[index].Position, placement)).ToArray();
-            if (corners.All(corner => corner.Y <= floor))
-                yield return new Triangle2(P(corners[0].X, corners[0].Z), P(corners[1].X, corners[1].Z), P(corners[2].X, corners[2].Z));
+            yield return new Piece(
+                new Triangle2(P(corners[0].X, corners[0].Z), P(corners[1].X, corners[1].Z), P(corners[2].X, corners[2].Z)),
+                corners.Min(corner => corner.Y), corners.Max(corner => corner.Y));
         }
     }
 
@@ -139,4 +162,7 @@ public sealed class WalkCheck(ContentReport report, string file, LocationView vi
     }
 
     private bool CrossesWall(Vector3 from, Vector3 to) => _walls.Any(wall => wall.Crossing(new Segment(from, to)) is not null);
+
+    // A triangle of a piece of furniture, seen from above, and the heights between which it lies.
+    private readonly record struct Piece(Triangle2 Flat, float Low, float High);
 }
