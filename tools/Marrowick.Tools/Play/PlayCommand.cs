@@ -18,7 +18,11 @@ public static class PlayCommand
         };
         var seed = new Option<int>("--seed") { Description = "The game's random seed.", DefaultValueFactory = _ => 1 };
         var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "Plays on the save in this folder, and leaves it there." };
-        var command = new Command("play", "Plays the game from a new save, or DIR's, until a location has so many stars or an event so many milestones.") { until, seed, dataDir };
+        var newcomer = new Option<bool>("--newcomer") { Description = "Plays as someone new to the game, who presses only what the screen shows." };
+        var command = new Command("play", "Plays the game from a new save, or DIR's, until a location has so many stars or an event so many milestones.")
+        {
+            until, seed, dataDir, newcomer,
+        };
         command.SetAction(arguments =>
         {
             var goal = arguments.GetValue(until)!;
@@ -28,10 +32,16 @@ public static class PlayCommand
                 return 2;
             }
 
-            var player = new ThriftyPlayer(arguments.GetValue(seed), arguments.GetValue(dataDir)?.FullName);
-            var result = ShippedEvents.Entry(location, new SessionOptions().ContentFolder) is { } entry
-                ? player.PlayEvent(entry, stars, Console.Out)
-                : player.PlayUntil(location, stars, Console.Out);
+            var isNewcomer = arguments.GetValue(newcomer);
+            var entry = ShippedEvents.Entry(location, new SessionOptions().ContentFolder);
+            if (entry is not null && isNewcomer)
+            {
+                Console.Error.WriteLine("--newcomer plays the inns, not an event.");
+                return 2;
+            }
+
+            var player = new ThriftyPlayer(arguments.GetValue(seed), arguments.GetValue(dataDir)?.FullName, isNewcomer);
+            var result = entry is not null ? player.PlayEvent(entry, stars, Console.Out) : player.PlayUntil(location, stars, Console.Out);
             return result.IsSuccess ? 0 : 1;
         });
         return command;

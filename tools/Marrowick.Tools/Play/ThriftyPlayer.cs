@@ -9,9 +9,9 @@ public sealed record PlayResult(bool IsSuccess, string Reason);
 /// A player who spends no money and watches no video: goes through the tutorial, then buys the cheapest useful thing as
 /// soon as it is affordable, claims what quests pay, closes what opens, and now and then leaves the game closed. When an
 /// inn has all its stars it travels on to the next one that they open. It acts only through the requests that the game's
-/// own buttons send.
+/// own buttons send. As a newcomer it knows no price and presses only what the screen shows (<see cref="Newcomer"/>).
 /// </summary>
-public sealed partial class ThriftyPlayer(int seed, string? dataFolder)
+public sealed partial class ThriftyPlayer(int seed, string? dataFolder, bool isNewcomer = false)
 {
     private const float FrameSeconds = 0.1f;
     private const double DecisionSeconds = 1;
@@ -86,6 +86,7 @@ public sealed partial class ThriftyPlayer(int seed, string? dataFolder)
         game.Start();
         var (here, reached, arrived) = (Here, StarsOf(Here), 0.0);
         var hands = new TutorialHands(game);
+        var newcomer = isNewcomer ? new Newcomer(game, hands) : null;
         var sessionStart = 0.0;
         var wasInTutorial = TutorialHands.IsTutorialActive;
         while (StarsOf(locationId) < stars)
@@ -101,6 +102,13 @@ public sealed partial class ThriftyPlayer(int seed, string? dataFolder)
             {
                 hands.TakeTurn();
                 Acted("follow a lesson");
+            }
+            else if (newcomer is not null)
+            {
+                if (newcomer.TakeTurn(_played) is { } deed)
+                    Acted(deed);
+                else if (_played < EarlySeconds)
+                    _longestEarlyWait = Math.Max(_longestEarlyWait, _played - _lastAction);
             }
             else if (TravelOn(locationId))
             {

@@ -56,36 +56,48 @@ public sealed class TutorialHands(GameSession game)
         if (popups.IsPopupShowed(PopupType.TutorialAskClickWindow))
             return Click("TargetButton");
 
+        // A story read on goes on; the mentor's window has no cross.
+        if ((popups.IsPopupShowed(PopupType.TutorialWindow) || popups.IsPopupShowed(PopupType.MentorWindow)) && Click("ContinueButton"))
+            return true;
+
         // A window opened by the way, such as the settings, holds the next line back until the player closes it.
         if (!popups.IsPopupShowed(PopupType.TutorialWindow) && Get.Service<TutorialSystem>().WindowAside() is { } aside)
-        {
-            aside.HandleCloseButton();
-            return true;
-        }
+            return Close(aside);
 
         if (popups.IsPopupShowed(PopupType.TutorialWindow) || popups.IsPopupShowed(PopupType.MentorWindow))
-            return Click("ContinueButton");
+            return false;
 
         if (Get.Service<BuildingSelectionService>().PermittedBuildingId is { } building
             && Get.ViewVars.BuildingViews.TryGetValue(building, out var view))
         {
             // A window opened by the way stands between the player and the building. A player taps the arrow over it.
             if (popups.IsAnyPopupShowed([.. PopupManager.PermanentPopups, PopupType.SpeedUpWindow, PopupType.HintClickWindow]))
-                popups.CloseLastOpenedPopup();
-            else
-                game.Driver.TapWorld(Stage.Root.GetInChildren<BuildingSelectSign>()?.TapPoint ?? view.Node.Position);
+                return CloseNewest();
 
+            game.Driver.TapWorld(Stage.Root.GetInChildren<BuildingSelectSign>()?.TapPoint ?? view.Node.Position);
             return true;
         }
 
         // Once read, a window the tutorial opened is closed again.
         if (popups.IsPopupShowed(PopupType.QuestLogWindow) || popups.IsPopupShowed(PopupType.InventoryWindow))
-        {
-            popups.CloseLastOpenedPopup();
-            return true;
-        }
+            return CloseNewest();
 
         return false;
+    }
+
+    /// <summary>Presses the cross of a window, when a click reaches it.</summary>
+    public bool Close(IPopup window) =>
+        window.Root.Find(nameof(Theme.CloseButton)) is RectNode cross && game.Driver.CanClick(cross) && Click(cross);
+
+    // The window opened last, passing over those that stay for good.
+    private bool CloseNewest() =>
+        PopupManager.Instance.ShownPopups.LastOrDefault(popup => !PopupManager.PermanentPopups.Contains(popup.Type)) is { } newest
+        && Close(newest);
+
+    private bool Click(RectNode node)
+    {
+        game.Driver.Click(node);
+        return true;
     }
 
     private bool Click(string name)
