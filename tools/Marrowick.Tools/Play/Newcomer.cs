@@ -4,7 +4,8 @@ namespace Marrowick.Tools.Play;
 /// A player who knows nothing of the game and acts only on what the screen shows, one press a turn: follows the
 /// hinting hand, buys what a menu that it opened offers when the button is lit, claims what the quest log holds, opens
 /// what carries a badge, and, with nothing else to do, asks the stars and the magic where to go next. It never pans the
-/// camera and reads no price that it was not shown; a grey button is one that it cannot afford.
+/// camera and reads no price that it was not shown; a grey button is one that it cannot afford. It stays at the inn
+/// where it starts.
 /// </summary>
 public sealed class Newcomer(GameSession game, TutorialHands hands)
 {
@@ -17,13 +18,10 @@ public sealed class Newcomer(GameSession game, TutorialHands hands)
     // A badge opened once and found to offer nothing is not opened again for a while.
     private const double BadgeRestSeconds = 600;
 
-    // The things a window asks to be pressed, most wanted first; the cross is the last way out. "Open" and "Travel" take
-    // the player to the next inn. The shop's free gifts are left alone: they send the player to web pages.
+    // The things a window asks to be pressed, most wanted first; the cross is the last way out. The shop's free gifts
+    // are left alone, for they send the player to web pages, and so are the ways to other places.
     private static readonly string[] WindowButtons =
-        [
-            "ClaimButton", "FreeDailyCrystalButton", "ContinueButton", "CollectButton", "OkButton", "Open", "Travel",
-            "RedirectButton", "CloseButton",
-        ];
+        ["ClaimButton", "FreeDailyCrystalButton", "ContinueButton", "CollectButton", "OkButton", "RedirectButton", "CloseButton"];
 
     // What the player presses to be shown where to go: the stars, the magic and the quest log.
     private static readonly string[] Askers = ["StarsButton", "EnergyCounter", "QuestsButton"];

@@ -87,6 +87,9 @@ public sealed partial class ThriftyPlayer(int seed, string? dataFolder, bool isN
         var (here, reached, arrived) = (Here, StarsOf(Here), 0.0);
         var hands = new TutorialHands(game);
         var newcomer = isNewcomer ? new Newcomer(game, hands) : null;
+        if (newcomer is not null && here != locationId)
+            return new PlayResult(false, $"a newcomer stays at {here}, and so never reaches {locationId}");
+
         var sessionStart = 0.0;
         var wasInTutorial = TutorialHands.IsTutorialActive;
         while (StarsOf(locationId) < stars)
