@@ -45,6 +45,11 @@ public sealed class Newcomer(GameSession game, TutorialHands hands)
 
     private Driver Driver => game.Driver;
 
+    /// <summary>The window in front, which is the one the player sees; one opened later may stand behind it.</summary>
+    public static IPopup? Front => Popups.ShownPopups
+        .Where(popup => !PopupManager.PermanentPopups.Contains(popup.Type) && popup.Type != PopupType.HintClickWindow)
+        .MaxBy(popup => popup.ChildIndex);
+
     /// <summary>
     /// Does the one thing that the screen offers, if any. Returns what was gained by it, a purchase or a claim, or
     /// none when the press only looked for one or nothing was pressed.
@@ -70,9 +75,7 @@ public sealed class Newcomer(GameSession game, TutorialHands hands)
             return what;
         }
 
-        // The window in front is the one the player sees; one opened later may stand behind it.
-        if (Popups.ShownPopups.Where(popup => !PopupManager.PermanentPopups.Contains(popup.Type) && popup.Type != PopupType.HintClickWindow)
-                .MaxBy(popup => popup.ChildIndex) is AbstractPopupBase window)
+        if (Front is AbstractPopupBase window)
         {
             return window is BaseBuildingMenu menu ? InMenu(menu) : InWindow(window);
         }

@@ -97,7 +97,11 @@ public sealed partial class ThriftyPlayer(int seed, string? dataFolder, bool isN
             if (game.Errors.FirstOrDefault() is { } error)
                 return new PlayResult(false, error);
             if (_played - _lastAction > DeadEndSeconds)
-                return new PlayResult(false, $"nothing to do for {DeadEndSeconds / 60} minutes at {Coins:0} coins");
+            {
+                var front = newcomer is not null && Newcomer.Front is { } window ? $", {window.Type} in front" : "";
+                return new PlayResult(false, $"nothing to do for {DeadEndSeconds / 60} minutes at {Coins:0} coins{front}");
+            }
+
             if (_played - arrived > GiveUpSeconds)
                 return new PlayResult(false, $"{here}'s stars did not come within {GiveUpSeconds / 3600} hours of play there");
 
