@@ -3,9 +3,9 @@ namespace Marrowick.Tools.Play;
 /// <summary>
 /// A player who knows nothing of the game and acts only on what the screen shows, one press a turn: follows the
 /// hinting hand, buys what a menu that it opened offers when the button is lit, claims what the quest log holds, opens
-/// what carries a badge, and, with nothing else to do, asks the stars and the magic where to go next. It never pans the
-/// camera and reads no price that it was not shown; a grey button is one that it cannot afford. It stays at the inn
-/// where it starts.
+/// what carries a badge or sparkles, and, with nothing else to do, asks the stars and the magic where to go next. It
+/// never pans the camera and reads no price that it was not shown; a grey button is one that it cannot afford. It stays
+/// at the inn where it starts.
 /// </summary>
 public sealed class Newcomer(GameSession game, TutorialHands hands)
 {
@@ -33,6 +33,7 @@ public sealed class Newcomer(GameSession game, TutorialHands hands)
     private bool _isMenuWorthWaiting;
     private BuildingView? _warnedMenu;
     private RectNode? _pressedInWindow;
+    private RectNode? _badgeOpened;
     private double _askedAt = double.NegativeInfinity;
     private int _asked;
 
@@ -83,7 +84,7 @@ public sealed class Newcomer(GameSession game, TutorialHands hands)
         (_menuSince, _hasBoughtInMenu, _isMenuWorthWaiting, _warnedMenu) = (-1, false, false, null);
         if (Badged() is { } badged)
         {
-            _badgesOpened[badged] = _played;
+            (_badgesOpened[badged], _badgeOpened) = (_played, badged);
             Press(badged);
             return null;
         }
@@ -143,9 +144,15 @@ public sealed class Newcomer(GameSession game, TutorialHands hands)
     }
 
     // What a press on a button would buy, in the words of the thrifty player's record.
+    // A kind of room is listed once, by the first of its rooms, and buys the next one that is closed.
     private static string Describe(RectNode button) => button.GetInParent<BaseBuildingMenu>() is { BuildingView: { } view } menu
         ? button.GetInParent<BuildingUpgradesPanel>() is null ? "hire " + view.BuildingId : $"{view.BuildingId} {menu.UpgradesPanel.SelectedUpgradeId}"
-        : "buy " + (button.GetInParent<ManagementDefaultBuildingItem>()?.Origin?.BuildingId ?? button.Name);
+        : button.GetInParent<ManagementDefaultBuildingItem>() switch
+        {
+            ManagementRoomBuildingItem { Origin: { } room } => "buy a room of " + room.EconomyId,
+            { Origin: { } origin } => "buy " + origin.BuildingId,
+            _ => "buy " + button.Name,
+        };
 
     // Any other window: what it asks for, by the names of its buttons, and the cross when it asks for nothing more.
     private string? InWindow(AbstractPopupBase window)
@@ -153,6 +160,19 @@ public sealed class Newcomer(GameSession game, TutorialHands hands)
         _menuSince = -1;
         if (window.State != UIElementState.Opened)
             return null;
+
+        // The build list's lit prices are what the sparkling button sent the player for.
+        if (window is ManagementWindow management && BuildingOnOffer(management) is { } offer)
+        {
+            var what = Describe(offer);
+            if (!Press(offer))
+                return null;
+
+            // What it offered may come back lit soon after, and the sparkles with it.
+            if (_badgeOpened is not null)
+                _badgesOpened.Remove(_badgeOpened);
+            return what;
+        }
 
         // A button pressed a moment ago that left the window as it was is not pressed again.
         var button = WindowButtons.Select(name => window.Node.SelfAndDescendants().OfType<RectNode>()
@@ -165,12 +185,20 @@ public sealed class Newcomer(GameSession game, TutorialHands hands)
         return $"press {button.Name} in {window.Type}";
     }
 
-    // A red mark on a button that a click reaches, and that was not opened in vain a moment ago.
+    // The first lit price of the build list, from the top: the rooms, then the other buildings.
+    private RectNode? BuildingOnOffer(ManagementWindow window) => window.CurrentTab != "Build" ? null
+        : window.BuildingsPanel.Rooms.Concat<ManagementDefaultBuildingItem>(window.BuildingsPanel.Buildings)
+            .Where(item => !item.IsPurchasedShown)
+            .Select(item => (RectNode)item.PurchaseButton.Button.Node)
+            .FirstOrDefault(Driver.CanClick);
+
+    // A red mark, or the sparkles of the management button while a building is within reach, on a button that a click
+    // reaches and that was not opened in vain a moment ago.
     private RectNode? Badged()
     {
         var hud = Popups.GetPopupByType<AbstractPopupBase>(PopupType.IngameHud)?.Node;
         return hud?.SelfAndDescendants().OfType<RectNode>()
-            .Where(node => node.Name is nameof(Theme.Badge) or "RewardNotification" && node.ActiveInHierarchy)
+            .Where(node => node.Name is nameof(Theme.Badge) or "RewardNotification" or "Sparkles" && node.ActiveInHierarchy)
             .Select(badge => badge.GetInParent<Button>()?.Node as RectNode)
             .FirstOrDefault(button => button is not null && Driver.CanClick(button)
                 && _played - _badgesOpened.GetValueOrDefault(button, double.NegativeInfinity) > BadgeRestSeconds);
