@@ -215,6 +215,26 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_hiring_task_counts_no_staff_in_a_service_not_yet_bought()
+    {
+        using var game = TestGame.Boot();
+        Saved.LastCompletedQuestBook = "L1_Book1";
+        Inn.Loader.LoadLocation("Location1", Get.Service<ProgressSurfingService>().GetOrCreateLocation("Location1"));
+        game.Step(3);
+        Assert.Equal("L1_Book2", Book.Data.QuestBookId);
+        var cooks = Get.ViewVars.CurrentTasks.Value.Find(task => task.Data.QuestID == "L1_B2_Cook")!;
+        Assert.False(Inn.Find("Kitchen").IsOpen);
+        Assert.Equal(0, cooks.Progress.Value);
+
+        Inn.Coins = 100_000;
+        Inn.Buildings.FullyUpgradeBuildingById("Tower");
+        Inn.Purchase("Service_Kitchen");
+        game.Step(2);
+        Assert.True(Inn.Find("Kitchen").IsOpen);
+        Assert.Equal(Inn.Find<ServiceBuilding>("Kitchen").CurrentTargetEmployeeCount, cooks.Progress.Value);
+    }
+
+    [Fact]
     public void The_log_invites_back_to_the_inn_last_bought_until_it_has_five_stars_and_then_on_to_the_next()
     {
         using var game = TestGame.Boot();

@@ -34,6 +34,13 @@ public sealed class QuestTask_HireEmployees(QuestTaskData data) : QuestTask<Ques
 
         // Staff may leave again, so the count is followed after the completion too.
         Subscribe<EventBuildingEmployeesChanged>(changed => Check(changed.Building));
+
+        // A service opens with its base staff at work, which counts without a hire.
+        Subscribe<EventBuildingStateChanged>(changed =>
+        {
+            if (changed.State == BuildingState.Open && Buildings.FirstOrDefault(building => building.BuildingId == changed.BuildingId) is ServiceBuilding opened)
+                Check(opened);
+        });
     }
 
     private void Check(ServiceBuilding building)
@@ -41,7 +48,8 @@ public sealed class QuestTask_HireEmployees(QuestTaskData data) : QuestTask<Ques
         if (!IsInOptions(building))
             return;
 
-        var count = building.CurrentTargetEmployeeCount;
+        // A service not yet bought keeps its base staff on paper only.
+        var count = building.IsOpen ? building.CurrentTargetEmployeeCount : 0;
         Progress = ViewOrigin.RewardState.Value == RewardItemState.CanClaim ? Data.RequiredCount : count;
         if (count >= Data.RequiredCount)
             Complete();
