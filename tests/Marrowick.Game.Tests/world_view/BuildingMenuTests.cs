@@ -196,6 +196,18 @@ public sealed class BuildingMenuTests : GameTests
         Assert.Equal("10+2", comparison.AmountText.PlainText);
     }
 
+    [Fact]
+    public void A_shorter_rest_at_the_stables_gate_reads_as_a_gain()
+    {
+        var menu = Open<ParkingBuildingMenu>("Stables");
+        menu.UpgradesPanel.SelectUpgrade(menu.UpgradesPanel.Widgets.ToList().FindIndex(widget => widget.UpgradeId == "Stables_Gate"));
+        Game.Step();
+
+        var rest = menu.Node.GetAllInChildren<BuildingStatWidget>(includeInactive: true)
+            .Single(line => line.IsActive && line.AmountText.PlainText.Contains('-') && line.Node.GetInParent<BuildingUpgradesPanel>() is not null);
+        Assert.Contains(StringUtils.GetColorHexString(Theme.Colors.Gain), rest.AmountText.Text);
+    }
+
     [Theory]
     [InlineData(false, false, 3, 0, "3")]
     [InlineData(false, false, 0, 2, "+2")]

@@ -10,7 +10,7 @@ public static class BuildingStatLines
         [BuildingPrimaryStatType.BonusServiceSpeed] = Line("BonusServiceSpeed", "icons/world/speed"),
         [BuildingPrimaryStatType.ParkingPlaces] = Line("ParkingPlaces", "icons/world/free_stalls"),
         [BuildingPrimaryStatType.EnergyGeneration] = Line("EnergyGeneration", "icons/currency/energy"),
-        [BuildingPrimaryStatType.ParkingDuration] = Line("ParkingDuration", "icons/ui/clock", units: "Stat.Seconds"),
+        [BuildingPrimaryStatType.ParkingDuration] = Line("ParkingDuration", "icons/ui/clock", inverted: true, units: "Stat.Seconds"),
     };
 
     private static readonly Dictionary<ResourceType, Template<BuildingStatWidget>> Goods = new()
