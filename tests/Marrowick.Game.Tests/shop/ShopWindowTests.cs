@@ -156,6 +156,28 @@ public sealed class ShopWindowTests
         Assert.Equal(before + 55, Gems);
     }
 
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void Every_gift_row_speaks_at_its_full_size_before_and_after_its_claim(int width, int height)
+    {
+        using var game = TestGame.Boot(new SessionOptions { ScreenSize = (width, height) });
+        Open(game);
+        AssertGiftsAtFullSize(game);
+
+        game.Driver.Click("FreeDailyCrystalButton");
+        game.Run(seconds: 1);
+        Assert.True(game.Driver.IsShown("FreeDailyCrystalPurchaseText"));
+        AssertGiftsAtFullSize(game);
+    }
+
+    private static void AssertGiftsAtFullSize(TestGame game)
+    {
+        var labels = game.Driver.Find("RewardSection").GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(labels);
+        Assert.All(labels, label => Assert.True(label.FittedFontSize >= label.FontSize, $"\"{label.PlainText}\" at {label.FittedFontSize} of {label.FontSize}"));
+    }
+
     [Fact]
     public void A_gem_pack_a_free_gift_and_a_turn_to_another_section_ring_sounds_of_their_own()
     {

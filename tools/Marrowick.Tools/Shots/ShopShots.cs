@@ -6,6 +6,15 @@ public sealed class ShopShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("ShopWindow", _ => Open()),
+        new("ShopWindow-claimed", game =>
+        {
+            Open();
+            game.Run(seconds: 0.5);
+            game.Driver.Click("FreeDailyCrystalButton");
+            game.Run(seconds: 1);
+            PopupManager.Instance.CloseAllEscapables();
+            Open();
+        }),
         new("ShopWindowGems", game => OpenAt(game, ShopBarType.Gems)),
         new("ShopWindowBundles", game =>
         {

@@ -12,12 +12,12 @@ public sealed class ShopFreeItemWidget(
         var node = Theme.ListRow(
             Theme.Medallion(Theme.Icon(out var icon), Theme.Sizes.IconLarge),
             Theme.Column(
-                    Theme.Line(out var title).AlignedLeft(),
+                    Theme.Line(out var title).AlignedLeft().Tuned<Label>(label => label.Wraps = true),
                     Theme.Row(Theme.Icon("icons/currency/gem", Theme.Sizes.IconTiny), Theme.Line(out var amount)).As(out var reward))
                 .Flexible(),
             Theme.Stack(
                 Theme.PrimaryButton(Text("Shop.FreeItem.Claim"), out var claim).Named("ClaimFreeItemButton"),
-                Theme.Tag(Text("Shop.FreeItem.Claimed"), Tone.Secondary).As(out var claimed)));
+                Theme.ButtonNote(Text("Shop.FreeItem.Claimed")).As(out var claimed)));
         var sound = node.Add(AudioSceneSpawner.OnRequest(SoundKeys.Claim));
         return node.Add(new ShopFreeItemWidget(icon, title, amount, reward, claim, claimed, sound));
     }

@@ -93,7 +93,7 @@ public sealed partial class ShopWindow
                     .Flexible(),
                 Theme.Stack(
                     Theme.PrimaryButton(Text("Shop.DailyGems.Claim"), out _freeDailyCrystalButton),
-                    Theme.Tag(Text("Shop.DailyGems.Tomorrow"), Tone.Secondary).As(out _freeDailyCrystalPurchaseText))),
+                    Theme.ButtonNote(Text("Shop.DailyGems.Tomorrow")).As(out _freeDailyCrystalPurchaseText))),
             Theme.ListRow(
                     Theme.Medallion(Theme.Icon("icons/hud/gift"), Theme.Sizes.IconLarge),
                     Theme.Line(Text("Shop.DailyReward.Title")).AlignedLeft().Flexible(),

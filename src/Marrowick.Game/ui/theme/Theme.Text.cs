@@ -29,6 +29,10 @@ public static partial class Theme
         Lettering(
             field, label = new Label { FontSize = Fonts.Body, Weight = FontWeight.SemiBold, Color = Colors.Ink, Wraps = true });
 
+    /// <summary>A few words where a button stood, as wide as a button and wrapping in it: "Come back tomorrow".</summary>
+    public static RectNode ButtonNote(Wording text) =>
+        Paragraph(text).Tuned<Label>(label => label.Align = Align.Center).Wide(Sizes.ButtonWidth).AtLeast(height: Sizes.ButtonHeight);
+
     /// <summary>Small faint text, which wraps: a level, a hint, the name of a number.</summary>
     public static RectNode Caption(Wording text) => Caption(out var caption).Saying(caption, text);
 
