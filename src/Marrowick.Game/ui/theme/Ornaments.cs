@@ -29,7 +29,10 @@ public abstract class Ornament : Graphic
 /// <summary>The two forked ends of a ribbon, showing from behind a plate.</summary>
 public sealed class RibbonEnds(float outlineWidth) : Ornament
 {
-    private static readonly SKPath End = Polygon(true, new(-30, -26), new(52, -26), new(32, 6), new(52, 38), new(-30, 38));
+    /// <summary>How far each end stands out beyond its plate.</summary>
+    public const float Reach = 52;
+
+    private static readonly SKPath End = Polygon(true, new(-30, -26), new(Reach, -26), new(32, 6), new(Reach, 38), new(-30, 38));
 
     protected override void Paint(in PaintContext context)
     {

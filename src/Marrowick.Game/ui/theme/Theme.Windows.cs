@@ -7,6 +7,11 @@ public static partial class Theme
     private const float WindowLip = 14;
     private const float TitleHeight = 108;
 
+    private const float CloseInset = Space.Large + Space.Tiny;
+
+    // A longer title shrinks rather than run its ribbon's ends in under a dialog's close button.
+    private const float WidestBanner = Sizes.Dialog - (2 * (CloseInset + (Sizes.Icon / 2) + RibbonEnds.Reach + Space.Small));
+
     /// <summary>A slab in the middle of a darkened screen, as tall as its content.</summary>
     public static RectNode Dialog(Wording title, params ReadOnlySpan<Node> children) =>
         Dialog(out var label, children).Saying(label, title);
@@ -48,7 +53,7 @@ public static partial class Theme
             .With(new RibbonEnds(OutlineWidth) { Color = ColorOf(tone).Darker(0.2f) })
             .With(Glossy(tone))
             .Padded(new Insets(Space.Large, 0, Space.Large, 10))
-            .Tall(TitleHeight).AtLeast(width: 520).AtMost(width: 660).Aligned(Align.Center);
+            .Tall(TitleHeight).AtLeast(width: 520).AtMost(width: WidestBanner).Aligned(Align.Center);
 
     /// <summary>Takes the close button off a frame and makes its backdrop deaf, for a window that wants an answer.</summary>
     public static RectNode WithoutClose(this RectNode frame) => frame.Tuned<WindowFrame>(window => window.IsDismissible = false);
@@ -65,7 +70,7 @@ public static partial class Theme
         (slab.OutlineWidth, slab.ShadowDrop) = (OutlineWidth + 1, WindowLip);
         return Column(children).With(slab)
             .Padded(new Insets(Space.Large, TitleHeight / 2 + Space.Large, Space.Large, Space.Large + WindowLip))
-            .Containing(Banner(out title).Astride(Anchor.Top), CloseButton().Astride(Anchor.TopRight, -Space.Large - Space.Tiny));
+            .Containing(Banner(out title).Astride(Anchor.Top), CloseButton().Astride(Anchor.TopRight, -CloseInset));
     }
 
     private static RectNode Frame(RectNode body, Align place, RectNode? backdrop, Label? title)
