@@ -92,6 +92,39 @@ public sealed class HintClickTests
         AssertTowerOpenAtItsCheapestLevel(tower);
     }
 
+    /// <summary>
+    /// Magic full, and the taproom's menu open at a level short of it. A press on the magic then brings the tower's menu
+    /// to the front, in place of the taproom's, with the camera on the tower; closing it leaves nothing locked.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void A_press_on_the_magic_with_a_building_open_brings_the_tower_to_the_front(int width, int height)
+    {
+        using var game = TestGame.Boot(new SessionOptions { ScreenSize = (width, height) });
+        SpendUntilTheCheapestStepLacksMagic();
+        var tower = Get.Service<EnergySystem>().EnergyBuildingId;
+        ViewEventBus.Publish(new EventBuildingViewSelection { View = Get.ViewVars.BuildingViews["Bar"], ForceCamera = true });
+        game.Run(1);
+        Assert.True(MenuOf("Bar").IsShowed);
+
+        game.Driver.Click("EnergyCounter");
+        game.Run(2);
+        AssertTowerOpenAtItsCheapestLevel(tower);
+        Assert.False(MenuOf("Bar").IsShowed, "The taproom's menu stays open.");
+        var price = HitTest.ScreenRect(MenuOf(tower).UpgradesPanel.PurchaseButton.Button.RectNode).Center;
+        Assert.True(HitTest.All(price).FirstOrDefault()?.IsWithin(MenuOf(tower).Node), "The tower's menu is behind another.");
+        var furniture = Get.ViewVars.BuildingViews[tower].GetUpgradeView(MenuOf(tower).UpgradesPanel.SelectedUpgradeId)!.Node.Position;
+        var seen = GameCamera.Instance.Camera.WorldToScreen(furniture);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(seen), $"The camera is not on the tower: it stands at {seen}.");
+        Assert.Equal(GameCameraState.BuildingView, GameCamera.Instance.State);
+
+        game.Driver.Click(nameof(Theme.CloseButton));
+        game.Run(1);
+        Assert.False(Get.Service<InputService>().IsInputLocked);
+        Assert.Equal(GameCameraState.Default, GameCamera.Instance.State);
+    }
+
     private static BaseBuildingMenu MenuOf(string buildingId) => PopupManager.Instance.GetPopupByType<BaseBuildingMenu>(
         BuildingSelectionService.GetBuildingMenuType(Find(buildingId).GetViewOrigin().BuildingViewType))!;
 

@@ -36,6 +36,14 @@ public sealed class BuildingSelectionService : Service
 
         var menu = PopupManager.Instance.GetPopupByType(GetBuildingMenuType(view.Origin.BuildingViewType));
 
+        // One building's menu is open at a time. The menu of another kind of building gives way, as a menu does that
+        // steps to the next building, and leaves the camera to the one that comes, rather than staying in front of it.
+        foreach (var other in PopupManager.Instance.ShownPopups.OfType<BaseBuildingMenu>().Where(other => other != menu).ToList())
+        {
+            other.OnClosePopup -= ReturnCamera;
+            other.Hide();
+        }
+
         // A menu that steps to the next building is shown again without having closed.
         menu.OnClosePopup -= ReturnCamera;
         menu.OnClosePopup += ReturnCamera;
