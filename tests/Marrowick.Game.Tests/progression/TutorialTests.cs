@@ -139,6 +139,86 @@ public sealed partial class TutorialTests
         Assert.Empty(game.Complaints.Select(entry => entry.PlainMessage));
     }
 
+    /// <summary>
+    /// A player who taps what a line names before the lesson has lit it, the first room, the reception, the quests:
+    /// the one press does what it does, and the lesson goes on past both the line and the step that would have asked
+    /// for it. Letting go of the button that hurries the first guest moves no line on.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void A_press_on_what_a_line_names_does_what_it_does_and_the_lesson_goes_past_asking_for_it(int width, int height)
+    {
+        using var game = TestGame.Boot(Newcomer() with { ScreenSize = (width, height) });
+        var hands = new TutorialHands(game);
+        var popups = PopupManager.Instance;
+        var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        var ask = popups.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
+        var selection = Get.Service<BuildingSelectionService>();
+        List<string> pressed = [];
+        for (var turn = 0; TutorialHands.IsTutorialActive; turn++)
+        {
+            Assert.True(turn < 2400, "The tutorial did not end.");
+            if (popups.IsPopupShowed(PopupType.SpeedUpWindow) && !dialogue.IsShowed)
+            {
+                game.Driver.Press("HoldButton");
+                for (var wait = 0; !dialogue.IsShowed; wait++)
+                {
+                    Assert.True(wait < 600, "The first guest never checked in.");
+                    game.Run(0.1);
+                }
+
+                // The player reads the line that comes before letting go.
+                var line = dialogue.Args?.DialogueData.Name;
+                game.Run(2);
+                game.Driver.Release();
+                game.Run(1);
+                Assert.True(dialogue.IsShowed && dialogue.Args?.DialogueData.Name == line, $"Letting go of the hurry moved {line} on.");
+                continue;
+            }
+
+            var named = dialogue.IsShowed ? dialogue.Args?.DialogueData.Name : null;
+            (Vector2 At, Func<bool> Done)? press = named switch
+            {
+                "Start_TapRoom" => (SeenAt("Room_1_1", "Room_Bed"), () => MenuShows(PopupType.RoomBuildingMenu, "Room_1_1")),
+                "Start_TapReception" => (SeenAt("Reception", null), () => MenuShows(PopupType.ServiceBuildingMenu, "Reception")),
+                "Start_Quests" when Tutorial.GetTutorialElement(TutorialElementType.AskClickQuests) is { IsOnScreen: true } quests =>
+                    (quests.ScreenCenter, () => popups.IsPopupShowed(PopupType.QuestLogWindow) || popups.IsPopupShowed(PopupType.MentorWindow)),
+                _ => null,
+            };
+            if (press is { } tap && named is { } name)
+            {
+                pressed.Add(name);
+                game.Driver.ClickAt(tap.At);
+                game.Run(1.5);
+                Assert.True(tap.Done(), $"The press at {name} did nothing.");
+                Assert.False(dialogue.IsShowed && dialogue.Args?.DialogueData.Name == name, $"{name} is still up.");
+                Assert.Null(selection.PermittedBuildingId);
+                Assert.False(ask.IsShowed && ask.Element?.ElementType == TutorialElementType.AskClickQuests, "The quests are asked for again.");
+                continue;
+            }
+
+            hands.TakeTurn();
+            game.Run(0.25);
+        }
+
+        Assert.Contains(Start, Completed);
+        Assert.Equal(["Start_TapRoom", "Start_TapReception", "Start_Quests"], pressed);
+        Assert.Empty(game.Complaints.Select(entry => entry.PlainMessage));
+
+        static Vector2 SeenAt(string building, string? line)
+        {
+            var view = Get.ViewVars.BuildingViews[building];
+            var at = line is null ? view.Upgrades[0].Node.Position : view.GetUpgradeView(line)!.Node.Position;
+            var seen = GameCamera.Instance.Camera.WorldToScreen(at);
+            Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(seen), $"{building} is not in sight.");
+            return seen;
+        }
+
+        static bool MenuShows(PopupType type, string building) =>
+            PopupManager.Instance.GetPopupByType<BaseBuildingMenu>(type) is { IsShowed: true } menu && menu.BuildingView?.BuildingId == building;
+    }
+
     // The hand hides no words of what it points at, nor another button or words of the window that this stands in.
     private static void AssertHandHidesNothing(RectNode handNode, TutorialElement pointed)
     {

@@ -56,7 +56,14 @@ public sealed class TutorialHands(GameSession game)
         if (popups.IsPopupShowed(PopupType.TutorialAskClickWindow))
             return Click("TargetButton");
 
-        // A story read on goes on; the mentor's window has no cross.
+        // A line read on goes on with a tap on the line itself, where it says so, and a story likewise; the mentor's
+        // window has no cross.
+        if (popups.IsPopupShowed(PopupType.TutorialWindow)
+            && popups.GetPopupByType(PopupType.TutorialWindow).Root.Find("Speech") is RectNode line && game.Driver.CanClick(line))
+        {
+            return Click(line);
+        }
+
         if ((popups.IsPopupShowed(PopupType.TutorialWindow) || popups.IsPopupShowed(PopupType.MentorWindow)) && Click("ContinueButton"))
             return true;
 

@@ -4,11 +4,15 @@ namespace Marrowick.Progression;
 public sealed class TutorialModuleStep
 {
     private readonly List<ITutorialAction> _actions;
+    private readonly TutorialAsk? _ask;
     private readonly List<ITutorialAction> _inProgress = [];
     private Action? _onComplete;
 
-    public TutorialModuleStep(TutorialModuleStepData data) =>
+    public TutorialModuleStep(TutorialModuleStepData data)
+    {
         _actions = [.. data.Actions.Select(TutorialActionsFactory.CreateTutorialAction).OfType<ITutorialAction>()];
+        _ask = TutorialAsk.Of(data);
+    }
 
     /// <summary>The actions that have started and not yet reported back.</summary>
     public IReadOnlyList<ITutorialAction> ActionsInProgress => _inProgress;
@@ -30,6 +34,15 @@ public sealed class TutorialModuleStep
         while (PopupManager.Instance.IsPopupShowed(PopupType.NewBundlesWindow));
 
         _onComplete = onComplete;
+
+        // The player made the press that this step asks for while the line before was up. The rest of the step only
+        // leads to that press, closing windows and moving the camera, and would undo what it did: it is passed over.
+        if (_ask is { } ask && Get.Service<TutorialSystem>().TakePressedAhead(ask))
+        {
+            _inProgress.Clear();
+            Complete();
+            yield break;
+        }
 
         // All are listed before any starts, so an action that is done at once cannot end the step early.
         _inProgress.Clear();

@@ -13,8 +13,8 @@ public sealed class TutorialSystem : Service
     private readonly List<ITutorialTrigger> _triggers = [];
     private readonly Dictionary<TutorialElementType, TutorialElement> _elements = [];
 
-    // The element that the player pressed while a line pointed at it, and the step that is then due to ask for it.
-    private (TutorialElementType Type, string ModuleId, int Step)? _pressedAhead;
+    // What the player pressed while a line was up, and the step that is then due to ask for it.
+    private (TutorialAsk Press, string ModuleId, int Step)? _pressedAhead;
 
     /// <summary>While set, no module starts; one that runs goes on to its end.</summary>
     public bool IsTutorialSkipped { get; private set; }
@@ -67,22 +67,28 @@ public sealed class TutorialSystem : Service
 
     public TutorialElement? GetTutorialElement(TutorialElementType type) => _elements.GetValueOrDefault(type);
 
+    /// <summary>What the step after the running one asks to be pressed; none when it asks for nothing.</summary>
+    public TutorialAsk? NextAsk => _modules.GetValueOrDefault(CurrentModuleId) is { } module
+        && module.CurrentStepIndex + 1 < module.Data.Steps.Count
+            ? TutorialAsk.Of(module.Data.Steps[module.CurrentStepIndex + 1])
+            : null;
+
     /// <summary>
-    /// Notes that the player pressed the element the running step's line pointed at, so that the next step, when it asks
-    /// for that very press, takes it as done rather than asking a second time.
+    /// Notes that the player made a press while the running step's line was up, so that the next step, when it asks
+    /// for that very press, is passed over as done rather than asking a second time.
     /// </summary>
-    public void NotePressedAhead(TutorialElementType type)
+    public void NotePressedAhead(TutorialAsk press)
     {
         if (_modules.GetValueOrDefault(CurrentModuleId) is { } module)
-            _pressedAhead = (type, module.Id, module.CurrentStepIndex + 1);
+            _pressedAhead = (press, module.Id, module.CurrentStepIndex + 1);
     }
 
-    /// <summary>Whether the running step asks for a press that the player made while the line before pointed at it.</summary>
-    public bool TakePressedAhead(TutorialElementType type)
+    /// <summary>Whether the running step asks for a press that the player made while the line before was up.</summary>
+    public bool TakePressedAhead(TutorialAsk ask)
     {
         var pressed = _pressedAhead;
         _pressedAhead = null;
-        return pressed is { } press && press.Type == type
+        return pressed is { } press && press.Press == ask
             && _modules.GetValueOrDefault(CurrentModuleId) is { } module && (module.Id, module.CurrentStepIndex) == (press.ModuleId, press.Step);
     }
 

@@ -18,12 +18,13 @@ public sealed record DebugTutorialAsk(string Gesture, Vector2 Point, string What
         if (waits.OfType<TutorialAction_ShowDialogue>().Any())
         {
             // The first tap would only finish the line.
-            if (popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow) is not { IsTyping: false, Args: { } line })
+            if (popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow) is not { IsTyping: false, Args: { } line } dialogue)
                 return null;
 
+            // On the line itself, which says to tap it: the middle of the screen may be what the line names.
             return line.PointerData?.TutorElement is { IsOnScreen: true } pointed
                 ? Tap(pointed.ScreenCenter, pointed.ElementType.ToString())
-                : Tap(Screen.Size / 2, "the line");
+                : Tap(HitTest.ScreenRect((RectNode)dialogue.Node.Find("Speech")!).Center, "the line");
         }
 
         if (waits.OfType<TutorialAction_AskClickInWindow>().Any())

@@ -32,6 +32,15 @@ public sealed class InputService : Service
         _inputAudioBlockTimeLeft = IsInputLocked ? SilenceAfterLockSeconds : MathF.Max(_inputAudioBlockTimeLeft - deltaTime, 0);
     }
 
+    /// <summary>
+    /// The building seen at a point of the screen, by its hitbox or the tutorial's arrow over it, whatever of the
+    /// interface stands in front; none where no building is.
+    /// </summary>
+    public static BuildingView? BuildingSeenAt(Vector2 screenPoint) =>
+        GameCamera.HasInstance && Colliders.Raycast(GameCamera.Instance.Camera.ScreenPointToRay(screenPoint), out var hit)
+            ? hit.Node.Get<BuildingViewHitbox>()?.View ?? hit.Node.Get<BuildingSelectSignHitbox>()?.View
+            : null;
+
     private static bool TryPointerCast(out RayHit hit)
     {
         hit = default;

@@ -56,8 +56,8 @@ public sealed class TutorialAction_ShowDialogue(TutorialActionData_ShowDialogue 
         window.Show(new TutorialDialogueWindowArgs(Data, pointer));
         window.OnNextContinue += () =>
         {
-            if (window.PressedElement is { } pressed)
-                Tutorial.NotePressedAhead(pressed.ElementType);
+            if (window.PressedAhead is { } pressed)
+                Tutorial.NotePressedAhead(pressed);
 
             Once(ref _onComplete);
         };
@@ -82,13 +82,6 @@ public sealed class TutorialAction_AskClickInWindow(TutorialActionData_AskClickI
         if (Data.PopupType == PopupType.None)
         {
             Log.Error($"[Tutorial] Window '{Data.PopupType}' not found. AskClickInWindow skipped.");
-            Once(ref _onComplete);
-            return;
-        }
-
-        // The player pressed it already, when the line before pointed at it.
-        if (Tutorial.TakePressedAhead(Data.TutorialElementType))
-        {
             Once(ref _onComplete);
             return;
         }

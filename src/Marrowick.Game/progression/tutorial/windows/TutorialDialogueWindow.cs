@@ -24,8 +24,11 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
 
     public TutorialDialogueWindowArgs? Args => _args;
 
-    /// <summary>The element that the tap which went on landed on and pressed; none when it landed elsewhere.</summary>
-    public TutorialElement? PressedElement { get; private set; }
+    /// <summary>
+    /// The press that the tap which went on made, on what the line points at or what the lesson asks for next; none
+    /// when it landed elsewhere.
+    /// </summary>
+    public TutorialAsk? PressedAhead { get; private set; }
 
     /// <summary>Whether the line is still being written out; a tap then finishes it rather than going on.</summary>
     public bool IsTyping => _dialog.IsTyping;
@@ -46,7 +49,7 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     {
         _args = args as TutorialDialogueWindowArgs ?? throw new ArgumentException("A dialogue needs its line.", nameof(args));
         base.OnShow(args);
-        PressedElement = null;
+        PressedAhead = null;
 
         var line = _args.DialogueData;
         ViewEventBus.Publish(new EventRequestMentorEmotion { MentorType = line.MentorType, MentorEmotion = line.Emotion });
@@ -98,13 +101,13 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     // A window keeps its width and stands in the middle: what is left of the width, halved, is the room at its left.
     private static float RoomBeside(RectNode window) => (Screen.Width / CanvasRoot.ScaleFactor - window.Width) / 2;
 
-    // A tap on the lit element presses it and goes on; elsewhere, the first tap shows the whole line and the next goes on.
+    // A tap on the lit element, or on what the lesson asks for next, presses it and goes on; elsewhere, the first tap
+    // shows the whole line and the next goes on.
     private void OnTapped()
     {
-        if (_args?.PointerData?.TutorElement is { IsOnScreen: true } element && element.ScreenRect.Contains(Pointer.Position))
+        if (PressAhead() is { } press)
         {
-            PressedElement = element;
-            element.Activate();
+            PressedAhead = press;
             Continue();
         }
         else if (_dialog.IsTyping)
@@ -115,5 +118,34 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
         {
             Continue();
         }
+    }
+
+    // A line that names what to press, the first room or the quest book, may come before anything lights it, and the
+    // player goes straight for it. The tap then does what a tap on it would: it presses the element, or selects the
+    // building in the world behind this window when neither the line nor another part of the interface stands over it.
+    private TutorialAsk? PressAhead()
+    {
+        var point = Pointer.Position;
+        var tutorial = Get.Service<TutorialSystem>();
+        var next = tutorial.NextAsk;
+        var askedNext = next?.Element is { } asked ? tutorial.GetTutorialElement(asked) : null;
+        foreach (var element in (ReadOnlySpan<TutorialElement?>)[_args?.PointerData?.TutorElement, askedNext])
+        {
+            if (element is { IsOnScreen: true } && element.ScreenRect.Contains(point))
+            {
+                element.Activate();
+                return new TutorialAsk(element.ElementType, null);
+            }
+        }
+
+        if (next?.BuildingId is { } building && !HitTest.ScreenRect(_speech).Contains(point)
+            && HitTest.All(point).Find(node => !node.IsWithin(Node)) is null
+            && InputService.BuildingSeenAt(point) is { } view && view.BuildingId == building)
+        {
+            ViewEventBus.Publish(new EventBuildingViewSelection { View = view, ForceCamera = true });
+            return new TutorialAsk(null, building);
+        }
+
+        return null;
     }
 }
