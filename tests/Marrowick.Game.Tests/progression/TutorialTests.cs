@@ -231,6 +231,17 @@ public sealed partial class TutorialTests
         var covered = words.Concat(buttons).Where(other => other.Rect is { Width: > 0, Height: > 0 } && other.Rect.Overlaps(hand))
             .Select(other => other.Name).ToList();
         Assert.True(covered.Count == 0, $"The hand at {pointed.ElementType} covers {string.Join(", ", covered)}.");
+
+        // The ring, at its widest, lies on the element, and leaves its own words readable.
+        if (handNode.Parent?.Find("TapCircle") is RectNode { ActiveInHierarchy: true } ringNode)
+        {
+            var reach = ringNode.Width * CanvasRoot.ScaleFactor * 1.1f;
+            var center = HitTest.ScreenRect(ringNode).Center;
+            var ring = new Rect(center.X - reach / 2, center.Y - reach / 2, reach, reach);
+            var hidden = pointed.Node.GetAllInChildren<Label>().Where(label => label.PlainText.Length > 0
+                && HitTest.InSight(label.Node, label.ScreenTextRect) is { Width: > 0, Height: > 0 } text && text.Overlaps(ring));
+            Assert.True(!hidden.Any(), $"The ring at {pointed.ElementType} covers {string.Join(", ", hidden.Select(label => label.PlainText))}.");
+        }
     }
 
     /// <summary>

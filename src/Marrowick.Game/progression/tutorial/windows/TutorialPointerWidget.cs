@@ -11,15 +11,23 @@ public sealed class TutorialPointerWidget : CanvasComponent
     private const float NudgeSeconds = 0.45f;
     private const float NudgeShare = 0.18f;
     private const float RingSeconds = 0.8f;
+    private const float RingLeast = 0.6f;
+    private const float RingMost = 1.1f;
+    private const float RingSmallestShare = 0.5f;
+    private const float RingShrinkStep = 0.25f;
 
     // How far inside its edge the hand touches an element, and how wide the ring is there, as shares of its height:
     // at its widest the ring stays clear of a line of text in the middle.
     private const float EdgeInset = 0.05f;
     private const float EdgeRing = 0.5f;
 
+    // How far from a corner, as a share of its width, the hand may touch an upper or lower edge instead of its middle.
+    private const float AsideShare = 0.15f;
+
     private readonly List<Button> _buttons = [];
     private readonly List<Label> _labels = [];
     private readonly List<Rect> _others = [];
+    private readonly List<Rect> _ownWords = [];
     private RectNode _pointerRoot = null!;
     private RectNode _hand = null!;
     private RectNode _tapCircle = null!;
@@ -57,8 +65,8 @@ public sealed class TutorialPointerWidget : CanvasComponent
         _nudge = _hand.TweenLocalPosition(new Vector3(reach, reach, 0), NudgeSeconds).Eased(Ease.InOutSine)
             .Repeat(-1, RepeatMode.BackAndForth);
         _ring?.Kill();
-        _tapCircle.LocalScale = new Vector3(0.6f);
-        _ring = _tapCircle.TweenScale(1.1f, RingSeconds).Eased(Ease.OutSine).Repeat(-1);
+        _tapCircle.LocalScale = new Vector3(RingLeast);
+        _ring = _tapCircle.TweenScale(RingMost, RingSeconds).Eased(Ease.OutSine).Repeat(-1);
     }
 
     /// <summary>Points at whatever stands where the function says, in screen pixels; nothing while it says none.</summary>
@@ -130,31 +138,64 @@ public sealed class TutorialPointerWidget : CanvasComponent
         var inset = box.Height * EdgeInset;
         var (left, down) = (_flip.Horizontally, !_flip.Vertically);
         CollectOthers(element);
-        var (best, bestOff, bestCover) = ((Point: Vector2.Zero, Left: false, Down: false), float.MaxValue, float.MaxValue);
+        var ringSize = Math.Clamp(box.Height / CanvasRoot.ScaleFactor * EdgeRing, Theme.Sizes.IconTiny, Theme.Sizes.IconLarge);
+        var (best, bestOff, bestCover) = ((Point: Vector2.Zero, Left: false, Down: false, Ring: ringSize), float.MaxValue, float.MaxValue);
         foreach (var beside in (ReadOnlySpan<bool>)[false, true])
         {
             foreach (var isDown in (ReadOnlySpan<bool>)[down, !down])
             {
                 foreach (var isLeft in (ReadOnlySpan<bool>)[left, !left])
                 {
-                    var point = beside
-                        ? new Vector2(isLeft ? box.X + inset : box.Right - inset, box.Center.Y)
-                        : new Vector2(box.Center.X, isDown ? box.Y + inset : box.Top - inset);
-                    var hand = HandAt(point, isLeft, isDown, reach);
-                    var off = Beyond(hand);
-                    var cover = 0f;
-                    foreach (var other in _others)
-                        cover += Overlap(hand, other);
+                    // At an upper or lower edge, the middle first; then nearer a corner, where a wide button's words,
+                    // which stand in its middle, leave room for the ring.
+                    foreach (var along in beside ? (ReadOnlySpan<float>)[0.5f] : [0.5f, AsideShare, 1 - AsideShare])
+                    {
+                        var point = beside
+                            ? new Vector2(isLeft ? box.X + inset : box.Right - inset, box.Center.Y)
+                            : new Vector2(box.X + (box.Width * along), isDown ? box.Y + inset : box.Top - inset);
+                        var hand = HandAt(point, isLeft, isDown, reach);
+                        var off = Beyond(hand);
+                        var cover = 0f;
+                        foreach (var other in _others)
+                            cover += Overlap(hand, other);
 
-                    if (off < bestOff || (off == bestOff && cover < bestCover))
-                        (best, bestOff, bestCover) = ((point, isLeft, isDown), off, cover);
+                        var (ring, ringCover) = RingBeside(point, ringSize);
+                        cover += ringCover;
+                        if (off < bestOff || (off == bestOff && cover < bestCover))
+                            (best, bestOff, bestCover) = ((point, isLeft, isDown, ring), off, cover);
+                    }
                 }
             }
         }
 
-        RingAcross(Math.Clamp(box.Height / CanvasRoot.ScaleFactor * EdgeRing, Theme.Sizes.IconTiny, Theme.Sizes.IconLarge));
-        (_chosen, _chosenFor) = (best, key);
+        RingAcross(best.Ring);
+        (_chosen, _chosenFor) = ((best.Point, best.Left, best.Down), key);
         Place(best.Point, best.Left, best.Down);
+    }
+
+    // The ring lies on the element itself, and leaves its own words readable, such as the "Hire" above a price: where
+    // the words come near the edge it is drawn smaller, down to half its size, and what it still hides counts.
+    private (float Size, float Cover) RingBeside(Vector2 point, float size)
+    {
+        var (share, cover) = (1f, RingCover(point, size));
+        while (cover > 0 && share > RingSmallestShare)
+        {
+            share -= RingShrinkStep;
+            cover = RingCover(point, size * share);
+        }
+
+        return (size * share, cover);
+    }
+
+    private float RingCover(Vector2 point, float size)
+    {
+        var reach = size * RingMost * CanvasRoot.ScaleFactor;
+        var ring = new Rect(point.X - reach / 2, point.Y - reach / 2, reach, reach);
+        var cover = 0f;
+        foreach (var words in _ownWords)
+            cover += Overlap(ring, words);
+
+        return cover;
     }
 
     // The words of the element's window, or of the element where it stands in none, and the window's other buttons
@@ -162,6 +203,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
     private void CollectOthers(TutorialElement element)
     {
         _others.Clear();
+        _ownWords.Clear();
         _buttons.Clear();
         _labels.Clear();
         var window = element.Node.GetInParent<WindowFrame>()?.Node ?? element.Node;
@@ -175,8 +217,13 @@ public sealed class TutorialPointerWidget : CanvasComponent
 
         foreach (var label in _labels)
         {
-            if (label.CharacterCount > 0)
-                _others.Add(HitTest.InSight(label.Node, label.ScreenTextRect));
+            if (label.CharacterCount == 0)
+                continue;
+
+            var words = HitTest.InSight(label.Node, label.ScreenTextRect);
+            _others.Add(words);
+            if (label.Node.IsWithin(element.Node))
+                _ownWords.Add(words);
         }
     }
 
