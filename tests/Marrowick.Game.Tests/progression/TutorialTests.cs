@@ -67,6 +67,13 @@ public sealed partial class TutorialTests
                 var speech = HitTest.ScreenRect((RectNode)dialogue.Node.Find("Speech")!);
                 var buttons = HitTest.ScreenRect((RectNode)IngameHud.Current.Node.Find("ManagementButtons")!);
                 Assert.False(speech.Y < buttons.Top && buttons.Y < speech.Top, $"{line.DialogueData.Name} stands on the buttons below.");
+
+                // A line about the window open under it, such as the new room in the office's list, stands beside it
+                // where the screen is wide enough.
+                var under = popups.ShownPopups.Where(popup => popup != dialogue && popup != ask)
+                    .Select(popup => popup.Root.GetInChildren<WindowFrame>()).LastOrDefault(frame => frame is not null);
+                if (line.PointerData is null && width > height && under is not null)
+                    Assert.False(speech.Overlaps(HitTest.ScreenRect(under.Body)), $"{line.DialogueData.Name} stands over the window under it.");
                 if (line.PointerData?.TutorElement is { } pointed)
                 {
                     Assert.True(screen.Contains(pointed.ScreenCenter), $"{pointed.ElementType} is off the screen.");

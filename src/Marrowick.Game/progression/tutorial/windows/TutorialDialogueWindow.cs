@@ -84,19 +84,29 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     // The mentor speaks from beside the window that the thing pointed at is in, where the window leaves room for a line
     // at either side of it, so that nothing of the window is hidden; else from the bottom, unless that is where the
     // thing pointed at is.
+    // A line that points at nothing speaks of the window open under it, if any, and stands clear of it likewise.
     private void PlaceSpeech(TutorialElement? element)
     {
         var shown = element is { Node.ActiveInHierarchy: true } ? element : null;
-        if (shown?.Node.GetInParent<WindowFrame>()?.Body is { } window && RoomBeside(window) is var room && room >= LeastBesideWidth)
+        var window = shown is null ? OpenWindow() : shown.Node.GetInParent<WindowFrame>()?.Body;
+        if (window is not null && RoomBeside(window) is var room && room >= LeastBesideWidth)
         {
             var width = Math.Min(Theme.Sizes.Sheet, room - 2 * Theme.Space.Large);
             _speech.Wide(width).Pinned(Anchor.BottomLeft, x: (room - width) / 2, y: BottomMargin);
             return;
         }
 
-        var isLow = shown is not null && shown.ScreenCenter.Y < Screen.Height / 2f;
+        var center = shown?.ScreenCenter ?? (window is null ? (Vector2?)null : HitTest.ScreenRect(window).Center);
+        var isLow = center is { } at && at.Y < Screen.Height / 2f;
         _speech.Wide(Theme.Sizes.Sheet).Pinned(isLow ? Anchor.Top : Anchor.Bottom, y: isLow ? -TopMargin : BottomMargin);
     }
+
+    // The newest window open under the line, other than the tutorial's own.
+    private static RectNode? OpenWindow() =>
+        PopupManager.Instance.ShownPopups
+            .Where(popup => popup.Type is not (PopupType.TutorialWindow or PopupType.TutorialAskClickWindow))
+            .Select(popup => popup.Root.GetInChildren<WindowFrame>())
+            .LastOrDefault(frame => frame is { Node.ActiveInHierarchy: true })?.Body;
 
     // A window keeps its width and stands in the middle: what is left of the width, halved, is the room at its left.
     private static float RoomBeside(RectNode window) => (Screen.Width / CanvasRoot.ScaleFactor - window.Width) / 2;
