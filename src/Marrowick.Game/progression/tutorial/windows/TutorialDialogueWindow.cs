@@ -96,8 +96,11 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
             return;
         }
 
-        var center = shown?.ScreenCenter ?? (window is null ? (Vector2?)null : HitTest.ScreenRect(window).Center);
-        var isLow = center is { } at && at.Y < Screen.Height / 2f;
+        // Above a window only where it leaves room for the line there: over one that fills the height, the line stays
+        // at the foot, below what the window begins with.
+        var isLow = shown is not null
+            ? shown.ScreenCenter.Y < Screen.Height / 2f
+            : window is not null && Screen.Height - HitTest.ScreenRect(window).Top >= (_speech.Height + TopMargin) * CanvasRoot.ScaleFactor;
         _speech.Wide(Theme.Sizes.Sheet).Pinned(isLow ? Anchor.Top : Anchor.Bottom, y: isLow ? -TopMargin : BottomMargin);
     }
 
