@@ -74,6 +74,7 @@ public sealed class HintClickTests
         AssertTowerOpenAtItsCheapestLevel(tower);
         Assert.True(Window.IsShowed);
         Assert.True(Window.Element!.Node.IsWithin(MenuOf(tower).UpgradesPanel.PurchaseButton.Node), "The hand is not on the tower's price.");
+        AssertHandOnLeavingReadable(game, Window.Element.RectNode);
 
         game.Driver.Click(nameof(Theme.CloseButton));
         game.Run(1);
@@ -123,6 +124,16 @@ public sealed class HintClickTests
         game.Run(1);
         Assert.False(Get.Service<InputService>().IsInputLocked);
         Assert.Equal(GameCameraState.Default, GameCamera.Instance.State);
+    }
+
+    // The hand comes onto the button's edge, and the price on it stays readable.
+    private static void AssertHandOnLeavingReadable(TestGame game, RectNode button)
+    {
+        var hand = (RectNode)Window.Node.Find("Hand")!;
+        TutorialTests.AssertHandTouches(game, hand, button);
+        var hidden = button.GetAllInChildren<Label>().Where(label => label.PlainText.Length > 0
+            && HitTest.InSight(label.Node, label.ScreenTextRect).Overlaps(HitTest.ScreenRect(hand))).Select(label => label.PlainText);
+        Assert.Empty(hidden);
     }
 
     private static BaseBuildingMenu MenuOf(string buildingId) => PopupManager.Instance.GetPopupByType<BaseBuildingMenu>(

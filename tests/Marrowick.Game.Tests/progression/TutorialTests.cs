@@ -79,6 +79,7 @@ public sealed partial class TutorialTests
                     Assert.True(screen.Contains(pointed.ScreenCenter), $"{pointed.ElementType} is off the screen.");
                     Assert.False(speech.Contains(pointed.ScreenCenter), $"The line covers {pointed.ElementType}.");
                     AssertHandHidesNothing((RectNode)dialogue.Node.Find("Hand")!, pointed);
+                    AssertHandTouches(game, (RectNode)dialogue.Node.Find("Hand")!, pointed.RectNode);
                     pointers++;
                 }
             }
@@ -92,6 +93,7 @@ public sealed partial class TutorialTests
                 Assert.True(Vector2.Distance(HitTest.ScreenRect(target).Center, element.ScreenCenter) < 2, $"The target is beside {element.ElementType}.");
                 Assert.True(game.Driver.CanClick(target), $"The target over {element.ElementType} is covered.");
                 AssertHandHidesNothing((RectNode)ask.Node.Find("Hand")!, element);
+                AssertHandTouches(game, (RectNode)ask.Node.Find("Hand")!, element.RectNode);
             }
 
             asked = ask.IsShowed ? ask.Element : null;
@@ -130,6 +132,9 @@ public sealed partial class TutorialTests
                 game.Run(1);
                 Assert.False(dialogue.IsShowed && dialogue.Args?.PointerData?.TutorElement == lit, $"The line at {lit.ElementType} took the press.");
                 Assert.False(ask.IsShowed && ask.Element?.ElementType == lit.ElementType, $"{lit.ElementType} is asked for a second time.");
+
+                // The book opens at the press, with its first story told over it.
+                Assert.True(lit.ElementType != TutorialElementType.AskClickQuests || popups.IsPopupShowed(PopupType.QuestLogWindow), "The quest book did not open.");
                 continue;
             }
 
@@ -190,7 +195,7 @@ public sealed partial class TutorialTests
                 "Start_TapRoom" => (SeenAt("Room_1_1", "Room_Bed"), () => MenuShows(PopupType.RoomBuildingMenu, "Room_1_1")),
                 "Start_TapReception" => (SeenAt("Reception", null), () => MenuShows(PopupType.ServiceBuildingMenu, "Reception")),
                 "Start_Quests" when Tutorial.GetTutorialElement(TutorialElementType.AskClickQuests) is { IsOnScreen: true } quests =>
-                    (quests.ScreenCenter, () => popups.IsPopupShowed(PopupType.QuestLogWindow) || popups.IsPopupShowed(PopupType.MentorWindow)),
+                    (quests.ScreenCenter, () => popups.IsPopupShowed(PopupType.QuestLogWindow)),
                 _ => null,
             };
             if (press is { } tap && named is { } name)
@@ -226,12 +231,80 @@ public sealed partial class TutorialTests
             PopupManager.Instance.GetPopupByType<BaseBuildingMenu>(type) is { IsShowed: true } menu && menu.BuildingView?.BuildingId == building;
     }
 
+    /// <summary>
+    /// The lesson hands the inn back before its last line, and the player, who went from the quest book straight to the
+    /// taproom's counter, presses its price under that line: the one press closes the line and buys. A press on the line
+    /// itself only closes it.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900, true)]
+    [InlineData(540, 960, true)]
+    [InlineData(1440, 900, false)]
+    public void A_press_on_a_price_under_the_closing_line_closes_it_and_buys(int width, int height, bool onPrice)
+    {
+        using var game = TestGame.Boot(Newcomer() with { ScreenSize = (width, height) });
+        var hands = new TutorialHands(game);
+        var popups = PopupManager.Instance;
+        for (var turn = 0; !(popups.IsPopupShowed(PopupType.QuestLogWindow) && !popups.IsPopupShowed(PopupType.MentorWindow)); turn++)
+        {
+            Assert.True(turn < 2400, "The quest book never opened.");
+            hands.TakeTurn();
+            game.Run(0.25);
+        }
+
+        // The guests of a real half hour have paid for the counter by now.
+        Inn.Coins = 1_000;
+        var task = Stage.FindAll<QuestTaskWidget>().Single(widget => widget.ViewOrigin?.Data.QuestID == "L1_B1_Bar");
+        game.Driver.Click((RectNode)task.Node.Find("RedirectButton")!);
+        game.Run(2);
+        var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        Assert.Equal("Start_Done", dialogue.Args?.DialogueData.Name);
+        var menu = popups.GetPopupByType<BaseBuildingMenu>(PopupType.ServiceBuildingMenu)!;
+        Assert.True(menu is { IsShowed: true, BuildingView.BuildingId: "Bar" }, "The quest did not open the taproom.");
+
+        var upgrades = TestGame.Listen<EventBuildingUpgraded>();
+        var price = HitTest.ScreenRect(menu.UpgradesPanel.PurchaseButton.Button.RectNode);
+        var speech = HitTest.ScreenRect((RectNode)dialogue.Node.Find("Speech")!);
+        Assert.False(speech.Overlaps(price), "The closing line stands over the price.");
+        game.Driver.ClickAt(onPrice ? price.Center : speech.Center);
+        game.Run(1);
+
+        Assert.False(dialogue.IsShowed, "The line is still up.");
+        Assert.Contains(Start, Completed);
+        Assert.Equal(onPrice ? ["Bar"] : [], upgrades.Select(upgrade => upgrade.BuildingId));
+        Assert.True(menu.IsShowed, "The taproom closed.");
+    }
+
+    /// <summary>
+    /// The hand, which draws back and comes again, comes with its fingertip onto the edge of what it points at, whichever
+    /// way it is turned: not short of it.
+    /// </summary>
+    internal static void AssertHandTouches(GameSession game, RectNode handNode, RectNode pointed)
+    {
+        var target = HitTest.ScreenRect(pointed);
+        var deepest = float.MinValue;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var hand = HitTest.ScreenRect(handNode);
+            var depth = Math.Min(Math.Min(hand.Right, target.Right) - Math.Max(hand.X, target.X), Math.Min(hand.Top, target.Top) - Math.Max(hand.Y, target.Y));
+            deepest = Math.Max(deepest, depth);
+            game.Step();
+        }
+
+        // Its fingertip, half a finger's breadth at least inside the edge.
+        var finger = HitTest.ScreenRect(handNode).Width * 0.08f;
+        Assert.True(deepest >= finger, $"The hand comes {deepest:0} px onto {pointed.Name}, short of {finger:0} px.");
+    }
+
     // The hand hides no words of what it points at, nor another button or words of the window that this stands in.
     private static void AssertHandHidesNothing(RectNode handNode, TutorialElement pointed)
     {
         var hand = HitTest.ScreenRect(handNode);
         var window = pointed.Node.GetInParent<WindowFrame>()?.Node ?? pointed.Node;
-        var words = window.GetAllInChildren<Label>().Where(label => label.PlainText.Length > 0)
+        // The red "!" astride the corner of the button pointed at says what the hand says, look here; a hand that comes
+        // onto a button in a corner of the screen cannot but pass over it.
+        var words = window.GetAllInChildren<Label>()
+            .Where(label => label.PlainText.Length > 0 && !(label.PlainText == "!" && label.Node.IsWithin(pointed.Node)))
             .Select(label => (Rect: HitTest.InSight(label.Node, label.ScreenTextRect), Name: $"\"{label.PlainText}\""));
         var buttons = window.GetAllInChildren<Button>().Where(button => !button.Node.IsWithin(pointed.Node) && !pointed.Node.IsWithin(button.Node))
             .Select(button => (Rect: HitTest.InSight(button.Node, HitTest.ScreenRect(button.RectNode)), button.Node.Name));

@@ -10,9 +10,6 @@ public sealed class HintClickElement(HintClickElementType type, bool registerSel
 
     public HintClickElementType Type { get; } = type;
 
-    /// <summary>The middle of the button on the screen, in pixels.</summary>
-    public Vector2 ScreenCenter => HitTest.ScreenRect(RectNode).Center;
-
     /// <summary>The id a hint asks for: the kind's name and the postfix, or the postfix alone for <see cref="HintClickElementType.None"/>.</summary>
     public static string IdOf(HintClickElementType type, string postfix) => type == HintClickElementType.None ? postfix : $"{type}_{postfix}";
 

@@ -27,7 +27,7 @@ public sealed class HintClickWindow : AbstractPopupBase
         base.OnShow(args);
         _element = hint.Element;
         _pointer.Init(new TutorialPointerData(null, hint.FlipHorizontally, hint.FlipVertically, hint.ShowTapCircle));
-        _pointer.Follow(() => _element is { Node.ActiveInHierarchy: true } element ? element.ScreenCenter : null);
+        _pointer.PointAt(_element.RectNode);
     }
 
     protected override void OnHide()

@@ -83,12 +83,14 @@ public sealed class QuestBookStorySystem : Service
             return;
         }
 
+        // The press opens the book at once; the mentors tell its story over it, so that the press is seen to have done
+        // what it said.
+        ShowQuestLog();
         var window = MentorWindow;
         void OnClosed(PopupType _)
         {
             window.OnClosePopup -= OnClosed;
             book.IsStartStoryWatched.Value = true;
-            ShowQuestLog();
 
             var saved = Get.Service<ProgressSurfingService>().GetOrCreateLocation(Get.Service<LocationLoadService>().CurrentLocationId);
             saved.QuestBookModel.IsStartStoryWatched = true;

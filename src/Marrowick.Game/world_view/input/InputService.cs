@@ -18,6 +18,9 @@ public sealed class InputService : Service
 
     public bool IsInputLocked => _inputBlockers.Count > 0;
 
+    /// <summary>Whether this blocker is among those that hold the input.</summary>
+    public bool IsLockedBy(object blocker) => _inputBlockers.Contains(blocker);
+
     public void LockInput(object blocker) => _inputBlockers.Add(blocker);
 
     public void UnlockInput(object blocker) => _inputBlockers.Remove(blocker);

@@ -114,14 +114,21 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     // A window keeps its width and stands in the middle: what is left of the width, halved, is the room at its left.
     private static float RoomBeside(RectNode window) => (Screen.Width / CanvasRoot.ScaleFactor - window.Width) / 2;
 
-    // A tap on the lit element, or on what the lesson asks for next, presses it and goes on; elsewhere, the first tap
-    // shows the whole line and the next goes on.
+    // A tap on the lit element, or on what the lesson asks for next, presses it and goes on; so does a tap on a button
+    // under the line once the lesson has handed the inn back. Elsewhere, the first tap shows the whole line and the next
+    // goes on.
     private void OnTapped()
     {
         if (PressAhead() is { } press)
         {
             PressedAhead = press;
             Continue();
+        }
+        else if (ButtonUnderneath() is { } button)
+        {
+            Continue();
+            var point = Pointer.Position;
+            button.OnClick(new PointerEvent(point, Vector2.Zero, point));
         }
         else if (_dialog.IsTyping)
         {
@@ -131,6 +138,18 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
         {
             Continue();
         }
+    }
+
+    // Once the lesson has let go of the input, a line only speaks: a press on a button beside or under it, such as a price
+    // in the menu open under the closing line, is meant for that button. The line itself, and the ground, only go on.
+    private IClickTarget? ButtonUnderneath()
+    {
+        var point = Pointer.Position;
+        if (Get.Service<InputService>().IsLockedBy(Get.Service<TutorialSystem>()) || HitTest.ScreenRect(_speech).Contains(point))
+            return null;
+
+        var under = HitTest.All(point).Find(node => !node.IsWithin(Node));
+        return under?.Get<Button>() ?? under?.GetInParent<Button>();
     }
 
     // A line that names what to press, the first room or the quest book, may come before anything lights it, and the

@@ -24,6 +24,10 @@ public sealed class TutorialPointerWidget : CanvasComponent
     // How far from a corner, as a share of its width, the hand may touch an upper or lower edge instead of its middle.
     private const float AsideShare = 0.15f;
 
+    // Where the fingertip is in the picture of the hand, as shares of its size from the corner that it reaches from: the
+    // hand is laid so that the tip, not that corner, touches the point.
+    private static readonly Vector2 Fingertip = new(0.07f, 0.06f);
+
     private readonly List<Button> _buttons = [];
     private readonly List<Label> _labels = [];
     private readonly List<Rect> _others = [];
@@ -31,15 +35,14 @@ public sealed class TutorialPointerWidget : CanvasComponent
     private RectNode _pointerRoot = null!;
     private RectNode _hand = null!;
     private RectNode _tapCircle = null!;
-    private Func<Vector2?>? _target;
-    private TutorialElement? _element;
+    private RectNode? _element;
     private (bool Horizontally, bool Vertically) _flip;
     private (Rect Box, Vector2 Screen, float Reach)? _chosenFor;
     private (Vector2 Point, bool Left, bool Down) _chosen;
     private Tween? _nudge;
     private Tween? _ring;
 
-    public bool IsPointing => _target?.Invoke() is not null || _element is { Node.ActiveInHierarchy: true };
+    public bool IsPointing => _element is { ActiveInHierarchy: true };
 
     /// <summary>A layer over the whole window, with the hand on it.</summary>
     public static RectNode Build(out TutorialPointerWidget widget)
@@ -54,31 +57,33 @@ public sealed class TutorialPointerWidget : CanvasComponent
 
     public void Init(TutorialPointerData data)
     {
-        (_target, _element, _chosenFor) = (null, data.TutorElement, null);
+        (_element, _chosenFor) = (data.TutorElement?.RectNode, null);
         _flip = (data.PointerFlippedHoriz, data.PointerFlippedVert);
         _tapCircle.SetActive(data.ShowTapCircle);
         UpdatePosition();
 
+        // The tip rests on the point and the hand draws back from it, along the finger, and comes again.
         _nudge?.Kill();
-        _hand.LocalPosition = Vector3.Zero;
+        var rest = new Vector3(-Fingertip * Theme.Sizes.IconLarge, 0);
+        _hand.LocalPosition = rest;
         var reach = Theme.Sizes.IconLarge * NudgeShare;
-        _nudge = _hand.TweenLocalPosition(new Vector3(reach, reach, 0), NudgeSeconds).Eased(Ease.InOutSine)
+        _nudge = _hand.TweenLocalPosition(rest + new Vector3(reach, reach, 0), NudgeSeconds).Eased(Ease.InOutSine)
             .Repeat(-1, RepeatMode.BackAndForth);
         _ring?.Kill();
         _tapCircle.LocalScale = new Vector3(RingLeast);
         _ring = _tapCircle.TweenScale(RingMost, RingSeconds).Eased(Ease.OutSine).Repeat(-1);
     }
 
-    /// <summary>Points at whatever stands where the function says, in screen pixels; nothing while it says none.</summary>
-    public void Follow(Func<Vector2?> target)
+    /// <summary>Points at an edge of a node, as at an element of the tutorial, while it is shown.</summary>
+    public void PointAt(RectNode node)
     {
-        (_target, _element) = (target, null);
+        (_element, _chosenFor) = (node, null);
         UpdatePosition();
     }
 
     public void Deinit()
     {
-        (_target, _element, _chosenFor) = (null, null, null);
+        (_element, _chosenFor) = (null, null);
         _nudge?.Kill();
         _ring?.Kill();
     }
@@ -94,40 +99,27 @@ public sealed class TutorialPointerWidget : CanvasComponent
     private static float Beyond(Rect hand) =>
         Math.Max(0, -hand.X) + Math.Max(0, hand.Right - Screen.Width) + Math.Max(0, -hand.Y) + Math.Max(0, hand.Top - Screen.Height);
 
-    // Where the hand lies when it touches a point and reaches from it to the left or right, and down or up.
-    private static Rect HandAt(Vector2 point, bool left, bool down, float reach) =>
-        new(point.X - (left ? reach : 0), point.Y - (down ? reach : 0), reach, reach);
+    // Where the hand lies when its tip touches a point and it reaches from it to the left or right, and down or up.
+    private static Rect HandAt(Vector2 point, bool left, bool down, float reach)
+    {
+        var tip = Fingertip * Theme.Sizes.IconLarge * CanvasRoot.ScaleFactor;
+        return new(point.X - (left ? reach - tip.X : tip.X), point.Y - (down ? reach - tip.Y : tip.Y), reach, reach);
+    }
 
     private void UpdatePosition()
     {
-        var reach = Theme.Sizes.IconLarge * (1 + NudgeShare) * CanvasRoot.ScaleFactor;
-        if (_element is { } element)
-        {
-            _pointerRoot.SetActive(element.Node.ActiveInHierarchy);
-            if (element.Node.ActiveInHierarchy)
-                PointAtEdge(element, reach);
-
-            return;
-        }
-
-        var at = _target?.Invoke();
-        _pointerRoot.SetActive(at is not null);
-        if (at is not { } point)
-            return;
-
-        // The hand reaches up and to the right of what it points at; by an edge of the screen it turns round, so that
-        // it is never cut off.
-        var (horizontally, vertically) = (_flip.Horizontally || point.X + reach > Screen.Width, _flip.Vertically || point.Y + reach > Screen.Height);
-        RingAcross(Theme.Sizes.IconLarge);
-        Place(point, horizontally, vertically);
+        var shown = _element is { ActiveInHierarchy: true } element ? element : null;
+        _pointerRoot.SetActive(shown is not null);
+        if (shown is not null)
+            PointAtEdge(shown, Theme.Sizes.IconLarge * (1 + NudgeShare) * CanvasRoot.ScaleFactor);
     }
 
     // Of the ways to an edge, in the order of preference, the first that stays on the screen and covers nothing else of
     // the window; failing that, the one that hides least.
     // The side is weighed again only when the element moves or the screen changes, not in every frame that it stands still.
-    private void PointAtEdge(TutorialElement element, float reach)
+    private void PointAtEdge(RectNode element, float reach)
     {
-        var box = element.ScreenRect;
+        var box = HitTest.ScreenRect(element);
         var key = (box, new Vector2(Screen.Width, Screen.Height), reach);
         if (_chosenFor == key)
         {
@@ -200,18 +192,18 @@ public sealed class TutorialPointerWidget : CanvasComponent
 
     // The words of the element's window, or of the element where it stands in none, and the window's other buttons
     // than the element and what holds it, as far as they are in sight.
-    private void CollectOthers(TutorialElement element)
+    private void CollectOthers(RectNode element)
     {
         _others.Clear();
         _ownWords.Clear();
         _buttons.Clear();
         _labels.Clear();
-        var window = element.Node.GetInParent<WindowFrame>()?.Node ?? element.Node;
+        var window = element.GetInParent<WindowFrame>()?.Node ?? element;
         window.Collect(_buttons);
         window.Collect(_labels);
         foreach (var button in _buttons)
         {
-            if (!button.Node.IsWithin(element.Node) && !element.Node.IsWithin(button.Node))
+            if (!button.Node.IsWithin(element) && !element.IsWithin(button.Node))
                 _others.Add(HitTest.InSight(button.Node, HitTest.ScreenRect(button.RectNode)));
         }
 
@@ -222,7 +214,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
 
             var words = HitTest.InSight(label.Node, label.ScreenTextRect);
             _others.Add(words);
-            if (label.Node.IsWithin(element.Node))
+            if (label.Node.IsWithin(element))
                 _ownWords.Add(words);
         }
     }
