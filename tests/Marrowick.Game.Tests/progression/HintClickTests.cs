@@ -66,7 +66,7 @@ public sealed class HintClickTests
     public void Where_magic_runs_short_the_stars_and_a_level_short_of_it_both_lead_to_the_tower(int width, int height)
     {
         using var game = TestGame.Boot(new SessionOptions { ScreenSize = (width, height) });
-        var (building, line) = SpendUntilTheCheapestStepLacksMagic();
+        var (building, line) = MagicWall.Reach();
         var tower = Get.Service<EnergySystem>().EnergyBuildingId;
 
         game.Driver.Click("StarsButton");
@@ -103,7 +103,7 @@ public sealed class HintClickTests
     public void A_press_on_the_magic_with_a_building_open_brings_the_tower_to_the_front(int width, int height)
     {
         using var game = TestGame.Boot(new SessionOptions { ScreenSize = (width, height) });
-        SpendUntilTheCheapestStepLacksMagic();
+        MagicWall.Reach();
         var tower = Get.Service<EnergySystem>().EnergyBuildingId;
         ViewEventBus.Publish(new EventBuildingViewSelection { View = Get.ViewVars.BuildingViews["Bar"], ForceCamera = true });
         game.Run(1);
@@ -136,6 +136,37 @@ public sealed class HintClickTests
         Assert.Empty(hidden);
     }
 
+    /// <summary>
+    /// Magic full. A room of the build tab that needs more of it is greyed and says why, where it can be read; a press
+    /// on those words has the hand point at the magic at the top, whose press opens the tower. What has magic enough,
+    /// or is bought, says nothing of it.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void A_build_short_of_magic_says_why_and_leads_to_the_tower(int width, int height)
+    {
+        using var game = TestGame.Boot(new SessionOptions { ScreenSize = (width, height) });
+        MagicWall.Reach();
+        PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, "");
+        game.Run(1);
+        var build = PopupManager.Instance.GetPopupByType<ManagementWindow>(PopupType.ManagementWindow)!.BuildingsPanel;
+        List<ManagementDefaultBuildingItem> entries = [.. build.Rooms, .. build.Buildings];
+        Assert.All(entries, entry => Assert.Equal(entry.IsMagicShownShort && !entry.IsPurchasedShown, entry.NotEnoughMagic.ActiveInHierarchy));
+        var room = build.Rooms.First(entry => entry.IsMagicShownShort && !entry.IsPurchasedShown);
+        Assert.False(room.PurchaseButton.Button.IsUsable);
+        Assert.Empty(game.Driver.OverflowingLabels());
+
+        game.Driver.Click(room.NotEnoughMagic);
+        game.Run(0.5);
+        Assert.True(Window.IsShowed);
+        Assert.Equal("EnergyCounter", Window.Element?.Node.Name);
+
+        game.Driver.Click("EnergyCounter");
+        game.Run(2);
+        AssertTowerOpenAtItsCheapestLevel(Get.Service<EnergySystem>().EnergyBuildingId);
+    }
+
     private static BaseBuildingMenu MenuOf(string buildingId) => PopupManager.Instance.GetPopupByType<BaseBuildingMenu>(
         BuildingSelectionService.GetBuildingMenuType(Find(buildingId).GetViewOrigin().BuildingViewType))!;
 
@@ -144,25 +175,5 @@ public sealed class HintClickTests
         var menu = MenuOf(tower);
         Assert.True(menu.IsShowed, "The tower is not open.");
         Assert.Equal((tower, Find(tower).GetCheapestUpgradeId(false)), (menu.BuildingView?.BuildingId, menu.UpgradesPanel.SelectedUpgradeId));
-    }
-
-    // Buys the cheapest level, again and again, until the cheapest one needs more magic than is free.
-    private static (string Building, string Line) SpendUntilTheCheapestStepLacksMagic()
-    {
-        Coins = 100_000_000;
-        while (true)
-        {
-            var (building, line) = (
-                from each in Buildings.Buildings
-                where each.IsOpen
-                from upgrade in each.Upgrades.Keys
-                where !each.GetViewOrigin().IsUpgradeMaxLevel(upgrade) && !each.IsHardCurrencyUpgrade(upgrade)
-                orderby each.GetViewOrigin().GetBuildingUpgradeCostForLevel(upgrade, each.GetUpgradeLevel(upgrade))
-                select (each, upgrade)).First();
-            if (!building.HasMagicForNextLevel(line))
-                return (building.BuildingId, line);
-
-            Upgrade(building.BuildingId, line);
-        }
     }
 }

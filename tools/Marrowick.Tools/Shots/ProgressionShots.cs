@@ -88,6 +88,15 @@ public sealed class ProgressionShots : IShotList
                 HintElementPostfix = "Room",
             });
         }),
+        // Rooms that need more magic than is free, each saying so under its grey button.
+        new("ManagementWindow-magic", game =>
+        {
+            SpendMagic(game);
+            PopupManager.Instance.ShowPopup(PopupType.ManagementWindow, "");
+        })
+        {
+            SettleSeconds = 1,
+        },
         // A level that needs more magic than is free: the hand points up at the magic, whose press leads to the tower.
         new("HintClickWindow-magic", game =>
         {
@@ -115,25 +124,10 @@ public sealed class ProgressionShots : IShotList
         },
     ];
 
-    // Buys the cheapest level again and again until the cheapest one needs more magic than is free, and names it.
     private static (string Building, string Line) SpendMagic(GameSession game)
     {
         game.Run(1);
-        Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Soft, 100_000_000);
-        while (true)
-        {
-            var (building, line) = (
-                from each in Get.Service<BuildingsSystem>().Buildings
-                where each.IsOpen
-                from upgrade in each.Upgrades.Keys
-                where !each.GetViewOrigin().IsUpgradeMaxLevel(upgrade) && !each.IsHardCurrencyUpgrade(upgrade)
-                orderby each.GetViewOrigin().GetBuildingUpgradeCostForLevel(upgrade, each.GetUpgradeLevel(upgrade))
-                select (each, upgrade)).First();
-            if (!building.HasMagicForNextLevel(line))
-                return (building.BuildingId, line);
-
-            ViewEventBus.Publish(new EventRequestBuildingUpgrade { BuildingId = building.BuildingId, UpgradeId = line });
-        }
+        return MagicWall.Reach();
     }
 
     private static Shot Welcome(string name, string location, string module, int day, TutorialElementType stock) => new(name, game =>

@@ -19,6 +19,9 @@ public abstract class PriceWidget(Label priceText) : CanvasComponent
 
     protected bool IsEnergyShort => EnergyAmount > Get.ViewVars.TotalEnergy.Value - Get.ViewVars.TotalConsumption.Value;
 
+    /// <summary>Whether it asks for magic, and more of it than is free.</summary>
+    public bool IsMagicShort => EnergyAmount > 0 && IsEnergyShort;
+
     protected abstract void Refresh();
 
     protected void SetPrice(CurrencyType type, float cost, float energy)

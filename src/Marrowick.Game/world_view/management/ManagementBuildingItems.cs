@@ -4,7 +4,7 @@ namespace Marrowick.WorldView;
 
 /// <summary>
 /// An entry of the build tab: a building's picture, name and description, the magic it needs, and its price or the
-/// word that it is bought.
+/// word that it is bought. While the magic is short it says so, and a press on those words points at the magic at the top.
 /// </summary>
 public class ManagementDefaultBuildingItem : UIElement
 {
@@ -18,6 +18,7 @@ public class ManagementDefaultBuildingItem : UIElement
     private UIPurchaseButton _purchaseButton = null!;
     private UIResourcesText _energyText = null!;
     private HintClickElement _purchaseHint = null!;
+    private RectNode _notEnoughMagic = null!;
 
     public BuildingViewOrigin? Origin { get; private set; }
 
@@ -27,6 +28,9 @@ public class ManagementDefaultBuildingItem : UIElement
 
     /// <summary>Whether the magic it needs is drawn red, as short.</summary>
     public bool IsMagicShownShort => _consumptionText.Color == _energyText.RedColor;
+
+    /// <summary>The words that the magic is short, which stand under an entry that magic alone keeps from being bought.</summary>
+    public RectNode NotEnoughMagic => _notEnoughMagic;
 
     protected Label CountText { get; private set; } = null!;
 
@@ -43,7 +47,11 @@ public class ManagementDefaultBuildingItem : UIElement
                         Theme.Row(Theme.Heading(out item._titleText).AlignedLeft().Flexible(), Theme.Line(out var count)),
                         Theme.Caption(out item._descriptionText).AlignedLeft(),
                         Theme.Row(Theme.Icon("icons/currency/energy", Theme.Sizes.IconTiny), Theme.Line(out item._consumptionText))
-                            .Spaced(Theme.Space.Tiny))
+                            .Spaced(Theme.Space.Tiny),
+                        Theme.Row(
+                                Theme.Icon("icons/ui/warning", Theme.Sizes.IconTiny),
+                                Theme.Caption(Text("Upgrade.NotEnoughMagic")).Inked(Theme.Colors.Loss).AlignedLeft().Flexible())
+                            .Spaced(Theme.Space.Small).Clickable(out var magicHint).Named("NotEnoughMagic").Hidden().As(out item._notEnoughMagic))
                     .Spaced(Theme.Space.Tiny).Flexible(),
                 Theme.Stack(
                     Theme.PriceButton(out item._purchaseButton, Text("Management.Buy")).As(out item._availableState)
@@ -54,6 +62,7 @@ public class ManagementDefaultBuildingItem : UIElement
         item.CountText = count;
         item._energyText = item._consumptionText.Node.Add(new UIResourcesText(item._consumptionText));
         item._purchaseButton.Button.Clicked += item.BtnPurchaseBuilding;
+        magicHint.Clicked += ShowTheMagic;
         return item;
     }
 
@@ -102,6 +111,7 @@ public class ManagementDefaultBuildingItem : UIElement
         _availableState.SetActive(!isBought);
         _purchasedState.SetActive(isBought);
         _energyText.Set(CurrencyType.Soft, 0, isBought ? 0 : Origin?.BuildingPurchaseEnergy.Value ?? 0);
+        ShowMagicShortage();
     }
 
     protected void ListenToPrice(BuildingViewOrigin origin) =>
@@ -116,6 +126,17 @@ public class ManagementDefaultBuildingItem : UIElement
 
         _purchaseButton.Set(CurrencyType.Soft, Origin.BuildingPurchasePrice.Value, Origin.BuildingPurchaseEnergy.Value);
         _energyText.UpdateText();
+        ShowMagicShortage();
+    }
+
+    // A grey button alone does not say that the tower, not the purse, stands in the way.
+    private void ShowMagicShortage() => _notEnoughMagic.SetActive(_availableState.ActiveSelf && _energyText.IsMagicShort);
+
+    // The window stands over the magic at the top, which must be free to press once the hand points at it.
+    private static void ShowTheMagic()
+    {
+        PopupManager.Instance.HidePopupByType(PopupType.ManagementWindow);
+        ViewEventBus.Publish(new EventRequestShowHintOnMagicPanel());
     }
 
     private void BtnPurchaseBuilding()

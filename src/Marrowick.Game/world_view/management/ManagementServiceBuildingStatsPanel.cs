@@ -7,14 +7,9 @@ public sealed record CustomStatItem(string Id, ManagementDefaultStatItem StatPan
 /// The services of the stats tab, then the first storehouse, tower and stables whether open or not, each with what it
 /// earns. A building that the list keeps an entry of its own for shows in that entry.
 /// </summary>
-public sealed class ManagementServiceBuildingStatsPanel : UIElement
+public sealed class ManagementServiceBuildingStatsPanel : ManagementStatsList
 {
     private readonly List<CustomStatItem> _customView = [];
-    private readonly List<ManagementDefaultStatItem> _entries = [];
-    private UIPool<ManagementDefaultStatItem> _itemsPool = null!;
-    private UIPool<UIElement> _dividersPool = null!;
-
-    public IReadOnlyList<ManagementDefaultStatItem> Entries => _entries;
 
     public static RectNode Build(out ManagementServiceBuildingStatsPanel panel, params CustomStatItem[] customView)
     {
@@ -24,53 +19,31 @@ public sealed class ManagementServiceBuildingStatsPanel : UIElement
             .Named("Services").Spaced(Theme.Space.Small).With(panel);
     }
 
-    /// <summary>Lists the buildings afresh, since the list does not follow them while it is shown.</summary>
-    public void Refresh()
+    protected override IReadOnlyList<BuildingViewOrigin> Listed()
     {
-        _itemsPool.PutAll(closeInstantly: false);
-        _dividersPool.PutAll(closeInstantly: false);
-        foreach (var custom in _customView)
-            custom.StatPanel.Close(instantly: true);
-
-        _entries.Clear();
         var origins = Get.ViewVars.BuildingViews.Values.Select(view => view.Origin).OfType<BuildingViewOrigin>().ToList();
-        List<BuildingViewOrigin> listed =
+        return
         [
             .. origins.OfType<ServiceBuildingViewOrigin>().Where(service => service.State.Value == BuildingState.Open),
             .. origins.OfType<StorageBuildingViewOrigin>().Take(1),
             .. origins.OfType<EnergyBuildingViewOrigin>().Take(1),
             .. origins.OfType<ParkingBuildingViewOrigin>().Take(1),
         ];
-        foreach (var (index, origin) in listed.Index())
-        {
-            var entry = _customView.Find(custom => custom.Id == origin.EconomyId)?.StatPanel is { } own
-                ? Placed(own)
-                : _itemsPool.Get();
-            entry.Set(origin);
-            _entries.Add(entry);
-            if (index < listed.Count - 1)
-                _dividersPool.Get();
-        }
-
-        ManagementDefaultStatItem.MarkMostProfitable(_entries);
     }
 
-    protected override void OnInit()
+    protected override ManagementDefaultStatItem? OwnEntry(BuildingViewOrigin origin)
     {
-        _itemsPool = new UIPool<ManagementDefaultStatItem>(RectNode, ManagementDefaultStatItem.Build);
-        _dividersPool = new UIPool<UIElement>(RectNode, ManagementDefaultStatItem.BuildDivider);
+        if (_customView.Find(custom => custom.Id == origin.EconomyId)?.StatPanel is not { } own)
+            return null;
+
+        own.Open();
+        own.Node.MoveToLastSibling();
+        return own;
     }
 
-    protected override void OnEnable()
+    protected override void PutAway()
     {
-        base.OnEnable();
-        Refresh();
-    }
-
-    private static ManagementDefaultStatItem Placed(ManagementDefaultStatItem entry)
-    {
-        entry.Open();
-        entry.Node.MoveToLastSibling();
-        return entry;
+        foreach (var custom in _customView)
+            custom.StatPanel.Close(instantly: true);
     }
 }
