@@ -74,9 +74,9 @@ public static class LakesideLodge
         lodge.Office(YardProps.Office, At(-27, 17.5), chimney: V(-1.6, 5.7, -0.6));
         lodge.Landmark(LakeProps.TreeHouse, LakeProps.TreeHouseHeights, At(-37, 14, 45));
         lodge.Treats(
-            pinata: At(-8, 24.4),
+            pinata: At(-8, 22.8),
             egg: At(14, -3.5),
-            buriedCoins: [At(-22, 24.5), At(-10, 9), At(26, 8.5), At(-24, -10), At(10, -9.5), At(36, -20), At(-7, -25)]);
+            buriedCoins: [At(-22, 22.8), At(-10, 9), At(26, 8.5), At(-24, -10), At(10, -9.5), At(38, -20), At(-7, -25)]);
 
         static Func<Enclosure, BuildingBuilder> Single(int number, Color cloth) =>
             walls => Rooms.Single($"Room_1_{number}", Woodland with { Cloth = cloth }, walls, RoomFittings.Cabin);

@@ -23,7 +23,7 @@ public sealed class LocationBuilderTests
     }
 
     [Fact]
-    public void The_checks_find_a_path_through_a_room_a_path_that_leads_nowhere_a_scene_that_differs_from_its_economy_lines_alike_no_spot_for_the_vip_and_a_guest_in_a_table()
+    public void The_checks_find_a_path_through_a_room_a_path_that_leads_nowhere_a_scene_that_differs_from_its_economy_lines_alike_no_spot_for_the_vip_a_guest_in_a_table_and_pick_ups_on_a_wall_or_in_a_fern()
     {
         using var game = TestGame.Boot();
         var inn = new LocationBuilder(new Style(), At(-10, -10), At(10, 10));
@@ -36,6 +36,7 @@ public sealed class LocationBuilderTests
         room.Line("Room_Bamboo", 3, ParlourProps.Fern, At(3, 1));
         room.Place(PlaceKinds.Home, At(0.75, 4.2), Poses.Gazing);
         inn.Add(room, At(0, 0));
+        inn.Treats(pinata: At(-5, 5), egg: At(0, 2), buriedCoins: [At(1, 1)]);
         var view = inn.Build(At(0, 0));
         var report = new ContentReport();
 
@@ -45,7 +46,7 @@ public sealed class LocationBuilderTests
         string[] expected =
             ["crosses a wall", "is cut off", "'Bar' is in the economy but not", "has 5 levels, the scene 4",
                 "no route for Guest mounted", "would show the same piece as that of Room_Fern", "the VIP guest has nowhere to wait",
-                "is inside Room_Table"];
+                "is inside Room_Table", "Egg: the pick-up at (0, 2) lies on a wall", "ExtraCoins0: the pick-up at (1, 1) lies inside Room_Fern"];
         Assert.All(expected, fault => Assert.Contains(report.Faults, found => found.Contains(fault)));
     }
 

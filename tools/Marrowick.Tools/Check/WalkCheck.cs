@@ -6,7 +6,8 @@ namespace Marrowick.Tools.Check;
 
 /// <summary>
 /// Everything that characters head for in a scene can be reached, nobody passes through a wall on the way, and nobody
-/// stands inside a piece of furniture or on the boards nailed over a shabby floor.
+/// stands inside a piece of furniture or on the boards nailed over a shabby floor. What a player picks up lies on
+/// clear ground, off the walls and the furniture.
 /// </summary>
 public sealed class WalkCheck(ContentReport report, string file, LocationView view)
 {
@@ -24,6 +25,9 @@ public sealed class WalkCheck(ContentReport report, string file, LocationView vi
     private const float OnTheSpot = 0.15f;
     private const float Hop = 1.6f;
     private const int LeastPetSpots = 6;
+
+    // How far from the middle of a wall a pick-up must keep: half the wall and a hand.
+    private const float OffTheWall = 0.45f;
 
     private readonly IReadOnlyList<Segment> _walls = view.Node.Get<LocationWalls>()?.Segments ?? [];
 
@@ -45,6 +49,8 @@ public sealed class WalkCheck(ContentReport report, string file, LocationView vi
 
         foreach (var building in view.BuildingViews)
             CheckStandingRoom(building);
+
+        CheckPickUps();
 
         foreach (var route in view.SpawnPointData)
         {
@@ -107,6 +113,27 @@ public sealed class WalkCheck(ContentReport report, string file, LocationView vi
                         report.Fault(file, spot.Name, $"who stands here is inside {line} at {Describe(spot.Position)}");
                 }
             }
+        }
+    }
+
+    // An egg, a pinata or a buried chest that lies in a wall or a piece of furniture looks as if it lay on top of it,
+    // and cannot be told from it or tapped.
+    private void CheckPickUps()
+    {
+        Node?[] pickUps =
+        [
+            view.EggSpawnPoint, view.GetSpecialPositionTransform(LocationBuilder.PinataMark),
+            .. (view.ExtraCoinsContainer?.PointData ?? []).Select((_, index) => view.GetSpecialPositionTransform($"{LocationBuilder.ExtraCoinsMark}{index}")),
+        ];
+        var furniture = view.BuildingViews.SelectMany(building => building.Upgrades).Select(line => (line.Id, Pieces: line.States
+            .SelectMany(state => state.GetAllInChildren<MeshRenderer>(includeInactive: true)).SelectMany(Triangles).ToList())).ToList();
+        foreach (var spot in pickUps.OfType<Node>())
+        {
+            var at = spot.Position;
+            if (_walls.Any(wall => wall.DistanceTo(at) < OffTheWall))
+                report.Fault(file, spot.Name, $"the pick-up at {Describe(at)} lies on a wall");
+            foreach (var (line, _) in furniture.Where(line => line.Pieces.Exists(piece => piece.High >= at.Y + Ankle && piece.Flat.Contains(P(at.X, at.Z)))))
+                report.Fault(file, spot.Name, $"the pick-up at {Describe(at)} lies inside {line}");
         }
     }
 
