@@ -49,8 +49,8 @@ public static class Outbuildings
         var court = new BuildingBuilder("Tower", style, 10, 9.5, Enclosure.Court);
         court.Door(4.6);
 
-        // The crystals keep a stride off the court's walls, where they would seem to stand on them.
-        Spot[] crystals = [At(9.2, 4.2), At(2.9, 8.7), At(9.2, 6.4), At(6.6, 8.7), At(8.3, 7.9), At(0.8, 8.7)];
+        // The crystals keep well off the court's low walls, where from the camera they would seem to stand on them.
+        Spot[] crystals = [At(8.5, 4.2), At(2.9, 8), At(8.5, 6.4), At(6.6, 8), At(8.5, 8), At(1.5, 8)];
         court.Line(fittings.Spire.Line, 6, fittings.Spire.Prop, At(2.5, 2.5)).FramedAt(3);
         court.Row(fittings.Crystals.Line, fittings.Crystals.Prop, crystals);
         court.Line(fittings.Cauldron.Line, 5, fittings.Cauldron.Prop, At(6.1, 1.6)).Emitting(() => WorldEffects.Steam(0.3f), Up(1))
