@@ -74,6 +74,13 @@ public sealed partial class TutorialTests
                     .Select(popup => popup.Root.GetInChildren<WindowFrame>()).LastOrDefault(frame => frame is not null);
                 if (line.PointerData is null && width > height && under is not null)
                     Assert.False(speech.Overlaps(HitTest.ScreenRect(under.Body)), $"{line.DialogueData.Name} stands over the window under it.");
+
+                // Where it must stand over the window, it leaves every row of the list in sight, to be read or pressed.
+                foreach (var row in under?.Body.GetAllInChildren<ManagementDefaultBuildingItem>() ?? [])
+                {
+                    var shown = Clipped(HitTest.ScreenRect(row.RectNode), row.Node.GetInParent<ScrollView>());
+                    Assert.False(shown is { } part && speech.Overlaps(part), $"{line.DialogueData.Name} covers {row.Origin?.EconomyId}.");
+                }
                 if (line.PointerData?.TutorElement is { } pointed)
                 {
                     Assert.True(screen.Contains(pointed.ScreenCenter), $"{pointed.ElementType} is off the screen.");
@@ -103,6 +110,17 @@ public sealed partial class TutorialTests
 
         Assert.Contains(Start, Completed);
         Assert.Equal((4, 8), (pointers, asks));
+    }
+
+    // The part of a row that its list shows, if any.
+    private static Rect? Clipped(Rect row, ScrollView? list)
+    {
+        if (list is null)
+            return row;
+
+        var view = HitTest.ScreenRect(list.RectNode);
+        var (min, max) = (Vector2.Max(row.Min, view.Min), Vector2.Min(row.Max, view.Max));
+        return min.X < max.X && min.Y < max.Y ? Rect.Between(min, max) : null;
     }
 
     /// <summary>

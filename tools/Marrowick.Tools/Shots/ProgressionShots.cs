@@ -27,6 +27,13 @@ public sealed class ProgressionShots : IShotList
         {
             Setup = Newcomer,
         },
+        // The mentor speaks of the new room with the office's list open under the line.
+        new("TutorialNewRoom", game => PlayTutorialUntil(game, () => PopupManager.Instance.IsPopupShowed(PopupType.ManagementWindow)
+            && PopupManager.Instance.IsPopupShowed(PopupType.TutorialWindow)))
+        {
+            Setup = Newcomer,
+            SettleSeconds = 1.5f,
+        },
         // The close button stands by the edge, where the hand must turn round to stay on screen.
         new("TutorialPointerAtEdge", game => PlayTutorialUntil(game, () =>
             PopupManager.Instance.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)?.Element?.ElementType

@@ -96,11 +96,17 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
             return;
         }
 
-        // Above a window only where it leaves room for the line there: over one that fills the height, the line stays
-        // at the foot, below what the window begins with.
-        var isLow = shown is not null
-            ? shown.ScreenCenter.Y < Screen.Height / 2f
-            : window is not null && Screen.Height - HitTest.ScreenRect(window).Top >= (_speech.Height + TopMargin) * CanvasRoot.ScaleFactor;
+        // Above a window where it leaves room for the line there. Over one that fills the height the line stands at the
+        // very top, over the counters and the window's title, since at the foot it would hide the rows that the window
+        // ends with, which the player may have to read or press.
+        if (shown is null && window is not null
+            && Screen.Height - HitTest.ScreenRect(window).Top < (_speech.Height + TopMargin) * CanvasRoot.ScaleFactor)
+        {
+            _speech.Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top, y: 0);
+            return;
+        }
+
+        var isLow = shown is not null ? shown.ScreenCenter.Y < Screen.Height / 2f : window is not null;
         _speech.Wide(Theme.Sizes.Sheet).Pinned(isLow ? Anchor.Top : Anchor.Bottom, y: isLow ? -TopMargin : BottomMargin);
     }
 
