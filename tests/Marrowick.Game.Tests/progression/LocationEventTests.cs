@@ -361,6 +361,47 @@ public sealed class LocationEventTests
             slider.Min.X + (row.Milestone!.RewardData.ProgressBarValue * slider.Size.X), ((RectNode)row.Node).WorldRect.Center.X, tolerance: 1));
     }
 
+    /// <summary>
+    /// The ladder is wider than its window. Where the edge of its view cuts a tile, the tiles fade out there, so that the
+    /// cut reads as a list that goes on; at an end that the ladder has been scrolled to, nothing fades.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void The_ladder_fades_out_where_its_edge_cuts_a_tile_and_not_at_an_end_it_has_reached(int width, int height)
+    {
+        using var game = Veteran(0, at: Saturday(), screen: (width, height));
+        Score(Brewery, 5000);
+        game.Driver.Click("EventLocationButton");
+        game.Run(seconds: 1);
+        var window = PopupManager.Instance.GetPopupByType<BreweryLocationEventWindow>(PopupType.BreweryLocationEventWindow)!;
+        var list = window.Milestones[0].Node.GetInParent<ScrollView>()!;
+        var fades = new[] { "FadeStart", "FadeEnd" }.Select(name => ((RectNode)list.Node.Parent!.Find(name)!).Get<ScrollFade>()!).ToArray();
+
+        void AssertFadesWhereTilesAreCut()
+        {
+            var view = HitTest.ScreenRect(list.RectNode);
+            var tiles = window.Milestones.Select(row => HitTest.ScreenRect(row.RectNode)).ToList();
+            bool[] cut = [tiles.Exists(tile => tile.X < view.X && tile.Right > view.X), tiles.Exists(tile => tile.X < view.Right && tile.Right > view.Right)];
+            Assert.Contains(true, cut);
+            Assert.All(cut.Zip(fades), edge => Assert.True(!edge.First || edge.Second.IsShown, "A tile is cut off with no fade."));
+            Assert.All(fades, fade => Assert.Equal(view.Size.Y, HitTest.ScreenRect(fade.RectNode).Size.Y, 0.5f));
+        }
+
+        list.NormalizedPosition = Vector2.Zero;
+        game.Step();
+        AssertFadesWhereTilesAreCut();
+        Assert.False(fades[0].IsShown);
+
+        list.NormalizedPosition = new Vector2(0.5f, 0);
+        game.Step();
+        AssertFadesWhereTilesAreCut();
+
+        list.NormalizedPosition = Vector2.UnitX;
+        game.Step();
+        Assert.Equal([true, false], fades.Select(fade => fade.IsShown));
+    }
+
     [Fact]
     public void The_milestone_panel_counts_up_to_the_next_tier_and_stops_at_the_top()
     {
@@ -464,13 +505,14 @@ public sealed class LocationEventTests
     }
 
     /// <summary>A player with a star, whose game holds the fetched schedule, on a local clock so many hours from UTC.</summary>
-    private static TestGame Veteran(int hours, DateTime? at = null, Action? prepare = null)
+    private static TestGame Veteran(int hours, DateTime? at = null, Action? prepare = null, (int Width, int Height)? screen = null)
     {
         var game = TestGame.Boot(new SessionOptions
         {
             Now = Utc(hours, at ?? Wednesday),
             UtcOffset = TimeSpan.FromHours(hours),
             Prepare = prepare,
+            ScreenSize = screen ?? new SessionOptions().ScreenSize,
         });
         game.RunUntil(() => Statistics.SessionStatistic.NeedUpdateAB);
         Inn.EarnStars(1);

@@ -5,6 +5,9 @@ public static partial class Theme
 {
     private const float IndicatorWidth = 10;
 
+    // How far in from the edge of a sideways list its tiles fade out.
+    private const float FadeWidth = Sizes.Tile / 2;
+
     /// <summary>Side by side from the left, each centred in the height.</summary>
     public static RectNode Row(params ReadOnlySpan<Node> children) =>
         Group(nameof(Row), new RowLayout { Align = Align.Center }, children);
@@ -67,12 +70,19 @@ public static partial class Theme
         var viewport = ScrollView.Around(content.Named("Content"), axes, out view);
         viewport.MaskBleed = (axes == ScrollAxes.Horizontal ? Vector2.UnitY : Vector2.UnitX) * Space.Medium;
         var thumb = new RectNode("Indicator").With(new ScrollIndicator(view) { Color = Colors.Lip.Darker(0.12f) });
-        if (axes == ScrollAxes.Horizontal)
-            thumb.Anchored(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top, new(0, -Space.Tiny)).Tall(IndicatorWidth);
-        else
+        if (axes != ScrollAxes.Horizontal)
+        {
             thumb.Anchored(Anchor.BottomRight, Anchor.TopRight, Anchor.Left, new(Space.Small - 2, 0)).Wide(IndicatorWidth);
+            return Stack(viewport, thumb).Named("List");
+        }
 
-        return Stack(viewport, thumb).Named("List");
+        // A sideways list cuts its tiles at the edges; fading them out there shows that the list goes on.
+        thumb.Anchored(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top, new(0, -Space.Tiny)).Tall(IndicatorWidth);
+        var start = new RectNode("FadeStart").Anchored(Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left).Wide(FadeWidth)
+            .With(new ScrollFade(view, atEnd: false) { Color = Colors.Cream });
+        var end = new RectNode("FadeEnd").Anchored(Anchor.BottomRight, Anchor.TopRight, Anchor.Right).Wide(FadeWidth)
+            .With(new ScrollFade(view, atEnd: true) { Color = Colors.Cream });
+        return Stack(viewport, thumb, start, end).Named("List");
     }
 
     private static RectNode Group(string name, LayoutGroup group, ReadOnlySpan<Node> children) =>
