@@ -29,7 +29,7 @@ public class ManagementDefaultBuildingItem : UIElement
     /// <summary>Whether the magic it needs is drawn red, as short.</summary>
     public bool IsMagicShownShort => _consumptionText.Color == _energyText.RedColor;
 
-    /// <summary>The words that the magic is short, which stand under an entry that magic alone keeps from being bought.</summary>
+    /// <summary>The words that the magic is short, which stand under an entry that needs more of it than is free.</summary>
     public RectNode NotEnoughMagic => _notEnoughMagic;
 
     protected Label CountText { get; private set; } = null!;
