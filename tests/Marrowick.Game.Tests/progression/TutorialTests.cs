@@ -330,8 +330,10 @@ public sealed partial class TutorialTests
             .Select(other => other.Name).ToList();
         Assert.True(covered.Count == 0, $"The hand at {pointed.ElementType} covers {string.Join(", ", covered)}.");
 
-        // The ring, at its widest, lies on the element, and leaves its own words readable.
-        if (handNode.Parent?.Find("TapCircle") is RectNode { ActiveInHierarchy: true } ringNode)
+        // The ring, at its widest, lies on the element, and leaves its own words readable. It is looked up by a name
+        // that must be there, so that a renamed ring fails here rather than goes unchecked.
+        var ringNode = Assert.IsType<RectNode>(handNode.Parent?.Find("TapRing"));
+        if (ringNode.ActiveInHierarchy)
         {
             var reach = ringNode.Width * CanvasRoot.ScaleFactor * 1.1f;
             var center = HitTest.ScreenRect(ringNode).Center;

@@ -34,7 +34,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
     private readonly List<Rect> _ownWords = [];
     private RectNode _pointerRoot = null!;
     private RectNode _hand = null!;
-    private RectNode _tapCircle = null!;
+    private RectNode _tapRing = null!;
     private RectNode? _element;
     private (bool Horizontally, bool Vertically) _flip;
     private (Rect Box, Vector2 Screen, float Reach)? _chosenFor;
@@ -49,7 +49,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
     {
         var root = new RectNode("Pointer").Stretched().With(new TutorialPointerWidget(), out widget);
         root.Containing(new RectNode("PointerRoot").As(out widget._pointerRoot).Containing(
-            Theme.Icon("icons/ui/tap_ring", Theme.Sizes.IconLarge).Named("TapRing").Astride(Anchor.Center).As(out widget._tapCircle),
+            Theme.Icon("icons/ui/tap_ring", Theme.Sizes.IconLarge).Astride(Anchor.Center).As(out widget._tapRing),
             Theme.Icon("icons/ui/hand", Theme.Sizes.IconLarge).Named("Hand")
                 .Anchored(Anchor.Center, Anchor.Center, Anchor.BottomLeft).As(out widget._hand)));
         return root;
@@ -59,7 +59,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
     {
         (_element, _chosenFor) = (data.TutorElement?.RectNode, null);
         _flip = (data.PointerFlippedHoriz, data.PointerFlippedVert);
-        _tapCircle.SetActive(data.ShowTapCircle);
+        _tapRing.SetActive(data.ShowTapCircle);
         UpdatePosition();
 
         // The tip rests on the point and the hand draws back from it, along the finger, and comes again.
@@ -70,8 +70,8 @@ public sealed class TutorialPointerWidget : CanvasComponent
         _nudge = _hand.TweenLocalPosition(rest + new Vector3(reach, reach, 0), NudgeSeconds).Eased(Ease.InOutSine)
             .Repeat(-1, RepeatMode.BackAndForth);
         _ring?.Kill();
-        _tapCircle.LocalScale = new Vector3(RingLeast);
-        _ring = _tapCircle.TweenScale(RingMost, RingSeconds).Eased(Ease.OutSine).Repeat(-1);
+        _tapRing.LocalScale = new Vector3(RingLeast);
+        _ring = _tapRing.TweenScale(RingMost, RingSeconds).Eased(Ease.OutSine).Repeat(-1);
     }
 
     /// <summary>Points at an edge of a node, as at an element of the tutorial, while it is shown.</summary>
@@ -221,8 +221,8 @@ public sealed class TutorialPointerWidget : CanvasComponent
 
     private void RingAcross(float size)
     {
-        if (_tapCircle.Width != size)
-            _tapCircle.Sized(size);
+        if (_tapRing.Width != size)
+            _tapRing.Sized(size);
     }
 
     // Unturned, the hand reaches up and to the right of the point.
