@@ -45,12 +45,15 @@ public sealed partial class TutorialTests
         Assert.False(Get.TutorialVars.IsTutorialActive.Value);
     }
 
+    /// <remarks>With the debug tools as well, which add buttons to the windows, as the real-window check runs.</remarks>
     [Theory]
-    [InlineData(1440, 900)]
-    [InlineData(540, 960)]
-    public void Every_line_of_the_first_tutorial_clears_the_buttons_below_and_every_pointer_is_on_screen_uncovered(int width, int height)
+    [InlineData(1440, 900, false)]
+    [InlineData(540, 960, false)]
+    [InlineData(1440, 900, true)]
+    [InlineData(540, 960, true)]
+    public void Every_line_of_the_first_tutorial_clears_the_buttons_below_and_every_pointer_is_on_screen_uncovered(int width, int height, bool debug)
     {
-        using var game = TestGame.Boot(Newcomer() with { ScreenSize = (width, height) });
+        using var game = TestGame.Boot(Newcomer() with { ScreenSize = (width, height), IsDebug = debug });
         var hands = new TutorialHands(game);
         var popups = PopupManager.Instance;
         var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
@@ -85,7 +88,7 @@ public sealed partial class TutorialTests
                 {
                     Assert.True(screen.Contains(pointed.ScreenCenter), $"{pointed.ElementType} is off the screen.");
                     Assert.False(speech.Contains(pointed.ScreenCenter), $"The line covers {pointed.ElementType}.");
-                    AssertHandHidesNothing((RectNode)dialogue.Node.Find("Hand")!, pointed);
+                    AssertHandHidesNothing((RectNode)dialogue.Node.Find("Hand")!, pointed, barsToo: width > height);
                     AssertHandTouches(game, (RectNode)dialogue.Node.Find("Hand")!, pointed.RectNode);
                     pointers++;
                 }
@@ -99,7 +102,7 @@ public sealed partial class TutorialTests
                 Assert.True(screen.Contains(element.ScreenCenter), $"{element.ElementType} is off the screen.");
                 Assert.True(Vector2.Distance(HitTest.ScreenRect(target).Center, element.ScreenCenter) < 2, $"The target is beside {element.ElementType}.");
                 Assert.True(game.Driver.CanClick(target), $"The target over {element.ElementType} is covered.");
-                AssertHandHidesNothing((RectNode)ask.Node.Find("Hand")!, element);
+                AssertHandHidesNothing((RectNode)ask.Node.Find("Hand")!, element, barsToo: width > height);
                 AssertHandTouches(game, (RectNode)ask.Node.Find("Hand")!, element.RectNode);
             }
 
@@ -314,8 +317,10 @@ public sealed partial class TutorialTests
         Assert.True(deepest >= finger, $"The hand comes {deepest:0} px onto {pointed.Name}, short of {finger:0} px.");
     }
 
-    // The hand hides no words of what it points at, nor another button or words of the window that this stands in.
-    private static void AssertHandHidesNothing(RectNode handNode, TutorialElement pointed)
+    // The hand hides no words of what it points at, nor another button or words of the window that this stands in, and
+    // where the window is wide, no bar either. In a tall one, the building's bar stands too close above a price for the
+    // hand to miss it everywhere, and its empty end is what the hand may lie on there.
+    private static void AssertHandHidesNothing(RectNode handNode, TutorialElement pointed, bool barsToo)
     {
         var hand = HitTest.ScreenRect(handNode);
         var window = pointed.Node.GetInParent<WindowFrame>()?.Node ?? pointed.Node;
@@ -326,7 +331,9 @@ public sealed partial class TutorialTests
             .Select(label => (Rect: HitTest.InSight(label.Node, label.ScreenTextRect), Name: $"\"{label.PlainText}\""));
         var buttons = window.GetAllInChildren<Button>().Where(button => !button.Node.IsWithin(pointed.Node) && !pointed.Node.IsWithin(button.Node))
             .Select(button => (Rect: HitTest.InSight(button.Node, HitTest.ScreenRect(button.RectNode)), button.Node.Name));
-        var covered = words.Concat(buttons).Where(other => other.Rect is { Width: > 0, Height: > 0 } && other.Rect.Overlaps(hand))
+        var bars = window.GetAllInChildren<ProgressBar>().Where(_ => barsToo)
+            .Select(bar => (Rect: HitTest.InSight(bar.Node, HitTest.ScreenRect(bar.RectNode)), bar.Node.Name));
+        var covered = words.Concat(buttons).Concat(bars).Where(other => other.Rect is { Width: > 0, Height: > 0 } && other.Rect.Overlaps(hand))
             .Select(other => other.Name).ToList();
         Assert.True(covered.Count == 0, $"The hand at {pointed.ElementType} covers {string.Join(", ", covered)}.");
 

@@ -18,7 +18,10 @@ public abstract partial class BaseBuildingMenu
     {
         var upgrades = BuildingUpgradesPanel.Build(out _upgradesPanel, out var progress);
         AdditionalUiElements.Add(_upgradesPanel);
-        var sheet = Theme.BottomSheet(out _buildingNameText, [Head(progress), .. Body(upgrades)]);
+        // The debug buttons stand at the foot, below everything a player reads and presses, so that with them shown the
+        // window looks as a player sees it where it matters: the tutorial's hand finds the same room around a price.
+        var sheet = Theme.BottomSheet(
+            out _buildingNameText, [Head(progress), .. Body(upgrades), CheatBuildingUpgradeWidget.Build(out _cheatBuildingUpgradeWidget).Aligned(Align.End)]);
         sheet.Find(nameof(Theme.CloseButton))?.Add(new TutorialElement(TutorialElementType.AskClickClose));
         return sheet;
     }
@@ -36,6 +39,6 @@ public abstract partial class BaseBuildingMenu
         }
 
         return head.Containing(
-            Theme.StatChip("icons/currency/energy", out _consumptionText), progress, CheatBuildingUpgradeWidget.Build(out _cheatBuildingUpgradeWidget));
+            Theme.StatChip("icons/currency/energy", out _consumptionText), progress);
     }
 }

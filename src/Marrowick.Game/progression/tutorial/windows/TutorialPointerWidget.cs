@@ -21,7 +21,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
     private const float EdgeInset = 0.05f;
     private const float EdgeRing = 0.5f;
 
-    // How far from a corner, as a share of its width, the hand may touch an upper or lower edge instead of its middle.
+    // How far from a corner, as a share of its width or height, the hand may touch an edge instead of its middle.
     private const float AsideShare = 0.15f;
 
     // Where the fingertip is in the picture of the hand, as shares of its size from the corner that it reaches from: the
@@ -30,7 +30,9 @@ public sealed class TutorialPointerWidget : CanvasComponent
 
     private readonly List<Button> _buttons = [];
     private readonly List<Label> _labels = [];
+    private readonly List<ProgressBar> _bars = [];
     private readonly List<Rect> _others = [];
+    private readonly List<Rect> _barRects = [];
     private readonly List<Rect> _ownWords = [];
     private RectNode _pointerRoot = null!;
     private RectNode _hand = null!;
@@ -131,7 +133,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
         var (left, down) = (_flip.Horizontally, !_flip.Vertically);
         CollectOthers(element);
         var ringSize = Math.Clamp(box.Height / CanvasRoot.ScaleFactor * EdgeRing, Theme.Sizes.IconTiny, Theme.Sizes.IconLarge);
-        var (best, bestOff, bestCover) = ((Point: Vector2.Zero, Left: false, Down: false, Ring: ringSize), float.MaxValue, float.MaxValue);
+        var (best, bestOff, bestCover) = ((Point: Vector2.Zero, Left: false, Down: false, Ring: ringSize), float.MaxValue, (float.MaxValue, float.MaxValue));
         foreach (var beside in (ReadOnlySpan<bool>)[false, true])
         {
             foreach (var isDown in (ReadOnlySpan<bool>)[down, !down])
@@ -139,11 +141,13 @@ public sealed class TutorialPointerWidget : CanvasComponent
                 foreach (var isLeft in (ReadOnlySpan<bool>)[left, !left])
                 {
                     // At an upper or lower edge, the middle first; then nearer a corner, where a wide button's words,
-                    // which stand in its middle, leave room for the ring.
-                    foreach (var along in beside ? (ReadOnlySpan<float>)[0.5f] : [0.5f, AsideShare, 1 - AsideShare])
+                    // which stand in its middle, leave room for the ring. At a side, the middle, then nearer the corner
+                    // that the hand reaches away from, which keeps it clear of what stands close above or below.
+                    var sideways = (ReadOnlySpan<float>)[0.5f, isDown ? 1 - AsideShare : AsideShare];
+                    foreach (var along in beside ? sideways : [0.5f, AsideShare, 1 - AsideShare])
                     {
                         var point = beside
-                            ? new Vector2(isLeft ? box.X + inset : box.Right - inset, box.Center.Y)
+                            ? new Vector2(isLeft ? box.X + inset : box.Right - inset, box.Y + (box.Height * along))
                             : new Vector2(box.X + (box.Width * along), isDown ? box.Y + inset : box.Top - inset);
                         var hand = HandAt(point, isLeft, isDown, reach);
                         var off = Beyond(hand);
@@ -153,8 +157,15 @@ public sealed class TutorialPointerWidget : CanvasComponent
 
                         var (ring, ringCover) = RingBeside(point, ringSize);
                         cover += ringCover;
-                        if (off < bestOff || (off == bestOff && cover < bestCover))
-                            (best, bestOff, bestCover) = ((point, isLeft, isDown, ring), off, cover);
+
+                        // A bar says less than words or a button: of two ways that hide as much of those, the one
+                        // that leaves more of the bars in sight.
+                        var barCover = 0f;
+                        foreach (var bar in _barRects)
+                            barCover += Overlap(hand, bar);
+
+                        if (off < bestOff || (off == bestOff && (cover, barCover).CompareTo(bestCover) < 0))
+                            (best, bestOff, bestCover) = ((point, isLeft, isDown, ring), off, (cover, barCover));
                     }
                 }
             }
@@ -190,17 +201,23 @@ public sealed class TutorialPointerWidget : CanvasComponent
         return cover;
     }
 
-    // The words of the element's window, or of the element where it stands in none, and the window's other buttons
-    // than the element and what holds it, as far as they are in sight.
+    // The words and the bars of the element's window, or of the element where it stands in none, and the window's other
+    // buttons than the element and what holds it, as far as they are in sight.
     private void CollectOthers(RectNode element)
     {
         _others.Clear();
         _ownWords.Clear();
         _buttons.Clear();
         _labels.Clear();
+        _bars.Clear();
+        _barRects.Clear();
         var window = element.GetInParent<WindowFrame>()?.Node ?? element;
         window.Collect(_buttons);
         window.Collect(_labels);
+        window.Collect(_bars);
+        foreach (var bar in _bars)
+            _barRects.Add(HitTest.InSight(bar.Node, HitTest.ScreenRect(bar.RectNode)));
+
         foreach (var button in _buttons)
         {
             if (!button.Node.IsWithin(element) && !element.IsWithin(button.Node))
