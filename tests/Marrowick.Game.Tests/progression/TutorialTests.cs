@@ -127,6 +127,36 @@ public sealed partial class TutorialTests
     }
 
     /// <summary>
+    /// Night falls while a line is up at the foot: the line rises above the notice that everyone sleeps, so both read,
+    /// and it goes back down when the day comes.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void A_line_at_the_foot_stands_above_the_night_notice_while_it_is_shown(int width, int height)
+    {
+        using var game = TestGame.Boot(Newcomer() with { ScreenSize = (width, height) });
+        var dialogue = PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        for (var turn = 0; !dialogue.IsShowed; turn++)
+        {
+            Assert.True(turn < 100, "No line came.");
+            game.Run(0.25);
+        }
+
+        var speech = (RectNode)dialogue.Node.Find("Speech")!;
+        var dayFoot = HitTest.ScreenRect(speech).Y;
+        Inn.SetTime(0, 30);
+        game.Run(0.5);
+        var notice = HitTest.ScreenRect(game.Driver.Find("NightNotice"));
+        Assert.False(HitTest.ScreenRect(speech).Overlaps(notice), "The line covers the night notice.");
+
+        Inn.SetTime(12);
+        game.Run(0.5);
+        Assert.False(game.Driver.IsShown("NightNotice"));
+        Assert.Equal(dayFoot, HitTest.ScreenRect(speech).Y, 1f);
+    }
+
+    /// <summary>
     /// A player goes straight for the button that a line lights: one press does what that button does and moves the
     /// lesson on, with no tap target after it asking for the same press again, even while the line is still being typed.
     /// </summary>

@@ -86,7 +86,7 @@ public sealed partial class IngameHud
     // Above the corner buttons, where it stays clear of the side columns at any window shape.
     private RectNode NightNotice() =>
         AtNight(Theme.Pill(Theme.Icon("icons/ui/moon", Theme.Sizes.IconTiny), Theme.Line(out _nightText).Lettered(Theme.Fonts.Caption))
-            .Named(nameof(NightNotice)).Aligned(Align.Center).Intangible());
+            .Aligned(Align.Center).Intangible().As(out _nightNotice));
 
     /// <summary>Shows a widget only during the location's night.</summary>
     private RectNode AtNight(RectNode widget)

@@ -15,6 +15,7 @@ public sealed partial class IngameHud : AbstractPopupBase
     private RectNode _topHudContainer = null!;
     private HudEventLocationButton _eventButton = null!;
     private Label _nightText = null!;
+    private RectNode _nightNotice = null!;
 
     /// <summary>The HUD, which is loaded if need be.</summary>
     public static IngameHud Current => (IngameHud)PopupManager.Instance.GetPopupByType(PopupType.IngameHud);
@@ -25,6 +26,11 @@ public sealed partial class IngameHud : AbstractPopupBase
     public static bool IsBehindTopHud(Vector2 screenPoint) =>
         PopupManager.HasInstance && PopupManager.Instance.IsPopupShowed(PopupType.IngameHud)
         && Current._topHudContainer is { ActiveInHierarchy: true } top && HitTest.ScreenRect(top).Contains(screenPoint);
+
+    /// <summary>The top of the night notice, in pixels from the foot of the screen, while the HUD shows it.</summary>
+    public static float? NightNoticeTop =>
+        PopupManager.HasInstance && PopupManager.Instance.IsPopupShowed(PopupType.IngameHud)
+        && Current._nightNotice is { ActiveInHierarchy: true } notice ? HitTest.ScreenRect(notice).Top : null;
 
     public override bool IsCustomSiblingIndex => true;
 

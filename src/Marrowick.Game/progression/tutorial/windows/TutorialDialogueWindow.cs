@@ -14,6 +14,7 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     private Button _continueButton = null!;
     private RectNode _speech = null!;
     private TutorialDialogueWindowArgs? _args;
+    private float _nightLift;
 
     /// <summary>Each handler runs once, at the next going on; one added meanwhile waits for the one after.</summary>
     public event Action? OnNextContinue;
@@ -81,6 +82,18 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
 
     protected override void MapButtonClickCallbacks() => MapButton(_continueButton, OnTapped);
 
+    // Night may fall, or the day come, while a line is up; the line moves with the notice of the night.
+    protected override void OnUpdate()
+    {
+        if (_args is not null && NightLift() != _nightLift)
+            PlaceSpeech(_args.PointerData?.TutorElement);
+    }
+
+    // How far a line at the foot rises to stand above the notice that everyone sleeps, which is shown at night just
+    // above the HUD's buttons, so that both read.
+    private static float NightLift() =>
+        IngameHud.NightNoticeTop is { } top ? Math.Max(0, (top / CanvasRoot.ScaleFactor) + Theme.Space.Small - BottomMargin) : 0;
+
     // The mentor speaks from beside the window that the thing pointed at is in, where the window leaves room for a line
     // at either side of it, so that nothing of the window is hidden; else from the bottom, unless that is where the
     // thing pointed at is.
@@ -88,11 +101,12 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     private void PlaceSpeech(TutorialElement? element)
     {
         var shown = element is { Node.ActiveInHierarchy: true } ? element : null;
+        _nightLift = NightLift();
         var window = shown is null ? OpenWindow() : shown.Node.GetInParent<WindowFrame>()?.Body;
         if (window is not null && RoomBeside(window) is var room && room >= LeastBesideWidth)
         {
             var width = Math.Min(Theme.Sizes.Sheet, room - 2 * Theme.Space.Large);
-            _speech.Wide(width).Pinned(Anchor.BottomLeft, x: (room - width) / 2, y: BottomMargin);
+            _speech.Wide(width).Pinned(Anchor.BottomLeft, x: (room - width) / 2, y: BottomMargin + _nightLift);
             return;
         }
 
@@ -107,7 +121,7 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
         }
 
         var isLow = shown is not null ? shown.ScreenCenter.Y < Screen.Height / 2f : window is not null;
-        _speech.Wide(Theme.Sizes.Sheet).Pinned(isLow ? Anchor.Top : Anchor.Bottom, y: isLow ? -TopMargin : BottomMargin);
+        _speech.Wide(Theme.Sizes.Sheet).Pinned(isLow ? Anchor.Top : Anchor.Bottom, y: isLow ? -TopMargin : BottomMargin + _nightLift);
     }
 
     // The newest window open under the line, other than the tutorial's own.
