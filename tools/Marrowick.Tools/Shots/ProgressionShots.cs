@@ -13,6 +13,16 @@ public sealed class ProgressionShots : IShotList
             Setup = Newcomer,
             SettleSeconds = 1.5f,
         },
+        // At night the line stands above the notice that everyone sleeps.
+        new("TutorialWindowAtNight", game =>
+        {
+            PlayTutorialUntil(game, () => PopupManager.Instance.IsPopupShowed(PopupType.TutorialWindow));
+            Get.Service<GameTimeService>().SetTime(new GameDayTime(0, 30));
+        })
+        {
+            Setup = Newcomer,
+            SettleSeconds = 1.5f,
+        },
         new("TutorialPointer", game => PlayTutorialUntil(game, () =>
             PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)?.Args?.PointerData is not null))
         {
