@@ -14,9 +14,8 @@ public sealed partial class TutorialDialogueWindow
 
     protected override RectNode BuildPanel()
     {
-        _speech = Theme.Column(
-                MentorDialogWidget.Build(out _dialog, out _),
-                Theme.Outlined(Text("Tutorial.TapToContinue"), Theme.Fonts.Caption).Aligned(Align.End))
+        _tapToContinue = Theme.Outlined(Text("Tutorial.TapToContinue"), Theme.Fonts.Caption).Aligned(Align.End);
+        _speech = Theme.Column(MentorDialogWidget.Build(out _dialog, out _), _tapToContinue)
             .Named("Speech").Wide(Theme.Sizes.Sheet).Pinned(Anchor.Bottom, y: BottomMargin).Spaced(Theme.Space.Tiny);
         var panel = new RectNode("Panel").Stretched().Clickable(out _continueButton).Containing(
             _speech, TutorialPointerWidget.Build(out _pointer));

@@ -13,6 +13,7 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     private TutorialPointerWidget _pointer = null!;
     private Button _continueButton = null!;
     private RectNode _speech = null!;
+    private RectNode _tapToContinue = null!;
     private TutorialDialogueWindowArgs? _args;
     private float _nightLift;
 
@@ -102,6 +103,7 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     {
         var shown = element is { Node.ActiveInHierarchy: true } ? element : null;
         _nightLift = NightLift();
+        _tapToContinue.SetActive(true);
         var window = shown is null ? OpenWindow() : shown.Node.GetInParent<WindowFrame>()?.Body;
         if (window is not null && RoomBeside(window) is var room && room >= LeastBesideWidth)
         {
@@ -116,6 +118,8 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
         if (shown is null && window is not null
             && Screen.Height - HitTest.ScreenRect(window).Top < (_speech.Height + TopMargin) * CanvasRoot.ScaleFactor)
         {
+            // The caption under the bubble would stand over the window's tabs; by such a line the player knows to tap.
+            _tapToContinue.SetActive(false);
             _speech.Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top, y: 0);
             return;
         }
