@@ -84,6 +84,12 @@ public sealed class HintClickTests
         game.Step();
         Assert.True(MenuOf(building).UpgradesPanel.IsNotEnoughEnergyShown);
         Assert.Equal("EnergyCounter", Window.Element?.Node.Name);
+        game.Step();
+        AssertHandOnLeavingReadable(game, Window.Element!.RectNode);
+        // Wide, the counters leave the hand a side clear of the other buttons at the top; tall, every side has one.
+        if (width > height)
+            Assert.Empty(HudButtonsUnder((RectNode)Window.Node.Find("Hand")!));
+
         // A room's menu lies over the world to catch its swipes, but nothing of it covers the magic.
         var counter = HitTest.ScreenRect(game.Driver.Find("EnergyCounter")).Center;
         Assert.True(HitTest.All(counter).Find(node => node.Name != "SwipeArea")?.IsWithin(game.Driver.Find("EnergyCounter")), "The magic at the top is covered.");
@@ -125,6 +131,16 @@ public sealed class HintClickTests
         Assert.False(Get.Service<InputService>().IsInputLocked);
         Assert.Equal(GameCameraState.Default, GameCamera.Instance.State);
     }
+
+    private static List<string> HudButtonsUnder(RectNode hand) =>
+        [.. PopupManager.Instance.GetPopupByType<AbstractPopupBase>(PopupType.IngameHud)!.Node.GetAllInChildren<Button>()
+            .Where(button => button.Node.ActiveInHierarchy && button.Node.Name != "EnergyCounter"
+                && Covers(HitTest.ScreenRect(hand), HitTest.ScreenRect(button.RectNode)))
+            .Select(button => button.Node.Name)];
+
+    // More than a hair of the one lies over the other, in both directions.
+    private static bool Covers(Rect hand, Rect button) =>
+        Math.Min(hand.Right, button.Right) - Math.Max(hand.X, button.X) > 1 && Math.Min(hand.Top, button.Top) - Math.Max(hand.Y, button.Y) > 1;
 
     // The hand comes onto the button's edge, and the price on it stays readable.
     private static void AssertHandOnLeavingReadable(TestGame game, RectNode button)

@@ -201,8 +201,8 @@ public sealed class TutorialPointerWidget : CanvasComponent
         return cover;
     }
 
-    // The words and the bars of the element's window, or of the element where it stands in none, and the window's other
-    // buttons than the element and what holds it, as far as they are in sight.
+    // The words and the bars of the element's window, or of the HUD where the element is one of its counters or
+    // buttons, and the other buttons there than the element and what holds it, as far as they are in sight.
     private void CollectOthers(RectNode element)
     {
         _others.Clear();
@@ -211,7 +211,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
         _labels.Clear();
         _bars.Clear();
         _barRects.Clear();
-        var window = element.GetInParent<WindowFrame>()?.Node ?? element;
+        var window = element.GetInParent<WindowFrame>()?.Node ?? element.GetInParent<IngameHud>()?.Node ?? element;
         window.Collect(_buttons);
         window.Collect(_labels);
         window.Collect(_bars);
