@@ -690,19 +690,26 @@ public sealed partial class TutorialTests
         Assert.Equal("", Tutorial.CurrentModuleId);
     }
 
-    [Fact]
-    public void A_double_room_lesson_whose_rooms_the_player_bought_first_goes_on_without_an_error()
+    /// <summary>
+    /// The lesson speaks of the first double room. Once the player has bought it, the entry offers the next one, which
+    /// the lesson neither points at nor buys: it goes on to its last line.
+    /// </summary>
+    [Theory]
+    [InlineData("Room_2_1")]
+    [InlineData("Room_2_1", "Room_2_2")]
+    public void A_double_room_lesson_whose_rooms_the_player_bought_first_goes_on_without_an_error(params string[] bought)
     {
         using var game = TestGame.Boot();
         Completed.Remove("Tutorial_DoubleRoom");
         Inn.Coins = 100_000;
         game.RunUntil(() => Tutorial.CurrentModuleId == "Tutorial_DoubleRoom", seconds: 5);
-        foreach (var room in new[] { "Room_2_1", "Room_2_2" })
+        foreach (var room in bought)
             Inn.Find(room).Open();
 
         new TutorialHands(game).PlayThrough();
 
         Assert.Contains("Tutorial_DoubleRoom", Completed);
+        Assert.Equal(bought.Contains("Room_2_2"), Inn.Find("Room_2_2").IsOpen);
         Assert.Contains(game.Complaints, entry => entry is { Level: LogLevel.Warning } && entry.PlainMessage.Contains("AskClickPurchaseDoubleBedroom"));
     }
 

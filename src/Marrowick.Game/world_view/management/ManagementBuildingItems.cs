@@ -167,7 +167,9 @@ public sealed class ManagementRoomBuildingItem : ManagementDefaultBuildingItem
 
         var isDouble = Get.Service<BuildingsSystem>().GetBuildingById(origin.BuildingId) is RoomBuilding { RoomCapacity: > 1 };
         _singleRoomTarget.Enabled = !isDouble;
-        _doubleRoomTarget.Enabled = isDouble;
+
+        // The lesson of the double room speaks of the first one; the next, which the entry then offers, is not its to buy.
+        _doubleRoomTarget.Enabled = isDouble && currentRooms == 0;
     }
 
     // Both wait switched off, since switching one off takes its kind off the tutorial's list, whoever holds it.
