@@ -135,4 +135,28 @@ public sealed class HudWidgetTests
         List<string> Lines() =>
             [.. game.Driver.FindAll("Notice").Select(line => string.Join(' ', line.GetAllInChildren<Label>().Select(label => label.PlainText)))];
     }
+
+    [Fact]
+    public void Wages_paid_while_a_window_is_open_are_told_once_it_closes()
+    {
+        using var game = Open(Inn, ("Lodge", 1), ("Bar", 2));
+        Coins = 5000;
+        PopupManager.Instance.ShowPopup(PopupType.QuestLogWindow);
+        game.Step();
+
+        // The lodge and the bar close one after the other, while the book is read.
+        Service("Lodge").UpdateActivity(TimeSpan.FromHours(20));
+        game.Run(seconds: 1);
+        Service("Bar").UpdateActivity(TimeSpan.FromHours(22));
+        game.Run(seconds: 1);
+        Assert.Equal(5000 - 480, Coins);
+        Assert.False(game.Driver.IsShown("Notice"));
+
+        PopupManager.Instance.HidePopupByType(PopupType.QuestLogWindow);
+        game.Run(seconds: 1);
+        Assert.Equal("Wages: -480", game.Driver.TextOf("EconomyNotices"));
+
+        game.Run(seconds: 5);
+        Assert.False(game.Driver.IsShown("Notice"));
+    }
 }

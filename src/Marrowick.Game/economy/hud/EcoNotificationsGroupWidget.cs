@@ -2,7 +2,8 @@ namespace Marrowick.Economy;
 
 /// <summary>
 /// Short-lived lines that tell what each economy tick brought, cost and produced. One line stands for each kind, adding
-/// up the ticks that come while it is up; and they keep to the inn itself, saying nothing while a window is open.
+/// up the ticks that come while it is up; and they keep to the inn itself, saying nothing while a window is open, but
+/// what was spent then, which is told once the window closes.
 /// </summary>
 public sealed class EcoNotificationsGroupWidget : UIElement
 {
@@ -55,11 +56,13 @@ public sealed class EcoNotificationsGroupWidget : UIElement
         var isCovered = IsCovered;
         if (isCovered && !_isCovered)
             ReleaseAll();
+        else if (!isCovered && _isCovered && _spendingLookup.Count > 0)
+            ShowSpending();
 
         _isCovered = isCovered;
     }
 
-    // A window's title stands where the lines do, and what came while it was open is old news once it closes.
+    // A window's title stands where the lines do, and what was earned or made while it was open is old news once it closes.
     private static bool IsCovered => PopupManager.Instance.IsAnyPopupShowed(PopupManager.PermanentPopups);
 
     private static string Amount(char sign, float amount) => $"<b>{sign}{UIFormattingUtil.FormatStatValue(Math.Abs(amount))}</b>";
@@ -101,9 +104,14 @@ public sealed class EcoNotificationsGroupWidget : UIElement
         this.NextUpdate(ShowSpending);
     }
 
+    // Wages fall due at closing time, often while a window is open: they wait for it to close, or the coins would go
+    // with no word of where.
     private void ShowSpending()
     {
-        foreach (var (kind, amount) in IsCovered ? [] : _spendingLookup)
+        if (IsCovered)
+            return;
+
+        foreach (var (kind, amount) in _spendingLookup)
         {
             var key = "Spending." + kind;
             _spendingLines.Show($"{Lang.Get($"ResourceFlow.{kind}", ESheet.Interface)}: {Amount('-', Tally(_spendingLines, key, amount))}", Stagger, key);
