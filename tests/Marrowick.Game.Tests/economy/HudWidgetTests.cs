@@ -83,6 +83,12 @@ public sealed class HudWidgetTests
         Assert.StartsWith($"Rooms bring {Whole(day.RoomsIncomePerDay)} while 1 of {rooms.GetTotalCapacity()} beds are taken", game.Driver.TextOf("MessageText"));
         Assert.Contains("falls when guests leave", game.Driver.TextOf("MessageText"));
 
+        // The last guest leaves while the player reads: the words follow the figure beside them.
+        rooms.FreeRoom(rooms.Rooms.Single(room => room.IsOccupied).BuildingId);
+        game.Step(2);
+        Assert.Equal(0, day.RoomsIncomePerDay);
+        Assert.StartsWith($"Rooms bring 0 while 0 of {rooms.GetTotalCapacity()} beds are taken", game.Driver.TextOf("MessageText"));
+
         static string Whole(float amount) => ((long)amount).ToString("N0", CultureInfo.InvariantCulture);
     }
 

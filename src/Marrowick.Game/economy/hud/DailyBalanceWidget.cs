@@ -20,7 +20,8 @@ public class DailyBalanceWidget : UIElement, ITooltipContainer
 
     public string GetTooltipMessage(out bool needUpdate)
     {
-        needUpdate = false;
+        // Guests come and go while the bubble is read, and its figures should not part from the one it stands by.
+        needUpdate = true;
         if (Get.ViewVars.AverageEconomics.Value is not { } day)
             return "";
 
