@@ -76,6 +76,24 @@ public sealed class ManagementWindowTests : GameTests
     }
 
     [Fact]
+    public void The_accounts_keep_to_the_figure_at_the_top_and_say_that_it_follows_the_guests_staying()
+    {
+        var rooms = Get.Service<RoomBuildingsSystem>();
+        rooms.TryOccupyRoom(null, out var room);
+        Show(ManagementWindow.StatsTab);
+        var let = Window.StatsPanel.DailyBalance;
+        Assert.Equal($"+{let} a day", Game.Driver.TextOf("DailyBalance"));
+
+        rooms.FreeRoom(room!.BuildingId);
+        Game.Step(2);
+        Assert.NotEqual(let, Window.StatsPanel.DailyBalance);
+        Assert.Equal($"+{Window.StatsPanel.DailyBalance} a day", Game.Driver.TextOf("DailyBalance"));
+        Assert.True(Game.Driver.IsShown("BalanceWhy"));
+        Assert.StartsWith("The same figure as at the top of the screen.", Game.Driver.TextOf("BalanceWhy"));
+        Assert.Empty(Game.Driver.OverflowingLabels());
+    }
+
+    [Fact]
     public void The_build_tab_counts_rooms_by_kind_and_lists_unbought_buildings_cheapest_first_and_sells_them()
     {
         Coins = 100_000;

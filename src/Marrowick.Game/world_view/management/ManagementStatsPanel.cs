@@ -37,7 +37,8 @@ public sealed class ManagementStatsPanel : UIElement
                     Theme.StatLine(Text("Management.ParkingIncome"), out stats._parkingIncomeText),
                     Theme.StatLine(Text("Management.Salaries"), out stats._salaryCostsText),
                     Theme.StatLine(Text("Management.Occupancy"), out stats._roomsOccupancyText),
-                    balance),
+                    balance,
+                    Theme.Caption(Text("Management.DailyBalance.Why")).Named("BalanceWhy")),
                 Theme.Section(Text("Management.Rooms")), ManagementRoomBuildingStatsPanel.Build(out stats._roomsPanel),
                 Theme.Section(Text("Management.Services")), ManagementServiceBuildingStatsPanel.Build(out stats._servicesPanel))
             .Named(nameof(ManagementStatsPanel)).Flexible().With(stats);
