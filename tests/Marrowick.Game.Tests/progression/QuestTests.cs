@@ -167,28 +167,48 @@ public sealed class QuestTests
         Assert.False(hint.IsShowed);
     }
 
-    [Fact]
-    public void The_quest_log_lists_claimable_tasks_first_and_drops_a_claimed_row_at_once()
+    /// <summary>
+    /// Claimable tasks come first. A claimed row keeps its place while the pointer stays on the log, so that a press
+    /// where the next claim stood claims it; once the pointer has left, the claimed rows go and the rest keep their order.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void The_quest_log_lists_claimable_tasks_first_and_keeps_a_claimed_row_in_place_until_the_pointer_leaves(int width, int height)
     {
-        using var game = TestGame.Boot();
+        using var game = TestGame.Boot(new() { ScreenSize = (width, height) });
         Inn.Coins = 100_000;
         Inn.Purchase("Room_1");
+        Inn.Upgrade("Room_1_1", "Room_Bed");
         ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
         game.Run(1);
         SkipStory(game);
 
         var log = PopupManager.Instance.GetPopupByType<QuestLogWindow>(PopupType.QuestLogWindow)!;
-        Assert.Equal(["L1_B1_Room", "L1_B1_Bed", "L1_B1_Hire", "L1_B1_Bar"], log.Rows.Select(row => row.ViewOrigin!.Data.QuestID));
-        Assert.True(log.Rows[0].IsClaimShown);
-        Assert.Equal("3/3", log.Rows[0].ProgressWidget.Text);
+        Assert.Equal(["L1_B1_Bed", "L1_B1_Room", "L1_B1_Hire", "L1_B1_Bar"], log.Rows.Select(row => row.ViewOrigin!.Data.QuestID));
+        Assert.True(log.Rows[0].IsClaimShown && log.Rows[1].IsClaimShown);
+        Assert.Equal("3/3", log.Rows[1].ProgressWidget.Text);
         Assert.Equal("1/2", log.Rows[2].ProgressWidget.Text);
         Assert.True(log.IsGuestShown);
         Assert.False(log.IsClaimInteractable);
 
+        var next = ClaimAt(log.Rows[1]).Center;
         game.Driver.Click(log.Rows[0].RectNode.Find("ClaimButton")!.Get<Button>()!);
         game.Step(2);
-        Assert.Equal(3, log.Rows.Count);
-        Assert.DoesNotContain(log.Rows, row => row.ViewOrigin!.Data.QuestID == "L1_B1_Room");
+        Assert.Equal(RewardItemState.IsClaimed, StateOf("L1_B1_Bed"));
+        Assert.False(log.Rows[0].IsClaimShown);
+        Assert.Equal(next, ClaimAt(log.Rows[1]).Center);
+
+        game.Driver.ClickAt(next);
+        game.Step(2);
+        Assert.Equal(RewardItemState.IsClaimed, StateOf("L1_B1_Room"));
+        Assert.Equal(4, log.Rows.Count);
+
+        game.Driver.MoveTo(Vector2.Zero);
+        game.Step(2);
+        Assert.Equal(["L1_B1_Hire", "L1_B1_Bar"], log.Rows.Select(row => row.ViewOrigin!.Data.QuestID));
+
+        static Rect ClaimAt(QuestTaskWidget row) => HitTest.ScreenRect(row.RectNode.Find("ClaimButton")!.Get<Button>()!.RectNode);
     }
 
     [Fact]

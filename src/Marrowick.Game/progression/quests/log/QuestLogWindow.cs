@@ -15,6 +15,7 @@ public sealed partial class QuestLogWindow : AbstractPopupBase
     private const float ClosedShare = 0.15f;
 
     private readonly List<QuestTaskWidget> _rows = [];
+    private readonly List<QuestTaskWidget> _claimedRows = [];
     private readonly List<IDisposable> _bookListeners = [];
     private UIPool<QuestTaskWidget>? _pool;
     private QuestBook? _book;
@@ -131,7 +132,7 @@ public sealed partial class QuestLogWindow : AbstractPopupBase
         _travelHolder.SetActive(book is null);
         _rewardHolder.SetActive(book is not null);
         _guestSpeaker.Node.SetActive(book is not null);
-        _mentorSpeaker.Node.SetActive(book is null || book.IsCompleted.Value);
+        ShowMentorAnswer();
         _locationIcon.Sprite = Get.Service<LocationLoadService>().CurrentLocationInfo.GetLocationEmblem();
 
         if (book is null)
@@ -143,7 +144,7 @@ public sealed partial class QuestLogWindow : AbstractPopupBase
         book.IsCompleted.AddListener(_bookListeners, completed =>
         {
             SetClaimRewardInteractable(completed);
-            _mentorSpeaker.Node.SetActive(completed);
+            ShowMentorAnswer();
         }, execute: true);
         _bookName.Localize(book.Data.Title, ESheet.Questbook);
         var format = book.Data.RewardCurrencyType == CurrencyType.Soft ? GoldRewardFormat : GemRewardFormat;
@@ -186,16 +187,42 @@ public sealed partial class QuestLogWindow : AbstractPopupBase
         _rowsRoot.RebuildLayout();
     }
 
+    // A claimed row keeps its place, its button gone, while the pointer stays on the log: the player who claims one
+    // task after another presses where the next claim was, and the log must not close up or move under that press.
+    protected override void OnUpdate()
+    {
+        if (_claimedRows.Count > 0 && Node.GetInChildren<WindowFrame>() is { } frame && !HitTest.ScreenRect(frame.Body).Contains(Pointer.Position))
+            DropClaimedRows();
+    }
+
     private void OnRowStateChanged(QuestTaskWidget row, RewardItemState state)
     {
         if (state != RewardItemState.IsClaimed)
             return;
 
         row.RewardStateChanged -= OnRowStateChanged;
-        row.Release();
-        _rows.Remove(row);
-        _pool!.Put(row, closeInstantly: true);
+        _claimedRows.Add(row);
+        ShowMentorAnswer();
     }
+
+    private void DropClaimedRows()
+    {
+        foreach (var row in _claimedRows)
+        {
+            row.Release();
+            _rows.Remove(row);
+            _pool!.Put(row, closeInstantly: true);
+        }
+
+        _claimedRows.Clear();
+        ShowMentorAnswer();
+        _rowsRoot.RebuildLayout();
+    }
+
+    // The mentor answers once every task is claimed, and takes the place of the rows as they go; while a claimed row
+    // still stands, the answer waits with it, so that the book's claim stays where it was.
+    private void ShowMentorAnswer() =>
+        _mentorSpeaker.Node.SetActive(_book is null || (_book.IsCompleted.Value && _claimedRows.Count == 0));
 
     private void PutRows()
     {
@@ -206,6 +233,7 @@ public sealed partial class QuestLogWindow : AbstractPopupBase
         }
 
         _rows.Clear();
+        _claimedRows.Clear();
         _pool?.PutAll();
     }
 }

@@ -10,6 +10,8 @@ public sealed class QuestTaskWidget : UIElement
     private Button _claimButton = null!;
     private Button _redirectButton = null!;
     private RectNode _claimRoot = null!;
+    private CanvasGroup _claimFace = null!;
+    private RectNode _claimedMark = null!;
     private RectNode _redirectRoot = null!;
 
     public event Action<QuestTaskWidget, RewardItemState>? RewardStateChanged;
@@ -18,7 +20,7 @@ public sealed class QuestTaskWidget : UIElement
 
     public QuestTaskProgressWidget ProgressWidget => _progress;
 
-    public bool IsClaimShown => _claimRoot.ActiveSelf;
+    public bool IsClaimShown => _claimRoot.ActiveSelf && _claimFace.BlocksPointer;
 
     public static QuestTaskWidget Build()
     {
@@ -30,7 +32,8 @@ public sealed class QuestTaskWidget : UIElement
                 CurrencyRewardDisplayWidget.Build(out widget._reward),
                 Theme.Stack(
                     Theme.PrimaryButton(Text("Questbook.Claim")).Compact().Tuned<Button>(button => widget._claimButton = button)
-                        .Named("ClaimButton").As(out widget._claimRoot),
+                        .Named("ClaimButton").With(new CanvasGroup(), out widget._claimFace).As(out widget._claimRoot),
+                    Theme.Icon("icons/ui/check", Theme.Sizes.IconSmall).Named("ClaimedMark").As(out widget._claimedMark),
                     Theme.SecondaryButton(Text("Questbook.Go")).Compact().Tuned<Button>(button => widget._redirectButton = button)
                         .Named("RedirectButton").As(out widget._redirectRoot)))
             .Named(nameof(QuestTaskWidget)).With(widget);
@@ -59,7 +62,11 @@ public sealed class QuestTaskWidget : UIElement
 
     private void OnRewardState(RewardItemState state)
     {
-        _claimRoot.SetActive(state == RewardItemState.CanClaim);
+        // A claimed task, while its row still stands, shows a tick where its claim was, in a slot of the same size.
+        var isClaimed = state == RewardItemState.IsClaimed;
+        _claimRoot.SetActive(state == RewardItemState.CanClaim || isClaimed);
+        (_claimFace.Alpha, _claimFace.BlocksPointer) = isClaimed ? (0, false) : (1, true);
+        _claimedMark.SetActive(isClaimed);
 
         // Stars come by themselves: there is nowhere to send the player.
         _redirectRoot.SetActive(state == RewardItemState.NotClaimed && ViewOrigin?.Data.TaskType != QuestTaskType.CollectStars);
