@@ -145,6 +145,41 @@ public sealed class QuestTests
         Assert.Equal(gems + 10, Inn.Gems);
     }
 
+    /// <summary>
+    /// Once the last task is claimed the closing story is told over the log, and the book's claim waits for its end. A
+    /// press on that claim on the story's last line ends the story and claims the book; a press beside it only goes on.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900, true)]
+    [InlineData(540, 960, true)]
+    [InlineData(1440, 900, false)]
+    public void A_press_on_the_book_claim_under_the_closing_story_ends_it_and_claims_the_book(int width, int height, bool onClaim)
+    {
+        using var game = TestGame.Boot(new() { ScreenSize = (width, height) });
+        foreach (var task in Get.ViewVars.CurrentTasks.Value)
+            Saved.QuestStates[task.Data.QuestID] = task.Data.QuestID == "L1_B1_Bar" ? RewardItemState.CanClaim : RewardItemState.IsClaimed;
+        Get.Service<ProgressStorageService>().SaveProgress(highPriority: true);
+        game.Restart();
+        ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
+        game.Run(1);
+        SkipStory(game);
+
+        var log = PopupManager.Instance.GetPopupByType<QuestLogWindow>(PopupType.QuestLogWindow)!;
+        game.Driver.Click(Assert.Single(log.Rows).RectNode.Find("ClaimButton")!.Get<Button>()!);
+        game.Run(1);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.MentorWindow));
+        Assert.False(log.IsClaimInteractable);
+
+        var gems = Inn.Gems;
+        var claim = HitTest.ScreenRect(game.Driver.Find("RewardHolder/ClaimButton"));
+        game.Driver.ClickAt(onClaim ? claim.Center : new Vector2(claim.Center.X, claim.Top + Theme.Sizes.IconLarge * CanvasRoot.ScaleFactor));
+        game.Run(2);
+        Assert.Equal(onClaim ? gems + 10 : gems, Inn.Gems);
+        Assert.Equal(onClaim ? "L1_Book2" : "L1_Book1", Book.Data.QuestBookId);
+        if (!onClaim)
+            Assert.True(!PopupManager.Instance.IsPopupShowed(PopupType.MentorWindow) && log.IsClaimInteractable, "The story is not over.");
+    }
+
     [Fact]
     public void A_redirect_opens_the_building_and_points_at_the_button_to_press()
     {

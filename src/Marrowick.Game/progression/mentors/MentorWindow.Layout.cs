@@ -2,9 +2,11 @@ namespace Marrowick.Progression;
 
 public sealed partial class MentorWindow
 {
+    private RectNode _speech = null!;
+
     protected override RectNode BuildPanel()
     {
-        var speech = Theme.Column(
+        var speech = _speech = Theme.Column(
                 MentorDialogWidget.Build(out _dialogWidget, out _),
                 Theme.Outlined(Text("Tutorial.TapToContinue"), Theme.Fonts.Caption).Aligned(Align.End))
             .Named("Speech").Wide(Theme.Sizes.Sheet).Pinned(Anchor.Bottom, y: TutorialDialogueWindow.BottomMargin).Spaced(Theme.Space.Tiny);

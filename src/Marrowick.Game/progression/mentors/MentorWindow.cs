@@ -6,6 +6,7 @@ public sealed partial class MentorWindow : AbstractPopupBase
     private MentorDialogWidget _dialogWidget = null!;
     private Button _continueButton = null!;
     private Routine? _story;
+    private bool _isLastLine;
 
     /// <summary>Runs at the next going on; hiding the window forgets it.</summary>
     public event Action? OnContinue;
@@ -31,6 +32,7 @@ public sealed partial class MentorWindow : AbstractPopupBase
         OnContinue = null;
         StopRoutine(_story);
         _story = null;
+        _isLastLine = false;
     }
 
     protected override void MapButtonClickCallbacks() => MapButton(_continueButton, OnTapped);
@@ -45,8 +47,9 @@ public sealed partial class MentorWindow : AbstractPopupBase
 
         AudioHandler.Play("");
         var lines = condition == StoryQuestConditionType.All ? [.. actions] : actions.Where(line => line.Condition == condition).ToList();
-        foreach (var line in lines)
+        foreach (var (index, line) in lines.Index())
         {
+            _isLastLine = index == lines.Count - 1;
             ViewEventBus.Publish(new EventRequestMentorEmotion { MentorType = line.MentorType, MentorEmotion = line.MentorEmotion });
             _dialogWidget.Title.Localize(line.MentorType.ToString(), ESheet.Characters);
             _dialogWidget.Description.Localize(line.Text, ESheet.StoryQuests);
@@ -60,12 +63,33 @@ public sealed partial class MentorWindow : AbstractPopupBase
         Hide();
     }
 
-    // The first tap shows the whole line; the next goes on.
+    // The first tap shows the whole line; the next goes on. On the last line, a tap on a button of the quest log under
+    // the story, such as the book's claim that waits for the closing story to end, ends the story and presses it.
     private void OnTapped()
     {
-        if (_dialogWidget.IsTyping)
+        if (_isLastLine && QuestLogButtonUnderneath() is { } button)
+        {
+            Hide();
+            var point = Pointer.Position;
+            button.OnClick(new PointerEvent(point, Vector2.Zero, point));
+        }
+        else if (_dialogWidget.IsTyping)
+        {
             _dialogWidget.FinishTyping();
+        }
         else
+        {
             Continue();
+        }
+    }
+
+    private IClickTarget? QuestLogButtonUnderneath()
+    {
+        var point = Pointer.Position;
+        if (HitTest.ScreenRect(_speech).Contains(point))
+            return null;
+
+        var under = HitTest.All(point).Find(node => !node.IsWithin(Node));
+        return under?.GetInParent<QuestLogWindow>() is null ? null : under.Get<Button>() ?? under.GetInParent<Button>();
     }
 }
