@@ -283,6 +283,39 @@ public sealed partial class TutorialTests
     }
 
     /// <summary>
+    /// The line that asks for the first room marks it with the lesson's arrow while it is up, since the house's two
+    /// rooms look alike; a tap on that arrow opens the room and moves the lesson past asking for it.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void The_line_that_names_the_first_room_marks_it_and_a_tap_on_the_mark_opens_it(int width, int height)
+    {
+        using var game = TestGame.Boot(Newcomer() with { ScreenSize = (width, height) });
+        var hands = new TutorialHands(game);
+        var dialogue = PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        for (var turn = 0; !(dialogue.IsShowed && dialogue.Args?.DialogueData.Name == "Start_TapRoom"); turn++)
+        {
+            Assert.True(turn < 400, "The tutorial never named the first room.");
+            hands.TakeTurn();
+            game.Run(0.25);
+        }
+
+        game.Run(1);
+        var sign = Assert.Single(Stage.FindAll<BuildingSelectSign>(), found => found.Node.ActiveInHierarchy);
+        var point = Camera.Showing!.WorldToScreen(sign.TapPoint);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(point), $"The arrow is at {point}, off the screen.");
+        Assert.Equal("Room_1_1", InputService.BuildingSeenAt(point)?.BuildingId);
+
+        game.Driver.ClickAt(point);
+        game.Run(1.5);
+        Assert.True(PopupManager.Instance.GetPopupByType<BaseBuildingMenu>(PopupType.RoomBuildingMenu) is { IsShowed: true, BuildingView.BuildingId: "Room_1_1" });
+        Assert.NotEqual("Start_TapRoom", dialogue.IsShowed ? dialogue.Args?.DialogueData.Name : null);
+        Assert.Null(Get.Service<BuildingSelectionService>().PermittedBuildingId);
+        Assert.DoesNotContain(Stage.FindAll<BuildingSelectSign>(), found => found.Node.ActiveInHierarchy);
+    }
+
+    /// <summary>
     /// The lesson hands the inn back before its last line, and the player, who went from the quest book straight to the
     /// taproom's counter, presses its price under that line: the one press closes the line and buys. A press on the line
     /// itself only closes it.

@@ -167,7 +167,7 @@ public sealed class TutorialAction_AskSelectBuilding(TutorialActionData_AskSelec
         }
 
         var position = Data.CustomSignPosId.Length == 0
-            ? Middle(view)
+            ? SignPosition(view)
             : Get.Service<LocationLoadService>().CurrentLocationView.GetSpecialPositionTransform(Data.CustomSignPosId)?.Position;
         if (position is { } at)
         {
@@ -208,7 +208,8 @@ public sealed class TutorialAction_AskSelectBuilding(TutorialActionData_AskSelec
     }
 
     // A building stands on a corner; its furniture is in the middle of it.
-    private static Vector3 Middle(BuildingView view) =>
+    /// <summary>Where the arrow stands over a building that is asked for: amid its upgrades, else at the building.</summary>
+    public static Vector3 SignPosition(BuildingView view) =>
         view.Upgrades.Count == 0
             ? view.Node.Position
             : view.Upgrades.Aggregate(Vector3.Zero, (sum, line) => sum + line.Node.Position) / view.Upgrades.Count;

@@ -15,6 +15,7 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
     private RectNode _speech = null!;
     private RectNode _tapToContinue = null!;
     private TutorialDialogueWindowArgs? _args;
+    private BuildingSelectSign? _namedSign;
     private float _nightLift;
 
     /// <summary>Each handler runs once, at the next going on; one added meanwhile waits for the one after.</summary>
@@ -70,6 +71,7 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
             _pointer.Deinit();
             _pointer.Node.SetActive(false);
             PlaceSpeech(null);
+            MarkNamedBuilding();
         }
     }
 
@@ -78,7 +80,23 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
         base.OnHide();
         _pointer.Deinit();
         _pointer.Node.SetActive(false);
+        _namedSign?.Release();
+        _namedSign = null;
         _args = null;
+    }
+
+    // A line that names a building to tap, such as the first room, comes before the lesson puts its arrow over it, and
+    // the two rooms of a house look alike: a player who took the other for the first one only closed the line. The
+    // arrow stands over the building named while the line is up, and a tap on it counts as a tap on the building.
+    private void MarkNamedBuilding()
+    {
+        _namedSign?.Release();
+        _namedSign = null;
+        if (Get.Service<TutorialSystem>().NextAsk?.BuildingId is { } building && Get.ViewVars.BuildingViews.TryGetValue(building, out var view))
+        {
+            _namedSign = Get.Settings.Templates.Visual.BuildingSelectSign.Spawn(TutorialAction_AskSelectBuilding.SignPosition(view));
+            _namedSign.SetBuilding(view);
+        }
     }
 
     protected override void MapButtonClickCallbacks() => MapButton(_continueButton, OnTapped);
