@@ -1,13 +1,15 @@
 namespace Marrowick.Collections;
 
-/// <summary>A note that slides in on the HUD for a moment whenever coins drop into the piggy bank.</summary>
-public sealed class PiggyBankNotifyWidget(RectNode root, RectNode filling, RectNode filledMax) : UIElement
+/// <summary>A note that fades in on the HUD for a moment whenever coins drop into the piggy bank.</summary>
+/// <remarks>It comes and goes at its full size, so that its words can be read for as long as they are seen at all.</remarks>
+public sealed class PiggyBankNotifyWidget(CanvasGroup look, RectNode filling, RectNode filledMax) : UIElement
 {
     private const float AppearSeconds = 0.5f;
     private const float VisibleSeconds = 1;
 
     private float _timer = -1;
     private bool _isShown;
+    private Tween? _fade;
 
     public static RectNode Build()
     {
@@ -17,7 +19,7 @@ public sealed class PiggyBankNotifyWidget(RectNode root, RectNode filling, RectN
                     Theme.Line(Text("PiggyBankNotify.Filling")).As(out var filling),
                     Theme.Line(Text("PiggyBankNotify.Full")).As(out var full)))
             .Named(nameof(PiggyBankNotifyWidget)).Intangible();
-        pill.Add(new PiggyBankNotifyWidget(pill, filling, full) { OpenedInitially = true });
+        pill.Add(new PiggyBankNotifyWidget(pill.Get<CanvasGroup>()!, filling, full) { OpenedInitially = true });
         return pill;
     }
 
@@ -33,7 +35,7 @@ public sealed class PiggyBankNotifyWidget(RectNode root, RectNode filling, RectN
             return;
 
         _isShown = false;
-        root.TweenScale(0, AppearSeconds).Eased(Ease.InBack).OwnedBy(root);
+        FadeTo(0, Ease.InQuad);
     }
 
     private void OnFillIn(EventPiggyBankFillIn fillIn)
@@ -41,18 +43,21 @@ public sealed class PiggyBankNotifyWidget(RectNode root, RectNode filling, RectN
         filling.SetActive(!fillIn.IsFilledToMax);
         filledMax.SetActive(fillIn.IsFilledToMax);
         if (!_isShown)
-        {
-            root.LocalScale = Vector3.Zero;
-            root.TweenScale(1, AppearSeconds).Eased(Ease.OutBack).OwnedBy(root);
-        }
+            FadeTo(1, Ease.OutQuad);
 
         _isShown = true;
         _timer = VisibleSeconds;
     }
 
+    private void FadeTo(float alpha, Ease ease)
+    {
+        _fade?.Kill();
+        _fade = look.TweenAlpha(alpha, AppearSeconds).Eased(ease);
+    }
+
     protected override void OnAwake()
     {
         base.OnAwake();
-        root.LocalScale = Vector3.Zero;
+        look.Alpha = 0;
     }
 }
