@@ -256,6 +256,49 @@ public sealed class HudTests : GameTests
         Assert.Equal(("", false), (Game.Driver.TextOf(Overlay), Game.Driver.IsShown(nameof(SpriteRewardAnimation))));
     }
 
+    /// <summary>
+    /// A claim's amounts hang below their counters while they are read. Neither the coins' nor the gems' covers a
+    /// counter, the clock, the daily figure, the stars or a side button, nor the title of a window that is open, wide
+    /// or tall.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900, PopupType.None)]
+    [InlineData(1440, 900, PopupType.ShopWindow)]
+    [InlineData(540, 960, PopupType.None)]
+    [InlineData(540, 960, PopupType.ShopWindow)]
+    public void TheAmountsOfAClaimHangWhereTheyCoverNoCounterClockOrTitle(int width, int height, PopupType window)
+    {
+        Screen.Resize(width, height);
+        Game.Step(2);
+        if (window != PopupType.None)
+        {
+            Game.Driver.Click("ShopButton");
+            Game.Run(1);
+            Assert.True(PopupManager.Instance.IsPopupShowed(window));
+        }
+
+        var top = Game.Driver.Find("TopHudContainer");
+        var kept = top.Find("Counters")!.GetAllInChildren<CurrencyWidget>().Select(counter => counter.RectNode)
+            .Append(Game.Driver.Find("EnergyCounter")).Append(Game.Driver.Find("Clock")).Append(Game.Driver.Find("DailyBalance"))
+            .Append(top.GetAllInChildren<LocationStarsWidget>().Single().RectNode)
+            .Concat(Stage.FindAll<WindowFrame>().Where(frame => frame.Node.ActiveInHierarchy).Select(frame => (RectNode)frame.Title!.RectNode.Parent!))
+            .Select(node => (node.Name, Rect: HitTest.ScreenRect(node))).ToList();
+        Assert.Equal(window == PopupType.None ? 6 : 7, kept.Count);
+        var sides = Hud.Node.Find("LeftColumn")!.GetAllInChildren<Button>().Concat(Hud.Node.Find("RightColumn")!.GetAllInChildren<Button>());
+        kept.AddRange(sides.Select(button => (button.Node.Name, HitTest.ScreenRect(button.RectNode))));
+
+        foreach (var reward in new RewardDataEntity[] { new SoftCurrencyRewardEntity(1500), new HardCurrencyRewardEntity(20) })
+        {
+            ViewEventBus.Publish(new EventViewRewardClaimEffect { RewardDataEntity = reward });
+            Game.Run(0.6);
+            var amount = (RectNode)Game.Driver.Find(nameof(RewardClaimEffectsOverlay)).GetAllInChildren<Label>().Single().RectNode.Parent!;
+            var drawn = HitTest.ScreenRect(amount);
+            Assert.True(drawn.Height > 1, $"{reward.RewardType} is not shown.");
+            Assert.All(kept, keep => Assert.False(drawn.Overlaps(keep.Rect), $"{reward.RewardType} covers {keep.Name} at {width}x{height}."));
+            Game.Run(3);
+        }
+    }
+
     [Theory]
     [InlineData("inventory", 0)]
     [InlineData("piggy bank", 2)]

@@ -18,6 +18,9 @@ public sealed class TweenSetAnimation(TweenSet tweenSet) : Component
 
     public IReadOnlyList<Graphic> TargetGraphics { get; init; } = [];
 
+    /// <summary>How far the next plays move the node, on each axis, as a share of the set's own moves.</summary>
+    public Vector3 DirectMoveScale { get; set; } = Vector3.One;
+
     public void Play()
     {
         _sequence?.Kill(CompleteSeqOnKill);
@@ -43,5 +46,5 @@ public sealed class TweenSetAnimation(TweenSet tweenSet) : Component
             _sequence?.Kill(CompleteSeqOnKill);
     }
 
-    private void Apply() => _sequence = tweenSet.Apply(Node, new TweenSet.Args { Graphics = TargetGraphics });
+    private void Apply() => _sequence = tweenSet.Apply(Node, new TweenSet.Args { Graphics = TargetGraphics, DirectMoveScale = DirectMoveScale });
 }

@@ -1,7 +1,8 @@
 namespace Marrowick.UI;
 
 /// <summary>The line that tells how many coins or gems were won.</summary>
-public sealed record CurrencyAnimWidget(RewardType CurrencyType, Node Root, Label Amount, UI_RewardVFX_Direction Direction)
+public sealed record CurrencyAnimWidget(
+    RewardType CurrencyType, Node Root, Label Amount, UI_RewardVFX_Direction Direction, TweenSetAnimation Drop)
 {
     public const float DefaultDuration = 3;
 

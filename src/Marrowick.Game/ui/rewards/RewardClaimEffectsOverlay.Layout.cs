@@ -15,11 +15,17 @@ public sealed partial class RewardClaimEffectsOverlay
         Opacity = Curve.Through((0, 1), (0.92f, 1), (1, 0)),
     };
 
+    // How far below the middle of its counter an amount hangs, where nothing asks it to hang lower.
+    private const float HangingDrop = 92;
+
     // The amount drops out from behind its counter, hangs there and fades.
     private static readonly TweenSet Dropping = new()
     {
         Duration = CurrencyAnimWidget.DefaultDuration,
-        DirectMove = new AxisCurveSet { Y = Curve.Through((0, 0), (0.08f, -104), (0.13f, -92), (0.9f, -92), (1, 0)) },
+        DirectMove = new AxisCurveSet
+        {
+            Y = Curve.Through((0, 0), (0.08f, -HangingDrop - 12), (0.13f, -HangingDrop), (0.9f, -HangingDrop), (1, 0)),
+        },
         Scale = AxisOfBoth(Curve.Through((0, -1), (0.08f, 0.15f), (0.13f, 0), (0.9f, 0), (0.99f, -1), (1, 0))),
     };
 
@@ -40,13 +46,13 @@ public sealed partial class RewardClaimEffectsOverlay
     {
         var tag = Theme.Tag(out var amount, tone).Lettered(Theme.Fonts.Title)
             .Padded(new Insets(Theme.Space.Large, Theme.Space.Tiny))
-            .With(new TweenSetAnimation(Dropping) { PlayOnEnable = true, UnifyBeforePlay = true });
+            .With(new TweenSetAnimation(Dropping) { PlayOnEnable = true, UnifyBeforePlay = true }, out var drop);
         var target = new RectNode("Target").With(new UI_RewardVFX_Direction(), out var direction).Containing(tag);
         var handful = CanvasParticles.Create("Handful", Handful, playOnEnable: true, picture);
         handful.Target = target;
 
         var root = new RectNode(type.ToString()).Containing(handful.Node, target);
-        _widgets.Add(new CurrencyAnimWidget(type, root, amount, direction));
+        _widgets.Add(new CurrencyAnimWidget(type, root, amount, direction, drop));
         return root;
     }
 }

@@ -81,12 +81,56 @@ public sealed partial class RewardClaimEffectsOverlay : AbstractPopupBase
         HideAmountLines();
 
         var isCoins = line.CurrencyType == RewardType.SoftCurrency;
-        line.Direction.SetTarget(isCoins ? IngameHud.Current.CurrencySoftRewardPoint : IngameHud.Current.CurrencyHardRewardPoint);
+        var counter = isCoins ? IngameHud.Current.CurrencySoftRewardPoint : IngameHud.Current.CurrencyHardRewardPoint;
+        line.Direction.SetTarget(counter);
         line.Amount.Text = "+" + StringUtils.GetNumberWithCommas(amount);
+        var tag = (RectNode)line.Drop.Node;
+        tag.RebuildLayout();
+        var place = HangingPlace(counter, tag);
+        line.Drop.DirectMoveScale = new Vector3(1, -place.Y / HangingDrop, 1);
+        tag.AnchoredPosition = new Vector2(place.X, 0);
         line.Root.SetActive(true);
         AudioHandler.Play(isCoins ? SoundKeys.Coins : SoundKeys.Gems);
         _widgetDisableRoutine = this.After(line.Duration, HideAmountLines);
         StayOnTop(line.Duration);
+    }
+
+    // An amount is read where it hangs, so it hangs below the counters, the clock and the stars, below the title of
+    // any window open over the top of the screen, and beside the side buttons. This is its offset from its counter.
+    private static Vector2 HangingPlace(RectNode counter, RectNode amount)
+    {
+        var (scale, gap) = (CanvasRoot.ScaleFactor, Theme.Space.Small * CanvasRoot.ScaleFactor);
+        var below = HitTest.ScreenRect(counter).Center;
+        var size = amount.Size * scale;
+        var place = new Rect(below - new Vector2(size.X / 2, (HangingDrop * scale) + (size.Y / 2)), size);
+        List<Rect> kept = [HitTest.ScreenRect(IngameHud.Current.TopHud.Value.RectNode)];
+        kept.AddRange(Stage.FindAll<WindowFrame>()
+            .Where(frame => frame.Node.ActiveInHierarchy && frame.Title?.RectNode.Parent is RectNode)
+            .Select(frame => HitTest.ScreenRect((RectNode)frame.Title!.RectNode.Parent!)));
+
+        // Screen heights grow upwards: each step takes the amount just below what it would cover.
+        for (var moved = true; moved;)
+        {
+            moved = false;
+            foreach (var keep in kept)
+            {
+                if (place.Overlaps(keep))
+                    (place, moved) = (new Rect(new Vector2(place.X, keep.Y - gap - size.Y), size), true);
+            }
+        }
+
+        // Beside a button of the HUD's side columns, it stands aside rather than lower.
+        foreach (var (column, away) in new[] { ("LeftColumn", 1), ("RightColumn", -1) })
+        {
+            foreach (var button in IngameHud.Current.Node.Find(column)?.GetAllInChildren<Button>() ?? [])
+            {
+                var beside = HitTest.ScreenRect(button.RectNode);
+                if (place.Overlaps(beside))
+                    place = new Rect(new Vector2(away > 0 ? beside.Right + gap : beside.X - gap - size.X, place.Y), size);
+            }
+        }
+
+        return (place.Center - below) / scale;
     }
 
     private void HideAmountLines() => _widgets.ForEach(line => line.Root.SetActive(false));
