@@ -208,6 +208,51 @@ public sealed class BuildingMenuTests : GameTests
         Assert.Contains(StringUtils.GetColorHexString(Theme.Colors.Gain), rest.AmountText.Text);
     }
 
+    /// <summary>
+    /// The taproom's menu opened at each of its lines in turn. The line's tile and its neighbours stand whole and clear
+    /// of the fades at the strip's ends; the strip moves from its start only as far as that needs, so that its first
+    /// tile is whole while they fit beside it; and a tile cut by an end is under that end's fade, wide and tall.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void A_menu_opened_at_a_line_shows_its_tile_and_neighbours_whole_and_cuts_only_where_the_strip_fades(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var menu = Open<ServiceBuildingMenu>("Bar");
+        var strip = menu.UpgradesPanel.Node.Find("UpgradesList")!;
+        var view = HitTest.ScreenRect(strip.GetAllInChildren<ScrollView>().Single().RectNode);
+        var fades = strip.GetAllInChildren<ScrollFade>();
+        var fadeWidth = HitTest.ScreenRect(fades[0].RectNode).Width;
+        var tiles = menu.UpgradesPanel.Widgets.Select(widget => widget.RectNode).ToList();
+        Assert.True(tiles.Count > 5, "The strip does not scroll.");
+
+        // The room before the first tile when the strip stands at its start, where the first line opens it.
+        var lead = 0f;
+        for (var line = 0; line < tiles.Count; line++)
+        {
+            menu.UpgradesPanel.SelectUpgrade(line);
+            Game.Run(0.5);
+            var boxes = tiles.Select(HitTest.ScreenRect).ToList();
+            lead = line == 0 ? boxes[0].X - view.X : lead;
+            var (fadeAtStart, fadeAtEnd) = (fades.Single(fade => fade.RectNode.Name == "FadeStart").IsShown,
+                fades.Single(fade => fade.RectNode.Name == "FadeEnd").IsShown);
+            var (clearFrom, clearTo) = (view.X + (fadeAtStart ? fadeWidth : 0), view.Right - (fadeAtEnd ? fadeWidth : 0));
+            foreach (var near in boxes.Skip(line - 1).Take(line == 0 ? 2 : 3))
+                Assert.True(near.X >= clearFrom - 1 && near.Right <= clearTo + 1, $"Opened at line {line}, a tile near it is cut at {width}x{height}.");
+
+            var reach = boxes[Math.Min(line + 1, tiles.Count - 1)].Right - boxes[0].X;
+            if (lead + reach <= view.Width - fadeWidth)
+                Assert.True(boxes[0].X >= view.X, $"Opened at line {line}, the first tile is cut though all fit beside it at {width}x{height}.");
+
+            foreach (var box in boxes)
+            {
+                Assert.False(box.X < view.X && box.Right > view.X && !fadeAtStart, $"A tile is cut at the start with no fade, at line {line}.");
+                Assert.False(box.X < view.Right && box.Right > view.Right && !fadeAtEnd, $"A tile is cut at the end with no fade, at line {line}.");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(false, false, 3, 0, "3")]
     [InlineData(false, false, 0, 2, "+2")]

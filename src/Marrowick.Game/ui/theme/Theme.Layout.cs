@@ -5,8 +5,8 @@ public static partial class Theme
 {
     private const float IndicatorWidth = 10;
 
-    // How far in from the edge of a sideways list its tiles fade out.
-    private const float FadeWidth = Sizes.Tile / 2;
+    /// <summary>How far in from the edge of a sideways list its tiles fade out.</summary>
+    public const float FadeWidth = Sizes.Tile / 2;
 
     /// <summary>Side by side from the left, each centred in the height.</summary>
     public static RectNode Row(params ReadOnlySpan<Node> children) =>

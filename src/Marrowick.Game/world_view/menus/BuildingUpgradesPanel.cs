@@ -67,7 +67,7 @@ public sealed partial class BuildingUpgradesPanel : UIElement
 
         var widget = _upgradesPool.SpawnedList[ind];
         widget.OnActivated?.Invoke();
-        ScrollToUpgrade(widget.RectNode);
+        ScrollToUpgrade(ind);
     }
 
     public void Unsubscribe()
@@ -153,14 +153,25 @@ public sealed partial class BuildingUpgradesPanel : UIElement
         _activeWidget = widget;
     }
 
-    private void ScrollToUpgrade(RectNode widget)
+    // The strip moves from its start only as far as it must to show the tile and its neighbours whole and clear of the
+    // fades at its ends. So the first tiles stay whole while they fit, and only an end that fades cuts a tile.
+    private void ScrollToUpgrade(int index)
     {
-        if (_scrollRect is null)
+        if (_scrollRect is not { Range.X: > 0 } scroll)
             return;
 
         _scrollTweener?.Kill();
-        var target = ScrollRectUtils.GetRectNormalizedPosition(widget, _scrollRect, _scrollRect.RectNode, ScrollRectCentering.Center);
-        _scrollTweener = Tween.To(() => _scrollRect.NormalizedPosition, position => _scrollRect.NormalizedPosition = position,
+        scroll.RectNode.RebuildLayout();
+        var tiles = _upgradesPool.SpawnedList;
+        var start = scroll.Content.Rect.X;
+        var first = tiles[Math.Max(index - 1, 0)].RectNode.RectIn(scroll.Content).X - start;
+        var last = tiles[Math.Min(index + 1, tiles.Count - 1)].RectNode.RectIn(scroll.Content).Right - start;
+        var offset = Math.Max(0, last - (scroll.RectNode.Size.X - Theme.FadeWidth));
+        if (offset > 0)
+            offset = Math.Max(0, Math.Min(offset, first - Theme.FadeWidth));
+
+        var target = new Vector2(Math.Clamp(offset / scroll.Range.X, 0, 1), scroll.NormalizedPosition.Y);
+        _scrollTweener = Tween.To(() => scroll.NormalizedPosition, position => scroll.NormalizedPosition = position,
                 target, ScrollSeconds)
             .Eased(Ease.OutCubic).WhenEnded(() => _scrollTweener = null).OwnedBy(this);
     }
