@@ -28,6 +28,44 @@ public sealed class QuestTests
         }
     }
 
+    /// <summary>
+    /// The book opens at the first press and its opening story is told over it. Each line stands where it hides none
+    /// of the book's rows and buttons: beside the book in a wide window, clear of its rows in a tall one.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void The_books_story_is_told_where_it_hides_none_of_the_books_rows(int width, int height)
+    {
+        using var game = TestGame.Boot(new SessionOptions { ScreenSize = (width, height) });
+        Inn.Coins = 100_000;
+        Inn.Upgrade("Room_1_1", "Room_Bed");
+        ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
+        game.Run(1.5);
+        var popups = PopupManager.Instance;
+        Assert.True(popups.IsPopupShowed(PopupType.QuestLogWindow) && popups.IsPopupShowed(PopupType.MentorWindow));
+
+        var log = popups.GetPopupByType<QuestLogWindow>(PopupType.QuestLogWindow)!.Root.GetInChildren<WindowFrame>()!.Body;
+        var list = log.GetAllInChildren<ScrollView>().Single();
+        var view = HitTest.ScreenRect(list.RectNode);
+        var rows = log.GetAllInChildren<QuestTaskWidget>().Select(row => row.RectNode)
+            .Select(row => HitTest.ScreenRect(row)).Where(row => row.Overlaps(view)).ToList();
+        var buttons = log.GetAllInChildren<Button>().Where(button => button.Node.Name != nameof(Theme.CloseButton))
+            .Select(button => HitTest.ScreenRect(button.RectNode)).ToList();
+        Assert.True(rows.Count >= 2 && buttons.Count >= 2, "The book shows too little to check.");
+
+        for (var line = 0; popups.IsPopupShowed(PopupType.MentorWindow); line++)
+        {
+            Assert.True(line < 20, "The story does not end.");
+            var speech = HitTest.ScreenRect((RectNode)popups.GetPopupByType<MentorWindow>(PopupType.MentorWindow)!.Node.Find("Speech")!);
+            if (width > height)
+                Assert.False(speech.Overlaps(HitTest.ScreenRect(log)), $"Line {line} stands over the book.");
+            Assert.All(rows.Concat(buttons), part => Assert.False(speech.Overlaps(part), $"Line {line} hides a row or button at {width}x{height}."));
+            game.Driver.Click("ContinueButton");
+            game.Run(1.2);
+        }
+    }
+
     [Fact]
     public void A_task_pays_once_and_the_claimed_book_leads_to_the_next_one_with_its_story()
     {

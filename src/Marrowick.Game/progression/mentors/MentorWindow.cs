@@ -5,6 +5,8 @@ public sealed partial class MentorWindow : AbstractPopupBase
 {
     private MentorDialogWidget _dialogWidget = null!;
     private Button _continueButton = null!;
+    private RectNode _speech = null!;
+    private RectNode _tapToContinue = null!;
     private Routine? _story;
     private bool _isLastLine;
 
@@ -20,6 +22,7 @@ public sealed partial class MentorWindow : AbstractPopupBase
     /// <summary>Plays the lines told on that occasion (every line for <see cref="StoryQuestConditionType.All"/>), then hides.</summary>
     public void ShowStory(IReadOnlyList<StoryQuestTaskAction> actions, StoryQuestConditionType condition)
     {
+        PlaceSpeech();
         StopRoutine(_story);
         _story = StartRoutine(Tell(actions, condition));
     }
@@ -61,6 +64,22 @@ public sealed partial class MentorWindow : AbstractPopupBase
         }
 
         Hide();
+    }
+
+    // A story is told over the book it belongs to, and its lines stand where they hide none of the book's rows.
+    private void PlaceSpeech()
+    {
+        var book = PopupManager.Instance.ShownPopups.Where(popup => popup.Type != PopupType.MentorWindow)
+            .Select(popup => popup.Root.GetInChildren<WindowFrame>())
+            .LastOrDefault(frame => frame is { Node.ActiveInHierarchy: true })?.Body;
+        if (book is not null)
+        {
+            TutorialDialogueWindow.StandClearOf(book, _speech, _tapToContinue);
+            return;
+        }
+
+        _tapToContinue.SetActive(true);
+        _speech.Wide(Theme.Sizes.Sheet).Pinned(Anchor.Bottom, y: TutorialDialogueWindow.BottomMargin);
     }
 
     // The first tap shows the whole line; the next goes on. On the last line, a tap on a button of the quest log under

@@ -123,27 +123,50 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
         _nightLift = NightLift();
         _tapToContinue.SetActive(true);
         var window = shown is null ? OpenWindow() : shown.Node.GetInParent<WindowFrame>()?.Body;
-        if (window is not null && RoomBeside(window) is var room && room >= LeastBesideWidth)
+        if (shown is null && window is not null)
         {
-            var width = Math.Min(Theme.Sizes.Sheet, room - 2 * Theme.Space.Large);
-            _speech.Wide(width).Pinned(Anchor.BottomLeft, x: (room - width) / 2, y: BottomMargin + _nightLift);
+            StandClearOf(window, _speech, _tapToContinue, _nightLift);
             return;
         }
 
-        // Above a window where it leaves room for the line there. Over one that fills the height the line stands at the
-        // very top, over the counters and the window's title, since at the foot it would hide the rows that the window
-        // ends with, which the player may have to read or press.
-        if (shown is null && window is not null
-            && Screen.Height - HitTest.ScreenRect(window).Top < (_speech.Height + TopMargin) * CanvasRoot.ScaleFactor)
+        if (window is not null && StandBeside(window, _speech, _nightLift))
+            return;
+
+        var isLow = shown is not null && shown.ScreenCenter.Y < Screen.Height / 2f;
+        _speech.Wide(Theme.Sizes.Sheet).Pinned(isLow ? Anchor.Top : Anchor.Bottom, y: isLow ? -TopMargin : BottomMargin + _nightLift);
+    }
+
+    /// <summary>
+    /// Stands a mentor's line where it hides nothing of the window open under it: beside the window where the screen
+    /// leaves room, else above it, else at the very top.
+    /// </summary>
+    public static void StandClearOf(RectNode window, RectNode speech, RectNode tapToContinue, float lift = 0)
+    {
+        tapToContinue.SetActive(true);
+        if (StandBeside(window, speech, lift))
+            return;
+
+        // Over a window that fills the height the line stands at the very top, over the counters and the window's title,
+        // since at the foot it would hide the rows that the window ends with, which the player may have to read or press.
+        if (Screen.Height - HitTest.ScreenRect(window).Top < (speech.Height + TopMargin) * CanvasRoot.ScaleFactor)
         {
             // The caption under the bubble would stand over the window's tabs; by such a line the player knows to tap.
-            _tapToContinue.SetActive(false);
-            _speech.Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top, y: 0);
+            tapToContinue.SetActive(false);
+            speech.Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top, y: 0);
             return;
         }
 
-        var isLow = shown is not null ? shown.ScreenCenter.Y < Screen.Height / 2f : window is not null;
-        _speech.Wide(Theme.Sizes.Sheet).Pinned(isLow ? Anchor.Top : Anchor.Bottom, y: isLow ? -TopMargin : BottomMargin + _nightLift);
+        speech.Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top, y: -TopMargin);
+    }
+
+    private static bool StandBeside(RectNode window, RectNode speech, float lift)
+    {
+        if (RoomBeside(window) is not (var room and >= LeastBesideWidth))
+            return false;
+
+        var width = Math.Min(Theme.Sizes.Sheet, room - 2 * Theme.Space.Large);
+        speech.Wide(width).Pinned(Anchor.BottomLeft, x: (room - width) / 2, y: BottomMargin + lift);
+        return true;
     }
 
     // The newest window open under the line, other than the tutorial's own.
