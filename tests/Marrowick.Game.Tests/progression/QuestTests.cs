@@ -284,13 +284,19 @@ public sealed class QuestTests
         static Rect ClaimAt(QuestTaskWidget row) => HitTest.ScreenRect(row.RectNode.Find("ClaimButton")!.Get<Button>()!.RectNode);
     }
 
+    // The inn as loaded by one who has finished the books up to this one.
+    private static void ReloadAfter(TestGame game, string lastCompletedBook)
+    {
+        Saved.LastCompletedQuestBook = lastCompletedBook;
+        Inn.Loader.LoadLocation("Location1", Get.Service<ProgressSurfingService>().GetOrCreateLocation("Location1"));
+        game.Step(3);
+    }
+
     [Fact]
     public void Star_upgrade_and_landmark_tasks_complete_when_the_inn_gets_there()
     {
         using var game = TestGame.Boot();
-        Saved.LastCompletedQuestBook = "L1_Book3";
-        Inn.Loader.LoadLocation("Location1", Get.Service<ProgressSurfingService>().GetOrCreateLocation("Location1"));
-        game.Step(3);
+        ReloadAfter(game, "L1_Book3");
         Assert.Equal("L1_Book4", Book.Data.QuestBookId);
 
         var stables = Inn.Find("Stables");
@@ -311,9 +317,7 @@ public sealed class QuestTests
     public void A_hiring_task_counts_no_staff_in_a_service_not_yet_bought()
     {
         using var game = TestGame.Boot();
-        Saved.LastCompletedQuestBook = "L1_Book1";
-        Inn.Loader.LoadLocation("Location1", Get.Service<ProgressSurfingService>().GetOrCreateLocation("Location1"));
-        game.Step(3);
+        ReloadAfter(game, "L1_Book1");
         Assert.Equal("L1_Book2", Book.Data.QuestBookId);
         var cooks = Get.ViewVars.CurrentTasks.Value.Find(task => task.Data.QuestID == "L1_B2_Cook")!;
         Assert.False(Inn.Find("Kitchen").IsOpen);
@@ -346,9 +350,7 @@ public sealed class QuestTests
     public void The_last_book_asks_for_a_patrons_gift_whose_row_leads_to_his_offer_once_he_waits_at_the_inn()
     {
         using var game = TestGame.Boot();
-        Saved.LastCompletedQuestBook = "L1_Book4";
-        Inn.Loader.LoadLocation("Location1", Get.Service<ProgressSurfingService>().GetOrCreateLocation("Location1"));
-        game.Step(3);
+        ReloadAfter(game, "L1_Book4");
         Assert.Equal(RewardItemState.NotClaimed, StateOf("L1_B5_Patron"));
         ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
         game.Run(1);

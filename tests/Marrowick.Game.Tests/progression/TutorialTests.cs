@@ -14,6 +14,10 @@ public sealed partial class TutorialTests
 
     private static TutorialSystem Tutorial => Get.Service<TutorialSystem>();
 
+    private static TutorialDialogueWindow DialogueWindow => PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+
+    private static TutorialAskClickWindow AskWindow => PopupManager.Instance.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
+
     private static List<string> Completed => Get.Service<ProgressStorageService>().ProgressData.CompletedTutorModules;
 
     [Fact]
@@ -56,8 +60,8 @@ public sealed partial class TutorialTests
         using var game = TestGame.Boot(Newcomer() with { ScreenSize = (width, height), IsDebug = debug });
         var hands = new TutorialHands(game);
         var popups = PopupManager.Instance;
-        var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
-        var ask = popups.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
+        var dialogue = DialogueWindow;
+        var ask = AskWindow;
         var screen = new Rect(Vector2.Zero, Screen.Size);
         HashSet<string> checkedOnes = [];
         var (pointers, asks) = (0, 0);
@@ -168,8 +172,8 @@ public sealed partial class TutorialTests
         using var game = TestGame.Boot(Newcomer() with { ScreenSize = (width, height) });
         var hands = new TutorialHands(game);
         var popups = PopupManager.Instance;
-        var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
-        var ask = popups.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
+        var dialogue = DialogueWindow;
+        var ask = AskWindow;
         var upgrades = TestGame.Listen<EventBuildingUpgraded>();
         var hires = TestGame.Listen<EventRequestHireEmployee>();
         List<TutorialElementType> pressed = [];
@@ -215,8 +219,8 @@ public sealed partial class TutorialTests
         using var game = TestGame.Boot(Newcomer() with { ScreenSize = (width, height) });
         var hands = new TutorialHands(game);
         var popups = PopupManager.Instance;
-        var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
-        var ask = popups.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
+        var dialogue = DialogueWindow;
+        var ask = AskWindow;
         var selection = Get.Service<BuildingSelectionService>();
         List<string> pressed = [];
         for (var turn = 0; TutorialHands.IsTutorialActive; turn++)
@@ -341,7 +345,7 @@ public sealed partial class TutorialTests
         var task = Stage.FindAll<QuestTaskWidget>().Single(widget => widget.ViewOrigin?.Data.QuestID == "L1_B1_Bar");
         game.Driver.Click((RectNode)task.Node.Find("RedirectButton")!);
         game.Run(2);
-        var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        var dialogue = DialogueWindow;
         Assert.Equal("Start_Done", dialogue.Args?.DialogueData.Name);
         var menu = popups.GetPopupByType<BaseBuildingMenu>(PopupType.ServiceBuildingMenu)!;
         Assert.True(menu is { IsShowed: true, BuildingView.BuildingId: "Bar" }, "The quest did not open the taproom.");
@@ -558,7 +562,7 @@ public sealed partial class TutorialTests
         using var game = TestGame.Boot(Newcomer());
         var hands = new TutorialHands(game);
         var popups = PopupManager.Instance;
-        var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        var dialogue = DialogueWindow;
         for (var turn = 0; !popups.IsPopupShowed(PopupType.SpeedUpWindow); turn++)
         {
             Assert.True(turn < 400, "The first guest never came.");
@@ -589,8 +593,8 @@ public sealed partial class TutorialTests
         using var game = TestGame.Boot(Newcomer());
         var hands = new TutorialHands(game);
         var popups = PopupManager.Instance;
-        var ask = popups.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
-        var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        var ask = AskWindow;
+        var dialogue = DialogueWindow;
         for (var turn = 0; ask.Element?.ElementType != TutorialElementType.AskClickHire; turn++)
         {
             Assert.True(turn < 400, "The tutorial never asked for the hire.");
@@ -619,7 +623,7 @@ public sealed partial class TutorialTests
         using var game = TestGame.Boot(Newcomer());
         var hands = new TutorialHands(game);
         var popups = PopupManager.Instance;
-        var dialogue = popups.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)!;
+        var dialogue = DialogueWindow;
         for (var turn = 0; dialogue.Args?.DialogueData.Name != "Start_NewRoom" || dialogue.IsTyping; turn++)
         {
             Assert.True(turn < 400, "The tutorial never came to the new room.");
@@ -628,7 +632,7 @@ public sealed partial class TutorialTests
         }
 
         // The line goes on, the office opens on its rooms, and the same hurried player shuts it again.
-        var ask = popups.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)!;
+        var ask = AskWindow;
         game.Driver.Click("ContinueButton");
         game.RunUntil(() => popups.IsPopupShowed(PopupType.ManagementWindow), seconds: 1);
         Assert.False(ask.IsShowed);
