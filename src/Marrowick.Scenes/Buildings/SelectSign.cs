@@ -7,14 +7,12 @@ namespace Marrowick.Scenes.Buildings;
 /// <summary>The golden arrow that a tutorial hangs over the building to select.</summary>
 internal static class SelectSign
 {
-    private const float Height = 5;
-
     public static void Register(VisualTemplates visual) =>
         visual.BuildingSelectSign = new Template<BuildingSelectSign>(nameof(visual.BuildingSelectSign), () =>
         {
             var root = new Node();
             var arrow = root.Add(new Node("Arrow"));
-            var face = arrow.Add(new Node("Face") { LocalPosition = Up(Height), LocalRotation = Rotations.Look(GameCamera.StandOff) });
+            var face = arrow.Add(new Node("Face") { LocalPosition = Up(BuildingSelectSign.TipHeight), LocalRotation = Rotations.Look(GameCamera.StandOff) });
             face.Draw(m =>
             {
                 using var unlit = m.Glowing();

@@ -277,6 +277,16 @@ public sealed class QuestTests
         Assert.Equal(RewardItemState.IsClaimed, StateOf("L1_B1_Room"));
         Assert.Equal(4, log.Rows.Count);
 
+        // The cross stands out of the log's corner: on its way there the pointer is still on the log, and the cross
+        // must not move away from under it.
+        var cross = HitTest.ScreenRect((RectNode)log.Root.Find(nameof(Theme.CloseButton))!);
+        var onCrossOnly = new Vector2(cross.Right - 2, cross.Y + 2);
+        Assert.False(HitTest.ScreenRect(log.Node.GetInChildren<WindowFrame>()!.Body).Contains(onCrossOnly));
+        game.Driver.MoveTo(onCrossOnly);
+        game.Step(2);
+        Assert.Equal(4, log.Rows.Count);
+        Assert.Equal(cross, HitTest.ScreenRect((RectNode)log.Root.Find(nameof(Theme.CloseButton))!));
+
         game.Driver.MoveTo(Vector2.Zero);
         game.Step(2);
         Assert.Equal(["L1_B1_Hire", "L1_B1_Bar"], log.Rows.Select(row => row.ViewOrigin!.Data.QuestID));

@@ -311,6 +311,13 @@ public sealed partial class TutorialTests
         Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(point), $"The arrow is at {point}, off the screen.");
         Assert.Equal("Room_1_1", InputService.BuildingSeenAt(point)?.BuildingId);
 
+        // Its tip shows over the room itself, not over the wall that the room shares with the next one.
+        var tip = Camera.Showing.WorldToScreen(sign.Node.Position + new Vector3(0, BuildingSelectSign.TipHeight, 0));
+        sign.Node.SetActive(false);
+        var underTip = InputService.BuildingSeenAt(tip)?.BuildingId;
+        sign.Node.SetActive(true);
+        Assert.Equal("Room_1_1", underTip);
+
         game.Driver.ClickAt(point);
         game.Run(1.5);
         Assert.True(PopupManager.Instance.GetPopupByType<BaseBuildingMenu>(PopupType.RoomBuildingMenu) is { IsShowed: true, BuildingView.BuildingId: "Room_1_1" });

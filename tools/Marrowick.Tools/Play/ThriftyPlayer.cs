@@ -85,7 +85,7 @@ public sealed partial class ThriftyPlayer(int seed, string? dataFolder, bool isN
     {
         game.Start();
         var (here, reached, arrived) = (Here, StarsOf(Here), 0.0);
-        var hands = new TutorialHands(game);
+        var hands = new TutorialHands(game, atReadersPace: isNewcomer);
         var newcomer = isNewcomer ? new Newcomer(game, hands) : null;
         if (newcomer is not null && here != locationId)
             return new PlayResult(false, $"a newcomer stays at {here}, and so never reaches {locationId}");

@@ -2,11 +2,19 @@ namespace Marrowick.Tools;
 
 /// <summary>
 /// Goes through the tutorial as a new player would: reads each line and taps on, taps what the hand points at, selects the
-/// marked building, and closes the quest book when done reading. Only what is on screen is used.
+/// marked building, and closes the quest book when done reading. Only what is on screen is used. At a reader's pace it
+/// takes as long over each line and each press as a person new to the game would; else it goes on at once.
 /// </summary>
-public sealed class TutorialHands(GameSession game)
+public sealed class TutorialHands(GameSession game, bool atReadersPace = false)
 {
     private const double PatienceSeconds = 20;
+
+    // A reader takes in about fifteen letters a second, and looks a moment for what a line asks to be pressed.
+    private const double LettersPerSecond = 15;
+    private const double LookSeconds = 1.5;
+
+    private string? _inSight;
+    private long _inSightSince;
 
     private bool _isHoldingSpeedUp;
 
@@ -54,18 +62,22 @@ public sealed class TutorialHands(GameSession game)
             return _isHoldingSpeedUp;
         }
         if (popups.IsPopupShowed(PopupType.TutorialAskClickWindow))
-            return Click("TargetButton");
+            return IsTakingIn("TargetButton", 0) || Click("TargetButton");
 
         // A line read on goes on with a tap on the line itself, where it says so, and a story likewise; the mentor's
         // window has no cross.
         if (popups.IsPopupShowed(PopupType.TutorialWindow)
             && popups.GetPopupByType(PopupType.TutorialWindow).Root.Find("Speech") is RectNode line && game.Driver.CanClick(line))
         {
-            return Click(line);
+            return IsReading(line) || Click(line);
         }
 
-        if ((popups.IsPopupShowed(PopupType.TutorialWindow) || popups.IsPopupShowed(PopupType.MentorWindow)) && Click("ContinueButton"))
-            return true;
+        if ((popups.IsPopupShowed(PopupType.TutorialWindow) || popups.IsPopupShowed(PopupType.MentorWindow))
+            && game.Driver.CanClick("ContinueButton"))
+        {
+            var window = popups.GetPopupByType(popups.IsPopupShowed(PopupType.MentorWindow) ? PopupType.MentorWindow : PopupType.TutorialWindow);
+            return IsReading(window.Root) || Click("ContinueButton");
+        }
 
         // A window opened by the way, such as the settings, holds the next line back until the player closes it.
         if (!popups.IsPopupShowed(PopupType.TutorialWindow) && Get.Service<TutorialSystem>().WindowAside() is { } aside)
@@ -81,15 +93,41 @@ public sealed class TutorialHands(GameSession game)
             if (popups.IsAnyPopupShowed([.. PopupManager.PermanentPopups, PopupType.SpeedUpWindow, PopupType.HintClickWindow]))
                 return CloseNewest();
 
+            if (IsTakingIn(building, 0))
+                return true;
+
             game.Driver.TapWorld(Stage.Root.GetInChildren<BuildingSelectSign>()?.TapPoint ?? view.Node.Position);
             return true;
         }
 
         // Once read, a window the tutorial opened is closed again.
         if (popups.IsPopupShowed(PopupType.QuestLogWindow) || popups.IsPopupShowed(PopupType.InventoryWindow))
-            return CloseNewest();
+        {
+            var opened = popups.IsPopupShowed(PopupType.QuestLogWindow) ? PopupType.QuestLogWindow : PopupType.InventoryWindow;
+            return IsReading(popups.GetPopupByType(opened).Root) || CloseNewest();
+        }
 
         return false;
+    }
+
+    // Whether the player is still reading what the node says; a line being written out reads anew each time it grows.
+    private bool IsReading(Node node)
+    {
+        var text = string.Join(' ', node.GetAllInChildren<Label>().Select(label => label.PlainText));
+        return IsTakingIn(text, text.Length);
+    }
+
+    // Whether the player is still taking in what it has in sight, a look and the letters read; true while it does.
+    private bool IsTakingIn(string what, int letters)
+    {
+        if (!atReadersPace)
+            return false;
+
+        var now = game.DeviceClock.GetTimestamp();
+        if (what != _inSight)
+            (_inSight, _inSightSince) = (what, now);
+
+        return TimeSpan.FromTicks(now - _inSightSince).TotalSeconds < LookSeconds + (letters / LettersPerSecond);
     }
 
     /// <summary>Presses the cross of a window, when a click reaches it.</summary>

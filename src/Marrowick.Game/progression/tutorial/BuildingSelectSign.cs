@@ -6,6 +6,12 @@ namespace Marrowick.Progression;
 /// </summary>
 public sealed class BuildingSelectSign(Node arrow, BuildingSelectSignHitbox hitbox) : Component, IScenePoolObject
 {
+    /// <summary>How high over its place the arrow's tip floats, clear of the roofs.</summary>
+    public const float TipHeight = 5;
+
+    // How high over the floor of the building the tip seems to point, seen from the camera: about a bed's height.
+    private const float SightHeight = 1.5f;
+
     private const float BobHeight = 0.35f;
     private const float BobsPerSecond = 1.2f;
 
@@ -16,6 +22,18 @@ public sealed class BuildingSelectSign(Node arrow, BuildingSelectSignHitbox hitb
     public Vector3 TapPoint => hitbox.Node.Position - arrow.Position + Node.Position;
 
     public void SetBuilding(BuildingView? view) => hitbox.View = view;
+
+    /// <summary>
+    /// Where the arrow stands to point at a spot on a building's floor. Straight over the spot, seen from the camera's
+    /// slant, the arrow would show over the building's back wall, which two rooms of a house share; it stands nearer the
+    /// camera instead, by as much as its height, so that its tip shows over the spot itself.
+    /// </summary>
+    public static Vector3 PlaceOver(Vector3 spot)
+    {
+        var toCamera = Vector3.Normalize(GameCamera.StandOff);
+        var shift = (TipHeight - SightHeight) / toCamera.Y;
+        return spot + (new Vector3(toCamera.X, 0, toCamera.Z) * shift);
+    }
 
     void IScenePoolObject.OnSpawnFromPool()
     {

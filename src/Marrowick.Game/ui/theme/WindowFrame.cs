@@ -38,4 +38,9 @@ public sealed class WindowFrame : CanvasComponent
     } = true;
 
     public void RequestClose() => CloseRequested?.Invoke();
+
+    /// <summary>Whether a point of the screen is on the window: on its slab, or on the cross that stands out of its corner.</summary>
+    public bool Covers(Vector2 point) =>
+        HitTest.ScreenRect(Body).Contains(point)
+        || (_closeButton is RectNode { ActiveInHierarchy: true } cross && HitTest.ScreenRect(cross).Contains(point));
 }

@@ -188,10 +188,11 @@ public sealed partial class QuestLogWindow : AbstractPopupBase
     }
 
     // A claimed row keeps its place, its button gone, while the pointer stays on the log: the player who claims one
-    // task after another presses where the next claim was, and the log must not close up or move under that press.
+    // task after another presses where the next claim was, and the log must not close up or move under that press, nor
+    // under the cross that the player goes to next.
     protected override void OnUpdate()
     {
-        if (_claimedRows.Count > 0 && Node.GetInChildren<WindowFrame>() is { } frame && !HitTest.ScreenRect(frame.Body).Contains(Pointer.Position))
+        if (_claimedRows.Count > 0 && Node.GetInChildren<WindowFrame>() is { } frame && !frame.Covers(Pointer.Position))
             DropClaimedRows();
     }
 

@@ -209,10 +209,10 @@ public sealed class TutorialAction_AskSelectBuilding(TutorialActionData_AskSelec
 
     // A building stands on a corner; its furniture is in the middle of it.
     /// <summary>Where the arrow stands over a building that is asked for: amid its upgrades, else at the building.</summary>
-    public static Vector3 SignPosition(BuildingView view) =>
+    public static Vector3 SignPosition(BuildingView view) => BuildingSelectSign.PlaceOver(
         view.Upgrades.Count == 0
             ? view.Node.Position
-            : view.Upgrades.Aggregate(Vector3.Zero, (sum, line) => sum + line.Node.Position) / view.Upgrades.Count;
+            : view.Upgrades.Aggregate(Vector3.Zero, (sum, line) => sum + line.Node.Position) / view.Upgrades.Count);
 
     public override void CheatExecute()
     {
