@@ -99,31 +99,65 @@ public sealed class HudTests : GameTests
     [Theory]
     [InlineData(1440, 900)]
     [InlineData(540, 960)]
-    public void AButtonThatComesWhileThePointerRestsOnItsColumnWaitsSoTheOneBeneathStaysPut(int width, int height)
+    public void ASideButtonThatComesOrGoesMovesNoOtherOneUntilTheColumnComesBackIntoSight(int width, int height)
     {
         Screen.Resize(width, height);
-        Game.Step(2);
+        (Get.ViewVars.RichGuyOfferAvailable.Value, Get.ViewVars.SkipNightOfferAvailable.Value) = (true, true);
+        Game.Run(1);
         var steward = Game.Driver.Find("ManagerDoubleProfitRegularButton");
         var aim = HitTest.ScreenRect(steward).Center;
         Game.Driver.MoveTo(aim);
-        Assert.False(Game.Driver.IsShown("EventLocation"));
+        var seen = SideButtons();
 
+        // The event's button comes at the right-hand column's end, and a press aimed just before goes where it was aimed.
         Hud.EventButton.Open(instantly: true);
         Game.Step(2);
-        Assert.True(Vector2.Distance(aim, HitTest.ScreenRect(steward).Center) < 1, $"The steward moved from {aim} at {width}x{height}.");
-        Assert.Null(HitTest.All(aim).Find(node => node.IsWithin(Hud.EventButton.Node)));
-
-        // The press goes where it was aimed, and once the pointer has left, the new button takes its place.
+        AssertStill("the event's button came");
+        var eventButton = Hud.EventButton.Node.GetInChildren<Button>()!.RectNode;
+        Assert.True(Game.Driver.CanClick(eventButton), $"{HitTest.Front(HitTest.ScreenRect(eventButton).Center)?.Path} at {width}x{height}");
+        Assert.All(seen.Values, place => Assert.False(place.Overlaps(HitTest.ScreenRect(eventButton)), $"{place} at {width}x{height}"));
         Game.Driver.ClickAt(aim);
         Game.Run(1);
         Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.ShopWindow));
         PopupManager.Instance.CloseAllEscapables();
-        Game.Driver.MoveTo(Screen.Size / 2);
         Game.Run(1);
-        var eventButton = Hud.EventButton.Node.GetInChildren<Button>()!.RectNode;
-        Assert.True(Game.Driver.CanClick(eventButton), $"{HitTest.Front(HitTest.ScreenRect(eventButton).Center)?.Path} {HitTest.ScreenRect(eventButton)} {eventButton.ActiveInHierarchy}");
-        Assert.True(HitTest.ScreenRect(steward).Center.Y < aim.Y, "The steward did not make room below the event's button.");
+
+        // Buttons that go from above others leave their places empty, and one that comes back takes its own.
+        var guest = Game.Driver.Find("RichGuyButton");
+        var leaving = Game.Driver.Find("MarketingButtonGroup").Children.OfType<RectNode>().First(child => child.ActiveSelf && child.Get<Button>() is not null);
+        Get.ViewVars.RichGuyOfferAvailable.Value = false;
+        leaving.SetActive(false);
+        Game.Step(2);
+        AssertStill("buttons went");
+        Get.ViewVars.RichGuyOfferAvailable.Value = true;
+        Game.Step(2);
+        Assert.True(Vector2.Distance(seen[guest].Center, HitTest.ScreenRect(guest).Center) < 1, $"The rich guest came back elsewhere at {width}x{height}.");
+        AssertStill("the rich guest came back");
+
+        // Once the column has been out of sight, it closes up.
+        var below = Game.Driver.Find("MarketingButtonGroup").Children.OfType<RectNode>().First(child => child.ActiveSelf && child.Get<Button>() is not null);
+        object menu = new();
+        Hud.BlockSecondaryPanels(menu);
+        Game.Run(1);
+        Hud.UnblockSecondaryPanels(menu);
+        Game.Run(1);
+        Assert.True(Math.Abs(seen[leaving].Top - HitTest.ScreenRect(below).Top) < 1, $"{below} did not close up at {width}x{height}.");
+        Assert.Null(Game.Driver.Find("RightColumn").GetAllInChildren<RectNode>().Find(node => node.Name == "KeptPlace"));
+
+        void AssertStill(string what)
+        {
+            foreach (var (button, place) in SideButtons())
+            {
+                if (seen.TryGetValue(button, out var was))
+                    Assert.True(Vector2.Distance(was.Center, place.Center) < 1, $"{button} moved from {was} to {place} when {what} at {width}x{height}.");
+            }
+        }
     }
+
+    // Where each side button that is shown stands on the screen, by its node.
+    private Dictionary<RectNode, Rect> SideButtons() =>
+        new[] { "LeftColumn", "RightColumn" }.SelectMany(column => Game.Driver.Find(column).GetAllInChildren<Button>())
+            .Where(button => button.Node.ActiveInHierarchy).ToDictionary(button => button.RectNode, button => HitTest.ScreenRect(button.RectNode));
 
     [Fact]
     public void TheSecondaryPanelsComeBackOnlyWhenEveryBlockerHasLetGo()

@@ -36,7 +36,7 @@ public sealed class MarketingButtonGroup(RectNode group, List<(RectNode Button, 
         }
 
         var group = Theme.Column([.. managers.Select(manager => manager.Item1)]).Named(nameof(MarketingButtonGroup)).Spaced(Theme.Space.Small)
-            .With(new SteadyUnderPointer());
+            .With(new SteadyColumn());
         return group.With(new MarketingButtonGroup(group, managers));
     }
 

@@ -69,7 +69,7 @@ public sealed partial class IngameHud
     private RectNode SideColumn(string name, int side, Node[] buttons)
     {
         var column = Theme.Column(buttons).Named(name).Aligning(side < 0 ? Align.Start : Align.End)
-            .Sliding(new Vector2(side * Theme.Sizes.IconButton, 0)).AsElement(out var panel).With(new SteadyUnderPointer());
+            .Sliding(new Vector2(side * Theme.Sizes.IconButton, 0)).AsElement(out var panel).With(new SteadyColumn());
         _secondaryPanels.Add(panel);
         return column;
     }

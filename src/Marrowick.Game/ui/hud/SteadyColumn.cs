@@ -1,0 +1,144 @@
+namespace Marrowick.UI;
+
+/// <summary>
+/// Keeps the buttons of a column of the HUD in their places while the column is in sight. A button that comes takes
+/// the free place at the column's end, or the place that it left itself; a button that goes leaves its place empty, so
+/// that the buttons below it stay where the player saw them. The column closes up once it next comes into sight.
+/// </summary>
+public sealed class SteadyColumn : CanvasComponent
+{
+    // Where each shown button stands, kept after it goes, when it may have left the column already.
+    private readonly Dictionary<RectNode, Rect> _placed = [];
+    private readonly Dictionary<RectNode, RectNode> _gapOf = [];
+    private readonly List<RectNode> _gone = [];
+
+    // What the column shows when it comes into sight is simply there; only what comes or goes later keeps places.
+    private bool _isSettled;
+
+    // Runs every frame, so it looks at the children without a query or a closure.
+    protected override void OnLateUpdate()
+    {
+        if (!_isSettled)
+            CloseUp();
+
+        LeaveGaps();
+        Place();
+        TrimGaps();
+        foreach (var child in _placed.Keys)
+            _gone.Add(child);
+
+        for (var i = 0; i < _gone.Count; i++)
+            _placed[_gone[i]] = _gone[i].RectIn(Node);
+
+        _gone.Clear();
+        _isSettled = true;
+    }
+
+    protected override void OnDisable() => _isSettled = false;
+
+    private bool IsShown(RectNode child) => child.Parent == Node && child is { IsDestroyed: false, ActiveSelf: true };
+
+    // A gap stands in for a button that went from above another one that is still shown.
+    private void LeaveGaps()
+    {
+        foreach (var (child, rect) in _placed)
+        {
+            if (!IsShown(child))
+                _gone.Add(child);
+        }
+
+        for (var i = 0; i < _gone.Count; i++)
+        {
+            var child = _gone[i];
+            var rect = _placed[child];
+            _placed.Remove(child);
+            if (FirstBelow(rect) is { } below && !child.IsDestroyed)
+            {
+                var gap = new RectNode("KeptPlace").Sized(rect.Width, rect.Height);
+                Node.AddChild(gap);
+                gap.SiblingIndex = below.SiblingIndex;
+                _gapOf[child] = gap;
+            }
+        }
+
+        _gone.Clear();
+    }
+
+    // A button that comes takes back the place it left, or else the column's end.
+    private void Place()
+    {
+        var children = RectNode.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not RectNode child || !IsShown(child) || _placed.ContainsKey(child) || IsGap(child))
+                continue;
+
+            if (_gapOf.Remove(child, out var gap))
+            {
+                child.SiblingIndex = gap.SiblingIndex;
+                gap.Destroy();
+            }
+            else if (_isSettled)
+            {
+                child.MoveToLastSibling();
+            }
+
+            _placed[child] = child.RectIn(Node);
+            i = -1;
+        }
+    }
+
+    // A gap with no button below it holds nothing in place.
+    private void TrimGaps()
+    {
+        var children = RectNode.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (children[i] is RectNode child && IsShown(child) && !IsGap(child))
+                return;
+
+            if (children[i] is RectNode gap && IsGap(gap))
+                Forget(gap);
+        }
+    }
+
+    private void CloseUp()
+    {
+        var children = RectNode.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (children[i] is RectNode gap && IsGap(gap))
+                Forget(gap);
+        }
+
+        _placed.Clear();
+    }
+
+    private RectNode? FirstBelow(Rect rect)
+    {
+        var children = RectNode.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is RectNode child && IsShown(child) && (_placed.ContainsKey(child) || IsGap(child)) && child.RectIn(Node).Top < rect.Top)
+                return child;
+        }
+
+        return null;
+    }
+
+    private bool IsGap(RectNode child) => _gapOf.ContainsValue(child);
+
+    private void Forget(RectNode gap)
+    {
+        foreach (var (owner, kept) in _gapOf)
+        {
+            if (kept == gap)
+            {
+                _gapOf.Remove(owner);
+                break;
+            }
+        }
+
+        gap.Destroy();
+    }
+}
