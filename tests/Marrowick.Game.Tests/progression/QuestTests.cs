@@ -53,6 +53,7 @@ public sealed class QuestTests
         var buttons = log.GetAllInChildren<Button>().Where(button => button.Node.Name != nameof(Theme.CloseButton))
             .Select(button => HitTest.ScreenRect(button.RectNode)).ToList();
         Assert.True(rows.Count >= 2 && buttons.Count >= 2, "The book shows too little to check.");
+        var title = log.GetInParent<WindowFrame>()!.Title!.RectNode;
 
         for (var line = 0; popups.IsPopupShowed(PopupType.MentorWindow); line++)
         {
@@ -61,6 +62,7 @@ public sealed class QuestTests
             if (width > height)
                 Assert.False(speech.Overlaps(HitTest.ScreenRect(log)), $"Line {line} stands over the book.");
             Assert.All(rows.Concat(buttons), part => Assert.False(speech.Overlaps(part), $"Line {line} hides a row or button at {width}x{height}."));
+            Assert.False(speech.Overlaps(HitTest.ScreenRect(title)), $"Line {line} hides the book's title at {width}x{height}.");
             game.Driver.Click("ContinueButton");
             game.Run(1.2);
         }

@@ -7,6 +7,9 @@ public static partial class Theme
     private const float WindowLip = 14;
     private const float TitleHeight = 108;
 
+    /// <summary>How far a window's title ribbon stands above its slab.</summary>
+    public const float TitleReach = TitleHeight / 2;
+
     private const float CloseInset = Space.Large + Space.Tiny;
 
     // A longer title shrinks rather than run its ribbon's ends in under a dialog's close button.

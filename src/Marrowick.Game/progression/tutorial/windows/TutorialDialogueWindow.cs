@@ -146,16 +146,11 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
         if (StandBeside(window, speech, lift))
             return;
 
-        // Over a window that fills the height the line stands at the very top, over the counters and the window's title,
-        // since at the foot it would hide the rows that the window ends with, which the player may have to read or press.
-        if (Screen.Height - HitTest.ScreenRect(window).Top < (speech.Height + TopMargin) * CanvasRoot.ScaleFactor)
-        {
-            // The caption under the bubble would stand over the window's tabs; by such a line the player knows to tap.
-            tapToContinue.SetActive(false);
-            speech.Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top, y: 0);
-            return;
-        }
-
+        // A window that reaches too near the top for the line gives way downwards while the line stands, since at the
+        // foot the line would hide the rows that the window ends with, which the player may have to read or press.
+        // The caption under the bubble is left out there, to take no more of the window's height than the line needs.
+        tapToContinue.SetActive(false);
+        RoomAboveWindow.Keep(window, speech, TopMargin + Theme.TitleReach + Theme.Space.Small);
         speech.Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top, y: -TopMargin);
     }
 
