@@ -4,12 +4,14 @@ namespace Marrowick.WorldView;
 
 /// <summary>
 /// Celebrates a new star: the rating that all the stars give stands at nought while the star shines, then counts up to
-/// its value. It asks to be closed by its own button, since the star effect waits for that.
+/// its value. The nought is held out of sight until the count begins, since a new star "Rated 0.0" reads as a fault.
+/// It asks to be closed by its own button, since the star effect waits for that.
 /// </summary>
 public sealed class NewStarWindow : AbstractPopupBase
 {
     private const float EffectDelay = 1.5f;
     private const float CountSeconds = 3;
+    private const float FadeInSeconds = 0.3f;
 
     private Label _ratingText = null!;
     private RectNode _effect = null!;
@@ -33,6 +35,7 @@ public sealed class NewStarWindow : AbstractPopupBase
         _effect.SetActive(false);
         _rating = args as float? ?? _rating;
         ShowRating(0);
+        _ratingText.Alpha = 0;
         _reveal?.Stop();
         _reveal = StartRoutine(Reveal());
     }
@@ -56,7 +59,11 @@ public sealed class NewStarWindow : AbstractPopupBase
         yield return Wait.Seconds(EffectDelay);
         _effect.SetActive(true);
         yield return Wait.Seconds(EffectDelay);
-        Tween.Value(0, 1, CountSeconds, share => ShowRating(_rating * share)).OwnedBy(this);
+        Tween.Value(0, 1, CountSeconds, share =>
+        {
+            ShowRating(_rating * share);
+            _ratingText.Alpha = Math.Min(1, share * CountSeconds / FadeInSeconds);
+        }).OwnedBy(this);
     }
 
     private void ShowRating(float rating) =>
