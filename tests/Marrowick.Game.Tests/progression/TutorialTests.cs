@@ -371,6 +371,41 @@ public sealed partial class TutorialTests
     }
 
     /// <summary>
+    /// A lesson that comes in the middle of play leaves the inn to the player. A press on a button of the HUD under its
+    /// line does what the button does, with one press, and the window that the lesson opens next waits until the
+    /// player has closed the one they asked for.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void A_press_on_the_quest_book_under_a_later_lessons_line_opens_the_book_and_the_lesson_waits_for_it(int width, int height)
+    {
+        using var game = TestGame.Boot(new() { ScreenSize = (width, height) });
+        Completed.Remove("Tutorial_DoubleRoom");
+        Inn.Coins = 100_000;
+        var popups = PopupManager.Instance;
+        game.RunUntil(() => DialogueWindow is { IsShowed: true, IsTyping: false } && DialogueWindow.Args?.DialogueData.Name == "DoubleRoom_Affordable", seconds: 10);
+
+        game.Driver.ClickAt(HitTest.ScreenRect(game.Driver.Find("QuestsButton")).Center);
+        game.Run(1.5);
+        Assert.True(popups.IsPopupShowed(PopupType.QuestLogWindow), "The press on the quest book did not open it.");
+        Assert.False(popups.IsPopupShowed(PopupType.ManagementWindow), "The lesson opened the office over the book.");
+
+        for (var line = 0; popups.IsPopupShowed(PopupType.MentorWindow); line++)
+        {
+            Assert.True(line < 20, "The book's story never ended.");
+            game.Driver.Click("ContinueButton");
+            game.Run(0.5);
+        }
+
+        popups.GetPopupByType(PopupType.QuestLogWindow).HandleCloseButton();
+        game.Run(1.5);
+        Assert.True(popups.IsPopupShowed(PopupType.ManagementWindow), "The lesson did not go on once the book was closed.");
+        new TutorialHands(game).PlayThrough();
+        Assert.Contains("Tutorial_DoubleRoom", Completed);
+    }
+
+    /// <summary>
     /// The hand, which draws back and comes again, comes with its fingertip onto the edge of what it points at, whichever
     /// way it is turned: not short of it.
     /// </summary>

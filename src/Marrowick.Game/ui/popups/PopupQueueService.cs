@@ -11,6 +11,9 @@ public sealed class PopupQueueService : Service
 
     public bool CanShowNewPopup => _popupQueue.Count == 0 && !IsScreenBusy;
 
+    /// <summary>Whether a popup waits for its turn.</summary>
+    public bool HasWaiting => _popupQueue.Count > 0;
+
     private static bool IsScreenBusy => PopupManager.Instance.IsAnyPopupShowed(PopupManager.PermanentPopups);
 
     public override void Init()

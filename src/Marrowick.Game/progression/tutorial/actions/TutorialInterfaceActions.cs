@@ -71,6 +71,9 @@ public sealed class TutorialAction_AskClickInWindow(TutorialActionData_AskClickI
     // Long enough for a window to open and fill its rows; a missing element then no longer holds the player up.
     private const float ElementWaitSeconds = 2;
 
+    // About two in-game minutes, at which the queue of windows looks for a free screen.
+    private const float QueueWaitSeconds = 2;
+
     private Action? _onComplete;
 
     // Counts the asks, so that the wait of an ask that was started anew lets go.
@@ -86,17 +89,25 @@ public sealed class TutorialAction_AskClickInWindow(TutorialActionData_AskClickI
             return;
         }
 
-        if (Data.WindowArgument.Length > 0)
-            PopupManager.Instance.ShowPopup(Data.PopupType, Data.WindowArgument);
-
         RoutineRunner.Routine(Ask(++_asks));
     }
 
     public override void CheatExecute() =>
         PopupManager.Instance.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)?.Btn_Continue();
 
+    // A window that the lesson opens itself waits, like its tap target, for one that the player opened to be closed. A
+    // press that went on from the last line, on the quest book say, may have sent its window to the queue: that is given
+    // a moment to come first.
     private IEnumerator<Wait> Ask(int ask)
     {
+        var queue = Get.Service<PopupQueueService>();
+        var queueWaitUntil = Time.RealTotal + QueueWaitSeconds;
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => ask != _asks
+            || (Tutorial.WindowAside() is null && (!queue.HasWaiting || Time.RealTotal >= queueWaitUntil)));
+        if (ask == _asks && Data.WindowArgument.Length > 0)
+            PopupManager.Instance.ShowPopup(Data.PopupType, Data.WindowArgument);
+
         yield return Wait.NextFrame;
         yield return Wait.Until(() => ask != _asks
             || (!PopupManager.Instance.IsPopupShowed(PopupType.NewBundlesWindow) && Tutorial.WindowAside(Tappable()) is null));

@@ -186,9 +186,11 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
         }
         else if (ButtonUnderneath() is { } button)
         {
-            Continue();
+            // The button first: the window it opens is then the player's, and the lesson's next window waits for it.
+            Hide();
             var point = Pointer.Position;
             button.OnClick(new PointerEvent(point, Vector2.Zero, point));
+            Continue();
         }
         else if (_dialog.IsTyping)
         {
