@@ -193,9 +193,10 @@ public sealed class HudTests : GameTests
     }
 
     [Theory]
-    [InlineData("Location1", 3, 7, "Everyone sleeps till 07:00 AM")]
-    [InlineData("LocationLE1", 23, 6, "Everyone sleeps till 06:00 AM")]
-    public void TheNightNoticeShowsThroughTheNightOfTheLoadedLocationAndSaysWhenItEnds(
+    [InlineData("Location1", 3, 7, "Everyone sleeps till 08:00 AM")]
+    [InlineData("LocationLE1", 23, 6, "Everyone sleeps till 07:00 AM")]
+    [InlineData("LocationLE2", 3, 6, "Everyone sleeps till 08:00 AM")]
+    public void TheNightNoticeShowsThroughTheNightOfTheLoadedLocationAndNamesTheMorningThatSkippingItLandsAt(
         string location, int lateHour, int morning, string text)
     {
         Inn.Loader.LoadLocation(location, null);
@@ -212,6 +213,10 @@ public sealed class HudTests : GameTests
         Inn.SetTime(lateHour, 30);
         Game.Step(2);
         Assert.Equal(text, Game.Driver.TextOf("NightNotice"));
+
+        Assert.True(Get.Service<GameTimeService>().SkipNight());
+        Game.Step(2);
+        Assert.EndsWith(Game.Driver.TextOf("Clock"), text, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -91,15 +91,20 @@ public sealed class GameTimeService : Service
         OnGameTimeTick?.Invoke(GameTime, deltaTime);
     }
 
-    private static long MorningAfter(int secondsOfDay)
+    /// <summary>The time of day that a skipped night ends at, in a location of that kind: when everyone is up again.</summary>
+    public static GameDayTime MorningOf(LocationType type)
     {
         var settings = Get.Settings.Gameplay;
-        if (Get.ViewVars.CurrentLocationType.Value != LocationType.BreweryEvent)
-            return settings.NightSkipResult.TotalSeconds;
+        return type == LocationType.BreweryEvent ? settings.BreweryNightSkipResult : settings.NightSkipResult;
+    }
+
+    private static long MorningAfter(int secondsOfDay)
+    {
+        var type = Get.ViewVars.CurrentLocationType.Value;
+        var morning = MorningOf(type).TotalSeconds;
 
         // Only the brewery's night begins before midnight.
-        var morning = settings.BreweryNightSkipResult.TotalSeconds;
-        return morning < secondsOfDay ? morning + TimeSpan.SecondsPerDay : morning;
+        return type == LocationType.BreweryEvent && morning < secondsOfDay ? morning + TimeSpan.SecondsPerDay : morning;
     }
 
     private bool HasCrossed(TimeSpan before, long unitTicks) => GameTime.Ticks / unitTicks != before.Ticks / unitTicks;

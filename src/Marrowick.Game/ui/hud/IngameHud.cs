@@ -131,8 +131,12 @@ public sealed partial class IngameHud : AbstractPopupBase
 
     private void TakeNightInterval()
     {
-        NightInterval = Get.Service<LocationLoadService>().CurrentLocationInfo?.NightSkipInterval ?? NightInterval;
-        _nightText.Localize("Hud.Night", ESheet.Interface, TimeSpanUtils.ToClock(NightInterval.Time2));
+        var location = Get.Service<LocationLoadService>().CurrentLocationInfo;
+        NightInterval = location?.NightSkipInterval ?? NightInterval;
+
+        // The notice names the morning that skipping the night lands at, which may come after the night's last minute.
+        var morning = GameTimeService.MorningOf(location?.LocationType ?? LocationType.Regular);
+        _nightText.Localize("Hud.Night", ESheet.Interface, TimeSpanUtils.ToClock(morning));
     }
 
     private void ToggleSecondaryPanels(bool open)
