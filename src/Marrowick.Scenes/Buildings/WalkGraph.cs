@@ -16,6 +16,9 @@ public sealed class WalkGraph
     private readonly List<Segment> _spurs = [];
     private readonly List<(Vector3 Point, Action<MapWaypoint, Func<Vector3, MapWaypoint>> Mark)> _marks = [];
 
+    /// <summary>Every way laid so far, lanes and spurs alike.</summary>
+    public IEnumerable<Segment> Segments => _lanes.Concat(_spurs);
+
     public void Lane(params IReadOnlyList<Vector3> points) => _lanes.AddRange(Segment.Chain(points));
 
     /// <summary>A way that nothing else is attached to, such as a queue or a doorway.</summary>

@@ -124,7 +124,7 @@ public static class DragonsRest
 
     private static void FurnishYard(Landscape land)
     {
-        land.Prop(YardProps.Signpost, At(Spine + 3.4, Pass - 3.2, 20));
+        land.Prop(YardProps.Signpost, At(Spine + 3.4, Pass - 2.2, 20));
         land.Prop((m, style) => Watchtower(m, style), At(45, Pass - 5), clearance: 3);
         land.Prop(YardProps.Firewood, At(-45, 14, 90));
         land.Prop(YardProps.Firewood, At(38, -8, 90));
@@ -133,7 +133,7 @@ public static class DragonsRest
         land.Prop(YardProps.Bench, At(24, MiddleLane + 1.9));
         foreach (var spot in new[] { At(-25, 23), At(-11, 23), At(35, 22.5), At(-5, -8.5), At(-36, -9.5), At(30, -35) })
             land.Prop(Snowman, spot, clearance: 1);
-        land.Lamps(At(-34, GateLane + 1.7), At(-12, GateLane + 1.7), At(4, GateLane + 1.7), At(Spine + 1.8, GateLane + 1.2));
+        land.Lamps(At(-34, GateLane + 1.7), At(-12, GateLane + 1.7), At(1.8, GateLane + 1.7), At(Spine + 1.8, GateLane + 1.2));
         land.Lamps(At(-30, UpperLane + 1.6), At(-4, UpperLane + 1.6), At(20, UpperLane + 1.6), At(39.8, UpperLane - 1.6));
         land.Lamps(At(-32, MiddleLane + 1.6), At(-4.9, MiddleLane - 1.6), At(25.5, MiddleLane - 1.6), At(39.8, MiddleLane + 1.6));
         land.Lamps(At(-30, LowerLane + 1.6), At(Spine - 1.8, LowerLane + 1.6), At(24, LowerLane + 1.6));

@@ -123,7 +123,7 @@ public static class GullHarbour
         land.Prop(YardProps.Stores, At(28, Quay + 3.5));
         land.Prop(YardProps.Bench, At(-16, UpperLane + 1.9));
         land.Prop(YardProps.Bench, At(4, MiddleLane + 1.9));
-        land.Prop(YardProps.Well, At(-14, UpperLane - 2.8));
+        land.Prop(YardProps.Well, At(-29.5, UpperLane - 2.9));
         land.Lamps(At(-16, Quay - 2.6), At(-3, Quay + 2.6), At(10, Quay - 2.6), At(30, Quay + 2.6), At(-8.2, 12));
         land.Lamps(At(-30, UpperLane + 1.5), At(-4, UpperLane - 1.5), At(20, UpperLane + 1.5), At(39.5, UpperLane + 1.5));
         land.Lamps(At(-33, MiddleLane + 1.5), At(-4.2, MiddleLane - 1.5), At(14.5, MiddleLane - 1.5), At(41, MiddleLane + 1.5));

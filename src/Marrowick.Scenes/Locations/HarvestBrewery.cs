@@ -79,10 +79,10 @@ public static class HarvestBrewery
     private static void DressYard(Landscape land)
     {
         land.Prop(YardProps.Signpost, At(-2, CartRoad + 3.4, 20));
-        land.Prop(YardProps.Bench, At(-9.8, FrontLane + 8.4, 90));
+        land.Prop(YardProps.Bench, At(-11.6, FrontLane + 8.6, 90));
         land.Prop(YardProps.Stores, At(-20, FrontLane + 8.4, 90));
         land.Prop(YardProps.HayCart, At(24, FrontLane + 10, 70), clearance: 2.5);
-        land.Prop(YardProps.Firewood, At(-24, -4.8));
+        land.Prop(YardProps.Firewood, At(-21.5, -6.4));
         land.Lamps(At(-9, CartRoad - 2.4), At(-3, CartRoad - 2.4), At(-18, FrontLane + 2.4), At(8, FrontLane + 2.4));
         land.Lamps(At(-26, BackLane - 1.2), At(2, BackLane - 1.2), At(20, BackLane - 1.2));
         land.Row(Flora.Flowers(Gold), At(-30, CartRoad - 3), At(-12, CartRoad - 3), 12);

@@ -96,7 +96,7 @@ public static class LakesideLodge
             At(-22, FrontLane - 2), At(-5, 18), At(11, 21), At(-1.3, 9), At(24, MiddleLane + 1.6), At(-8, -9), At(18, -9.6), At(33, -7));
         lodge.Pets(
             comeFrom: east,
-            restAt: [At(-5, 12), At(12, 24.5), At(-14, 24.5), At(32, 8.5), At(-1, -8), At(-22, 9), At(20, -9.5), At(-28, -10)]);
+            restAt: [At(-5, 12), At(12, 24.5), At(-14, 23.3), At(32, 8.5), At(-1, -8), At(-22, 9), At(20, -9.5), At(-28, -10)]);
         lodge.Stop("Road", At(Crossing, ForestRoad + 6, 180));
         lodge.Stop("Gate", At(Crossing, FrontLane + 1.5, 180));
         lodge.Sight("FirstRoomSight", At(3, 3));
@@ -108,15 +108,15 @@ public static class LakesideLodge
         land.Fence(At(-5.6, ForestRoad - 1.6), At(-33, ForestRoad - 1.6));
         land.Prop(YardProps.Gateway, At(Crossing, ForestRoad - 1.6));
         land.Prop(YardProps.Signpost, At(Crossing + 3.8, ForestRoad + 3.6, 20));
-        land.Prop(YardProps.Firewood, At(-8.5, 19.5));
+        land.Prop(YardProps.Firewood, At(-33, -13.4, 90));
         land.Prop(YardProps.Firewood, At(-33, -11, 90));
         land.Prop(YardProps.Stores, At(11.6, 19, 90));
         land.Prop(YardProps.HayCart, At(38.5, 16, 110), clearance: 2.5);
-        land.Prop(YardProps.Bench, At(-1.2, 9.5, 90));
+        land.Prop(YardProps.Bench, At(0.4, 9.6, 90));
         land.Prop(YardProps.Well, At(24.5, -7));
         foreach (var spot in new[] { At(30, 9.5, 140), At(34, 10, 250), At(-12, 25, 20) })
             land.Prop(LakeProps.Goose, spot, clearance: 1);
-        land.Lamps(At(-22, 20.5), At(-6, 20.8), At(11, 24.5), At(Crossing - 2, ForestRoad + 2.5));
+        land.Lamps(At(-24.5, 20.5), At(-6, 20.8), At(11, 24.5), At(Crossing - 2, ForestRoad + 2.5));
         land.Lamps(At(-26, 9), At(-5, 9), At(14.8, 8.6), At(35, 9));
         land.Lamps(At(-20, -9.6), At(-5, -9.6), At(12, -9.7), At(31, -9.6));
 
@@ -138,7 +138,7 @@ public static class LakesideLodge
         foreach (var spot in new[] { At(-14, -34, 40), At(-16, -36, 80), At(-22, -39, 200) })
             land.Prop(YardProps.Duck, spot, clearance: 0, height: 0.08);
 
-        land.Plant(Flora.Broadleaf(Orange), At(-13, 27.5), At(9, 27.8), At(37, 2), At(-36, -20));
+        land.Plant(Flora.Broadleaf(Orange), At(-13, 30), At(9, 27.8), At(37, 2), At(-36, -20));
         land.Plant(Flora.Broadleaf(Gold), At(-30, 27.7), At(19.5, -3), At(40, -12));
         land.Wood(
             Flora.Broadleaf(Orange), Flora.Broadleaf(Gold), Flora.Broadleaf(Red), Flora.Broadleaf(Crust),

@@ -154,10 +154,13 @@ public sealed partial class Landscape
 
     private void Waterside(Vector3 at)
     {
-        using var placed = _props.At(at, _dice.Between(0, 360), scale: _dice.Between(0.7, 1.1));
-        if (_dice.Chance(0.55))
-            Flora.Reeds(_props, _dice);
-        else
-            Flora.Boulder(_props, _dice);
+        var (yaw, scale) = (_dice.Between(0, 360), _dice.Between(0.7, 1.1));
+        Action<MeshBuilder, Dice> grow = _dice.Chance(0.55) ? Flora.Reeds : Flora.Boulder;
+        var growth = MeshBuilder.Build(m =>
+        {
+            using (m.At(Vector3.Zero, scale: scale))
+                grow(m, _dice);
+        });
+        _plants.Add((growth, new Spot(at.X, at.Z, yaw)));
     }
 }

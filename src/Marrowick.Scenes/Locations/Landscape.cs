@@ -12,9 +12,15 @@ namespace Marrowick.Scenes.Locations;
 /// </summary>
 public sealed partial class Landscape(Style style, Bounds area)
 {
+    /// <summary>The name of the node that holds the props and plants lying about, outside the buildings.</summary>
+    public const string SceneryName = "Props and plants";
+
     // How far the detailed ground reaches beyond the area that the camera can be centred on.
     private const float Margin = 42;
     private const float LampReach = 5.5f;
+
+    // How far a body reaches from the middle of a way.
+    private const float BodyReach = 0.45f;
 
     private readonly MeshBuilder _ground = new();
     private readonly MeshBuilder _props = new();
@@ -23,6 +29,10 @@ public sealed partial class Landscape(Style style, Bounds area)
     private readonly List<Bounds> _takenPlots = [];
     private readonly List<Vector3> _lamps = [];
     private readonly List<Vector3> _leaps = [];
+    private readonly List<(Mesh Mesh, Spot Spot)> _plants = [];
+
+    /// <summary>The ways laid so far, which plants keep off.</summary>
+    internal Func<IEnumerable<Segment>> Ways { get; set; } = () => [];
 
     /// <summary>What nobody may walk through.</summary>
     internal List<Segment> Walls { get; } = [];
@@ -34,10 +44,17 @@ public sealed partial class Landscape(Style style, Bounds area)
         Take(new Segment(spot.Position, spot.Position), (float)clearance);
     }
 
+    /// <summary>
+    /// Plants at each spot, save where someone walks or lingers: a gardener leaves a gap in a hedge for the way through it
+    /// and the spot beside it. The plants come up with the rest of the props, once every way is laid.
+    /// </summary>
     public void Plant(Action<MeshBuilder, Dice> draw, params IReadOnlyList<Spot> spots)
     {
         foreach (var spot in spots)
-            Prop((m, _) => draw(m, _dice), spot, clearance: 0.8);
+        {
+            _plants.Add((MeshBuilder.Build(m => draw(m, _dice)), spot));
+            Take(new Segment(spot.Position, spot.Position), 0.8f);
+        }
     }
 
     /// <summary>Plants in a straight row, such as a hedge or a border.</summary>
@@ -56,8 +73,7 @@ public sealed partial class Landscape(Style style, Bounds area)
             _ground.Rectangle(V(from.X + size.X / 2, 0.03, z), P(size.X + 0.7, spacing * 0.5), bed?.Shaded(0.85) ?? Soil);
             foreach (var x in Evenly(from.X, to.X, (int)(size.X / spacing) + 1))
             {
-                using (_props.At(V(x + _dice.Between(-0.1, 0.1), 0, z)))
-                    _props.Add(_dice.Pick(plants));
+                _plants.Add((_dice.Pick(plants), At(x + _dice.Between(-0.1, 0.1), z)));
             }
         }
 
@@ -96,7 +112,7 @@ public sealed partial class Landscape(Style style, Bounds area)
         var node = parent.Add(new Node("Landscape"));
         node.Add(new StaticBatch());
         node.Add(new Node("Ground")).Draw(DrawGround).CastsShadows = false;
-        node.Add(new Node("Props and plants")).Add(new MeshRenderer(new Lazy<Mesh>(DrawPropsAndPlants)));
+        node.Add(new Node(SceneryName)).Add(new MeshRenderer(new Lazy<Mesh>(DrawPropsAndPlants)));
         foreach (var (index, leap) in _leaps.Index())
             AddLeapingFish(node, leap, interval: 8 + (index * 3));
     }
@@ -117,6 +133,13 @@ public sealed partial class Landscape(Style style, Bounds area)
     // largest of the location, and pouring it into a builder of its own would make passing copies of it.
     private Mesh DrawPropsAndPlants()
     {
+        var ways = Ways().ToList();
+        foreach (var (mesh, spot) in _plants.Where(plant => !ways.Exists(way => way.DistanceTo(plant.Spot.Position) < ReachOf(plant.Mesh))))
+        {
+            using (_props.At(spot.Position, spot.Yaw))
+                _props.Add(mesh);
+        }
+
         Light(_props);
         _sowings.ForEach(sowing => Sow(_props, sowing));
         return _props.Finish();
@@ -128,6 +151,9 @@ public sealed partial class Landscape(Style style, Bounds area)
             m.Terrain(area.Center, P(area.Size.X + Margin * 2, area.Size.Z + Margin * 2), 2.6f, GrassAt);
         Light(m.Rectangle(area.Center - Up(0.05), P(800, 800), style.LushGrass).Add(_ground.Finish()));
     }
+
+    // How far from the middle of a way a plant must stand to keep out of the way: a body and its own spread.
+    private static float ReachOf(Mesh plant) => BodyReach + MathF.Max(plant.Bounds.Size.X, plant.Bounds.Size.Z) / 2;
 
     private void Light(MeshBuilder m) => _lamps.ForEach(lamp => m.Lamplight(lamp + Up(0.5), LampReach));
 

@@ -30,7 +30,7 @@ public sealed partial class LocationBuilder
         var area = new Bounds(from.Position, to.Position);
         _style = style;
         _points = _root.Add(new Node("Points"));
-        Land = new Landscape(style, area);
+        Land = new Landscape(style, area) { Ways = () => _ways.Segments.Concat(_petWays.Segments) };
         View = _root.Add(new LocationView
         {
             Bounds = new Bounds(area.Min + GameCamera.StandOff, area.Max + GameCamera.StandOff),
@@ -118,6 +118,10 @@ public sealed partial class LocationBuilder
     public LocationView Build(Spot firstSight, float orthoSize = 14)
     {
         Name(LocationView.EnterPointId, firstSight.Position, orthoSize);
+
+        // What grows wild comes up last, and keeps off every way that someone walks.
+        foreach (var way in _ways.Segments.Concat(_petWays.Segments))
+            Land.KeepClear(way.From, way.To);
         Land.Finish(_root);
         _root.Add(new LocationWalls(Land.Walls));
         foreach (var renderer in _root.GetAllInChildren<MeshRenderer>(includeInactive: true))

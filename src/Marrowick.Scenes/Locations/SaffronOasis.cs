@@ -123,7 +123,7 @@ public static class SaffronOasis
         land.Prop((m, style) => Market(m, style), At(14, 27));
         land.Prop((m, _) => m.Cushion(Up(0), Saffron).Cushion(V(0.8, 0, 0), Lapis), At(-14, MiddleLane + 2.2), clearance: 0.5);
         land.Prop(Bench, At(10, MiddleLane + 2.2));
-        land.Prop(Bench, At(-24, InnerLane + 2.1));
+        land.Prop(Bench, At(-22.8, InnerLane + 2.1));
         land.Lamps(At(-34, FrontLane + 1.6), At(-16, FrontLane - 1.6), At(Spine - 1.6, FrontLane + 2), At(18, FrontLane + 1.6));
         land.Lamps(At(-36, MiddleLane - 1.6), At(-10, MiddleLane + 1.6), At(Spine + 1.6, MiddleLane - 1.6), At(20, MiddleLane + 1.6), At(40, MiddleLane + 1.6));
         land.Lamps(At(-30, InnerLane + 1.6), At(Spine - 1.6, InnerLane - 1.6), At(19, InnerLane + 1.6));

@@ -23,7 +23,7 @@ public sealed class LocationBuilderTests
     }
 
     [Fact]
-    public void The_checks_find_a_path_through_a_room_a_path_that_leads_nowhere_a_scene_that_differs_from_its_economy_lines_alike_no_spot_for_the_vip_a_guest_in_a_table_and_pick_ups_on_a_wall_or_in_a_fern()
+    public void The_checks_find_a_path_through_a_room_a_path_that_leads_nowhere_a_scene_that_differs_from_its_economy_lines_alike_no_spot_for_the_vip_a_guest_in_a_table_pick_ups_on_a_wall_or_in_a_fern_and_a_way_or_a_spot_in_the_props_outdoors()
     {
         using var game = TestGame.Boot();
         var inn = new LocationBuilder(new Style(), At(-10, -10), At(10, 10));
@@ -37,6 +37,12 @@ public sealed class LocationBuilderTests
         room.Place(PlaceKinds.Home, At(0.75, 4.2), Poses.Gazing);
         inn.Add(room, At(0, 0));
         inn.Treats(pinata: At(-5, 5), egg: At(0, 2), buriedCoins: [At(1, 1)]);
+
+        // A bench on an adviser's spot and one on the path are faults; a hedge across the path is left a gap.
+        inn.Strolls(At(-6, 6));
+        inn.Land.Prop(YardProps.Bench, At(-6, 6));
+        inn.Land.Prop(YardProps.Bench, At(-2, 8));
+        inn.Land.Row(Flora.Bush(Palette.Leaf), At(-8, 5), At(-8, 11), 3);
         var view = inn.Build(At(0, 0));
         var report = new ContentReport();
 
@@ -46,8 +52,10 @@ public sealed class LocationBuilderTests
         string[] expected =
             ["crosses a wall", "is cut off", "'Bar' is in the economy but not", "has 5 levels, the scene 4",
                 "no route for Guest mounted", "would show the same piece as that of Room_Fern", "the VIP guest has nowhere to wait",
-                "is inside Room_Table", "Egg: the pick-up at (0, 2) lies on a wall", "ExtraCoins0: the pick-up at (1, 1) lies inside Room_Fern"];
+                "is inside Room_Table", "Egg: the pick-up at (0, 2) lies on a wall", "ExtraCoins0: the pick-up at (1, 1) lies inside Room_Fern",
+                "Stroll: who lingers at (-6, 6) stands in a prop or a plant", "Waypoints: the way from (1, 8) to (-6, 8) leads through a prop or a plant"];
         Assert.All(expected, fault => Assert.Contains(report.Faults, found => found.Contains(fault)));
+        Assert.DoesNotContain(report.Faults, found => found.Contains("a plant at (-8"));
     }
 
     [Fact]

@@ -6,8 +6,9 @@ namespace Marrowick.Tools.Check;
 
 /// <summary>
 /// Everything that characters head for in a scene can be reached, nobody passes through a wall on the way, and nobody
-/// stands inside a piece of furniture or on the boards nailed over a shabby floor. What a player picks up lies on
-/// clear ground, off the walls and the furniture.
+/// stands inside a piece of furniture or on the boards nailed over a shabby floor. Outdoors no way leads through a
+/// prop or a plant, nor does anyone linger in one. What a player picks up lies on clear ground, off the walls and the
+/// furniture.
 /// </summary>
 public sealed class WalkCheck(ContentReport report, string file, LocationView view)
 {
@@ -17,6 +18,13 @@ public sealed class WalkCheck(ContentReport report, string file, LocationView vi
     private const float PatchHeight = 0.15f;
     private const float Ankle = 0.25f;
     private const float Shoulder = 1.3f;
+
+    // How much room someone who lingers outdoors keeps about him, and how high the boards outdoors that a foot is set
+    // on may lie, such as a jetty's.
+    private const float Body = 0.45f;
+    private const float Step = 0.35f;
+
+    private static readonly Vector2[] FeetAround = [P(0, 0), P(Feet, 0), P(-Feet, 0), P(0, Feet), P(0, -Feet)];
 
     private static readonly string[] OffTheirFeet =
         [Poses.Sitting, Poses.Reading, Poses.Eating, Poses.Drinking, Poses.Lying, Poses.Bathing];
@@ -68,6 +76,10 @@ public sealed class WalkCheck(ContentReport report, string file, LocationView vi
         ];
         foreach (var point in points.OfType<Node>())
             RequireWaypoint(point);
+
+        var petSpotNodes = graphs.PetsWaypoints.Where(point => point.GetParam<MapWaypointParam_PetsIdlePoint>() is not null)
+            .Select(point => point.Node);
+        CheckClearOfScenery(points.OfType<Node>().Concat(petSpotNodes));
     }
 
     private static IEnumerable<Node> StopsOf(InteractableObjectView place)
@@ -99,8 +111,7 @@ public sealed class WalkCheck(ContentReport report, string file, LocationView vi
             var uses = view.InteractablePlaces.Find(record => record.Name == place.Id)?.OriginBuildingUpgradeId;
             foreach (var spot in StopsOf(place).Prepend(place.Node).Skip(IsOffHisFeet(place) ? 1 : 0))
             {
-                var feet = new[] { P(0, 0), P(Feet, 0), P(-Feet, 0), P(0, Feet), P(0, -Feet) }
-                    .Select(step => P(spot.Position.X, spot.Position.Z) + step).ToList();
+                var feet = FeetAround.Select(step => P(spot.Position.X, spot.Position.Z) + step).ToList();
                 bool Covered(IEnumerable<Piece> pieces, float low, float high) =>
                     pieces.Any(piece => piece.High >= low && piece.Low <= high && feet.Exists(piece.Flat.Contains));
 
@@ -134,6 +145,37 @@ public sealed class WalkCheck(ContentReport report, string file, LocationView vi
                 report.Fault(file, spot.Name, $"the pick-up at {Describe(at)} lies on a wall");
             foreach (var (line, _) in furniture.Where(line => line.Pieces.Exists(piece => piece.High >= at.Y + Ankle && piece.Flat.Contains(P(at.X, at.Z)))))
                 report.Fault(file, spot.Name, $"the pick-up at {Describe(at)} lies inside {line}");
+        }
+    }
+
+    // The props and plants that lie about the location, the hedges and the lamp posts, stand outside every building:
+    // nobody's way may lead through them, and whoever lingers at a spot keeps a body's room from them, or the plant in
+    // front hides him up to the waist.
+    private void CheckClearOfScenery(IEnumerable<Node> lingering)
+    {
+        var scenery = new SceneryGrid(view.Node.SelfAndDescendants().Where(node => node.Name == Landscape.SceneryName)
+            .SelectMany(node => node.GetAllInChildren<MeshRenderer>(includeInactive: true)).SelectMany(Triangles)
+            .Where(piece => piece.High >= Step));
+        foreach (var spot in lingering.Where(spot => scenery.Covers(spot.Position, Body)))
+            report.Fault(file, spot.Name, $"who lingers at {Describe(spot.Position)} stands in a prop or a plant");
+
+        foreach (var (key, graph) in new[] { ("Waypoints", view.WaypointsContainer.Waypoints), ("PetsWaypoints", view.WaypointsContainer.PetsWaypoints) })
+        {
+            HashSet<(MapWaypoint, MapWaypoint)> walked = [];
+            foreach (var from in graph)
+            {
+                foreach (var to in from.Neighbors.Where(to => walked.Add((to, from)) && walked.Add((from, to))))
+                {
+                    var steps = (int)MathF.Ceiling(Vector3.Distance(from.Position, to.Position) / Feet);
+                    var through = Enumerable.Range(0, steps + 1).Select(step => Vector3.Lerp(from.Position, to.Position, (float)step / steps))
+                        .Where(at => scenery.Covers(at, Feet)).ToList();
+                    if (through.Count > 0)
+                    {
+                        report.Fault(file, key,
+                            $"the way from {Describe(from.Position)} to {Describe(to.Position)} leads through a prop or a plant at {Describe(through[0])}");
+                    }
+                }
+            }
         }
     }
 
@@ -192,4 +234,40 @@ public sealed class WalkCheck(ContentReport report, string file, LocationView vi
 
     // A triangle of a piece of furniture, seen from above, and the heights between which it lies.
     private readonly record struct Piece(Triangle2 Flat, float Low, float High);
+
+    // The scenery's pieces by the squares of the ground that they lie over, for a location holds tens of thousands.
+    private sealed class SceneryGrid
+    {
+        private const float Cell = 2;
+        private readonly Dictionary<(int, int), List<Piece>> _cells = [];
+
+        public SceneryGrid(IEnumerable<Piece> pieces)
+        {
+            foreach (var piece in pieces)
+            {
+                var (a, b, c) = (piece.Flat.A, piece.Flat.B, piece.Flat.C);
+                var (low, high) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
+                for (var x = CellOf(low.X); x <= CellOf(high.X); x++)
+                {
+                    for (var z = CellOf(low.Y); z <= CellOf(high.Y); z++)
+                    {
+                        if (!_cells.TryGetValue((x, z), out var cell))
+                            _cells[(x, z)] = cell = [];
+                        cell.Add(piece);
+                    }
+                }
+            }
+        }
+
+        /// <summary>Whether a body of that reach standing there, from the ankles to the shoulders, is inside a piece.</summary>
+        public bool Covers(Vector3 at, float reach)
+        {
+            var middle = P(at.X, at.Z);
+            Vector2[] around = [middle, .. Enumerable.Range(0, 8).Select(i => middle + reach * new Vector2(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4)))];
+            return around.Any(point => _cells.GetValueOrDefault((CellOf(point.X), CellOf(point.Y)))?.Exists(piece =>
+                piece.Low <= at.Y + Shoulder && piece.High >= at.Y + Step && piece.Flat.Contains(point)) == true);
+        }
+
+        private static int CellOf(float value) => (int)MathF.Floor(value / Cell);
+    }
 }
