@@ -40,6 +40,9 @@ public sealed partial class ThriftyPlayer(int seed, string? dataFolder, bool isN
     /// <summary>The seconds played when each star came, in order.</summary>
     public List<double> StarTimes { get; } = [];
 
+    /// <summary>The seconds played when each tutorial ended, in order.</summary>
+    public List<double> TutorialEndTimes { get; } = [];
+
     /// <summary>The longest stretch of the first half hour with nothing to buy or claim, in seconds.</summary>
     public double LongestEarlyWait => _longestEarlyWait;
 
@@ -132,7 +135,10 @@ public sealed partial class ThriftyPlayer(int seed, string? dataFolder, bool isN
 
             PlayFor(game, DecisionSeconds);
             if (wasInTutorial && !TutorialHands.IsTutorialActive)
+            {
+                TutorialEndTimes.Add(_played);
                 output.WriteLine($"A tutorial ended after {Clock(_played)} played");
+            }
 
             wasInTutorial = TutorialHands.IsTutorialActive;
             if (Here != here)
