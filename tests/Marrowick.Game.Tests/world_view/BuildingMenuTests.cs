@@ -253,6 +253,47 @@ public sealed class BuildingMenuTests : GameTests
         }
     }
 
+    /// <summary>
+    /// A quest's hint opens the kitchen on its staff tab, where its strip of seven lines is hidden; the cleaners' lodge,
+    /// whose five lines fit without scrolling, opens next in the same menu. Its tiles stand in the strip, wide and tall.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void A_strip_hidden_behind_the_staff_tab_shows_the_next_buildings_tiles(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Coins = 100_000;
+        Buildings.FullyUpgradeBuildingById("Tower");
+        Purchase("Service_Kitchen");
+        Purchase("Service_Cleaning");
+        Game.Run(1);
+        Game.Driver.Click("ClaimButton");
+        Game.Run(2);
+
+        ViewEventBus.Publish(new EventRequestShowHintOnBuildingUpgrade
+        {
+            BuildingId = "Kitchen",
+            ShowHirePanel = true,
+            HintElementType = HintClickElementType.HireEmployee,
+            HintElementPostfix = nameof(BuildingViewType.Service),
+        });
+        Game.Run(1);
+        var menu = Popups.GetPopupByType<ServiceBuildingMenu>(PopupType.ServiceBuildingMenu)!;
+        Assert.True(menu.IsEmployeesTabOn);
+        Game.Driver.Click(menu.EmployeesPanel.HireButton.Button);
+        Game.Run(1);
+        menu.HandleCloseButton();
+        Game.Run(1);
+
+        Open<ServiceBuildingMenu>("Cleaning");
+        Game.Run(1);
+        var view = HitTest.ScreenRect(menu.UpgradesPanel.Node.Find("UpgradesList")!.GetAllInChildren<ScrollView>().Single().RectNode);
+        Assert.Equal(Find("Cleaning").Upgrades.Count, menu.UpgradesPanel.Widgets.Count);
+        Assert.All(menu.UpgradesPanel.Widgets.Take(3).Select(widget => HitTest.ScreenRect(widget.RectNode)),
+            tile => Assert.True(tile.X >= view.X - 1 && tile.Right <= view.Right + 1, $"A tile stands at {tile.X} outside the strip at {width}x{height}."));
+    }
+
     [Theory]
     [InlineData(false, false, 3, 0, "3")]
     [InlineData(false, false, 0, 2, "+2")]

@@ -154,14 +154,19 @@ public sealed partial class BuildingUpgradesPanel : UIElement
     }
 
     // The strip moves from its start only as far as it must to show the tile and its neighbours whole and clear of the
-    // fades at its ends. So the first tiles stay whole while they fit, and only an end that fades cuts a tile.
+    // fades at its ends. So the first tiles stay whole while they fit, and only an end that fades cuts a tile. The
+    // strip is measured anew first: its reach before may be that of another building, or of a tab that hid it, and a
+    // glide towards it would leave the tiles nowhere to be seen.
     private void ScrollToUpgrade(int index)
     {
-        if (_scrollRect is not { Range.X: > 0 } scroll)
+        _scrollTweener?.Kill();
+        if (_scrollRect is not { } scroll)
             return;
 
-        _scrollTweener?.Kill();
         scroll.RectNode.RebuildLayout();
+        if (scroll.Range.X <= 0)
+            return;
+
         var tiles = _upgradesPool.SpawnedList;
         var start = scroll.Content.Rect.X;
         var first = tiles[Math.Max(index - 1, 0)].RectNode.RectIn(scroll.Content).X - start;
