@@ -156,6 +156,41 @@ public sealed class ShopWindowTests
         Assert.Equal(before + 55, Gems);
     }
 
+    /// <summary>
+    /// The group's gift is claimed: its row keeps its reward line while the pointer is on the shop, so that the chat's
+    /// button below stays under the pointer, and closes up once the pointer has left. The chat's page is missing here;
+    /// its note says so without telling the player that the visit came to nothing, and its gift follows.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void A_claimed_gift_keeps_the_rows_still_under_the_pointer_and_a_missing_chat_page_still_earns_its_gift(int width, int height)
+    {
+        using var game = TestGame.Boot(new SessionOptions { ScreenSize = (width, height) });
+        Open(game);
+        var before = Gems;
+        Rect ChatButton() => HitTest.ScreenRect(game.Driver.FindAll("ClaimFreeItemButton").Last());
+        var chat = ChatButton();
+
+        game.Driver.Click(game.Driver.FindAll("ClaimFreeItemButton")[0]);
+        game.ClickThrough("SystemSheet/ConfirmButton", "ThankYouRewardWindow/ClaimButton");
+        Assert.Equal([true, false], Get.ViewVars.FreeShopItems.Value.Select(item => item.IsClaimed));
+        Assert.True(Shop.Node.GetInChildren<WindowFrame>()!.Covers(Pointer.Position));
+        Assert.Equal(chat, ChatButton());
+
+        game.Driver.MoveTo(new Vector2(2, 2));
+        game.Run(seconds: 0.5);
+        Assert.True(ChatButton().Y != chat.Y, "The claimed row still stands at its old height once the pointer has left.");
+
+        game.Driver.Click(game.Driver.FindAll("ClaimFreeItemButton").Last());
+        game.Run(seconds: 0.5);
+        var note = game.Driver.TextOf("SystemSheet");
+        Assert.Contains("Thank you for looking in", note, StringComparison.Ordinal);
+        Assert.DoesNotContain("Nothing has left", note, StringComparison.Ordinal);
+        game.ClickThrough("SystemSheet/ConfirmButton", "ThankYouRewardWindow/ClaimButton");
+        Assert.Equal(before + 100, Gems);
+    }
+
     [Theory]
     [InlineData(1440, 900)]
     [InlineData(540, 960)]

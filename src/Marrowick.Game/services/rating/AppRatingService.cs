@@ -59,7 +59,8 @@ public sealed class AppRatingService : Service
         if (triggerReward)
             DiscordJoined?.Invoke();
 
-        ExternalLinks.Open(Get.Platform.Settings.ChatGroup);
+        // Looking in is what the chat's gift is for, whether or not a page could open.
+        ExternalLinks.Open(Get.Platform.Settings.ChatGroup, Text("System.NoLink.Chat"));
         Get.Service<AttributionEventService>().TrackDiscord();
     }
 

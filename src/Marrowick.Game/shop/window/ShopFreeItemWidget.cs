@@ -7,6 +7,9 @@ public sealed class ShopFreeItemWidget(
 {
     private ShopFreeItemInfo? _item;
 
+    /// <summary>Whether the row shows its reward, while its gift has been claimed since.</summary>
+    public bool IsOutdated => _item is { IsClaimed: true } && reward.ActiveSelf;
+
     public static ShopFreeItemWidget Build()
     {
         var node = Theme.ListRow(
@@ -22,13 +25,14 @@ public sealed class ShopFreeItemWidget(
         return node.Add(new ShopFreeItemWidget(icon, title, amount, reward, claim, claimed, sound));
     }
 
-    public void Set(ShopFreeItemInfo item)
+    /// <summary>Shows a gift; a claimed one that <paramref name="keepsPlace"/> still shows its reward, at the same height.</summary>
+    public void Set(ShopFreeItemInfo item, bool keepsPlace = false)
     {
         _item = item;
         icon.Sprite = item.Icon;
         title.Localize(item.Description);
         amount.Text = StringUtils.GetNumberWithCommas(item.GemsCount);
-        reward.SetActive(!item.IsClaimed);
+        reward.SetActive(!item.IsClaimed || keepsPlace);
         claimButton.Node.SetActive(!item.IsClaimed);
         claimedStatus.SetActive(item.IsClaimed);
     }

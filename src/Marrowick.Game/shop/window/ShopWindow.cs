@@ -9,6 +9,7 @@ public sealed partial class ShopWindow : AbstractPopupBase
     private const float ScrollSeconds = 0.25f;
 
     private Tween? _scrollTween;
+    private bool _holdsFreeItems;
     private DateTime _enterTime = Clock.UtcNow;
 
     public event Action<ShopBarType>? OnActiveShopBarChanged;
@@ -96,6 +97,12 @@ public sealed partial class ShopWindow : AbstractPopupBase
             button.Wake();
 
         _scroll.Scrolled += OnContentValueChanged;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_holdsFreeItems && !IsPointerOnWindow())
+            OnFreeShopItems(Get.ViewVars.FreeShopItems.Value);
     }
 
     protected override void OnShow(object? args)
@@ -215,12 +222,17 @@ public sealed partial class ShopWindow : AbstractPopupBase
         _chestSection.SetActive(_chestPool.SpawnedList.Count > 0 || _specialChestTile.IsActive);
     }
 
+    // A gift claimed while the pointer is on the shop keeps the line of its reward, so that its row keeps its height
+    // and the gifts below it stay under the pointer; the row closes up once the pointer has left the shop.
     private void OnFreeShopItems(List<ShopFreeItemInfo> items)
     {
+        _holdsFreeItems = IsShowed && IsPointerOnWindow() && _freeItemPool.SpawnedList.Any(row => row.IsOutdated);
         _freeItemPool.PutAll();
         foreach (var item in items)
-            _freeItemPool.Get().Set(item);
+            _freeItemPool.Get().Set(item, keepsPlace: _holdsFreeItems);
     }
+
+    private bool IsPointerOnWindow() => Node.GetInChildren<WindowFrame>() is { } frame && frame.Covers(Pointer.Position);
 
     private void RefreshBundles()
     {
