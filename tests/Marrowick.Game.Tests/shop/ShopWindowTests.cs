@@ -182,6 +182,9 @@ public sealed class ShopWindowTests
         game.Run(seconds: 0.5);
         Assert.True(ChatButton().Y != chat.Y, "The claimed row still stands at its old height once the pointer has left.");
 
+        // A gift claimed before keeps its closed-up row when the next one is claimed.
+        Rect GroupRow() => HitTest.ScreenRect(Stage.FindAll<ShopFreeItemWidget>().First(row => row.Node.ActiveInHierarchy).RectNode);
+        var group = GroupRow();
         game.Driver.Click(game.Driver.FindAll("ClaimFreeItemButton").Last());
         game.Run(seconds: 0.5);
         var note = game.Driver.TextOf("SystemSheet");
@@ -189,6 +192,7 @@ public sealed class ShopWindowTests
         Assert.DoesNotContain("Nothing has left", note, StringComparison.Ordinal);
         game.ClickThrough("SystemSheet/ConfirmButton", "ThankYouRewardWindow/ClaimButton");
         Assert.Equal(before + 100, Gems);
+        Assert.Equal(group, GroupRow());
     }
 
     [Theory]

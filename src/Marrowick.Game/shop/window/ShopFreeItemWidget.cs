@@ -7,6 +7,8 @@ public sealed class ShopFreeItemWidget(
 {
     private ShopFreeItemInfo? _item;
 
+    public ShopFreeItemInfo? Item => _item;
+
     /// <summary>Whether the row shows its reward, while its gift has been claimed since.</summary>
     public bool IsOutdated => _item is { IsClaimed: true } && reward.ActiveSelf;
 

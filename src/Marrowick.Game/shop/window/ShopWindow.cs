@@ -226,10 +226,11 @@ public sealed partial class ShopWindow : AbstractPopupBase
     // and the gifts below it stay under the pointer; the row closes up once the pointer has left the shop.
     private void OnFreeShopItems(List<ShopFreeItemInfo> items)
     {
-        _holdsFreeItems = IsShowed && IsPointerOnWindow() && _freeItemPool.SpawnedList.Any(row => row.IsOutdated);
+        var held = IsShowed && IsPointerOnWindow() ? _freeItemPool.SpawnedList.Where(row => row.IsOutdated).Select(row => row.Item).ToList() : [];
+        _holdsFreeItems = held.Count > 0;
         _freeItemPool.PutAll();
         foreach (var item in items)
-            _freeItemPool.Get().Set(item, keepsPlace: _holdsFreeItems);
+            _freeItemPool.Get().Set(item, keepsPlace: held.Contains(item));
     }
 
     private bool IsPointerOnWindow() => Node.GetInChildren<WindowFrame>() is { } frame && frame.Covers(Pointer.Position);
