@@ -34,6 +34,7 @@ public sealed class HudTests : GameTests
         Game.Step(2);
         var beds = Stage.FindAll<LocationFreeLivingPlacesDisplayer>().Single().Node.Find("FreePlaces")!;
         var away = Stage.FindAll<BuildingEmployeeSignHitbox>().Single(sign => sign.BuildingView?.BuildingId == "Bar").Node;
+        var overClerk = Stage.FindAll<EmployeeCharacterWorldWidget>().First(widget => widget.Node.ActiveInHierarchy).Node.Find("Content")!;
         var camera = GameCamera.Instance;
         camera.Enabled = false;
 
@@ -41,7 +42,7 @@ public sealed class HudTests : GameTests
         {
             Screen.Resize(width, height);
             Game.Step(2);
-            foreach (var marker in new[] { beds, away })
+            foreach (var marker in new[] { beds, away, overClerk })
             {
                 Aim(marker, HitTest.ScreenRect(Game.Driver.Find("TopHudContainer")).Center);
                 Assert.False(marker.ActiveSelf, $"{marker.Name} behind the top HUD at {width}x{height}");

@@ -30,16 +30,22 @@ public abstract class CharacterWorldWidget<TOrigin> : UIElement
         ReleaseListeners();
     }
 
-    /// <summary>Lays the shared lines and then the pop-ups in a frame named after the widget, and joins it.</summary>
+    /// <summary>
+    /// Lays the shared lines and then the pop-ups in a frame named after the widget, and joins it. What it shows hides
+    /// while the character's head is seen behind the top HUD, where a payment rising from it stood over the clock.
+    /// </summary>
     protected void Frame(params Node[] popups)
     {
-        var frame = new RectNode(GetType().Name).Popping().Containing(
+        var content = new RectNode("Content").Stretched().Containing(
             Theme.ProgressBar(out _interactionProgressImage, Tone.Primary)
                 .Sized(Theme.Sizes.CharacterBar, Theme.Sizes.CharacterBarHeight)
                 .Pinned(Anchor.Center).As(out _interactionProgressObject),
             DebugLine(out _debugText),
             Theme.Outlined(out _idText, Theme.Fonts.Caption).Pinned(Anchor.Center, y: Theme.Sizes.CharacterBarHeight * 2));
-        frame.Containing(popups).Add(this);
+        content.Containing(popups);
+        var frame = new RectNode(GetType().Name).Popping().Containing(content);
+        frame.Add(new HiddenBehindTopHud(content));
+        frame.Add(this);
     }
 
     /// <summary>Follows a character, or nothing when its view has no origin; whatever was followed before is let go.</summary>
