@@ -294,6 +294,47 @@ public sealed class BuildingMenuTests : GameTests
             tile => Assert.True(tile.X >= view.X - 1 && tile.Right <= view.Right + 1, $"A tile stands at {tile.X} outside the strip at {width}x{height}."));
     }
 
+    /// <summary>
+    /// Each tile of a building's strip chosen in turn: the lines show more or fewer stats, but the buy button and the
+    /// strip stay where they stood, so that a press aimed at either lands on it, in a room, the reception and the
+    /// stables, wide and tall.
+    /// </summary>
+    [Theory]
+    [InlineData("Room_1_1", 1440, 900)]
+    [InlineData("Room_1_1", 540, 960)]
+    [InlineData("Reception", 1440, 900)]
+    [InlineData("Reception", 540, 960)]
+    [InlineData("Stables", 1440, 900)]
+    [InlineData("Stables", 540, 960)]
+    public void Choosing_another_tile_moves_neither_the_buy_button_nor_the_strip(string buildingId, int width, int height)
+    {
+        Screen.Resize(width, height);
+        Coins = 100_000;
+        var menu = Open<BaseBuildingMenu>(buildingId);
+        var panel = menu.UpgradesPanel;
+        var strip = panel.Node.Find("UpgradesList")!.GetAllInChildren<ScrollView>().Single().RectNode;
+        var button = panel.PurchaseButton.Button.RectNode;
+        Rect? buttonAt = null;
+        var stripAt = HitTest.ScreenRect(strip);
+        var rows = new HashSet<int>();
+        for (var line = 0; line < panel.Widgets.Count; line++)
+        {
+            panel.SelectUpgrade(line);
+            Game.Run(0.5);
+            rows.Add(menu.Node.GetAllInChildren<BuildingStatWidget>()
+                .Count(stat => stat.IsActive && stat.Node.GetInParent<BuildingUpgradesPanel>() is not null));
+            Assert.Equal(stripAt, HitTest.ScreenRect(strip));
+            if (!panel.IsPurchaseShown)
+                continue;
+
+            buttonAt ??= HitTest.ScreenRect(button);
+            Assert.True(buttonAt == HitTest.ScreenRect(button), $"At {panel.SelectedUpgradeId} the buy button moved at {width}x{height}.");
+        }
+
+        Assert.True(buttonAt is not null, "No line had a buy button.");
+        Assert.True(rows.Count > 1, "Every line shows as many stats, so nothing could move.");
+    }
+
     [Theory]
     [InlineData(false, false, 3, 0, "3")]
     [InlineData(false, false, 0, 2, "+2")]

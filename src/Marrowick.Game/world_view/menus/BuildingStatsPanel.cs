@@ -12,6 +12,7 @@ public sealed class BuildingStatsPanel(RectNode root) : UIElement
     private BuildingViewOrigin? _origin;
     private ResourceType _resourceType;
     private float _consumptionAmount;
+    private float _lineHeight;
 
     public required IReadOnlyDictionary<BuildingPrimaryStatType, Template<BuildingStatWidget>> StatWidgets { get; init; }
 
@@ -23,6 +24,9 @@ public sealed class BuildingStatsPanel(RectNode root) : UIElement
     public IReadOnlyList<BuildingPrimaryStatType> IgnoredPrimaryStats { get; init; } = [];
 
     public IReadOnlyList<BuildingSecondaryStatType> IgnoredSecondaryStats { get; init; } = [];
+
+    /// <summary>How many lines of a comparison the panel keeps room for, however few it shows.</summary>
+    public int ReservedLines { get; private set; }
 
     /// <summary>The lines shown, top to bottom.</summary>
     public IEnumerable<BuildingStatWidget> Lines =>
@@ -42,21 +46,26 @@ public sealed class BuildingStatsPanel(RectNode root) : UIElement
         BuildingViewOrigin origin, BuildingUpgradeLevelInfoWrapper? curUpgrade, BuildingUpgradeLevelInfoWrapper? nextUpgrade)
     {
         SetBuildingOrigin(origin);
-        var current = Enum.GetValues<BuildingPrimaryStatType>().ToDictionary(stat => stat, _ => 0f);
-        var next = new Dictionary<BuildingPrimaryStatType, float>(current);
-        AddInto(current, curUpgrade);
-        AddInto(next, nextUpgrade);
 
         ReleaseAll();
-        foreach (var stat in Enum.GetValues<BuildingPrimaryStatType>())
+        foreach (var (template, amount, bonus) in Compared(curUpgrade, nextUpgrade))
         {
-            if (IgnoredPrimaryStats.Contains(stat))
-                continue;
-
-            var bonus = nextUpgrade is null ? 0 : next[stat] - current[stat];
-            if ((current[stat] != 0 || bonus != 0) && Spawn(PrimaryTemplate(stat)) is { } line)
-                line.Set(current[stat], bonus);
+            var line = Spawn(template)!.Set(amount, bonus);
+            _lineHeight = line.RectNode.MeasureHeight(line.RectNode.MeasureWidth());
         }
+
+        root.MinSize = new Vector2(0, ReservedLines * _lineHeight);
+    }
+
+    /// <summary>
+    /// Keeps room for as many lines as the longest of these pairs of a line's current and next level shows, so that the
+    /// panel stands as tall whichever of them it shows.
+    /// </summary>
+    public void ReserveLines(
+        BuildingViewOrigin origin, IEnumerable<(BuildingUpgradeLevelInfoWrapper? Current, BuildingUpgradeLevelInfoWrapper? Next)> levels)
+    {
+        SetBuildingOrigin(origin);
+        ReservedLines = levels.Select(pair => Compared(pair.Current, pair.Next).Count()).DefaultIfEmpty().Max();
     }
 
     public void Unsubscribe()
@@ -75,6 +84,25 @@ public sealed class BuildingStatsPanel(RectNode root) : UIElement
     {
         Unsubscribe();
         base.OnDestroy();
+    }
+
+    // The lines that a level and the next one show: each stat that either gives, with what the next one adds.
+    private IEnumerable<(Template<BuildingStatWidget> Template, float Amount, float Bonus)> Compared(
+        BuildingUpgradeLevelInfoWrapper? curUpgrade, BuildingUpgradeLevelInfoWrapper? nextUpgrade)
+    {
+        var current = Enum.GetValues<BuildingPrimaryStatType>().ToDictionary(stat => stat, _ => 0f);
+        var next = new Dictionary<BuildingPrimaryStatType, float>(current);
+        AddInto(current, curUpgrade);
+        AddInto(next, nextUpgrade);
+        foreach (var stat in Enum.GetValues<BuildingPrimaryStatType>())
+        {
+            if (IgnoredPrimaryStats.Contains(stat))
+                continue;
+
+            var bonus = nextUpgrade is null ? 0 : next[stat] - current[stat];
+            if ((current[stat] != 0 || bonus != 0) && PrimaryTemplate(stat) is { } template)
+                yield return (template, current[stat], bonus);
+        }
     }
 
     private static void AddInto(Dictionary<BuildingPrimaryStatType, float> stats, BuildingUpgradeLevelInfoWrapper? level)

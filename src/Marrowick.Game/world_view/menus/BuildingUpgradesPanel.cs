@@ -52,6 +52,8 @@ public sealed partial class BuildingUpgradesPanel : UIElement
             widget.OnActivated = () => SelectLine(upgradeId, widget);
         }
 
+        // The panel stands as tall for every line and level, or choosing another tile would move the button and the strip.
+        _upgradeStatsPanel.ReserveLines(origin, origin.Upgrades.Keys.SelectMany(id => LevelPairs(origin.UpgradeLevels[id])));
         SelectUpgrade(0);
         UpdateProgress();
 
@@ -267,6 +269,11 @@ public sealed partial class BuildingUpgradesPanel : UIElement
         static float Consumption(BuildingUpgradeLevelInfoWrapper record) =>
             record.StatsWithBonuses.GetValueOrDefault(BuildingPrimaryStatType.Consumption);
     }
+
+    // What the comparison shows at each level of a line, from none bought to the top.
+    private static IEnumerable<(BuildingUpgradeLevelInfoWrapper? Current, BuildingUpgradeLevelInfoWrapper? Next)> LevelPairs(
+        List<BuildingUpgradeLevelInfoWrapper> levels) =>
+        Enumerable.Range(0, levels.Count + 1).Select(level => (level >= 1 ? levels[level - 1] : null, level < levels.Count ? levels[level] : null));
 
     // Bought levels of gem lines stay out of the share, so a share of 0 of 0 reads as nothing bought.
     private void UpdateProgress()
