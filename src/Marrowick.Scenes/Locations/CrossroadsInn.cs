@@ -87,6 +87,7 @@ public static class CrossroadsInn
         inn.Stop("Gate", At(0, FenceLine, 180));
         inn.Sight("FirstRoomSight", At(8.8, -6.1));
         inn.Sight("ReceptionSight", At(7.5, 7.5));
+        inn.Sight("DoubleRoomSight", At(24, -16.6));
     }
 
     private static void FurnishYard(Landscape land)

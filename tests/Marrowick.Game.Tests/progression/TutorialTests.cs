@@ -770,6 +770,64 @@ public sealed partial class TutorialTests
     }
 
     /// <summary>
+    /// The player has just bought single rooms from the office and is looking at the last of them. The line on the new
+    /// double room is said with that room in the middle of the screen, not over a window, and not over the single rooms.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void The_line_on_the_double_room_just_built_is_said_over_that_room(int width, int height)
+    {
+        using var game = TestGame.Boot(new() { ScreenSize = (width, height) });
+        Completed.Remove("Tutorial_DoubleRoom");
+        var popups = PopupManager.Instance;
+        var camera = GameCamera.Instance;
+        game.Run(1);
+        popups.ShowPopup(PopupType.ManagementWindow, "");
+        game.Run(1);
+        var rooms = popups.GetPopupByType<ManagementWindow>(PopupType.ManagementWindow)!.BuildingsPanel.Rooms;
+        foreach (var single in new[] { "Room_1_3", "Room_1_4" })
+        {
+            Inn.Coins = Inn.Find(single).PurchasePrice;
+            game.Driver.Click(rooms[0].PurchaseButton.Button);
+            game.Run(0.5);
+            Assert.True(Inn.Find(single).IsOpen, $"{single} was not built.");
+        }
+
+        popups.GetPopupByType(PopupType.ManagementWindow).HandleCloseButton();
+
+        // The single rooms took the magic; the tower makes more for the double room.
+        var tower = Get.Service<EnergySystem>().EnergyBuildingId;
+        Inn.Coins = Inn.NextPrice(tower, "Tower_Crystals");
+        Inn.Upgrade(tower, "Tower_Crystals");
+        var lastSingle = Get.ViewVars.BuildingViews["Room_1_4"];
+        camera.MoveToPosition(TutorialAction_AskSelectBuilding.SignPosition(lastSingle), instantly: true, ignoreOffset: false);
+        game.Run(1);
+        Inn.Coins = 100_000;
+        var hands = new TutorialHands(game);
+        for (var turn = 0; !DialogueWindow.IsShowed || DialogueWindow.Args?.DialogueData.Name != "DoubleRoom_Built"; turn++)
+        {
+            Assert.True(turn < 400, $"The line on the built double room never came; the lesson is at '{Tutorial.CurrentModuleId}'.");
+            hands.TakeTurn();
+            game.Run(0.25);
+        }
+
+        game.RunUntil(() => !DialogueWindow.IsTyping, seconds: 10);
+        game.Run(1);
+        var room = TutorialAction_AskSelectBuilding.SignPosition(Get.ViewVars.BuildingViews["Room_2_1"]).SetY(0);
+        var centre = camera.CurrentCenterPlanePos.SetY(0);
+        Assert.True(Vector3.Distance(centre, room) < 3, $"The camera looks at {centre}, the double room is at {room}.");
+        var onScreen = camera.Camera.WorldToScreen(room);
+        Assert.False(popups.IsPopupShowed(PopupType.ManagementWindow)
+            && HitTest.ScreenRect((RectNode)popups.GetPopupByType(PopupType.ManagementWindow).Root.Find("Body")!).Contains(onScreen), "The office covers the double room.");
+        Assert.False(HitTest.ScreenRect((RectNode)DialogueWindow.Node.Find("Speech")!).Contains(onScreen), "The line covers the double room.");
+
+        hands.PlayThrough();
+        Assert.Contains("Tutorial_DoubleRoom", Completed);
+        Assert.True(Inn.Find("Room_2_1").IsOpen);
+    }
+
+    /// <summary>
     /// The lesson speaks of the first double room. Once the player has bought it, the entry offers the next one, which
     /// the lesson neither points at nor buys: it goes on to its last line.
     /// </summary>

@@ -72,6 +72,20 @@ public sealed class ProgressionShots : IShotList
         {
             SettleSeconds = 1.5f,
         },
+        // The first double room, just bought while the player was looking at the single rooms, is in sight while the
+        // mentor speaks of it.
+        new("TutorialDoubleRoom", game =>
+        {
+            Get.Service<ProgressStorageService>().ProgressData.CompletedTutorModules.Remove("Tutorial_DoubleRoom");
+            var single = Get.ViewVars.BuildingViews["Room_1_2"];
+            GameCamera.Instance.MoveToPosition(single.Node.Position, instantly: true, ignoreOffset: false);
+            Get.Service<CurrencySystem>().SetCurrencyUntracked(CurrencyType.Soft, 50_000);
+            PlayTutorialUntil(game, () => PopupManager.Instance.GetPopupByType<TutorialDialogueWindow>(PopupType.TutorialWindow)
+                is { IsShowed: true, Args.DialogueData.Name: "DoubleRoom_Built" });
+        })
+        {
+            SettleSeconds = 1.5f,
+        },
         // Each event's welcome, as its mentor points at what the event makes or keeps.
         Welcome("TutorialBrewery", "LocationLE1", "Tutorial_Brewery", day: 13, TutorialElementType.PointToResourceProduction),
         Welcome("TutorialBay", "LocationLE2", "Tutorial_Bay", day: 10, TutorialElementType.PointToResourceAmount),
