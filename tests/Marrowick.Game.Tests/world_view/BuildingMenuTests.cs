@@ -42,25 +42,35 @@ public sealed class BuildingMenuTests : GameTests
         Assert.Equal(4, Find("Bar").GetUpgradeLevel("Bar_Kegs"));
     }
 
-    [Fact]
-    public void A_level_that_needs_more_magic_than_is_free_is_marked_and_refused()
+    /// <summary>The warning comes and goes with the magic, and the buy button and the strip stay where they stood, wide and tall.</summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void A_level_that_needs_more_magic_than_is_free_is_marked_and_refused(int width, int height)
     {
+        Screen.Resize(width, height);
         Coins = 100_000;
         var hints = TestGame.Listen<EventRequestShowHintOnMagicPanel>();
         var menu = Open<ServiceBuildingMenu>("Bar");
         var tables = menu.UpgradesPanel.Widgets.ToList().FindIndex(widget => widget.UpgradeId == "Bar_Tables");
+        var button = menu.UpgradesPanel.PurchaseButton.Button.RectNode;
+        var strip = menu.UpgradesPanel.Node.Find("UpgradesList")!.GetAllInChildren<ScrollView>().Single().RectNode;
 
         // The next level of the tables needs one more unit of magic.
         Get.ViewVars.TotalEnergy.Value = Get.ViewVars.TotalConsumption.Value + 1;
         menu.UpgradesPanel.SelectUpgrade(tables);
+        Game.Run(0.5);
         Assert.False(menu.UpgradesPanel.IsNotEnoughEnergyShown);
         Assert.Empty(hints);
+        var (buttonAt, stripAt) = (HitTest.ScreenRect(button), HitTest.ScreenRect(strip));
 
         Get.ViewVars.TotalEnergy.Value = Get.ViewVars.TotalConsumption.Value;
         menu.UpgradesPanel.SelectUpgrade(tables);
+        Game.Run(0.5);
         Assert.True(menu.UpgradesPanel.IsNotEnoughEnergyShown);
         Assert.Single(hints);
         Assert.False(menu.UpgradesPanel.PurchaseButton.Button.Interactable);
+        Assert.Equal((buttonAt, stripAt), (HitTest.ScreenRect(button), HitTest.ScreenRect(strip)));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed partial class BuildingUpgradesPanel
     private ProgressBar _progressStatusImage = null!;
     private BuildingStatsPanel _upgradeStatsPanel = null!;
     private Image _selectedUpgradeIcon = null!;
-    private RectNode _notEnoughEnergyState = null!;
+    private CanvasGroup _notEnoughEnergyState = null!;
     private UIPurchaseButton _uiPurchaseButton = null!;
     private ScrollView? _scrollRect;
     private HintClickElement _purchaseHint = null!;
@@ -42,10 +42,11 @@ public sealed partial class BuildingUpgradesPanel
                                     .With(new TutorialElement(TutorialElementType.AskClickPurchaseUpgrade)),
                                 Theme.Tag(Text("Upgrade.Max"), Tone.Secondary).As(out upgrades._upgradesFullStateRoot))
                             .Aligned(Align.Center)),
+                    // The warning keeps its room while it is not shown, or it would move the button as the magic runs out.
                     Theme.Row(
                             Theme.Icon("icons/ui/warning", Theme.Sizes.IconTiny),
                             Theme.Caption(Text("Upgrade.NotEnoughMagic")).Inked(Theme.Colors.Loss).AlignedLeft().Flexible())
-                        .Named("NotEnoughMagic").Spaced(Theme.Space.Small).Hidden().As(out upgrades._notEnoughEnergyState)),
+                        .Named("NotEnoughMagic").Spaced(Theme.Space.Small).With(new CanvasGroup { Alpha = 0 }, out upgrades._notEnoughEnergyState)),
                 Theme.ScrollRow(out var scroll, upgrades._upgradesRoot).Named("UpgradesList"))
             .Named(nameof(BuildingUpgradesPanel)).Spaced(Theme.Space.Small).With(upgrades);
         upgrades._scrollRect = scroll;

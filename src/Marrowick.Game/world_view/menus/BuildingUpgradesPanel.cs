@@ -25,7 +25,7 @@ public sealed partial class BuildingUpgradesPanel : UIElement
 
     public UIPurchaseButton PurchaseButton => _uiPurchaseButton;
 
-    public bool IsNotEnoughEnergyShown => _notEnoughEnergyState.ActiveSelf;
+    public bool IsNotEnoughEnergyShown => _notEnoughEnergyState.Alpha > 0;
 
     public bool IsFullyUpgradedShown => _upgradesFullStateRoot.ActiveSelf;
 
@@ -236,7 +236,7 @@ public sealed partial class BuildingUpgradesPanel : UIElement
 
     private void UpdateUpgradeButton(bool showNotEnoughMagicHint)
     {
-        _notEnoughEnergyState.SetActive(false);
+        _notEnoughEnergyState.Alpha = 0;
         if (_buildingView?.Origin is not { } origin || !origin.Upgrades.ContainsKey(_selectedUpgradeId))
         {
             _upgradeBtnRoot.SetActive(false);
@@ -260,7 +260,7 @@ public sealed partial class BuildingUpgradesPanel : UIElement
         _uiPurchaseButton.Set(next.Info.HardCurrency ? CurrencyType.Hard : CurrencyType.Soft, cost, delta);
 
         var enough = delta <= free;
-        _notEnoughEnergyState.SetActive(!enough);
+        _notEnoughEnergyState.Alpha = enough ? 0 : 1;
         var reference = level >= 1 ? levels[level - 1] : next;
         _selectedUpgradeIcon.Color = reference.Info.HardCurrency ? Theme.Colors.Selected : Theme.Colors.Bright;
         if (!enough && showNotEnoughMagicHint)
