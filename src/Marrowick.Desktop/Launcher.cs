@@ -15,8 +15,8 @@ internal static class Launcher
     /// <summary>Plays until the player quits, and returns the exit code.</summary>
     /// <param name="options">What the player asked for.</param>
     /// <param name="showError">
-    /// Shows a title and a text in the desktop's message box. A refused data folder is told there as well as on the
-    /// terminal: started from an icon, the game would otherwise not appear at all.
+    /// Shows a title and a text in the desktop's message box. A refused data folder, and whatever stops the game later,
+    /// is told there as well as on the terminal: started from an icon, the game would otherwise just not appear, or vanish.
     /// </param>
     public static int Play(LaunchOptions options, Action<string, string> showError)
     {
@@ -43,6 +43,7 @@ internal static class Launcher
             catch (HostException e)
             {
                 Console.Error.WriteLine(e.Message);
+                showError(MarrowickGame.ProductName, e.Message);
                 return Failure;
             }
         }

@@ -56,6 +56,21 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(folder, text, StringComparison.Ordinal);
     }
 
+    /// <summary>A game that cannot go on once its folder is taken, here for want of a display, says so in the box as well.</summary>
+    [Fact]
+    public void What_stops_the_game_after_its_folder_is_taken_is_told_in_the_message_box_too()
+    {
+        Environment.SetEnvironmentVariable("SDL_VIDEO_DRIVER", "none");
+        List<(string Title, string Text)> shown = [];
+
+        Assert.Equal(1, CommandLine.Run(["--data-dir", _folder.FullName], options => Launcher.Play(options, (title, text) => shown.Add((title, text)))));
+
+        var (title, text) = Assert.Single(shown);
+        Assert.Equal(MarrowickGame.ProductName, title);
+        Assert.Contains("no display", text, StringComparison.Ordinal);
+        Assert.True(File.Exists(Path.Combine(_folder.FullName, "marrowick.log")));
+    }
+
     [Fact]
     public void The_version_needs_no_window() => Assert.Equal((0, MarrowickGame.Version, ""), Launch("--version"));
 
