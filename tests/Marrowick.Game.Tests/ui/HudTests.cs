@@ -135,14 +135,17 @@ public sealed class HudTests : GameTests
         Assert.True(Vector2.Distance(seen[guest].Center, HitTest.ScreenRect(guest).Center) < 1, $"The rich guest came back elsewhere at {width}x{height}.");
         AssertStill("the rich guest came back");
 
-        // Once the column has been out of sight, it closes up.
-        var below = Game.Driver.Find("MarketingButtonGroup").Children.OfType<RectNode>().First(child => child.ActiveSelf && child.Get<Button>() is not null);
+        // Once the column has been out of sight, it closes up in its own order, which has the event's button at its head.
+        var group = Game.Driver.Find("MarketingButtonGroup");
+        var below = group.Children.OfType<RectNode>().First(child => child.ActiveSelf && child.Get<Button>() is not null);
         object menu = new();
         Hud.BlockSecondaryPanels(menu);
         Game.Run(1);
         Hud.UnblockSecondaryPanels(menu);
         Game.Run(1);
-        Assert.True(Math.Abs(seen[leaving].Top - HitTest.ScreenRect(below).Top) < 1, $"{below} did not close up at {width}x{height}.");
+        Assert.True(Math.Abs(HitTest.ScreenRect(group).Top - HitTest.ScreenRect(below).Top) < 1, $"{below} did not close up at {width}x{height}.");
+        Assert.True(Math.Abs(HitTest.ScreenRect(Game.Driver.Find("RightColumn")).Top - HitTest.ScreenRect(eventButton).Top) < 1,
+            $"The event's button did not go back to the column's head at {width}x{height}.");
         Assert.Null(Game.Driver.Find("RightColumn").GetAllInChildren<RectNode>().Find(node => node.Name == "KeptPlace"));
 
         void AssertStill(string what)
@@ -153,6 +156,43 @@ public sealed class HudTests : GameTests
                     Assert.True(Vector2.Distance(was.Center, place.Center) < 1, $"{button} moved from {was} to {place} when {what} at {width}x{height}.");
             }
         }
+    }
+
+    /// <summary>
+    /// A column of four buttons, the first listed hidden, in a room that holds three: one that comes fills an empty
+    /// place it fits in, and where empty places would push one off the room's end, the column closes up in its own order.
+    /// </summary>
+    [Fact]
+    public void ASideButtonFillsAnEmptyPlaceItFitsAndTheColumnClosesUpRatherThanOverflow()
+    {
+        RectNode Button(string name, float height) => new RectNode(name).Sized(80, height);
+        var (first, a, b, c) = (Button("First", 80).Hidden(), Button("A", 80), Button("B", 80), Button("C", 80));
+        var column = Theme.Column(first, a, b, c).Spaced(10).With(new SteadyColumn());
+        var room = Theme.Row(column).Aligning(Align.Start).Sized(100, 290).Pinned(Anchor.Center);
+        PopupManager.Instance.ScreenCanvas.Add(room);
+        Game.Step(1);
+        Rect At(RectNode button) => button.RectIn(room);
+        var (atA, atC) = (At(a), At(c));
+
+        // A goes and leaves its place; the first, as tall, comes into it, and nothing else moves.
+        a.SetActive(false);
+        Game.Step(1);
+        first.SetActive(true);
+        Game.Step(1);
+        Assert.Equal((atA, atC), (At(first), At(c)));
+
+        // B goes, and the first, grown taller than B's place, comes back at the end, where the column would overflow.
+        first.SetActive(false);
+        Game.Step(1);
+        b.SetActive(false);
+        Game.Step(1);
+        first.Height = 100;
+        first.SetActive(true);
+        a.SetActive(true);
+        Game.Step(1);
+        Assert.Equal(["First", "A", "C"], column.Children.OfType<RectNode>().Where(node => node.ActiveSelf).Select(node => node.Name));
+        var floor = HitTest.ScreenRect(room).Y;
+        Assert.All([first, a, c], button => Assert.True(HitTest.ScreenRect(button).Y >= floor - 0.5f, $"{button.Name} stands below the room at {At(button)}."));
     }
 
     // Where each side button that is shown stands on the screen, by its node.

@@ -2,8 +2,10 @@ namespace Marrowick.UI;
 
 /// <summary>
 /// Keeps the buttons of a column of the HUD in their places while the column is in sight. A button that comes takes
-/// the free place at the column's end, or the place that it left itself; a button that goes leaves its place empty, so
-/// that the buttons below it stay where the player saw them. The column closes up once it next comes into sight.
+/// the place that it left itself, or an empty place it fits in, or else the free place at the column's end; a button
+/// that goes leaves its place empty, so that the buttons below it stay where the player saw them. The column closes up,
+/// in its own order, once it next comes into sight, or at once where its empty places would push a button off the
+/// screen.
 /// </summary>
 public sealed class SteadyColumn : CanvasComponent
 {
@@ -12,18 +14,33 @@ public sealed class SteadyColumn : CanvasComponent
     private readonly Dictionary<RectNode, RectNode> _gapOf = [];
     private readonly List<RectNode> _gone = [];
 
+    // The column's own order, which a button that came at the end goes back to when the column closes up.
+    private readonly List<RectNode> _order = [];
+
     // What the column shows when it comes into sight is simply there; only what comes or goes later keeps places.
     private bool _isSettled;
 
     // Runs every frame, so it looks at the children without a query or a closure.
     protected override void OnLateUpdate()
     {
+        if (_order.Count == 0)
+        {
+            foreach (var child in RectNode.Children)
+            {
+                if (child is RectNode button)
+                    _order.Add(button);
+            }
+        }
+
         if (!_isSettled)
             CloseUp();
 
         LeaveGaps();
         Place();
         TrimGaps();
+        if (_gapOf.Count > 0 && Overflows())
+            CloseUp();
+
         foreach (var child in _placed.Keys)
             _gone.Add(child);
 
@@ -78,7 +95,7 @@ public sealed class SteadyColumn : CanvasComponent
                 child.SiblingIndex = gap.SiblingIndex;
                 gap.Destroy();
             }
-            else if (_isSettled)
+            else if (_isSettled && !TakeGap(child))
             {
                 child.MoveToLastSibling();
             }
@@ -102,6 +119,33 @@ public sealed class SteadyColumn : CanvasComponent
         }
     }
 
+    // An empty place as tall as the button, or with room for it and the spacing after it, takes it in.
+    private bool TakeGap(RectNode child)
+    {
+        var height = child.MeasureHeight(child.MeasureWidth());
+        var spacing = RectNode.Get<LayoutGroup>()?.Spacing ?? 0;
+        foreach (var (owner, gap) in _gapOf)
+        {
+            var left = gap.Height - height;
+            if (Math.Abs(left) > 0.5f && left < spacing)
+                continue;
+
+            child.SiblingIndex = gap.SiblingIndex;
+            if (Math.Abs(left) <= 0.5f)
+                Forget(gap);
+            else
+                gap.Height = left - spacing;
+
+            return true;
+        }
+
+        return false;
+    }
+
+    // The column stands taller than the room between the HUD's top and its corners.
+    private bool Overflows() =>
+        Node.Parent is RectNode room && RectNode.MeasureHeight(RectNode.Rect.Width) > room.Rect.Height + 0.5f;
+
     private void CloseUp()
     {
         var children = RectNode.Children;
@@ -110,6 +154,12 @@ public sealed class SteadyColumn : CanvasComponent
             if (children[i] is RectNode gap && IsGap(gap))
                 Forget(gap);
         }
+
+        // Buttons that came at the end go back to where the column lists them.
+        _order.RemoveAll(child => child.IsDestroyed || child.Parent != Node);
+        var places = _order.Select(child => child.SiblingIndex).Order().ToList();
+        for (var i = 0; i < _order.Count; i++)
+            _order[i].SiblingIndex = places[i];
 
         _placed.Clear();
     }
