@@ -42,11 +42,14 @@ public sealed class BuildingEmployeesPanel : UIElement
                     Theme.StatLine(Text("Employees.Salary"), out staff._singleSalaryText),
                     Theme.StatLine(Text("Employees.TotalSalary"), out staff._totalSalaryText),
                     Theme.StatLine(Text("Employees.Capacity"), out staff._serviceCapacityText)),
+                // Each button keeps its half while the other comes and goes, or a second press on Hire could let go.
                 Theme.EvenRow(
-                    Theme.DangerButton(Text("Employees.Fire"), out var fire).Named("FireButton").As(out staff._fireButtonRoot),
-                    Theme.PriceButton(out staff._uiPurchaseButton, Text("Employees.Hire")).As(out staff._hireButtonRoot)
-                        .With(new HintClickElement(HintClickElementType.HireEmployee), out staff._hireHint)
-                        .With(new TutorialElement(TutorialElementType.AskClickHire))))
+                    Theme.Stack(
+                        Theme.DangerButton(Text("Employees.Fire"), out var fire).Named("FireButton").As(out staff._fireButtonRoot)).Named("FireSlot"),
+                    Theme.Stack(
+                        Theme.PriceButton(out staff._uiPurchaseButton, Text("Employees.Hire")).As(out staff._hireButtonRoot)
+                            .With(new HintClickElement(HintClickElementType.HireEmployee), out staff._hireHint)
+                            .With(new TutorialElement(TutorialElementType.AskClickHire))).Named("HireSlot")))
             .Named(nameof(BuildingEmployeesPanel)).Spaced(Theme.Space.Small).With(staff);
         fire.Clicked += staff.BtnFireEmployee;
         staff._uiPurchaseButton.Button.Clicked += staff.BtnHireEmployee;
