@@ -73,6 +73,23 @@ public sealed class BuildingMenuTests : GameTests
         Assert.Equal((buttonAt, stripAt), (HitTest.ScreenRect(button), HitTest.ScreenRect(strip)));
     }
 
+    /// <summary>
+    /// A menu on its way out holds back no press on the HUD that it uncovers, and a tap on the world meanwhile, the second
+    /// click of a double click on its cross, opens nothing.
+    /// </summary>
+    [Fact]
+    public void A_press_on_the_hud_lands_while_a_menu_closes_and_a_tap_on_the_world_does_not()
+    {
+        var menu = Open<RoomBuildingMenu>("Room_1_1");
+        Game.Driver.PressKey(Key.Escape);
+        Game.Driver.Wait(0.05f);
+        Game.Driver.TapWorld(Get.ViewVars.BuildingViews["Room_1_1"].Node.Position);
+        Game.Driver.Click("QuestsButton");
+        Game.Run(1.5);
+        Assert.True(Popups.IsPopupShowed(PopupType.QuestLogWindow));
+        Assert.False(menu.IsShowed);
+    }
+
     [Fact]
     public void A_swipe_steps_through_the_open_rooms_and_wraps_round_and_a_tap_beside_the_menu_closes_it()
     {
@@ -127,11 +144,22 @@ public sealed class BuildingMenuTests : GameTests
         Assert.Equal(bar.MaxEmployees.Value, staff.Slots.Count);
         Assert.Equal((true, false), (staff.IsHireShown, staff.IsFireShown));
 
+        // Hire keeps its place as Let go comes beside it, and Let go keeps its own as Hire goes at the limit, so that a
+        // second press on either does what the first one did.
+        var hireAt = HitTest.ScreenRect(staff.HireButton.Button.RectNode);
         Game.Driver.Click(staff.HireButton.Button);
+        Game.Run(0.5);
         Assert.Equal(2, bar.CurrentEmployees.Value);
         Assert.Equal([true, true, false], staff.Slots.Select(slot => slot.ActiveImage.Node.ActiveSelf));
         Assert.True(staff.IsFireShown);
+        Assert.Equal(hireAt, HitTest.ScreenRect(staff.HireButton.Button.RectNode));
+        var fireAt = HitTest.ScreenRect(Game.Driver.Find("FireButton"));
+        Game.Driver.Click(staff.HireButton.Button);
+        Game.Run(0.5);
+        Assert.Equal((false, true), (staff.IsHireShown, staff.IsFireShown));
+        Assert.Equal(fireAt, HitTest.ScreenRect(Game.Driver.Find("FireButton")));
 
+        Game.Driver.Click("FireButton");
         Game.Driver.Click("FireButton");
         Assert.Equal(1, bar.CurrentEmployees.Value);
         Assert.False(staff.IsFireShown);

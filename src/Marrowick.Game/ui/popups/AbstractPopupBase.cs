@@ -148,9 +148,10 @@ public abstract partial class AbstractPopupBase : CanvasComponent, IPopup
 
     private void PlayTransition(UITransitionTrigger trigger, Action ended)
     {
-        // A window on its way out must not take a second click.
+        // A window on its way out must not take a second click, nor hold back a press on what it uncovers.
         var opening = trigger == UITransitionTrigger.Open;
-        _panel.Get<CanvasGroup>()?.Interactable = opening;
+        if (_panel.Get<CanvasGroup>() is { } group)
+            (group.Interactable, group.BlocksPointer) = (opening, opening);
         if (AnimationContainer is null)
             ended();
         else

@@ -80,7 +80,18 @@ public sealed class PopupManager : SceneSingleton<PopupManager>, IPopupManager
         return false;
     }
 
-    /// <summary>The open popups that allow back, oldest first.</summary>
+    /// <summary>Whether a window is on its way out: it lets the pointer through to the HUD, but a tap must not reach the world.</summary>
+    public bool IsAnyPopupClosing()
+    {
+        foreach (var popup in _popups.Values)
+        {
+            if (popup is AbstractPopupBase { State: UIElementState.TransitionClose })
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The open popups, oldest first.</summary>
     public IReadOnlyList<IPopup> ShownPopups => _popupHistory;
 

@@ -54,6 +54,10 @@ public sealed class InputService : Service
 
     private void Tap()
     {
+        // The second click of a double click on a window's cross falls through the closing window onto the world.
+        if (PopupManager.HasInstance && PopupManager.Instance.IsAnyPopupClosing())
+            return;
+
         if (TryPointerCast(out var hit))
             ProcessHit(hit);
         else if (!IsInputLocked && _inputAudioBlockTimeLeft <= 0)
