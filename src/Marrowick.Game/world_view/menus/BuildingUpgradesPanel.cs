@@ -47,9 +47,16 @@ public sealed partial class BuildingUpgradesPanel : UIElement
         foreach (var (upgradeId, level) in origin.Upgrades)
         {
             var widget = _upgradesPool.Get();
+            var index = _upgradesPool.SpawnedList.Count - 1;
             widget.SetIcon(origin.UpgradeIcons.GetValueOrDefault(upgradeId, ""));
             SetWidget(widget, origin, upgradeId, level);
-            widget.OnActivated = () => SelectLine(upgradeId, widget);
+
+            // A tile tapped at the strip's edge comes into view with its neighbours, as one chosen for the player does.
+            widget.OnActivated = () =>
+            {
+                SelectLine(upgradeId, widget);
+                ScrollToUpgrade(index);
+            };
         }
 
         // The panel stands as tall for every line and level, or choosing another tile would move the button and the strip.
@@ -67,9 +74,7 @@ public sealed partial class BuildingUpgradesPanel : UIElement
         if (ind < 0 || ind >= _upgradesPool.SpawnedList.Count)
             return;
 
-        var widget = _upgradesPool.SpawnedList[ind];
-        widget.OnActivated?.Invoke();
-        ScrollToUpgrade(ind);
+        _upgradesPool.SpawnedList[ind].OnActivated?.Invoke();
     }
 
     public void Unsubscribe()
