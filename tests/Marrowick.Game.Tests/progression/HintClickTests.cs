@@ -56,6 +56,23 @@ public sealed class HintClickTests
         Assert.Same(upgrade, Window.Element);
     }
 
+    /// <summary>The stars open a building at the step they hint at, with the hand on its price; Escape closes both.</summary>
+    [Fact]
+    public void Escape_closes_the_menu_that_the_hand_points_into_and_the_hand_with_it()
+    {
+        using var game = TestGame.Boot();
+        game.Driver.Click("StarsButton");
+        game.Run(1);
+        Assert.True(Window.IsShowed);
+        Assert.NotEmpty(PopupManager.Instance.GetIsBackPopups());
+
+        game.Driver.PressKey(Key.Escape);
+        game.Run(1);
+        Assert.False(Window.IsShowed);
+        Assert.Empty(PopupManager.Instance.GetIsBackPopups());
+        Assert.False(Get.Service<InputService>().IsInputLocked);
+    }
+
     /// <summary>
     /// Magic full, and the cheapest step needs more. The stars then point at the tower's cheapest level rather than at
     /// that step, and a level short of magic has the hand point at the magic at the top, whose press opens the tower.

@@ -42,8 +42,8 @@ public sealed class HintClickWindow : AbstractPopupBase
         if (_element is null)
             return;
 
-        // A destroyed button takes the hint with it; so does a tap anywhere.
-        if (Pointer.WentDown || !_element.Node.Exists())
+        // A destroyed button takes the hint with it; so does a tap anywhere, or Escape.
+        if (Pointer.WentDown || Keyboard.WentDown(Key.Escape) || !_element.Node.Exists())
             Hide();
     }
 }

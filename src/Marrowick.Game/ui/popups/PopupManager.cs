@@ -100,9 +100,13 @@ public sealed class PopupManager : SceneSingleton<PopupManager>, IPopupManager
     /// <summary>Closes the newest popup if it allows back; the ones below it are not tried.</summary>
     public void OnBackButtonPress()
     {
-        // At launch the HUD is shown after the offline income window, and must not stand in its way.
-        if (_popupHistory.FindLast(popup => !PermanentPopups.Contains(popup.Type)) is { IsBackButtonAvailable: true } last)
+        // At launch the HUD is shown after the offline income window, and must not stand in its way; nor must the hinting
+        // hand, which goes at any key or tap, stand in the way of the window that it points into.
+        if (_popupHistory.FindLast(popup => !PermanentPopups.Contains(popup.Type) && popup.Type != PopupType.HintClickWindow)
+            is { IsBackButtonAvailable: true } last)
+        {
             last.HandleCloseButton();
+        }
     }
 
     public void CloseAllEscapables() => GetIsBackPopups().ForEach(popup => popup.HandleCloseButton());
