@@ -338,8 +338,8 @@ public sealed class HudTests : GameTests
 
     /// <summary>
     /// A claim's amounts hang below their counters while they are read. Neither the coins' nor the gems' covers a
-    /// counter, the clock, the daily figure, the stars or a side button, nor the title of a window that is open, wide
-    /// or tall.
+    /// counter, the clock, the daily figure, the stars or a side button, nor the title or the tabs of a window that is
+    /// open, wide or tall.
     /// </summary>
     [Theory]
     [InlineData(1440, 900, PopupType.None)]
@@ -362,8 +362,9 @@ public sealed class HudTests : GameTests
             .Append(Game.Driver.Find("EnergyCounter")).Append(Game.Driver.Find("Clock")).Append(Game.Driver.Find("DailyBalance"))
             .Append(top.GetAllInChildren<LocationStarsWidget>().Single().RectNode)
             .Concat(Stage.FindAll<WindowFrame>().Where(frame => frame.Node.ActiveInHierarchy).Select(frame => (RectNode)frame.Title!.RectNode.Parent!))
+            .Concat(Game.Driver.FindAll(nameof(Theme.TabBar)))
             .Select(node => (node.Name, Rect: HitTest.ScreenRect(node))).ToList();
-        Assert.Equal(window == PopupType.None ? 6 : 7, kept.Count);
+        Assert.Equal(window == PopupType.None ? 6 : 8, kept.Count);
         var sides = Hud.Node.Find("LeftColumn")!.GetAllInChildren<Button>().Concat(Hud.Node.Find("RightColumn")!.GetAllInChildren<Button>());
         kept.AddRange(sides.Select(button => (button.Node.Name, HitTest.ScreenRect(button.RectNode))));
 

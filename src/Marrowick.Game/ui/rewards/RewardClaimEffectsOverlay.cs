@@ -104,9 +104,15 @@ public sealed partial class RewardClaimEffectsOverlay : AbstractPopupBase
         var size = amount.Size * scale;
         var place = new Rect(below - new Vector2(size.X / 2, (HangingDrop * scale) + (size.Y / 2)), size);
         List<Rect> kept = [HitTest.ScreenRect(IngameHud.Current.TopHud.Value.RectNode)];
-        kept.AddRange(Stage.FindAll<WindowFrame>()
-            .Where(frame => frame.Node.ActiveInHierarchy && frame.Title?.RectNode.Parent is RectNode)
+        var frames = Stage.FindAll<WindowFrame>().Where(frame => frame.Node.ActiveInHierarchy).ToList();
+        kept.AddRange(frames.Where(frame => frame.Title?.RectNode.Parent is RectNode)
             .Select(frame => HitTest.ScreenRect((RectNode)frame.Title!.RectNode.Parent!)));
+
+        // Nor over a window's tabs, under its title, nor over what a mentor is saying.
+        kept.AddRange(frames.SelectMany(frame => frame.Node.SelfAndDescendants().OfType<RectNode>())
+            .Where(tabs => tabs.Name == nameof(Theme.TabBar) && tabs.ActiveInHierarchy).Select(HitTest.ScreenRect));
+        kept.AddRange(Stage.FindAll<MentorDialogWidget>().Where(line => line.Node.ActiveInHierarchy)
+            .Select(line => HitTest.ScreenRect(line.RectNode)));
 
         // Screen heights grow upwards: each step takes the amount just below what it would cover.
         for (var moved = true; moved;)
