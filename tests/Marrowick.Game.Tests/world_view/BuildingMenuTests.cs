@@ -291,28 +291,6 @@ public sealed class BuildingMenuTests : GameTests
         }
     }
 
-    /// <summary>A tile tapped where the strip's end cuts it comes into view whole, with the next one, wide and tall.</summary>
-    [Theory]
-    [InlineData(1440, 900)]
-    [InlineData(540, 960)]
-    public void A_tile_tapped_where_the_strip_cuts_it_comes_into_view(int width, int height)
-    {
-        Screen.Resize(width, height);
-        var menu = Open<RoomBuildingMenu>("Room_1_1");
-        Game.Run(0.5);
-        var view = HitTest.ScreenRect(menu.UpgradesPanel.Node.Find("UpgradesList")!.GetAllInChildren<ScrollView>().Single().RectNode);
-        var tiles = menu.UpgradesPanel.Widgets.ToList();
-        var cut = tiles.FindIndex(tile => HitTest.ScreenRect(tile.RectNode).Right > view.Right + 1);
-        Assert.True(cut > 0, $"No tile is cut at {width}x{height}.");
-
-        var box = HitTest.ScreenRect(tiles[cut].RectNode);
-        Game.Driver.ClickAt(new Vector2((box.X + view.Right) / 2, box.Center.Y));
-        Game.Run(1);
-        Assert.Equal(tiles[cut].UpgradeId, menu.UpgradesPanel.SelectedUpgradeId);
-        foreach (var near in tiles.Skip(cut).Take(2).Select(tile => HitTest.ScreenRect(tile.RectNode)))
-            Assert.True(near.X >= view.X - 1 && near.Right <= view.Right + 1, $"A tile stands cut at {near.X}-{near.Right} at {width}x{height}.");
-    }
-
     /// <summary>
     /// A quest's hint opens the kitchen on its staff tab, where its strip of seven lines is hidden; the cleaners' lodge,
     /// whose five lines fit without scrolling, opens next in the same menu. Its tiles stand in the strip, wide and tall.

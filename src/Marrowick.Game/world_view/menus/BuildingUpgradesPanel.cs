@@ -47,16 +47,9 @@ public sealed partial class BuildingUpgradesPanel : UIElement
         foreach (var (upgradeId, level) in origin.Upgrades)
         {
             var widget = _upgradesPool.Get();
-            var index = _upgradesPool.SpawnedList.Count - 1;
             widget.SetIcon(origin.UpgradeIcons.GetValueOrDefault(upgradeId, ""));
             SetWidget(widget, origin, upgradeId, level);
-
-            // A tile tapped at the strip's edge comes into view with its neighbours, as one chosen for the player does.
-            widget.OnActivated = () =>
-            {
-                SelectLine(upgradeId, widget);
-                ScrollToUpgrade(index);
-            };
+            widget.OnActivated = () => SelectLine(upgradeId, widget);
         }
 
         // The panel stands as tall for every line and level, or choosing another tile would move the button and the strip.
@@ -74,7 +67,9 @@ public sealed partial class BuildingUpgradesPanel : UIElement
         if (ind < 0 || ind >= _upgradesPool.SpawnedList.Count)
             return;
 
-        _upgradesPool.SpawnedList[ind].OnActivated?.Invoke();
+        var widget = _upgradesPool.SpawnedList[ind];
+        widget.OnActivated?.Invoke();
+        ScrollToUpgrade(ind);
     }
 
     public void Unsubscribe()
