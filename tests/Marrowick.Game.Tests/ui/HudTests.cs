@@ -135,17 +135,15 @@ public sealed class HudTests : GameTests
         Assert.True(Vector2.Distance(seen[guest].Center, HitTest.ScreenRect(guest).Center) < 1, $"The rich guest came back elsewhere at {width}x{height}.");
         AssertStill("the rich guest came back");
 
-        // Once the column has been out of sight, it closes up in its own order, which has the event's button at its head.
-        var group = Game.Driver.Find("MarketingButtonGroup");
-        var below = group.Children.OfType<RectNode>().First(child => child.ActiveSelf && child.Get<Button>() is not null);
+        // Once the column has been out of sight, it closes up, keeping the order in which the player last saw it.
+        var below = Game.Driver.Find("MarketingButtonGroup").Children.OfType<RectNode>().First(child => child.ActiveSelf && child.Get<Button>() is not null);
         object menu = new();
         Hud.BlockSecondaryPanels(menu);
         Game.Run(1);
         Hud.UnblockSecondaryPanels(menu);
         Game.Run(1);
-        Assert.True(Math.Abs(HitTest.ScreenRect(group).Top - HitTest.ScreenRect(below).Top) < 1, $"{below} did not close up at {width}x{height}.");
-        Assert.True(Math.Abs(HitTest.ScreenRect(Game.Driver.Find("RightColumn")).Top - HitTest.ScreenRect(eventButton).Top) < 1,
-            $"The event's button did not go back to the column's head at {width}x{height}.");
+        Assert.True(Math.Abs(seen[leaving].Top - HitTest.ScreenRect(below).Top) < 1, $"{below} did not close up at {width}x{height}.");
+        Assert.True(HitTest.ScreenRect(eventButton).Top < HitTest.ScreenRect(below).Y, $"The event's button moved from the column's end at {width}x{height}.");
         Assert.Null(Game.Driver.Find("RightColumn").GetAllInChildren<RectNode>().Find(node => node.Name == "KeptPlace"));
 
         void AssertStill(string what)
@@ -160,7 +158,7 @@ public sealed class HudTests : GameTests
 
     /// <summary>
     /// A column of four buttons, the first listed hidden, in a room that holds three: one that comes fills an empty
-    /// place it fits in, and where empty places would push one off the room's end, the column closes up in its own order.
+    /// place it fits in, and where empty places would push one off the room's end, the column closes up.
     /// </summary>
     [Fact]
     public void ASideButtonFillsAnEmptyPlaceItFitsAndTheColumnClosesUpRatherThanOverflow()
@@ -190,7 +188,7 @@ public sealed class HudTests : GameTests
         first.SetActive(true);
         a.SetActive(true);
         Game.Step(1);
-        Assert.Equal(["First", "A", "C"], column.Children.OfType<RectNode>().Where(node => node.ActiveSelf).Select(node => node.Name));
+        Assert.Equal(["A", "C", "First"], column.Children.OfType<RectNode>().Where(node => node.ActiveSelf).Select(node => node.Name));
         var floor = HitTest.ScreenRect(room).Y;
         Assert.All([first, a, c], button => Assert.True(HitTest.ScreenRect(button).Y >= floor - 0.5f, $"{button.Name} stands below the room at {At(button)}."));
     }

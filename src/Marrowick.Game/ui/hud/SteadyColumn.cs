@@ -4,7 +4,7 @@ namespace Marrowick.UI;
 /// Keeps the buttons of a column of the HUD in their places while the column is in sight. A button that comes takes
 /// the place that it left itself, or an empty place it fits in, or else the free place at the column's end; a button
 /// that goes leaves its place empty, so that the buttons below it stay where the player saw them. The column closes up,
-/// in its own order, once it next comes into sight, or at once where its empty places would push a button off the
+/// keeping its order, once it next comes into sight, or at once where its empty places would push a button off the
 /// screen.
 /// </summary>
 public sealed class SteadyColumn : CanvasComponent
@@ -14,24 +14,12 @@ public sealed class SteadyColumn : CanvasComponent
     private readonly Dictionary<RectNode, RectNode> _gapOf = [];
     private readonly List<RectNode> _gone = [];
 
-    // The column's own order, which a button that came at the end goes back to when the column closes up.
-    private readonly List<RectNode> _order = [];
-
     // What the column shows when it comes into sight is simply there; only what comes or goes later keeps places.
     private bool _isSettled;
 
     // Runs every frame, so it looks at the children without a query or a closure.
     protected override void OnLateUpdate()
     {
-        if (_order.Count == 0)
-        {
-            foreach (var child in RectNode.Children)
-            {
-                if (child is RectNode button)
-                    _order.Add(button);
-            }
-        }
-
         if (!_isSettled)
             CloseUp();
 
@@ -154,12 +142,6 @@ public sealed class SteadyColumn : CanvasComponent
             if (children[i] is RectNode gap && IsGap(gap))
                 Forget(gap);
         }
-
-        // Buttons that came at the end go back to where the column lists them.
-        _order.RemoveAll(child => child.IsDestroyed || child.Parent != Node);
-        var places = _order.Select(child => child.SiblingIndex).Order().ToList();
-        for (var i = 0; i < _order.Count; i++)
-            _order[i].SiblingIndex = places[i];
 
         _placed.Clear();
     }
