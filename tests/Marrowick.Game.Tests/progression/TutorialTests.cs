@@ -770,6 +770,38 @@ public sealed partial class TutorialTests
     }
 
     /// <summary>
+    /// While the arrow asks for the tower, the player goes there by the magic at the top, as the warnings say: that is the
+    /// tower chosen, and the lesson goes on over its menu rather than waiting for a tap on the building.
+    /// </summary>
+    [Fact]
+    public void The_magic_at_the_top_answers_the_lesson_that_asks_for_the_tower()
+    {
+        using var game = TestGame.Boot();
+        Completed.Remove("Tutorial_Magic");
+        game.Run(3);
+        var hog = new MagicHog { Amount = Inn.FreeEnergy };
+        Get.Service<EnergySystem>().Publish(new EventConsumptingObjectUpdate { ConsumptingObject = hog });
+        game.RunUntil(() => Tutorial.CurrentModuleId == "Tutorial_Magic", seconds: 5);
+        var hands = new TutorialHands(game);
+        bool IsAskedForTower() => Tutorial.ActionsInProgress.OfType<TutorialAction_AskSelectBuilding>().Any();
+        for (var turn = 0; turn < 20 && !IsAskedForTower(); turn++)
+        {
+            hands.TakeTurn();
+            game.Run(0.5);
+        }
+
+        Assert.True(IsAskedForTower(), "The lesson never asked for the tower.");
+        game.Run(1);
+        game.Driver.Click("EnergyCounter");
+        game.Run(2);
+        Assert.False(IsAskedForTower(), "The lesson still asks for the tower, whose menu is open.");
+        hands.PlayThrough();
+        Assert.Contains("Tutorial_Magic", Completed);
+        Assert.Equal(Get.Service<EnergySystem>().EnergyBuildingId,
+            PopupManager.Instance.GetPopupByType<BaseBuildingMenu>(PopupType.EnergyBuildingMenu)!.BuildingView?.BuildingId);
+    }
+
+    /// <summary>
     /// The player has just bought single rooms from the office and is looking at the last of them. The line on the new
     /// double room is said with that room in the middle of the screen, not over a window, and not over the single rooms.
     /// </summary>

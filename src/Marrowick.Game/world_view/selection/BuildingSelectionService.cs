@@ -53,8 +53,17 @@ public sealed class BuildingSelectionService : Service
 
     private static void ReturnCamera(PopupType closed) => GameCamera.Instance.SwitchToDefaultState(returnToPrevPos: true);
 
-    private static void OnShowHintOnBuildingUpgrade(EventRequestShowHintOnBuildingUpgrade request)
+    private void OnShowHintOnBuildingUpgrade(EventRequestShowHintOnBuildingUpgrade request)
     {
+        // The building that a tutorial asks for counts as chosen however its menu comes, such as through the magic at
+        // the top, which leads to the tower.
+        if (!string.IsNullOrEmpty(request.BuildingId) && request.BuildingId == PermittedBuildingId)
+        {
+            var listeners = OnNextSelection;
+            OnNextSelection = null;
+            listeners?.Invoke();
+        }
+
         if (!string.IsNullOrEmpty(request.BuildingId)
             && ShowMenu(Get.ViewVars.BuildingViews[request.BuildingId], request.ShowHirePanel) is { } menu
             && !string.IsNullOrEmpty(request.UpgradeId))
