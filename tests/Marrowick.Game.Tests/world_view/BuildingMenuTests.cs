@@ -90,6 +90,17 @@ public sealed class BuildingMenuTests : GameTests
         Assert.False(menu.IsShowed);
     }
 
+    /// <summary>The quest book waits until no window is open: a press on it beside a building's menu closes the menu and opens the book.</summary>
+    [Fact]
+    public void A_press_on_the_quest_book_beside_a_menu_closes_the_menu_and_opens_the_book()
+    {
+        var menu = Open<ServiceBuildingMenu>("Bar");
+        Game.Driver.Click("QuestsButton");
+        Game.Run(1.5);
+        Assert.True(Popups.IsPopupShowed(PopupType.QuestLogWindow));
+        Assert.False(menu.IsShowed);
+    }
+
     [Fact]
     public void A_swipe_steps_through_the_open_rooms_and_wraps_round_and_a_tap_beside_the_menu_closes_it()
     {

@@ -73,7 +73,17 @@ public sealed partial class IngameHud : AbstractPopupBase
 
     public void SetInventoryButtonState(bool state) => _inventoryButton.SetActive(state);
 
-    public void OnQuestsButtonClicked() => ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
+    /// <summary>
+    /// Opens the quest book. A building's menu leaves the button in reach, but the book waits for its turn until no window
+    /// is open, so the press closes the menu first rather than seem to do nothing.
+    /// </summary>
+    public void OnQuestsButtonClicked()
+    {
+        foreach (var menu in PopupManager.Instance.ShownPopups.OfType<BaseBuildingMenu>().ToList())
+            menu.HandleCloseButton();
+
+        ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
+    }
 
     public void ShowEggWindow() => ViewEventBus.Publish(new EventEggShowPopup());
 
