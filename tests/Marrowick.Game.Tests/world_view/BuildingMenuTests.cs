@@ -74,27 +74,24 @@ public sealed class BuildingMenuTests : GameTests
     }
 
     /// <summary>
-    /// A menu on its way out holds back no press on the HUD that it uncovers, and a tap on the world meanwhile, the second
-    /// click of a double click on its cross, opens nothing.
+    /// A press on the quest book beside a building's menu opens the book, though the book waits until no window is open:
+    /// the press closes the menu. A menu on its way out holds back no such press, and a tap on the world meanwhile, the
+    /// second click of a double click on its cross, opens nothing.
     /// </summary>
-    [Fact]
-    public void A_press_on_the_hud_lands_while_a_menu_closes_and_a_tap_on_the_world_does_not()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_on_the_quest_book_beside_a_menu_or_as_it_closes_opens_the_book_and_nothing_else(bool isClosing)
     {
-        var menu = Open<RoomBuildingMenu>("Room_1_1");
-        Game.Driver.PressKey(Key.Escape);
-        Game.Driver.Wait(0.05f);
-        Game.Driver.TapWorld(Get.ViewVars.BuildingViews["Room_1_1"].Node.Position);
-        Game.Driver.Click("QuestsButton");
-        Game.Run(1.5);
-        Assert.True(Popups.IsPopupShowed(PopupType.QuestLogWindow));
-        Assert.False(menu.IsShowed);
-    }
+        // A room's menu lies over the whole screen to catch its swipes, so the open case is the taproom's.
+        BaseBuildingMenu menu = isClosing ? Open<RoomBuildingMenu>("Room_1_1") : Open<ServiceBuildingMenu>("Bar");
+        if (isClosing)
+        {
+            Game.Driver.PressKey(Key.Escape);
+            Game.Driver.Wait(0.05f);
+            Game.Driver.TapWorld(Get.ViewVars.BuildingViews["Room_1_1"].Node.Position);
+        }
 
-    /// <summary>The quest book waits until no window is open: a press on it beside a building's menu closes the menu and opens the book.</summary>
-    [Fact]
-    public void A_press_on_the_quest_book_beside_a_menu_closes_the_menu_and_opens_the_book()
-    {
-        var menu = Open<ServiceBuildingMenu>("Bar");
         Game.Driver.Click("QuestsButton");
         Game.Run(1.5);
         Assert.True(Popups.IsPopupShowed(PopupType.QuestLogWindow));
