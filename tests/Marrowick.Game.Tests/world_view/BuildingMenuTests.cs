@@ -75,24 +75,26 @@ public sealed class BuildingMenuTests : GameTests
 
     /// <summary>
     /// A press on the quest book beside a building's menu opens the book, though the book waits until no window is open:
-    /// the press closes the menu. A menu on its way out holds back no such press, and a tap on the world meanwhile, the
-    /// second click of a double click on its cross, opens nothing.
+    /// the press closes the menu. A room's menu lies over the whole screen to catch its swipes, and a tap on the HUD
+    /// through it presses what it lands on. A menu on its way out holds back no such press, and a tap on the world
+    /// meanwhile, the second click of a double click on its cross, opens nothing.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_press_on_the_quest_book_beside_a_menu_or_as_it_closes_opens_the_book_and_nothing_else(bool isClosing)
+    [InlineData("Bar", false)]
+    [InlineData("Room_1_1", false)]
+    [InlineData("Room_1_1", true)]
+    public void A_press_on_the_quest_book_beside_a_menu_or_as_it_closes_opens_the_book_and_nothing_else(string buildingId, bool isClosing)
     {
-        // A room's menu lies over the whole screen to catch its swipes, so the open case is the taproom's.
-        BaseBuildingMenu menu = isClosing ? Open<RoomBuildingMenu>("Room_1_1") : Open<ServiceBuildingMenu>("Bar");
+        var menu = Open<BaseBuildingMenu>(buildingId);
         if (isClosing)
         {
             Game.Driver.PressKey(Key.Escape);
             Game.Driver.Wait(0.05f);
-            Game.Driver.TapWorld(Get.ViewVars.BuildingViews["Room_1_1"].Node.Position);
+            Game.Driver.TapWorld(Get.ViewVars.BuildingViews[buildingId].Node.Position);
         }
 
-        Game.Driver.Click("QuestsButton");
+        // Where a player presses, whatever lies in front there.
+        Game.Driver.ClickAt(HitTest.ScreenRect(Game.Driver.Find("QuestsButton")).Center);
         Game.Run(1.5);
         Assert.True(Popups.IsPopupShowed(PopupType.QuestLogWindow));
         Assert.False(menu.IsShowed);
