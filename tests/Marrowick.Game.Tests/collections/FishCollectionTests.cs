@@ -27,12 +27,18 @@ public sealed class FishCollectionTests() : GameTests(new SessionOptions { Now =
     }
 
     [Fact]
-    public void The_fish_book_hangs_on_the_HUD_only_at_the_bay_and_says_where_and_when_its_fish_bite()
+    public void The_fish_book_hangs_on_the_HUD_only_at_the_bay_sparkles_at_each_catch_and_says_where_and_when_its_fish_bite()
     {
         Assert.False(Game.Driver.IsShown("CollectiblesButton"));
 
         Get.Service<LocationLoadService>().LoadLocation("LocationLE2", null);
         Game.Step();
+        var book = Game.Driver.Find("CollectiblesButton").Get<HudCollectiblesButton>()!;
+        Assert.False(book.IsShowingCatch);
+        var catches = TestGame.Listen<EventCollectibleObtain>();
+        Game.RunUntil(() => catches.Count > 0, seconds: 300);
+        Assert.True(book.IsShowingCatch);
+
         Game.Driver.Click("CollectiblesButton");
         Game.Run(seconds: 0.6);
 
@@ -59,6 +65,7 @@ public sealed class FishCollectionTests() : GameTests(new SessionOptions { Now =
         Assert.Equal("4/2", Game.Driver.TextOf("Held"));
     }
 
+    /// <summary>Away from the bay, the book hangs on the HUD while a challenge waits to be claimed, and only then.</summary>
     [Fact]
     public void A_row_whose_next_level_asks_for_other_fish_shows_those_fish_after_the_claim()
     {
@@ -66,14 +73,17 @@ public sealed class FishCollectionTests() : GameTests(new SessionOptions { Now =
         foreach (var requirement in challenge.EconomyData.Requirements)
             ViewEventBus.Publish(new EventCollectibleObtain { CollectibleId = requirement.CollectibleId, Count = requirement.Count });
 
-        ViewEventBus.Publish(new EventRequestShowPopup(PopupType.CollectiblesWindow));
-        Game.Run(seconds: 0.6);
-        Game.Driver.Click("ClaimButton");
+        Game.Step();
+        Game.ClickThrough("CollectiblesButton", "ClaimButton");
 
         var row = PopupManager.Instance.GetPopupByType<CollectiblesWindow>(PopupType.CollectiblesWindow)!.Node
             .GetAllInChildren<CollectibleChallengeWidget>().First(widget => widget.Node.ActiveInHierarchy);
         var shown = row.Node.GetAllInChildren<CollectibleItemWidget>().Select(tile => tile.Origin!.CollectibleId);
         Assert.Equal(challenge.EconomyData.Requirements.Select(requirement => requirement.CollectibleId), shown);
         Assert.Contains("Firefish", shown);
+
+        PopupManager.Instance.GetPopupByType(PopupType.CollectiblesWindow).HandleCloseButton();
+        Game.Run(seconds: 0.6);
+        Assert.Equal((true, false), (Game.Driver.IsShown("QuestsButton"), Game.Driver.IsShown("CollectiblesButton")));
     }
 }

@@ -20,6 +20,9 @@ public sealed class CollectibleService : Service
 
     public IReadOnlyList<CollectibleChallengeViewOrigin> Challenges => [.. _challenges.Values];
 
+    /// <summary>Whether some challenge has its fish together and waits to be claimed.</summary>
+    public EventVariable<bool> HasRewardToClaim { get; } = new(false);
+
     private CollectiblesModel Saved => _storage.ProgressData.CollectiblesModel;
 
     private static bool IsWindowShown => PopupManager.Instance.IsPopupShowed(PopupType.CollectiblesWindow);
@@ -158,6 +161,8 @@ public sealed class CollectibleService : Service
                 [.. challenge.CollectibleItems.Select(item => item.ItemsCount.Value)]);
             UINotificationService.SetNotificationStatus(UINotificationType.CollectibleChallengeRewardAvailable, true);
         }
+
+        HasRewardToClaim.Value = _challenges.Values.Any(challenge => challenge.IsRewardAvailable.Value);
     }
 
     private void UpdateAvailability()
