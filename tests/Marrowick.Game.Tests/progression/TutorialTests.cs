@@ -426,23 +426,34 @@ public sealed partial class TutorialTests
         Assert.True(deepest >= finger, $"The hand comes {deepest:0} px onto {pointed.Name}, short of {finger:0} px.");
     }
 
-    // The hand hides no words of what it points at, nor another button or words of the window that this stands in, and
-    // where the window is wide, no bar either. In a tall one, the building's bar stands too close above a price for the
-    // hand to miss it everywhere, and its empty end is what the hand may lie on there.
+    // The hand hides no words of what it points at, nor another button or words of the window that this stands in, nor
+    // a counter or button of the HUD in sight beside that window, and where the window is wide, no bar either. In a tall
+    // one, the building's bar stands too close above a price for the hand to miss it everywhere, and its empty end is
+    // what the hand may lie on there; and the office's cross stands so close under the counters and over the tabs that
+    // the hand lies on the end of the tabs rather than on the magic, which it would seem to point at.
     private static void AssertHandHidesNothing(RectNode handNode, TutorialElement pointed, bool barsToo)
     {
         var hand = HitTest.ScreenRect(handNode);
         var window = pointed.Node.GetInParent<WindowFrame>()?.Node ?? pointed.Node;
+        var isHemmed = !barsToo && pointed.ElementType == TutorialElementType.AskClickClose && window.GetInParent<ManagementWindow>() is not null;
+        var tabs = window.Find(nameof(Theme.TabBar));
+        bool MayLieOn(Node node) => isHemmed && tabs is not null && node.IsWithin(tabs);
+        var beside = pointed.Node.GetInParent<WindowFrame>() is { } frame
+            ? IngameHud.Current.Node.GetAllInChildren<Button>()
+                .Select(button => (Rect: HitTest.InSight(button.Node, HitTest.ScreenRect(button.RectNode)), button.Node.Name))
+                .Where(button => !button.Rect.Overlaps(HitTest.ScreenRect(frame.Body)))
+            : [];
         // The red "!" astride the corner of the button pointed at says what the hand says, look here; a hand that comes
         // onto a button in a corner of the screen cannot but pass over it.
         var words = window.GetAllInChildren<Label>()
-            .Where(label => label.PlainText.Length > 0 && !(label.PlainText == "!" && label.Node.IsWithin(pointed.Node)))
+            .Where(label => label.PlainText.Length > 0 && !(label.PlainText == "!" && label.Node.IsWithin(pointed.Node)) && !MayLieOn(label.Node))
             .Select(label => (Rect: HitTest.InSight(label.Node, label.ScreenTextRect), Name: $"\"{label.PlainText}\""));
-        var buttons = window.GetAllInChildren<Button>().Where(button => !button.Node.IsWithin(pointed.Node) && !pointed.Node.IsWithin(button.Node))
+        var buttons = window.GetAllInChildren<Button>()
+            .Where(button => !button.Node.IsWithin(pointed.Node) && !pointed.Node.IsWithin(button.Node) && !MayLieOn(button.Node))
             .Select(button => (Rect: HitTest.InSight(button.Node, HitTest.ScreenRect(button.RectNode)), button.Node.Name));
         var bars = window.GetAllInChildren<ProgressBar>().Where(_ => barsToo)
             .Select(bar => (Rect: HitTest.InSight(bar.Node, HitTest.ScreenRect(bar.RectNode)), bar.Node.Name));
-        var covered = words.Concat(buttons).Concat(bars).Where(other => other.Rect is { Width: > 0, Height: > 0 } && other.Rect.Overlaps(hand))
+        var covered = words.Concat(buttons).Concat(bars).Concat(beside).Where(other => other.Rect is { Width: > 0, Height: > 0 } && other.Rect.Overlaps(hand))
             .Select(other => other.Name).ToList();
         Assert.True(covered.Count == 0, $"The hand at {pointed.ElementType} covers {string.Join(", ", covered)}.");
 

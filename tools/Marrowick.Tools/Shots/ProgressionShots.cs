@@ -51,6 +51,13 @@ public sealed class ProgressionShots : IShotList
         {
             Setup = Newcomer,
         },
+        // The office's cross stands right under the counters, which the hand must leave clear.
+        new("TutorialPointerUnderCounters", game => PlayTutorialUntil(game, () =>
+            PopupManager.Instance.GetPopupByType<TutorialAskClickWindow>(PopupType.TutorialAskClickWindow)?.Element?.ElementType
+                == TutorialElementType.AskClickClose && PopupManager.Instance.IsPopupShowed(PopupType.ManagementWindow)))
+        {
+            Setup = Newcomer,
+        },
         // Five stars at the first inn, and the way on to the lodge.
         new("TutorialTravel", game =>
         {

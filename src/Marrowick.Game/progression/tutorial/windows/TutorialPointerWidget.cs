@@ -24,6 +24,9 @@ public sealed class TutorialPointerWidget : CanvasComponent
     // How far from a corner, as a share of its width or height, the hand may touch an edge instead of its middle.
     private const float AsideShare = 0.15f;
 
+    // How much worse it is to cover a counter or button of the HUD beside the window than something within it.
+    private const float BesideWeight = 4;
+
     // Where the fingertip is in the picture of the hand, as shares of its size from the corner that it reaches from: the
     // hand is laid so that the tip, not that corner, touches the point.
     private static readonly Vector2 Fingertip = new(0.07f, 0.06f);
@@ -32,6 +35,7 @@ public sealed class TutorialPointerWidget : CanvasComponent
     private readonly List<Label> _labels = [];
     private readonly List<ProgressBar> _bars = [];
     private readonly List<Rect> _others = [];
+    private readonly List<Rect> _beside = [];
     private readonly List<Rect> _barRects = [];
     private readonly List<Rect> _ownWords = [];
     private RectNode _pointerRoot = null!;
@@ -155,6 +159,11 @@ public sealed class TutorialPointerWidget : CanvasComponent
                         foreach (var other in _others)
                             cover += Overlap(hand, other);
 
+                        // Lying on one of the HUD's counters, the hand seems to point at it, which misleads more than
+                        // hiding a corner of the window's own buttons.
+                        foreach (var other in _beside)
+                            cover += Overlap(hand, other) * BesideWeight;
+
                         var (ring, ringCover) = RingBeside(point, ringSize);
                         cover += ringCover;
 
@@ -202,10 +211,12 @@ public sealed class TutorialPointerWidget : CanvasComponent
     }
 
     // The words and the bars of the element's window, or of the HUD where the element is one of its counters or
-    // buttons, and the other buttons there than the element and what holds it, as far as they are in sight.
+    // buttons, and the other buttons there than the element and what holds it, as far as they are in sight; and beside a
+    // window, the HUD's counters and buttons that it leaves in sight.
     private void CollectOthers(RectNode element)
     {
         _others.Clear();
+        _beside.Clear();
         _ownWords.Clear();
         _buttons.Clear();
         _labels.Clear();
@@ -233,6 +244,21 @@ public sealed class TutorialPointerWidget : CanvasComponent
             _others.Add(words);
             if (label.Node.IsWithin(element))
                 _ownWords.Add(words);
+        }
+
+        if (element.GetInParent<WindowFrame>() is { } frame && IngameHud.Current is { Node.ActiveInHierarchy: true } hud)
+            CollectBeside(HitTest.ScreenRect(frame.Body), hud.Node);
+    }
+
+    private void CollectBeside(Rect window, Node hud)
+    {
+        _buttons.Clear();
+        hud.Collect(_buttons);
+        foreach (var button in _buttons)
+        {
+            var box = HitTest.InSight(button.Node, HitTest.ScreenRect(button.RectNode));
+            if (button.Node.ActiveInHierarchy && Overlap(box, window) == 0)
+                _beside.Add(box);
         }
     }
 
