@@ -157,6 +157,34 @@ public sealed class HudTests : GameTests
     }
 
     /// <summary>
+    /// A button that comes while a menu hides the column stands below those that were there, which the player may press
+    /// from memory as soon as the menu has gone.
+    /// </summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void ASideButtonThatCameOutOfSightStandsBelowTheOnesThePlayerSaw(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Get.ViewVars.RichGuyOfferAvailable.Value = true;
+        Game.Run(1);
+        var seen = SideButtons();
+        Assert.NotEmpty(seen);
+        object menu = new();
+        Hud.BlockSecondaryPanels(menu);
+        Game.Run(1);
+        Hud.EventButton.Open(instantly: true);
+        Game.Run(1);
+        Hud.UnblockSecondaryPanels(menu);
+        Game.Run(1);
+
+        var now = SideButtons();
+        Assert.All(seen, pair => Assert.True(Vector2.Distance(pair.Value.Center, now[pair.Key].Center) < 1, $"{pair.Key} moved at {width}x{height}."));
+        var eventButton = HitTest.ScreenRect(Hud.EventButton.Node.GetInChildren<Button>()!.RectNode);
+        Assert.All(seen.Values, place => Assert.False(place.Overlaps(eventButton), $"The event's button stands on {place} at {width}x{height}."));
+    }
+
+    /// <summary>
     /// A column of four buttons, the first listed hidden, in a room that holds three: one that comes fills an empty
     /// place it fits in, and where empty places would push one off the room's end, the column closes up.
     /// </summary>

@@ -5,7 +5,8 @@ namespace Marrowick.UI;
 /// the place that it left itself, or an empty place it fits in, or else the free place at the column's end; a button
 /// that goes leaves its place empty, so that the buttons below it stay where the player saw them. The column closes up,
 /// keeping its order, once it next comes into sight, or at once where its empty places would push a button off the
-/// screen.
+/// screen. A button that came while the column was out of sight stands below those that were there when it was last
+/// seen, which the player may press from memory as soon as it is back.
 /// </summary>
 public sealed class SteadyColumn : CanvasComponent
 {
@@ -14,6 +15,10 @@ public sealed class SteadyColumn : CanvasComponent
     private readonly Dictionary<RectNode, RectNode> _gapOf = [];
     private readonly List<RectNode> _gone = [];
 
+    // The buttons shown when the column went out of sight, and whether it has been in sight at all.
+    private readonly HashSet<RectNode> _lastSeen = [];
+    private bool _wasSeen;
+
     // What the column shows when it comes into sight is simply there; only what comes or goes later keeps places.
     private bool _isSettled;
 
@@ -21,7 +26,11 @@ public sealed class SteadyColumn : CanvasComponent
     protected override void OnLateUpdate()
     {
         if (!_isSettled)
+        {
             CloseUp();
+            if (_wasSeen)
+                PutNewcomersLast();
+        }
 
         LeaveGaps();
         Place();
@@ -36,10 +45,33 @@ public sealed class SteadyColumn : CanvasComponent
             _placed[_gone[i]] = _gone[i].RectIn(Node);
 
         _gone.Clear();
-        _isSettled = true;
+        _isSettled = _wasSeen = true;
     }
 
-    protected override void OnDisable() => _isSettled = false;
+    protected override void OnDisable()
+    {
+        _isSettled = false;
+        _lastSeen.Clear();
+        foreach (var child in Node.Children)
+        {
+            if (child is RectNode button && IsShown(button) && !IsGap(button))
+                _lastSeen.Add(button);
+        }
+    }
+
+    private void PutNewcomersLast()
+    {
+        var children = RectNode.Children;
+        for (int i = 0, count = children.Count; i < count; i++)
+        {
+            if (children[i] is RectNode child && IsShown(child) && !_lastSeen.Contains(child))
+            {
+                child.MoveToLastSibling();
+                i--;
+                count--;
+            }
+        }
+    }
 
     private bool IsShown(RectNode child) => child.Parent == Node && child is { IsDestroyed: false, ActiveSelf: true };
 
