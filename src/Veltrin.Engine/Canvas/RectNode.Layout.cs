@@ -63,10 +63,15 @@ public sealed partial class RectNode
         return Limit(_contentHeight.Value.Height, MinSize.Y, MaxSize.Y);
     }
 
-    /// <summary>Has the node, and whatever depends on its size, laid out again at the end of the frame.</summary>
+    /// <summary>
+    /// Has the node, and whatever depends on its size, laid out again at the end of the frame. A hidden node's size
+    /// matters to no one above it, except to a stack that keeps room for its hidden children.
+    /// </summary>
     public void InvalidateLayout()
     {
-        for (var node = this; node is not null; node = node.ActiveSelf ? node.Parent as RectNode : null)
+        for (var node = this; node is not null; node = node.ActiveSelf || node.Parent?.Get<StackLayout>() is { KeepsRoomOfHidden: true }
+            ? node.Parent as RectNode
+            : null)
         {
             node._isDirty = true;
             node._contentWidth = null;

@@ -140,6 +140,30 @@ public sealed class BuildingMenuTests : GameTests
         Assert.Equal(Get.ViewVars.BuildingViews["Bar"], again.BuildingView);
     }
 
+    /// <summary>The tabs of a staffed building's menu stay under the pointer whichever page is chosen, wide and tall.</summary>
+    [Theory]
+    [InlineData(1440, 900, "Bar")]
+    [InlineData(540, 960, "Bar")]
+    [InlineData(540, 960, "Reception")]
+    [InlineData(540, 960, "Cleaning")]
+    public void The_tabs_of_a_menu_hold_still_as_another_page_is_chosen(int width, int height, string buildingId)
+    {
+        Screen.Resize(width, height);
+        var menu = Open<ServiceBuildingMenu>(buildingId);
+        var tabs = (RectNode)menu.Node.Find("TabBar")!;
+        var before = HitTest.ScreenRect(tabs);
+
+        Game.Driver.Click("TabBar/StaffTab");
+        Game.Run(0.5);
+        Assert.True(menu.IsEmployeesTabOn);
+        Assert.Equal(before, HitTest.ScreenRect(tabs));
+
+        Game.Driver.Click("TabBar/UpgradesTab");
+        Game.Run(0.5);
+        Assert.False(menu.IsEmployeesTabOn);
+        Assert.Equal(before, HitTest.ScreenRect(tabs));
+    }
+
     [Fact]
     public void A_sign_opens_the_staff_tab_where_hiring_and_letting_go_follow_the_limits()
     {

@@ -38,6 +38,13 @@ public static partial class Theme
     /// <summary>On top of one another: states that take turns in one place, or a picture over its glow.</summary>
     public static RectNode Stack(params ReadOnlySpan<Node> children) => Group(nameof(Stack), new StackLayout(), children);
 
+    /// <summary>
+    /// Pages that take turns under tabs, as tall as the tallest whichever is shown, so that the tabs above stay under
+    /// the pointer as another page is chosen.
+    /// </summary>
+    public static RectNode Pages(params ReadOnlySpan<Node> children) =>
+        Group(nameof(Pages), new StackLayout { KeepsRoomOfHidden = true }, children);
+
     /// <summary>Takes the room that a row or column has left, pushing its neighbours apart.</summary>
     public static RectNode Spacer() => new RectNode(nameof(Spacer)).Flexible();
 

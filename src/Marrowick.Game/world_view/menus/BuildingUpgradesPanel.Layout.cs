@@ -46,7 +46,8 @@ public sealed partial class BuildingUpgradesPanel
                     Theme.Row(
                             Theme.Icon("icons/ui/warning", Theme.Sizes.IconTiny),
                             Theme.Caption(Text("Upgrade.NotEnoughMagic")).Inked(Theme.Colors.Loss).AlignedLeft().Flexible())
-                        .Named("NotEnoughMagic").Spaced(Theme.Space.Small).With(new CanvasGroup { Alpha = 0 }, out upgrades._notEnoughEnergyState)),
+                        .Named("NotEnoughMagic").Spaced(Theme.Space.Small).With(new CanvasGroup { Alpha = 0 }, out upgrades._notEnoughEnergyState))
+                    .Flexible(),
                 Theme.ScrollRow(out var scroll, upgrades._upgradesRoot).Named("UpgradesList"))
             .Named(nameof(BuildingUpgradesPanel)).Spaced(Theme.Space.Small).With(upgrades);
         upgrades._scrollRect = scroll;

@@ -71,12 +71,12 @@ public class ServiceBuildingMenu : BaseBuildingMenu
         AdditionalUiElements.AddRange([_employeesPanel, _statsPanel]);
 
         // A tab shows and hides the page around the panel, which the menu opens and closes.
-        var upgradesPage = Theme.Column(upgrades).Named("UpgradesPage").Spaced(Theme.Space.None);
+        var upgradesPage = Theme.Column(upgrades.Flexible()).Named("UpgradesPage").Spaced(Theme.Space.None);
         var tabs = Theme.Tabs(_tabs,
             Theme.Tab(_tabs, Text("Menu.Upgrades"), out _upgradesToggle, upgradesPage),
             Theme.Tab(_tabs, Text("Menu.Staff"), out _employeesToggle, staff)
                 .With(new TutorialElement(TutorialElementType.AskClickEmployeeTab)));
-        return [tabs, Theme.Stack(upgradesPage, staff).Named("Pages")];
+        return [tabs, Theme.Pages(upgradesPage, staff)];
     }
 
     /// <summary>What a kind of service adds to the staff tab.</summary>
