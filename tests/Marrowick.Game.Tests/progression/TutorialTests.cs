@@ -391,6 +391,10 @@ public sealed partial class TutorialTests
         Assert.True(popups.IsPopupShowed(PopupType.QuestLogWindow), "The press on the quest book did not open it.");
         Assert.False(popups.IsPopupShowed(PopupType.ManagementWindow), "The lesson opened the office over the book.");
 
+        // The book, lowered in a tall window to leave the mentor's line room above it, holds still once the story is
+        // over, so that a press on its claim as the last line goes lands there.
+        RectNode Claim() => game.Driver.FindAll("QuestLogWindow/ClaimButton").First(button => button.Rect.Width > 0);
+        var claimAt = HitTest.ScreenRect(Claim());
         for (var line = 0; popups.IsPopupShowed(PopupType.MentorWindow); line++)
         {
             Assert.True(line < 20, "The book's story never ended.");
@@ -398,6 +402,7 @@ public sealed partial class TutorialTests
             game.Run(0.5);
         }
 
+        Assert.Equal(claimAt, HitTest.ScreenRect(Claim()));
         popups.GetPopupByType(PopupType.QuestLogWindow).HandleCloseButton();
         game.Run(1.5);
         Assert.True(popups.IsPopupShowed(PopupType.ManagementWindow), "The lesson did not go on once the book was closed.");

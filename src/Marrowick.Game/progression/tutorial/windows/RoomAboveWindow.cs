@@ -1,14 +1,15 @@
 namespace Marrowick.Progression;
 
 /// <summary>
-/// Lowers the top of a window for as long as a mentor's line stands over it, where the window would stand too high for
-/// the line to fit above its title; the window takes its own place again once the line has gone.
+/// Lowers the top of a window while a mentor's line stands over it, where the window would stand too high for the line
+/// to fit above its title. Once the line has gone the window stays where it is until it closes, since its buttons may
+/// be pressed as soon as the line goes.
 /// </summary>
 public sealed class RoomAboveWindow : CanvasComponent
 {
     private readonly RectNode _body;
-    private readonly RectNode _speech;
-    private readonly float _margin;
+    private RectNode _speech;
+    private float _margin;
     private readonly LayoutGroup _layout;
     private readonly Insets _padding;
 
@@ -24,7 +25,12 @@ public sealed class RoomAboveWindow : CanvasComponent
     /// </summary>
     public static void Keep(RectNode body, RectNode speech, float margin)
     {
-        if (body.Parent is RectNode frame && frame.Get<LayoutGroup>() is { } layout && frame.Get<RoomAboveWindow>() is null)
+        if (body.Parent is not RectNode frame || frame.Get<LayoutGroup>() is not { } layout)
+            return;
+
+        if (frame.Get<RoomAboveWindow>() is { } kept)
+            (kept._speech, kept._margin, kept._hasShown) = (speech, margin, false);
+        else
             frame.Add(new RoomAboveWindow(body, speech, margin, layout)).Fit();
     }
 
@@ -36,19 +42,22 @@ public sealed class RoomAboveWindow : CanvasComponent
         var spare = RectNode.Height - _padding.Vertical - _body.Height;
         var (top, lowers) = _layout.Justify switch { Align.Center => (_padding.Top + (spare / 2), 2f), Align.End => (0, 0), _ => (_padding.Top, 1f) };
 
-        // A window in the middle comes down by half of what its top gives; one at the foot stands clear already.
-        _layout.Padding = lowers > 0 && top < room ? _padding with { Top = _padding.Top + (lowers * (room - top)) } : _padding;
+        // A window in the middle comes down by half of what its top gives; one at the foot stands clear already. A
+        // later line never raises it again.
+        var lowered = lowers > 0 && top < room ? _padding with { Top = _padding.Top + (lowers * (room - top)) } : _padding;
+        if (lowered.Top > _layout.Padding.Top)
+            _layout.Padding = lowered;
     }
 
     protected override void OnLateUpdate()
     {
+        // The line stands, or is still to be placed: the window follows its height. Once it has gone, it holds.
         if (_speech.ActiveInHierarchy)
             _hasShown = true;
         else if (_hasShown)
-            Release();
+            return;
 
-        if (!IsDestroyed)
-            Fit();
+        Fit();
     }
 
     protected override void OnDisable() => Release();
