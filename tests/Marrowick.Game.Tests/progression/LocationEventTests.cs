@@ -47,6 +47,22 @@ public sealed class LocationEventTests
 
     private static float Gems => Get.Service<CurrencySystem>().GetCurrency(CurrencyType.Hard);
 
+    /// <summary>The countdown under the event's button reads as part of it, and a press on it opens the event as well.</summary>
+    [Theory]
+    [InlineData("Button")]
+    [InlineData("Caption")]
+    public void A_press_on_the_events_button_or_on_its_countdown_opens_the_event(string part)
+    {
+        using var game = Veteran(0);
+        var requests = TestGame.Listen<EventRequestShowEventLocationWindow>();
+        var button = (RectNode)IngameHud.Current.EventButton.Node;
+        var pressed = part == "Caption"
+            ? button.GetAllInChildren<Label>().Single(label => label.Text == IngameHud.Current.EventButton.Countdown).Node
+            : button.GetInChildren<Button>()!.Node;
+        game.Driver.ClickAt(HitTest.ScreenRect((RectNode)pressed).Center);
+        Assert.Equal(Bay, Assert.Single(requests).LocationId);
+    }
+
     [Theory]
     [MemberData(nameof(Zones))]
     public void Both_events_come_round_every_week_by_the_local_clock(int hours)

@@ -30,8 +30,11 @@ public sealed class HudEventLocationButton : UIElement
         var overlap = (widget._text.FontSize * HalfLine) + Theme.Space.Tiny;
         var column = Theme.Column(node, countdown).Named("EventLocation").Spaced(-overlap).Aligning(Align.Center)
             .Wide(Theme.Sizes.IconButton).With(widget);
+        // The countdown reads as part of the button, and a press on it is one on the button.
+        countdown.With(new Button(), out var onCountdown);
         var owner = widget;
         button.Clicked += owner.OnClicked;
+        onCountdown.Clicked += owner.OnClicked;
         return column;
     }
 
