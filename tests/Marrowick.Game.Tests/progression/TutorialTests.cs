@@ -786,6 +786,36 @@ public sealed partial class TutorialTests
     }
 
     /// <summary>
+    /// While the first line is read, the player presses the stars, which lead to the tower since the magic is spent:
+    /// the tower is chosen already, and the lesson goes on over its menu rather than raise an arrow over it.
+    /// </summary>
+    [Fact]
+    public void The_tower_chosen_by_the_stars_under_the_magic_lessons_first_line_answers_its_ask()
+    {
+        using var game = TestGame.Boot();
+        Completed.Remove("Tutorial_Magic");
+        game.Run(3);
+        var hog = new MagicHog { Amount = Inn.FreeEnergy };
+        Get.Service<EnergySystem>().Publish(new EventConsumptingObjectUpdate { ConsumptingObject = hog });
+        game.RunUntil(() => DialogueWindow is { IsShowed: true, IsTyping: false } && DialogueWindow.Args?.DialogueData.Name == "Magic_Short", seconds: 10);
+
+        game.Driver.ClickAt(HitTest.ScreenRect(game.Driver.Find("StarsButton")).Center);
+        game.Run(1);
+        var tower = Get.Service<EnergySystem>().EnergyBuildingId;
+        Assert.Equal(tower, PopupManager.Instance.ShownPopups.OfType<BaseBuildingMenu>().Single().BuildingView?.BuildingId);
+        for (var turn = 0; turn < 10 && DialogueWindow.Args?.DialogueData.Name == "Magic_Short" && DialogueWindow.IsShowed; turn++)
+        {
+            game.Driver.Click("ContinueButton");
+            game.Run(0.5);
+        }
+
+        game.Run(1);
+        Assert.Empty(Tutorial.ActionsInProgress.OfType<TutorialAction_AskSelectBuilding>());
+        new TutorialHands(game).PlayThrough();
+        Assert.Contains("Tutorial_Magic", Completed);
+    }
+
+    /// <summary>
     /// While the arrow asks for the tower, the player goes there by the magic at the top, as the warnings say: that is the
     /// tower chosen, and the lesson goes on over its menu rather than waiting for a tap on the building.
     /// </summary>

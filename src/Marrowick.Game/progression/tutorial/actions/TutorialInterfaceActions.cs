@@ -177,6 +177,14 @@ public sealed class TutorialAction_AskSelectBuilding(TutorialActionData_AskSelec
             return;
         }
 
+        // The player may have chosen the building already while the line before was read, as by the stars that lead to
+        // the tower: its open menu is the answer.
+        if (PopupManager.Instance.ShownPopups.OfType<BaseBuildingMenu>().Any(menu => menu.IsShowed && menu.BuildingView == view))
+        {
+            Once(ref _onComplete);
+            return;
+        }
+
         var position = Data.CustomSignPosId.Length == 0
             ? SignPosition(view)
             : Get.Service<LocationLoadService>().CurrentLocationView.GetSpecialPositionTransform(Data.CustomSignPosId)?.Position;
