@@ -740,8 +740,7 @@ public sealed partial class TutorialTests
         Assert.Equal("", Tutorial.CurrentModuleId);
 
         // The coins are there but the magic is spent elsewhere: the greyed button is not worth a lesson yet.
-        var hog = new MagicHog { Amount = Inn.FreeEnergy };
-        Get.Service<EnergySystem>().Publish(new EventConsumptingObjectUpdate { ConsumptingObject = hog });
+        var hog = SpendAllTheMagic();
         Inn.Coins = double1.PurchasePrice;
         game.Run(5);
         Assert.Equal("", Tutorial.CurrentModuleId);
@@ -758,14 +757,11 @@ public sealed partial class TutorialTests
     [Fact]
     public void The_first_time_all_the_magic_is_in_use_the_tower_is_shown_and_only_that_once()
     {
-        using var game = TestGame.Boot();
-        Completed.Remove("Tutorial_Magic");
-        game.Run(3);
+        using var game = BootWithTheMagicLessonAhead();
         Assert.Equal("", Tutorial.CurrentModuleId);
         var tower = Get.Service<EnergySystem>().EnergyBuildingId;
 
-        var hog = new MagicHog { Amount = Inn.FreeEnergy };
-        Get.Service<EnergySystem>().Publish(new EventConsumptingObjectUpdate { ConsumptingObject = hog });
+        var hog = SpendAllTheMagic();
         game.RunUntil(() => Tutorial.CurrentModuleId == "Tutorial_Magic", seconds: 5);
         new TutorialHands(game).PlayThrough();
 
@@ -792,11 +788,8 @@ public sealed partial class TutorialTests
     [Fact]
     public void The_tower_chosen_by_the_stars_under_the_magic_lessons_first_line_answers_its_ask()
     {
-        using var game = TestGame.Boot();
-        Completed.Remove("Tutorial_Magic");
-        game.Run(3);
-        var hog = new MagicHog { Amount = Inn.FreeEnergy };
-        Get.Service<EnergySystem>().Publish(new EventConsumptingObjectUpdate { ConsumptingObject = hog });
+        using var game = BootWithTheMagicLessonAhead();
+        SpendAllTheMagic();
         game.RunUntil(() => DialogueWindow is { IsShowed: true, IsTyping: false } && DialogueWindow.Args?.DialogueData.Name == "Magic_Short", seconds: 10);
 
         game.Driver.ClickAt(HitTest.ScreenRect(game.Driver.Find("StarsButton")).Center);
@@ -822,11 +815,8 @@ public sealed partial class TutorialTests
     [Fact]
     public void The_magic_at_the_top_answers_the_lesson_that_asks_for_the_tower()
     {
-        using var game = TestGame.Boot();
-        Completed.Remove("Tutorial_Magic");
-        game.Run(3);
-        var hog = new MagicHog { Amount = Inn.FreeEnergy };
-        Get.Service<EnergySystem>().Publish(new EventConsumptingObjectUpdate { ConsumptingObject = hog });
+        using var game = BootWithTheMagicLessonAhead();
+        SpendAllTheMagic();
         game.RunUntil(() => Tutorial.CurrentModuleId == "Tutorial_Magic", seconds: 5);
         var hands = new TutorialHands(game);
         bool IsAskedForTower() => Tutorial.ActionsInProgress.OfType<TutorialAction_AskSelectBuilding>().Any();
@@ -926,6 +916,22 @@ public sealed partial class TutorialTests
         Assert.Contains("Tutorial_DoubleRoom", Completed);
         Assert.Equal(bought.Contains("Room_2_2"), Inn.Find("Room_2_2").IsOpen);
         Assert.Contains(game.Complaints, entry => entry is { Level: LogLevel.Warning } && entry.PlainMessage.Contains("AskClickPurchaseDoubleBedroom"));
+    }
+
+    private static TestGame BootWithTheMagicLessonAhead()
+    {
+        var game = TestGame.Boot();
+        Completed.Remove("Tutorial_Magic");
+        game.Run(3);
+        return game;
+    }
+
+    // Something else takes all the magic that is free, for as long as its amount stays.
+    private static MagicHog SpendAllTheMagic()
+    {
+        var hog = new MagicHog { Amount = Inn.FreeEnergy };
+        Get.Service<EnergySystem>().Publish(new EventConsumptingObjectUpdate { ConsumptingObject = hog });
+        return hog;
     }
 
     /// <summary>Stands for whatever else draws on the inn's magic.</summary>
