@@ -71,6 +71,9 @@ public sealed class PopupTests : GameTests
     public void EveryOtherWayOutOfAQuestionIsOneNo(string way)
     {
         Ask();
+        if (way == "backdrop")
+            Game.Run(WindowFrame.BackdropWakeSeconds);
+
         var point = way.EndsWith("Button", StringComparison.Ordinal)
             ? Game.Driver.PointOn(Game.Driver.Find(way)) : new Vector2(20, 450);
         for (var impatient = 0; impatient < 2; impatient++)
@@ -81,6 +84,28 @@ public sealed class PopupTests : GameTests
                 Game.Driver.ClickAt(point);
         }
 
+        Assert.Equal(["no while TransitionClose"], _answers);
+    }
+
+    [Fact]
+    public void AWindowThatComesUpAsAnotherClosesIsNotClosedByThePressMeantForTheHud()
+    {
+        Popups.ShowPopup(PopupType.ManagementWindow);
+        Game.Run(0.5);
+        Get.Service<PopupQueueService>().RequestPopupShow(PopupType.ConfirmWindow, Question());
+        Assert.False(Confirm.IsShowed);
+
+        Game.Driver.Click("ManagementWindow/CloseButton");
+        Game.RunUntil(() => Confirm.State == UIElementState.Opened, seconds: 2);
+        var quests = HitTest.ScreenRect(Game.Driver.Find("QuestsButton")).Center;
+        Game.Driver.ClickAt(quests);
+        Game.Run(0.5);
+        Assert.Equal(UIElementState.Opened, Confirm.State);
+        Assert.False(Popups.IsPopupShowed(PopupType.QuestLogWindow));
+
+        // Its cross answers at once, and the dim once the window has stood a moment.
+        Game.Run(WindowFrame.BackdropWakeSeconds);
+        Game.Driver.ClickAt(quests);
         Assert.Equal(["no while TransitionClose"], _answers);
     }
 

@@ -18,6 +18,7 @@ public sealed class ThemeTests
         Stage.Root.Add(CanvasRoot.OnScreen("Test", order: 1000).Containing(isDismissible ? dialog : dialog.WithoutClose()));
         var heard = 0;
         dialog.Get<WindowFrame>()!.CloseRequested += () => heard++;
+        game.Run(WindowFrame.BackdropWakeSeconds);
 
         game.Driver.Click($"Test/{clicked}");
 
