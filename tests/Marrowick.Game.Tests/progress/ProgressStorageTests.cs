@@ -162,6 +162,26 @@ public sealed class ProgressStorageTests
     }
 
     [Fact]
+    public void A_new_game_after_an_unreadable_save_is_told_once_though_its_lessons_hold_saving_back()
+    {
+        using var game = new TestGame(new() { IsNewcomer = true, Prepare = () => Preferences.SetInt(GDPRService.AcceptKey, 1) });
+        File.WriteAllText(game.FileIn("progress.bin"), "\u0001 a smudge");
+        File.WriteAllText(game.FileIn("progress_backup.bin"), "\u0001 another");
+        game.Start();
+        game.ExpectError("Could not load");
+        game.Run(seconds: 2);
+        Assert.True(PopupManager.Instance.IsPopupShowed(PopupType.ErrorWindow));
+
+        // Quit in the first lesson, before the new game has saved.
+        game.Quit();
+        game.Start();
+        game.Run(seconds: 2);
+
+        Assert.False(PopupManager.Instance.IsPopupShowed(PopupType.ErrorWindow));
+        Assert.Equal(2, Directory.GetFiles(game.DataFolder, "*_damaged_*").Length);
+    }
+
+    [Fact]
     public void Deleting_the_file_starts_a_new_game_whatever_the_backup_holds()
     {
         using var game = new TestGame();
