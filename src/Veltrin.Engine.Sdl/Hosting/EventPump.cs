@@ -7,12 +7,8 @@ namespace Veltrin.Engine.Sdl.Hosting;
 /// <summary>Hands the window's events to the engine: input to its queue, the rest to <see cref="Application"/>.</summary>
 internal sealed unsafe class EventPump(GlWindow window)
 {
-    // No hand presses again this soon after letting go.
-    private const ulong EchoNanoseconds = 15_000_000;
-
+    private readonly ClickEchoFilter _echoes = new();
     private bool _acceptsText;
-    private bool _isButtonDown;
-    private (ulong Time, Vector2 Position) _lastRelease;
 
     public void Pump()
     {
@@ -24,6 +20,8 @@ internal sealed unsafe class EventPump(GlWindow window)
             HandlePointer(next);
             HandleKeyboard(next);
         }
+
+        _echoes.EndPump();
     }
 
     private static void HandleKeyboard(in SDL_Event next)
@@ -90,7 +88,9 @@ internal sealed unsafe class EventPump(GlWindow window)
         switch (next.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                InputQueue.MovePointer(ToPixels(next.motion.x, next.motion.y));
+                var position = ToPixels(next.motion.x, next.motion.y);
+                _echoes.Moved(position);
+                InputQueue.MovePointer(position);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 HandleButton(next.button);
@@ -116,19 +116,13 @@ internal sealed unsafe class EventPump(GlWindow window)
     private void HandleButton(in SDL_MouseButtonEvent button)
     {
         var position = ToPixels(button.x, button.y);
+        if (!_echoes.Accepts(button.down, button.timestamp, position))
+            return;
+
         if (button.down)
-        {
-            // Where the window manager intercepts clicks and replays them, a very short one arrives twice.
-            _isButtonDown = position != _lastRelease.Position || button.timestamp - _lastRelease.Time > EchoNanoseconds;
-            if (_isButtonDown)
-                InputQueue.PressPointer(position);
-        }
-        else if (_isButtonDown)
-        {
-            _isButtonDown = false;
-            _lastRelease = (button.timestamp, position);
+            InputQueue.PressPointer(position);
+        else
             InputQueue.ReleasePointer(position);
-        }
     }
 
     private Vector2 ToPixels(float x, float y)

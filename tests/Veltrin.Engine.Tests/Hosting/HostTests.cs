@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
 using Veltrin.Engine.Sdl.Hosting;
 
@@ -68,5 +69,47 @@ public sealed class HostTests : EngineTest
 
         Assert.Equal([false], heard);
         Assert.False(Application.IsPaused);
+    }
+
+    /// <summary>
+    /// Some X servers hand the window every click twice, the copy right behind the click; it may be read with the
+    /// click or only in the next frame. Either way it is one click. A press read later, or elsewhere, or after the
+    /// pointer has moved, is the player's own. Steps: d and u press and let go at a spot (D and U at another) at a
+    /// time in milliseconds, m moves away and back, and | ends a frame's reading.
+    /// </summary>
+    [Theory]
+    [InlineData("d0 u0.06 d0.2 u0.23 |", 1)]
+    [InlineData("d0 u0.06 | d63 u63.1 |", 1)]
+    [InlineData("d0 u0.06 d0.2 | u63 |", 1)]
+    [InlineData("d0 u0.06 | | d120 u200 |", 2)]
+    [InlineData("d0 u0.06 D0.2 U0.3 |", 2)]
+    [InlineData("d0 u0.06 | m d63 u90 |", 2)]
+    public void A_click_that_the_window_is_handed_twice_counts_once(string steps, int clicks)
+    {
+        var filter = new ClickEchoFilter();
+        var (spot, elsewhere) = (new Vector2(425, 297), new Vector2(40, 80));
+        var (presses, releases) = (0, 0);
+        foreach (var step in steps.Split(' '))
+        {
+            if (step == "|")
+            {
+                filter.EndPump();
+            }
+            else if (step == "m")
+            {
+                filter.Moved(elsewhere);
+                filter.Moved(spot);
+            }
+            else
+            {
+                var down = char.ToLowerInvariant(step[0]) == 'd';
+                var at = char.IsUpper(step[0]) ? elsewhere : spot;
+                var nanoseconds = (ulong)(double.Parse(step[1..], CultureInfo.InvariantCulture) * 1e6);
+                if (filter.Accepts(down, nanoseconds, at))
+                    _ = down ? presses++ : releases++;
+            }
+        }
+
+        Assert.Equal((clicks, clicks), (presses, releases));
     }
 }
