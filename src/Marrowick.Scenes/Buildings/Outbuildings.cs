@@ -24,7 +24,7 @@ public static class Outbuildings
         var bays = new[] { 3, 2, 4, 1, 5, 0 }.Select(slot => At(1.35 + slot * StableProps.StallWidth, 1.85)).ToList();
         var stalls = yard.Row(fittings.Stalls.Line, fittings.Stalls.Prop, bays);
         yard.Line(fittings.Gate.Line, 4, fittings.Gate.Prop, At(8.5, 10.1));
-        yard.Line(fittings.Hay.Line, 4, fittings.Hay.Prop, At(15.5, 1.5));
+        yard.Line(fittings.Hay.Line, 4, fittings.Hay.Prop, At(15.3, 1.5));
         yard.Line(fittings.Trough.Line, 4, fittings.Trough.Prop, At(2.9, 8.9));
         yard.Line(fittings.Statue.Line, 3, fittings.Statue.Prop, At(15.4, 8.4, 90));
         yard.Tally(new LocationFreeParkingPlacesDisplayer(), At(8.5, 0), height: 3.7);
