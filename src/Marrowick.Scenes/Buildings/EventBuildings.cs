@@ -21,9 +21,9 @@ public static class EventBuildings
         hall.Sconces(At(5.5, 0), At(0, 6, 90));
 
         Hearth(hall, "Brewhouse_Kettle", 5, BreweryProps.Kettle, 2.4, steam: 0.15f);
-        hall.Row("Brewhouse_Mash", BreweryProps.MashTun, [At(5.2, 0.6), At(7, 0.6), At(9.6, 2), At(9.6, 6.5)]);
-        hall.Row("Brewhouse_Hops", BreweryProps.Hops, [At(1, 7), At(3, 7), At(5, 7), At(7, 7)]);
-        hall.Line("Brewhouse_Copper", 3, BreweryProps.Cooler, At(0, 2.5, 90));
+        hall.Row("Brewhouse_Mash", BreweryProps.MashTun, [At(5.2, 0.6), At(7, 0.6), At(9.6, 2), At(9.5, 6.5)]);
+        hall.Row("Brewhouse_Hops", BreweryProps.Hops, [At(1, 6.8), At(3, 6.8), At(5, 6.8), At(7, 6.8)]);
+        hall.Line("Brewhouse_Copper", 3, BreweryProps.Cooler, At(0.95, 2.9, 90));
 
         hall.WorkPlace(At(5.2, 2.2, 180), Poses.Fanning, serves: false);
         hall.WorkPlace(At(7, 2.2, 180), Poses.Stirring, serves: false);
@@ -47,8 +47,8 @@ public static class EventBuildings
     {
         var cellar = new BuildingBuilder("Cellar", style, 8, 6, Enclosure.Court);
         cellar.Door(4);
-        cellar.Row("Cellar_Casks", BarProps.Kegs, [At(1.4, 0.6), At(3.2, 0.6), At(5, 0.6), At(6.8, 0.6), At(1.4, 5)]);
-        cellar.Row("Cellar_Racks", BreweryProps.CaskRack, [At(0, 2.2, 90), At(0, 4, 90), At(8, 2.2, 270), At(8, 4, 270)]);
+        cellar.Row("Cellar_Casks", BarProps.Kegs, [At(1.25, 0.6), At(2.95, 0.6), At(4.75, 0.6), At(6.45, 0.6), At(1.4, 5)]);
+        cellar.Row("Cellar_Racks", BreweryProps.CaskRack, [At(0.05, 2.2, 90), At(0.05, 4, 90), At(7.65, 2.2, 270), At(7.65, 4, 270)]);
         cellar.Line("Cellar_Ice", 3, KitchenProps.Pantry, At(6.5, 5.5, 180));
         cellar.Stock(ResourceType.Beer, BreweryProps.BarrelStack, At(2.6, 2.4), At(5.4, 2.4), At(2.6, 4), At(5.4, 4));
         FurnitureIcons.DefineBuilding("Storage_Cellar", style, (BarProps.Kegs, 4, V(0, 0, 0)), (BreweryProps.CaskRack, 3, V(1.4, 0, -0.6)));
@@ -70,8 +70,8 @@ public static class EventBuildings
         yard.Aisle(At(2, 5.6), At(10, 5.6));
 
         var ramp = yard.Line("Carts_Ramp", 4, BreweryProps.Ramp, At(6, 1.2));
-        yard.Row("Carts_Barrels", BreweryProps.BarrelStack, [At(1.2, 0.6), At(10.8, 0.6), At(1.2, 6.6), At(10.8, 6.6)]);
-        yard.Line("Carts_Crane", 3, BreweryProps.Hoist, At(11.3, 3.6, 270));
+        yard.Row("Carts_Barrels", BreweryProps.BarrelStack, [At(1.2, 0.6), At(10.8, 0.6), At(1.2, 6.5), At(10.8, 6.5)]);
+        yard.Line("Carts_Crane", 3, BreweryProps.Hoist, At(10.85, 3.6, 270));
 
         var queue = yard.Queue(At(6, 9.5), At(6, 14.5), 3);
         var rolling = AddRollingCask(ramp.View.Node);
@@ -124,7 +124,7 @@ public static class EventBuildings
 
         Hearth(bakery, "Bakery_Oven", 5, BakeryProps.Oven, 2, steam: 0.5f);
         bakery.Row("Bakery_Trough", BakeryProps.Trough, [At(5, 1.4), At(7.6, 1.4), At(2, 6), At(4.6, 6)]);
-        bakery.Line("Bakery_Sheaves", 3, BakeryProps.Sheaves, At(0, 2.8, 90));
+        bakery.Line("Bakery_Sheaves", 3, BakeryProps.Sheaves, At(0.35, 2.8, 90));
 
         bakery.WorkPlace(At(5, 2.3, 180), Poses.Chopping, serves: false);
         bakery.WorkPlace(At(7.6, 2.3, 180), Poses.Chopping, serves: false);
@@ -137,8 +137,8 @@ public static class EventBuildings
     {
         var pantry = new BuildingBuilder("Pantry", style, 7, 5.5, Enclosure.Court);
         pantry.Door(3.5);
-        pantry.Row("Pantry_Shelves", BayServiceProps.BreadRack, [At(1.2, 0), At(3.5, 0), At(5.8, 0), At(0, 3, 90), At(7, 3, 270)]);
-        pantry.Line("Pantry_Baskets", 3, BakeryProps.BreadBaskets, At(1.2, 5, 180));
+        pantry.Row("Pantry_Shelves", BayServiceProps.BreadRack, [At(1.2, 0), At(3.5, 0), At(5.55, 0), At(0.05, 3, 90), At(6.7, 3, 270)]);
+        pantry.Line("Pantry_Baskets", 3, BakeryProps.BreadBaskets, At(1.2, 4.8, 180));
         pantry.Stock(ResourceType.Bread, (m, level, style) => BakeryProps.BreadBaskets(m, 2 - (level % 2), style), At(2.4, 1.6), At(4.6, 1.6), At(2.4, 3), At(4.6, 3));
         FurnitureIcons.DefineBuilding("Storage_Pantry", style, (BayServiceProps.BreadRack, 3, V(0, 0, 0)), (BakeryProps.BreadBaskets, 1, V(1.4, 0, 0.4)));
         return pantry;
@@ -158,7 +158,7 @@ public static class EventBuildings
         spot.Aisle(At(5, 7), At(5, 3.4));
         spot.Aisle(At(1.2, 3.4), At(8.8, 3.4));
 
-        Spot[] casts = [At(2.4, 1), At(7.6, 1), At(1, 2.4), At(9, 2.4)];
+        Spot[] casts = [At(2.4, 1), At(7.6, 1), At(1, 2.4), At(8.8, 2.4)];
         var rods = spot.Row(line, gear, casts);
         var queue = spot.Queue(At(5, 5.6), At(5, 10.5), 4);
         foreach (var (index, cast) in casts.Index())

@@ -19,7 +19,7 @@ public static class HarbourServices
         var diving = school.Row("Diving_Pools", DivingProps.Pool, pools);
         school.Line("Diving_Board", 4, DivingProps.Board, At(9.5, 1.4, 180));
         school.Line("Diving_Suits", 4, DivingProps.Suits, At(11.8, 0.5));
-        school.Line("Diving_Nets", 3, DivingProps.Nets, At(0.2, 8.8, 90));
+        school.Line("Diving_Nets", 3, DivingProps.Nets, At(0.2, 8.5, 90));
         school.Line("Diving_Chest", 3, DivingProps.Chest, At(12.2, 6.4, 270));
         school.Line("Diving_Shell", 3, DivingProps.Shell, At(12.2, 3.2, 270));
 
@@ -48,8 +48,8 @@ public static class HarbourServices
         hall.Line("Fitness_Rack", 4, FitnessProps.Rack, At(7.6, 0.45));
         hall.Line("Fitness_Mats", 4, FitnessProps.Mats, At(7.6, 2.7, 90));
         var ropes = hall.Line("Fitness_Ropes", 3, FitnessProps.Ropes, At(0.3, 4, 90));
-        var bag = hall.Line("Fitness_Bag", 3, FitnessProps.Bag, At(10.3, 2, 270));
-        hall.Line("Fitness_Bell", 3, FitnessProps.Bell, At(10.4, 0.4));
+        var bag = hall.Line("Fitness_Bag", 3, FitnessProps.Bag, At(10.1, 2, 270));
+        hall.Line("Fitness_Bell", 3, FitnessProps.Bell, At(10.2, 0.4));
 
         hall.WorkPlace(At(6.2, 4.6), Poses.Fanning);
         hall.WorkPlace(At(3.3, 4.4, 180), Poses.Gazing);
@@ -63,7 +63,7 @@ public static class HarbourServices
         }
 
         hall.Place(PlaceKinds.Pastime, At(1.3, 4.6, 270), Poses.Dancing).Needs(ropes);
-        hall.Place(PlaceKinds.Pastime, At(9.3, 2, 90), Poses.Throwing).Needs(bag);
+        hall.Place(PlaceKinds.Pastime, At(9.1, 2, 90), Poses.Throwing).Needs(bag);
         FurnitureIcons.DefineBuilding("Service_Fitness", style, (FitnessProps.Weights, 4, V(0, 0, 0)), (FitnessProps.Bell, 2, V(1.6, 0, -0.8)));
         return hall;
     }

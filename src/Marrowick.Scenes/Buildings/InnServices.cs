@@ -34,7 +34,7 @@ public static class InnServices
         hall.Line(fittings.Keys.Line, 4, fittings.Keys.Prop, At(4.6, 0));
         hall.Line(fittings.Bench.Line, 4, fittings.Bench.Prop, At(0.55, 5.7, 90));
         hall.Line(fittings.Rug.Line, 4, fittings.Rug.Prop, At(5.8, 5.2));
-        hall.Line(fittings.Plants.Line, 3, fittings.Plants.Prop, At(0.55, 3.9), At(9.95, 0.45), At(9.95, 3));
+        hall.Line(fittings.Plants.Line, 3, fittings.Plants.Prop, At(0.55, 3.9), At(9.55, 0.5), At(9.55, 3));
         hall.Line(fittings.Clock.Line, 3, fittings.Clock.Prop, At(0.6, 0.55, 45));
 
         var queue = hall.Queue(At(3, 5.4), At(8, 5.4), 6);
@@ -62,13 +62,13 @@ public static class InnServices
         lodge.Aisle(At(3.6, 5.5), At(3.6, 2.6));
         lodge.Aisle(At(1.6, 2.6), At(5.2, 2.6));
 
-        lodge.ShabbyUntilImproved(lodge.Line(fittings.Brooms.Line, 4, fittings.Brooms.Prop, At(1.5, 0)));
-        lodge.Line(fittings.Washtub.Line, 4, fittings.Washtub.Prop, At(6.2, 1.5));
+        lodge.ShabbyUntilImproved(lodge.Line(fittings.Brooms.Line, 4, fittings.Brooms.Prop, At(1.8, 0)));
+        lodge.Line(fittings.Washtub.Line, 4, fittings.Washtub.Prop, At(5.95, 1.5));
         lodge.Line(fittings.Linen.Line, 4, fittings.Linen.Prop, At(4.3, 0));
-        lodge.Line(fittings.Line.Line, 3, fittings.Line.Prop, At(0.55, 3.5, 90));
+        lodge.Line(fittings.Line.Line, 3, fittings.Line.Prop, At(0.55, 3.4, 90));
         lodge.Line(fittings.Charm.Line, 3, fittings.Charm.Prop, At(6.3, 4.3)).Turning(fittings.Whirl, Up(0), Vector3.UnitY, 70);
 
-        lodge.WorkPlace(At(4.7, 1.5, 90), Poses.Scrubbing);
+        lodge.WorkPlace(At(4.45, 1.5, 90), Poses.Scrubbing);
         lodge.WorkPlace(At(2.2, 1.6, 45), Poses.Sweeping);
         lodge.WorkPlace(At(1.6, 3.8, 270), Poses.Fanning);
         lodge.WorkPlace(At(4.6, 3.8, 20), Poses.Sweeping);
@@ -96,7 +96,7 @@ public static class InnServices
         bar.Line(fittings.Kegs.Line, 4, fittings.Kegs.Prop, At(5.7, 0.5));
         bar.Line(fittings.Shelf.Line, 4, fittings.Shelf.Prop, At(2.3, 0));
         var darts = bar.Line(fittings.Darts.Line, 3, fittings.Darts.Prop, At(0, 7.5, 90));
-        var stage = bar.Line(fittings.Stage.Line, 3, fittings.Stage.Prop, At(11, 1.15));
+        var stage = bar.Line(fittings.Stage.Line, 3, fittings.Stage.Prop, At(10.9, 1.15));
         bar.Line(fittings.Trophy.Line, 3, fittings.Trophy.Prop, At(0, 2.3, 90));
         bar.Inlay(Floors.Flagstones, style.Stone, 7.3, 2.6);
         bar.Sconces(At(4.3, 0), At(0, 0.9, 90), At(0, 6, 90), At(0, 9.1, 90));
@@ -183,7 +183,7 @@ public static class InnServices
         bath.Chimney(bath.Line(fittings.Boiler.Line, 4, fittings.Boiler.Prop, At(1.1, 1)));
         bath.Line(fittings.Towels.Line, 4, fittings.Towels.Prop, At(4, 0));
         bath.Line(fittings.Soaps.Line, 3, fittings.Soaps.Prop, At(6.6, 0.45));
-        bath.Line(fittings.Plants.Line, 3, fittings.Plants.Prop, At(8.7, 0.55), At(11.45, 3.3), At(11.5, 8.1));
+        bath.Line(fittings.Plants.Line, 3, fittings.Plants.Prop, At(8.7, 0.55), At(11, 3.3), At(5.35, 0.6));
         bath.Line(fittings.Fountain.Line, 3, fittings.Fountain.Prop, At(10.7, 1.2)).Sounding(SoundKeys.FountainLoop);
 
         bath.WorkPlace(At(6.6, 1.65), Poses.Wiping);

@@ -30,7 +30,7 @@ public static class KeepServices
         room.GetsDirty();
 
         room.ShabbyUntilImproved(room.Line("Chamber_Bed", 5, ChamberBed, At(0.9, 0.15)));
-        var coffer = room.Line("Chamber_Coffer", 4, Coffer, At(0.6, 4.3, 90));
+        var coffer = room.Line("Chamber_Coffer", 4, Coffer, At(0.6, 3.45, 90));
         var brazier = room.Line("Chamber_Brazier", 4, Brazier, At(4.85, 0.7));
         room.Line("Chamber_Pelt", 4, Pelt(2.6, 1.8), At(3.3, 3.3));
         var antlers = room.Line("Chamber_Antlers", 3, AntlerTrophy, At(2.2, 0));
@@ -38,7 +38,7 @@ public static class KeepServices
 
         room.Place(PlaceKinds.Bed, At(0.9, 1.2)).From(At(2, 1.5));
         room.Place(PlaceKinds.Home, At(4.8, 3.9, 45), Poses.Gazing);
-        room.Place(PlaceKinds.Home, At(1.5, 4.3, 270), Poses.Rummaging).Needs(coffer);
+        room.Place(PlaceKinds.Home, At(1.5, 3.45, 270), Poses.Rummaging).Needs(coffer);
         room.Place(PlaceKinds.Home, At(4.85, 1.55, 180), Poses.Warming).Needs(brazier);
         room.Place(PlaceKinds.Home, At(2.6, 1.1, 180), Poses.Gazing).Needs(antlers);
         room.Place(PlaceKinds.Cleaning, At(2.7, 3.5, 45), Poses.Sweeping);
@@ -60,9 +60,9 @@ public static class KeepServices
         var hearth = room.Line("Lordly_Hearth", 4, GreatHearth, At(5.5, 0));
         room.Chimney(hearth);
         var seats = room.Line("Lordly_Bench", 4, FurBench, bench);
-        var armour = room.Line("Lordly_Armour", 4, ArmourStand, At(7.45, 0.6));
+        var armour = room.Line("Lordly_Armour", 4, ArmourStand, At(7.25, 0.6));
         room.Line("Lordly_Bearskin", 4, Pelt(3.4, 2.2), At(4, 4));
-        var harp = room.Line("Lordly_Harp", 3, SkaldHarp, At(7.2, 4.8, 270));
+        var harp = room.Line("Lordly_Harp", 3, SkaldHarp, At(7.2, 4.7, 270));
 
         room.Place(PlaceKinds.Bed, At(1, 1.2)).From(At(1, 2.65));
         room.Place(PlaceKinds.Bed, At(2, 1.2)).From(At(3, 1.6));
@@ -71,8 +71,8 @@ public static class KeepServices
         room.Place(PlaceKinds.Home, At(5.5, 1.6, 180), Poses.Warming).Needs(hearth);
         room.Place(PlaceKinds.Home, bench.Step(0.45, 0), Poses.Reading).Needs(seats).From(bench.Step(0.45, 0.8));
         room.Place(PlaceKinds.Home, bench.Step(-0.45, 0), Poses.Sitting).Needs(seats).From(bench.Step(-0.45, 0.8));
-        room.Place(PlaceKinds.Home, At(7.45, 1.4, 180), Poses.Rummaging).Needs(armour);
-        room.Place(PlaceKinds.Home, At(6.75, 4.8, 90), Poses.Playing).Needs(harp);
+        room.Place(PlaceKinds.Home, At(7.25, 1.4, 180), Poses.Rummaging).Needs(armour);
+        room.Place(PlaceKinds.Home, At(6.75, 4.7, 90), Poses.Playing).Needs(harp);
         room.Place(PlaceKinds.Cleaning, At(4.3, 3.8, 45), Poses.Sweeping);
         FurnitureIcons.DefineBuilding("LordlyChamber", style, (LordlyBed, 4, V(0, 0, -1)), (GreatHearth, 3, V(2.2, 0, -1.2)));
         return room;
@@ -97,7 +97,7 @@ public static class KeepServices
         hall.Line("Gatehouse_Horn", 4, GreetingHorn, At(5.2, 0));
         hall.Line("Gatehouse_Bench", 4, StoneBench, At(0.55, 5.7, 90));
         hall.Line("Gatehouse_Pelt", 4, Pelt(5.4, 2), At(5.8, 5.4));
-        hall.Line("Gatehouse_Braziers", 3, Brazier, At(9.9, 0.6), At(9.9, 3.2));
+        hall.Line("Gatehouse_Braziers", 3, Brazier, At(9.75, 0.6), At(9.75, 3.2));
         hall.Line("Gatehouse_Crest", 3, Crest, At(0, 3.3, 90));
 
         var queue = hall.Queue(At(3, 5.4), At(8, 5.4), 6);
@@ -368,7 +368,7 @@ public static class KeepServices
         var wall = hall.Line("Climb_Wall", 5, ClimbingWall, At(7.9, 0));
         hall.Line("Climb_Sled", 4, HaulingSled, At(10.2, 2, 180));
         hall.Line("Climb_Mats", 4, Pelt(2.4, 1.6), At(3.6, 4.7));
-        hall.Line("Climb_Alphorn", 3, Alphorn, At(0.5, 6.5, 90));
+        hall.Line("Climb_Alphorn", 3, Alphorn, At(0.5, 6.3, 90));
 
         hall.WorkPlace(At(6.6, 4.6), Poses.Fanning);
         hall.WorkPlace(At(3.6, 4.4, 180), Poses.Gazing);
@@ -419,7 +419,7 @@ public static class KeepServices
         var stands = ring.Line("Arena_Stands", 4, Stands, At(7, 2.4));
         ring.Line("Arena_Weapons", 4, WeaponRack, At(13.4, 3, 270));
         ring.Line("Arena_Gong", 3, Gong, At(1, 2.4, 90));
-        ring.Line("Arena_Laurel", 3, Laurel, At(13, 11.2));
+        ring.Line("Arena_Laurel", 3, Laurel, At(12.75, 11.2));
 
         ring.WorkPlace(At(7, 7.5, 270), Poses.Fencing);
         ring.WorkPlace(At(12.6, 3.2, 270), Poses.Wiping);

@@ -19,7 +19,7 @@ public static class LakeServices
         Spot[] casts = [At(2.8, 1), At(4.9, 1), At(7.4, 1), At(9.8, 1), At(11, 2.8)];
         var rods = jetty.Row("Fishing_Rods", FishingProps.RodRest, casts);
         jetty.Line("Fishing_Bait", 4, LakeProps.BaitBox, At(1.2, 6.6, 90));
-        jetty.Line("Fishing_Boat", 4, FishingProps.NetBoat, At(0.9, 2.4, 90));
+        jetty.Line("Fishing_Boat", 4, FishingProps.NetBoat, At(1.2, 2.4, 90));
         jetty.Line("Fishing_Smokehouse", 3, LakeProps.Smokehouse, At(10.4, 6.6, 270));
         jetty.Line("Fishing_Lanterns", 3, LakeProps.LanternPost, At(3.3, 0.2), At(8.6, 0.2));
         jetty.Line("Fishing_Trophy", 3, LakeProps.MountedFish, At(6, 0.1));
@@ -50,7 +50,7 @@ public static class LakeServices
         var chases = yard.Row("Goose_Pens", LakeProps.GoosePen, pens);
         yard.Line("Goose_Feed", 4, LakeProps.FeedTrough, At(11.3, 7.4, 270));
         yard.Line("Goose_Stand", 4, ParlourProps.Sofa, At(4.6, 8.4, 180), At(6.6, 8.4, 180));
-        yard.Line("Goose_Pond", 3, LakeProps.Puddle, At(10.5, 7));
+        yard.Line("Goose_Pond", 3, LakeProps.Puddle, At(10, 7));
         yard.Line("Goose_Bell", 3, LakeProps.Bell, At(0.4, 4.6, 90));
 
         var queue = yard.Queue(At(8.5, 6.2), At(8.5, 11), 4);

@@ -17,7 +17,7 @@ public static class OasisRooms
         room.GetsDirty();
 
         room.ShabbyUntilImproved(room.Line("Oasis_Divan", 5, R.Divan, At(0.8, 1.3)));
-        var chest = room.Line("Oasis_Chest", 4, R.Chest, At(4.7, 0.45));
+        var chest = room.Line("Oasis_Chest", 4, R.Chest, At(4.55, 0.45));
         room.Line("Oasis_Lamp", 4, R.Lamp, At(1.85, 0.4));
         var cushions = room.Line("Oasis_Cushions", 4, R.Cushions, At(1.3, 4.3));
         var basin = room.Line("Oasis_Basin", 3, R.Basin, At(3.3, 0.4));
@@ -26,7 +26,7 @@ public static class OasisRooms
         room.Place(PlaceKinds.Bed, At(0.8, 1.3)).From(At(2, 1.7));
         room.Place(PlaceKinds.Home, At(4.9, 4.3, 45), Poses.Gazing);
         room.Place(PlaceKinds.Home, At(0.9, 4.3, 90), Poses.Sitting).Needs(cushions, 2).From(At(1.8, 3.6));
-        room.Place(PlaceKinds.Home, At(4.7, 1.3, 180), Poses.Rummaging).Needs(chest);
+        room.Place(PlaceKinds.Home, At(4.55, 1.3, 180), Poses.Rummaging).Needs(chest);
         room.Place(PlaceKinds.Home, At(3.3, 1.15, 180), Poses.Washing).Needs(basin);
         room.Place(PlaceKinds.Cleaning, At(2.9, 3.6, 45), Poses.Sweeping);
         FurnitureIcons.DefineBuilding("Oasis_Cell", style, (R.Divan, 4, V(0, 0, 0)), (R.Lamp, 3, V(1.2, 0, -0.6)));
@@ -46,7 +46,7 @@ public static class OasisRooms
         var screen = room.Line("Oasis_Screen", 4, R.Screen, At(5.6, 0.35));
         var tray = room.Line("Oasis_TeaTray", 4, R.TeaTray, At(3.3, 4.5));
         room.Line("Oasis_Carpet", 4, R.Carpet, At(3.3, 4.4));
-        room.Line("Oasis_Urns", 3, R.Urns, At(7.45, 5.3));
+        room.Line("Oasis_Urns", 3, R.Urns, At(7, 5.25));
         var cage = room.Line("Oasis_Birdcage", 3, R.Birdcage, At(0.55, 5.3));
 
         room.Place(PlaceKinds.Bed, At(0.9, 1.3)).From(At(0.9, 2.75));

@@ -31,7 +31,7 @@ public static class OasisServices
         hall.ShabbyUntilImproved(hall.Line("Oasis_Ledger", 5, S.Ledger, desk));
         hall.Line("Oasis_Keys", 4, S.Pigeonholes, At(5.2, 0));
         hall.Line("Oasis_Bench", 4, S.WallBench, At(0, 5.6, 90));
-        hall.Line("Oasis_Palms", 3, S.PalmPot, At(10.4, 0.6), At(10.4, 3.4), At(0.6, 0.6));
+        hall.Line("Oasis_Palms", 3, S.PalmPot, At(9.85, 0.6), At(9.85, 3.4), At(0.6, 0.6));
         hall.Line("Oasis_Hourglass", 3, S.Hourglass, At(7.6, 1.6));
 
         var queue = hall.Queue(At(3.2, 5.6), At(8.3, 5.6), 6);
@@ -58,7 +58,7 @@ public static class OasisServices
         house.ShabbyUntilImproved(house.Line("Oasis_Baskets", 4, S.Baskets, At(2, 0)));
         house.Line("Oasis_Trough", 4, S.Trough, At(6.3, 1.1));
         house.Line("Oasis_Beaters", 4, S.CarpetFrame, At(0.5, 4, 90));
-        house.Line("Oasis_Fan", 3, S.Fan, At(6.8, 4.4)).Turning(S.FanBlades, Up(1.6), Vector3.UnitY, 90);
+        house.Line("Oasis_Fan", 3, S.Fan, At(6.7, 4.4)).Turning(S.FanBlades, Up(1.6), Vector3.UnitY, 90);
 
         house.WorkPlace(At(6.3, 1.9, 180), Poses.Scrubbing);
         house.WorkPlace(At(2.2, 1.5, 0), Poses.Rummaging);
@@ -135,7 +135,7 @@ public static class OasisServices
         var dining = kitchen.Row("Oasis_Mats", S.LowTable, tables);
         kitchen.Line("Oasis_Oven", 5, S.Tandoor, At(2, 1.1)).Emitting(() => WorldEffects.ChimneySmoke(), Up(1.4), fromLevel: 2);
         kitchen.Line("Oasis_Tagines", 4, S.TagineCounter, At(8.6, 0.55)).Emitting(() => WorldEffects.Steam(0.4f), Up(1.3));
-        kitchen.Line("Oasis_Spices", 4, S.SpiceSacks, At(12.1, 1.4, 270));
+        kitchen.Line("Oasis_Spices", 4, S.SpiceSacks, At(12.1, 1.9, 270));
         kitchen.Line("Oasis_Dates", 3, S.DateBaskets, At(4.8, 0.5));
         kitchen.Line("Oasis_Copper", 3, S.CopperPots, At(0, 3.6, 90));
 
@@ -176,10 +176,10 @@ public static class OasisServices
 
         Spot[] wheels = [At(2.2, 6.2), At(4.4, 6.2), At(6.6, 6.2), At(2.2, 2.5), At(4.4, 2.5)];
         var throwing = pottery.Row("Oasis_Wheels", C.Wheel, wheels);
-        pottery.Line("Oasis_Kiln", 4, C.Kiln, At(9.6, 1.1)).Emitting(() => WorldEffects.ChimneySmoke(), Up(2.3), fromLevel: 2);
+        pottery.Line("Oasis_Kiln", 4, C.Kiln, At(9.5, 1.1)).Emitting(() => WorldEffects.ChimneySmoke(), Up(2.3), fromLevel: 2);
         var racks = pottery.Line("Oasis_Racks", 4, C.Racks, At(4.4, 0));
         pottery.Line("Oasis_ClayPit", 3, C.ClayPit, At(6.8, 2.4));
-        pottery.Line("Oasis_Glazes", 3, C.Glazes, At(0.45, 7.4, 90));
+        pottery.Line("Oasis_Glazes", 3, C.Glazes, At(0.45, 6.95, 90));
 
         pottery.WorkPlace(At(8.6, 2.2, 90), Poses.Warming);
         pottery.WorkPlace(At(7.4, 3, 180), Poses.Scrubbing);
@@ -227,7 +227,7 @@ public static class OasisServices
 
         Spot[] pools = [At(1.6, 1.4), At(4.2, 1.4), At(6.8, 1.4), At(9.4, 1.4)];
         var soaking = hammam.Row("Oasis_Pools", C.Pool, pools).Emitting(() => WorldEffects.Steam(0.5f), Up(0.4));
-        hammam.Line("Oasis_Stones", 4, C.Stones, At(11.3, 4.6)).Emitting(() => WorldEffects.Steam(0.3f), Up(0.8));
+        hammam.Line("Oasis_Stones", 4, C.Stones, At(11.1, 4.6)).Emitting(() => WorldEffects.Steam(0.3f), Up(0.8));
         var slabs = hammam.Line("Oasis_Slabs", 4, C.Slab, At(2.2, 7.6), At(6.2, 7.6));
         hammam.Line("Oasis_Oils", 3, C.Oils, At(0, 4.9, 90));
         hammam.Line("Oasis_Fountain", 3, C.Fountain, At(8.3, 7.8)).Sounding(SoundKeys.FountainLoop);
@@ -326,7 +326,7 @@ public static class OasisServices
         yard.Aisle(At(8.5, 13.6), At(8.5, 5.6));
         yard.Aisle(At(1.35, 7), At(1.35, 5.6), At(15.4, 5.6));
 
-        var bays = new[] { 3, 2, 4, 1, 5, 0 }.Select(slot => At(1.45 + slot * 2.8, 1.6)).ToList();
+        var bays = new[] { 3, 2, 4, 1, 5, 0 }.Select(slot => At(1.45 + slot * 2.78, 1.6)).ToList();
         var stalls = yard.Row("Oasis_Stalls", OasisYardProps.Stall, bays);
         yard.Line("Oasis_Arch", 4, OasisYardProps.Arch, At(8.5, 10.1));
         yard.Line("Oasis_Well", 4, OasisYardProps.Well, At(15.6, 8.2));

@@ -24,7 +24,7 @@ public static class Outbuildings
         var bays = new[] { 3, 2, 4, 1, 5, 0 }.Select(slot => At(1.35 + slot * StableProps.StallWidth, 1.85)).ToList();
         var stalls = yard.Row(fittings.Stalls.Line, fittings.Stalls.Prop, bays);
         yard.Line(fittings.Gate.Line, 4, fittings.Gate.Prop, At(8.5, 10.1));
-        yard.Line(fittings.Hay.Line, 4, fittings.Hay.Prop, At(15.6, 1.5));
+        yard.Line(fittings.Hay.Line, 4, fittings.Hay.Prop, At(15.3, 1.5));
         yard.Line(fittings.Trough.Line, 4, fittings.Trough.Prop, At(2.9, 8.9));
         yard.Line(fittings.Statue.Line, 3, fittings.Statue.Prop, At(15.4, 8.4, 90));
         yard.Tally(new LocationFreeParkingPlacesDisplayer(), At(8.5, 0), height: 3.7);
@@ -57,7 +57,7 @@ public static class Outbuildings
             .Sounding(SoundKeys.CauldronLoop);
         court.Line(fittings.Books.Line, 4, fittings.Books.Prop, At(0.1, 6.3, 90));
         court.Line(fittings.Runes.Line, 4, fittings.Runes.Prop, At(5.7, 5.7));
-        court.Line(fittings.Orrery.Line, 3, fittings.Orrery.Prop, At(8.7, 1.4)).Turning(fittings.Orbit, Up(0), Vector3.UnitY, 30);
+        court.Line(fittings.Orrery.Line, 3, fittings.Orrery.Prop, At(8.3, 1.5)).Turning(fittings.Orbit, Up(0), Vector3.UnitY, 30);
         FurnitureIcons.DefineBuilding(fittings.Record, style, (fittings.Spire.Prop, 4, V(0, 0, 0)), (fittings.Crystals.Prop, 1, V(1.8, 0, 1)));
         return court;
     }

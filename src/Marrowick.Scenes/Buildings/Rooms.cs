@@ -23,7 +23,7 @@ public static class Rooms
 
         room.ShabbyUntilImproved(room.Line(fittings.Bed.Line, 5, fittings.Bed.Prop, At(0.9, 1.2)));
         var table = room.Line(fittings.Table.Line, 4, fittings.Table.Prop, At(0.75, 4.2));
-        var chest = room.Line(fittings.Chest.Line, 4, fittings.Chest.Prop, At(4.85, 0.42));
+        var chest = room.Line(fittings.Chest.Line, 4, fittings.Chest.Prop, At(4.5, 0.42));
         var basin = room.Line(fittings.Basin.Line, 4, fittings.Basin.Prop, At(3.4, 0.45));
         room.Line(fittings.Rug.Line, 4, fittings.Rug.Prop, At(3.4, 3));
         room.Line(fittings.Light.Line, 3, fittings.Light.Prop, At(2.1, 0.45));
@@ -32,7 +32,7 @@ public static class Rooms
         room.Place(PlaceKinds.Bed, At(0.9, 1.2)).From(At(2, 1.5));
         room.Place(PlaceKinds.Home, At(4.8, 3.9, 45), Poses.Gazing);
         room.Place(PlaceKinds.Home, At(0.75, 3.35), Poses.Reading).Needs(table);
-        room.Place(PlaceKinds.Home, At(4.8, 1.25, 180), Poses.Rummaging).Needs(chest);
+        room.Place(PlaceKinds.Home, At(4.5, 1.25, 180), Poses.Rummaging).Needs(chest);
         room.Place(PlaceKinds.Home, At(3.4, 1.15, 180), Poses.Washing).Needs(basin);
         room.Place(PlaceKinds.Cleaning, At(2.7, 3.3, 45), Poses.Sweeping);
         FurnitureIcons.DefineBuilding(fittings.Record, style, (fittings.Bed.Prop, 4, V(0, 0, 0)), (fittings.Light.Prop, 3, V(1.2, 0, -0.6)));
@@ -56,9 +56,9 @@ public static class Rooms
         var hearth = room.Line(fittings.Hearth.Line, 4, fittings.Hearth.Prop, At(5.4, 0.45));
         room.Chimney(hearth);
         var seats = room.Line(fittings.Seat.Line, 4, fittings.Seat.Prop, seat);
-        var wardrobe = room.Line(fittings.Wardrobe.Line, 4, fittings.Wardrobe.Prop, At(7.35, 0.42));
+        var wardrobe = room.Line(fittings.Wardrobe.Line, 4, fittings.Wardrobe.Prop, At(7.05, 0.42));
         room.Line(fittings.Rug.Line, 4, fittings.Rug.Prop, At(3.9, 3.7));
-        room.Line(fittings.Plants.Line, 3, fittings.Plants.Prop, At(3.5, 0.55), At(2.2, 5.3));
+        room.Line(fittings.Plants.Line, 3, fittings.Plants.Prop, At(3.5, 0.55), At(2.2, 5));
         var music = room.Line(fittings.Music.Line, 3, fittings.Music.Prop, At(7.1, 4.7));
 
         room.Place(PlaceKinds.Bed, At(0.95, 1.2)).From(At(0.95, 2.65));
@@ -68,7 +68,7 @@ public static class Rooms
         room.Place(PlaceKinds.Home, At(5.4, 1.7, 180), Poses.Warming).Needs(hearth);
         room.Place(PlaceKinds.Home, seat.Step(0.45, 0), Poses.Reading).Needs(seats).From(seat.Step(0.45, 0.75));
         room.Place(PlaceKinds.Home, seat.Step(-0.45, 0), Poses.Sitting).Needs(seats).From(seat.Step(-0.45, 0.75));
-        room.Place(PlaceKinds.Home, At(7.3, 1.25, 180), Poses.Rummaging).Needs(wardrobe);
+        room.Place(PlaceKinds.Home, At(7.05, 1.25, 180), Poses.Rummaging).Needs(wardrobe);
         room.Place(PlaceKinds.Home, At(7, 4.1), Poses.Playing).Needs(music);
         room.Place(PlaceKinds.Cleaning, At(4.3, 3.7, 45), Poses.Sweeping);
         FurnitureIcons.DefineBuilding(fittings.Record, style, (fittings.Bed.Prop, 4, V(0, 0, 0)), (fittings.Hearth.Prop, 3, V(2, 0, -0.7)));

@@ -636,6 +636,8 @@ public static class BayServiceProps
     /// <summary>A dinghy painted blue and white, a heap of net in its stern and an oar across it.</summary>
     public static void Dinghy(MeshBuilder m, int level, Style style)
     {
+        // Drawn up with its stern on the boards, clear of the rail behind it.
+        using var drawnUp = m.At(V(0, 0, 0.2));
         m.TaperedBox(Up(0), V(0.7, 0.35, 1.8), P(1.1, 2.3), Shutter, Linen).Box(Up(0.3), V(0.9, 0.06, 0.25), Driftwood)
             .Lump(V(0.1, 0.35, 0.6), V(0.35, 0.15, 0.3), Net, 6);
         Oar(m, V(-0.6, 0.4, -0.5), V(0.6, 0.4, 0.3));

@@ -152,7 +152,8 @@ public static class CabinProps
         using var hung = m.At(V(0, 1.55, 0.05));
         if (level == 1)
         {
-            m.Torus(Up(0), 0.3f, 0.07f, Boughs, 12, 4);
+            using (m.At(Up(0), pitch: 90))
+                m.Torus(Up(0), 0.3f, 0.07f, Boughs, 12, 4);
             foreach (var angle in Evenly(0, 300, 6))
                 m.Sphere(V(Math.Sin(angle * Math.PI / 180) * 0.3, Math.Cos(angle * Math.PI / 180) * 0.3, 0.06), V(0.05, 0.07, 0.05), Crust, 5);
             return;

@@ -300,9 +300,9 @@ public static class HarbourServiceProps
             m.Bale(V(-0.5, 0, 0.4)).Bale(V(0.55, 0, 0.4)).TaperedBox(V(0, 0.95, 0.85), V(2.2, 0.6, 1.9), P(1.6, 1.2), Linen);
         if (level == 4)
         {
-            m.Crate(V(1.35, 0, 0.2), 0.6f, Driftwood);
-            foreach (var x in Evenly(1.15, 1.55, 4))
-                m.Cone(V(x, 0.6, 0.2), 0.05f, 0.25f, Orange, 5);
+            m.Crate(V(0.6, 0, 2.45), 0.6f, Driftwood);
+            foreach (var x in Evenly(0.4, 0.8, 4))
+                m.Cone(V(x, 0.6, 2.45), 0.05f, 0.25f, Orange, 5);
         }
     }
 

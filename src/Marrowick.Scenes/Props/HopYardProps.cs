@@ -105,7 +105,9 @@ public static class HopYardProps
             m.Box(V(1.05, 1.1, 0.04), V(0.5, 0.7, 0.04), Walnut).Box(V(1.05, 1.1, 0.07), V(0.42, 0.62, 0.02), Soot);
         }
 
-        m.Rod(bull, bull + V(0, 0, 0.1), 0.5f, Oak, 14).Torus(bull + V(0, 0, 0.06), 0.5f, 0.035f, Iron, 14);
+        m.Rod(bull, bull + V(0, 0, 0.1), 0.5f, Oak, 14);
+        using (m.At(bull + V(0, 0, 0.06), pitch: 90))
+            m.Torus(Up(0), 0.5f, 0.035f, Iron, 14);
         foreach (var (ring, radius) in Evenly(0.36, 0.07, level + 1).Index())
             m.Rod(bull, bull + V(0, 0, 0.11 + ring * 0.004), radius, ring % 2 == 0 ? Gold : Brick, 12);
     }

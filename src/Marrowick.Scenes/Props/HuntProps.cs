@@ -192,8 +192,12 @@ public static class HuntProps
         var dice = new Dice(level * 13);
         for (var i = 0; i < 6 + level * 3; i++)
             m.Sphere(V(dice.Between(-width / 2 + 0.1, width / 2 - 0.1), dice.Between(0.2, height - 0.1), 0.16), 0.06f, Dye(i), 4);
+        // The flag flies along the board, not back over the wall behind it.
         if (level >= 3)
-            m.Flag(V(width / 2 - 0.1, height, 0.1), 0.8f, style.Cloth);
+        {
+            using (m.At(V(width / 2 - 0.1, height, 0.1), yaw: -45))
+                m.Flag(Up(0), 0.8f, style.Cloth);
+        }
     }
 
     /// <summary>A log on two trestles to lift; the logs get bigger, then iron-bound.</summary>

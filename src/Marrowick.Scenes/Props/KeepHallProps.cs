@@ -200,7 +200,7 @@ public static class KeepHallProps
         if (level >= 2)
             m.Barrel(V(-width / 2, 0, 0.45), 0.7f, Oak);
         if (level >= 3)
-            m.Cheese(V(width / 2, 0, 0.45)).Cheese(V(width / 2, 0.14, 0.45));
+            m.Cheese(V(width / 2 - 0.15, 0, 0.45)).Cheese(V(width / 2 - 0.15, 0.14, 0.45));
     }
 
     /// <summary>A roast boar on a platter, the crown of the feast.</summary>

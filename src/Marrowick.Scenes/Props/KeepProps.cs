@@ -53,7 +53,7 @@ public static class KeepProps
         }
 
         var wood = Wood(level);
-        m.Legs(Up(0), V(1.2, 0.35, 2.1), 0.07f, wood).Box(V(0, 0.35, 1.05), V(1.2, 0.1, 2.1), wood);
+        m.Legs(V(0, 0, 1.05), V(1.1, 0.35, 1.95), 0.07f, wood).Box(V(0, 0.35, 1.05), V(1.2, 0.1, 2.1), wood);
         m.BevelBox(V(0, 0.45, 1.05), V(1.1, 0.08, 2), 0.04f, Linen).BevelBox(V(0, 0.5, 0.3), V(0.8, 0.1, 0.35), 0.05f, Cream);
         m.BevelBox(V(0, 0.5, 1.35), V(1.16, 0.1, 1.3), 0.05f, level >= 4 ? PaleFur : Fur);
         m.Box(V(0, 0.3, 0.04), V(1.3, level >= 3 ? 1.3 : 0.9, 0.1), wood);
@@ -140,7 +140,7 @@ public static class KeepProps
     public static void LordlyBed(MeshBuilder m, int level, Style style)
     {
         var wood = Wood(level);
-        m.Legs(Up(0), V(2.1, 0.35, 2.2), 0.08f, wood).Box(V(0, 0.35, 1.1), V(2.1, 0.1, 2.2), wood);
+        m.Legs(V(0, 0, 1.1), V(2, 0.35, 2.05), 0.08f, wood).Box(V(0, 0.35, 1.1), V(2.1, 0.1, 2.2), wood);
         m.BevelBox(V(0, 0.45, 1.1), V(2, 0.08, 2.1), 0.04f, Linen);
         foreach (var x in Sides)
             m.BevelBox(V(x * 0.5, 0.5, 0.3), V(0.7, 0.1, 0.35), 0.05f, Cream);

@@ -32,7 +32,7 @@ public static class OasisCraftProps
             .Box(V(0, 0, size * 0.85f), V(0.55, 0.55, 0.4), Soot).Fire(V(0, 0.05, size * 0.95f), 0.2f)
             .Cylinder(Up(size * 1.25f), 0.15f, 0.4f, Terracotta, 6, Soot);
         if (level >= 3)
-            m.Crate(V(size + 0.5, 0, 0.3), 0.5f, Driftwood).Amphora(V(size + 0.5, 0.5, 0.3), Turquoise, 0.45f);
+            m.Crate(V(-size - 0.5, 0, 0.3), 0.5f, Driftwood).Amphora(V(-size - 0.5, 0.5, 0.3), Turquoise, 0.45f);
     }
 
     /// <summary>Racks of drying and finished pots along the back wall, fuller and brighter each level.</summary>

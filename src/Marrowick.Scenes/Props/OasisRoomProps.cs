@@ -118,7 +118,8 @@ public static class OasisRoomProps
     {
         using var hung = m.At(V(0, 1.45, 0.05), scale: 0.7f + level * 0.15f);
         var frame = level switch { 1 => Silver, 2 => Walnut, _ => Gold };
-        m.Disc(Up(0), 0.42f, frame, 12).Disc(V(0, 0, 0.02), 0.33f, Glass, 12);
+        using (m.At(Up(0), pitch: 90))
+            m.Disc(Up(0), 0.42f, frame, 12).Disc(Up(0.02), 0.33f, Glass, 12);
         if (level < 3)
             return;
         foreach (var angle in Evenly(0, 315, 8))

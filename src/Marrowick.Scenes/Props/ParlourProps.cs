@@ -157,7 +157,9 @@ public static class ParlourProps
     {
         if (level == 1)
         {
+            // A hood and a pipe carry the smoke back into the wall, 0.45 behind, and up the chimney over it.
             m.Legs(Up(0), V(0.4, 0.35, 0.4), 0.06f, Iron).Tub(Up(0.3), 0.4f, 0.22f, Iron, Soot).Fire(Up(0.45), 0.5f);
+            m.Cone(Up(1.3), 0.42f, 0.3f, Iron, 8, 0.1f).Rod(Up(1.55), V(0, 2.1, -0.45), 0.08f, Soot, 6);
             return;
         }
 

@@ -59,6 +59,39 @@ public sealed class LocationBuilderTests
     }
 
     [Fact]
+    public void The_furniture_check_finds_a_piece_against_a_near_wall_or_through_a_wall_but_lets_a_gate_a_rod_over_the_rail_and_a_rug_be()
+    {
+        using var game = TestGame.Boot();
+        var inn = new LocationBuilder(new Style(), At(-10, -10), At(10, 10));
+        inn.Path(At(-10, 8), At(10, 8));
+        var yard = new BuildingBuilder("Yard", new Style(), 8, 6, Enclosure.Court);
+        yard.Door(4, width: 3.8);
+        Prop crate = (m, _, _) => m.Box(Up(0), V(1, 0.8, 1), Palette.Oak);
+        Prop rug = (m, _, _) => m.Rectangle(Up(0.02), P(2, 1), Palette.Linen);
+        (string Line, Prop Prop, Spot At, string? Fault)[] cases =
+        [
+            ("Side_Fern", ParlourProps.Fern, At(7.7, 3), "stands against the near side wall"),
+            ("Front_Fern", ParlourProps.Fern, At(6.6, 5.65), "stands against the front wall"),
+            ("Back_Crate", crate, At(6.5, 0.2), "reaches out of the floor through a wall"),
+            ("Yard_Gate", StableProps.Gate, At(4, 6.1), null),
+            ("Rail_Rod", FishingProps.RodRest, At(1.5, 1), null),
+            ("Front_Rug", rug, At(1.5, 5.4), null),
+        ];
+        foreach (var (line, prop, at, _) in cases)
+            yard.Line(line, 1, prop, at);
+        inn.Add(yard, At(0, 0));
+        var report = new ContentReport();
+
+        new FurnitureCheck(report, "Scene", inn.Build(At(0, 0))).Run();
+
+        foreach (var (line, _, _, fault) in cases)
+        {
+            var found = report.Faults.Where(found => found.Contains($"Yard/{line}:")).ToList();
+            Assert.True(fault is null ? found.Count == 0 : found.Count == 1 && found[0].Contains(fault), $"{line}: {string.Join("; ", found)}");
+        }
+    }
+
+    [Fact]
     public void Nobody_in_any_location_stands_waits_or_works_inside_furniture_or_on_the_boards_over_a_shabby_floor()
     {
         using var game = TestGame.Boot();

@@ -29,6 +29,7 @@ public sealed class SceneRules : IContentRule
             var view = template!.Build();
             new SceneCheck(report, file, view, economy).Run();
             new WalkCheck(report, file, view).Run();
+            new FurnitureCheck(report, file, view).Run();
             var used = view.Node.GetAllInChildren<Component>(includeInactive: true).Select(component => component.GetType()).ToHashSet();
             unused.ExceptWith(used);
         }

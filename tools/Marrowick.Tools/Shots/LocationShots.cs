@@ -1,9 +1,10 @@
 namespace Marrowick.Tools.Shots;
 
-/// <summary>Every location new, half built, complete, at night and from above.</summary>
+/// <summary>Every location new, half built, complete, at night and from above, and some of its rooms close up.</summary>
 public sealed class LocationShots : IShotList
 {
     private const float OverviewSize = 33;
+    private const float RoomSize = 5;
 
     private static readonly string[] LocationIds = ["Location1", "Location2", "Location3", "Location4", "Location5", "LocationLE1", "LocationLE2"];
 
@@ -14,7 +15,15 @@ public sealed class LocationShots : IShotList
         Of(id, "-full", share: 1),
         Of(id, "-night", share: 1, hour: 23),
         Of(id, "-overview", share: 1, then: StandBack),
-    });
+    }).Concat(
+    [
+        // The suite's brazier at its first level, under its hood, and the furniture of the later inns' rooms.
+        Room("Location1", "Room_2_1", "-suite", share: 0.25f),
+        Room("Location4", "Room_1_1", "-cell", share: 1),
+        Room("Location4", "Room_2_1", "-chamber", share: 1),
+        Room("Location5", "Room_1_1", "-chamber", share: 1),
+        Room("Location5", "Room_2_1", "-lordly", share: 1),
+    ]);
 
     /// <summary>Opens a share of the loaded location's buildings and raises their lines, and its landmark, as far.</summary>
     public static void Develop(float share)
@@ -61,6 +70,25 @@ public sealed class LocationShots : IShotList
         // An offer that the stars earn comes up a moment after them, and would stand in front of the location.
         PopupManager.Instance.CloseAllEscapables();
         then?.Invoke();
+    });
+
+    /// <summary>One room open with its lines raised to a share of their levels, looked at from close by.</summary>
+    private static Shot Room(string id, string buildingId, string suffix, float share) => new($"{id}{suffix}", game =>
+    {
+        Get.Service<LocationLoadService>().LoadLocation(id, null);
+        var building = Get.Service<BuildingsSystem>().GetBuildingById(buildingId)!;
+        building.Open();
+        foreach (var (line, _) in building.Upgrades.ToList())
+            building.SetUpgradesFullById(line, (int)MathF.Ceiling(building.GetUpgradeMaxLevel(line) * share));
+        Dismiss(game);
+        Get.Service<GameTimeService>().SetTime(new GameDayTime(12));
+        game.Run(seconds: 4);
+        PopupManager.Instance.CloseAllEscapables();
+        var camera = GameCamera.Instance;
+        camera.Enabled = false;
+        camera.Camera.OrthographicSize = RoomSize;
+        // Looked at a little beyond its position, the room stands in the middle of the picture.
+        camera.Node.Position = building.Position - new Vector3(1.5f, 0, 1.25f) + GameCamera.StandOff;
     });
 
     private static void StandBack()
