@@ -243,13 +243,13 @@ public sealed class QuestTests
     }
 
     /// <summary>
-    /// Claimable tasks come first. A claimed row keeps its place while the pointer stays on the log, so that a press
-    /// where the next claim stood claims it; once the pointer has left, the claimed rows go and the rest keep their order.
+    /// Claimable tasks come first. A claimed row keeps its place while the log stays open, wherever the pointer goes, so
+    /// that a press where the next button stood reaches it; the next time the log opens, only the rest are listed.
     /// </summary>
     [Theory]
     [InlineData(1440, 900)]
     [InlineData(540, 960)]
-    public void The_quest_log_lists_claimable_tasks_first_and_keeps_a_claimed_row_in_place_until_the_pointer_leaves(int width, int height)
+    public void The_quest_log_lists_claimable_tasks_first_and_keeps_a_claimed_row_in_place_while_it_is_open(int width, int height)
     {
         using var game = TestGame.Boot(new() { ScreenSize = (width, height) });
         Inn.Coins = 100_000;
@@ -279,18 +279,24 @@ public sealed class QuestTests
         Assert.Equal(RewardItemState.IsClaimed, StateOf("L1_B1_Room"));
         Assert.Equal(4, log.Rows.Count);
 
-        // The cross stands out of the log's corner: on its way there the pointer is still on the log, and the cross
-        // must not move away from under it.
+        // The pointer goes off the log, to the cross out of its corner and beyond, and comes back to the next task's
+        // button, which is where it was.
+        var go = HitTest.ScreenRect((RectNode)log.Rows[2].RectNode.Find("RedirectButton")!);
         var cross = HitTest.ScreenRect((RectNode)log.Root.Find(nameof(Theme.CloseButton))!);
-        var onCrossOnly = new Vector2(cross.Right - 2, cross.Y + 2);
-        Assert.False(HitTest.ScreenRect(log.Node.GetInChildren<WindowFrame>()!.Body).Contains(onCrossOnly));
-        game.Driver.MoveTo(onCrossOnly);
-        game.Step(2);
+        foreach (var away in new[] { new Vector2(cross.Right - 2, cross.Y + 2), Vector2.Zero })
+        {
+            game.Driver.MoveTo(away);
+            game.Step(2);
+        }
+
         Assert.Equal(4, log.Rows.Count);
         Assert.Equal(cross, HitTest.ScreenRect((RectNode)log.Root.Find(nameof(Theme.CloseButton))!));
+        Assert.Equal(go, HitTest.ScreenRect((RectNode)log.Rows[2].RectNode.Find("RedirectButton")!));
 
-        game.Driver.MoveTo(Vector2.Zero);
-        game.Step(2);
+        log.HandleCloseButton();
+        game.Run(1);
+        ViewEventBus.Publish(new EventRequestShowPopup(PopupType.QuestLogWindow));
+        game.Run(1);
         Assert.Equal(["L1_B1_Hire", "L1_B1_Bar"], log.Rows.Select(row => row.ViewOrigin!.Data.QuestID));
 
         static Rect ClaimAt(QuestTaskWidget row) => HitTest.ScreenRect(row.RectNode.Find("ClaimButton")!.Get<Button>()!.RectNode);

@@ -286,6 +286,35 @@ public sealed class HudTests : GameTests
         Assert.EndsWith(Game.Driver.TextOf("Clock"), text, StringComparison.Ordinal);
     }
 
+    /// <summary>The night notice takes a press, as the rest of the HUD does, rather than pass it to the building behind it.</summary>
+    [Theory]
+    [InlineData(1440, 900)]
+    [InlineData(540, 960)]
+    public void APressOnTheNightNoticeOpensNothingBehindIt(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Inn.SetTime(3);
+        Game.Step(2);
+        var notice = HitTest.ScreenRect(Game.Driver.Find("NightNotice")).Center;
+        var camera = GameCamera.Instance;
+        camera.Enabled = false;
+        var view = camera.Camera;
+        var offset = (view.WorldToScreen(Get.ViewVars.BuildingViews["Bar"].Node.Position) - notice) / view.PixelsPerUnit;
+        camera.Node.Position += Vector3.Transform(new Vector3(offset, 0), camera.Node.Rotation);
+        Game.Step(2);
+
+        foreach (var (hour, opens) in new[] { (3, false), (12, true) })
+        {
+            Inn.SetTime(hour);
+            Game.Step(2);
+            Game.Driver.ClickAt(notice);
+            Game.Run(1);
+            Assert.True(opens == PopupManager.Instance.ShownPopups.OfType<BaseBuildingMenu>().Any(), $"at {hour}:00 at {width}x{height}");
+            PopupManager.Instance.CloseAllEscapables();
+            Game.Run(1);
+        }
+    }
+
     [Fact]
     public void ABadgeShowsWhileAnyOfItsKindsIsRaisedEvenBeforeItsButtonExisted()
     {

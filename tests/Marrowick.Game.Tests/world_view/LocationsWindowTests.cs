@@ -50,6 +50,36 @@ public sealed class LocationsWindowTests : GameTests
         Assert.True(twin.IsCoinsShown && !twin.IsExclamationShown);
     }
 
+    /// <summary>The words on the pills and buttons of an inn, such as its empty till, stand on one line in every language.</summary>
+    [Theory]
+    [InlineData(1280, 760)]
+    [InlineData(540, 960)]
+    public void The_pills_of_an_inn_say_their_word_on_one_line(int width, int height)
+    {
+        Screen.Resize(width, height);
+        EarnStars(1);
+        Coins = 0;
+        Game.Run(1);
+        PopupManager.Instance.GetPopupByType(PopupType.NewStarWindow).HandleCloseButton();
+        Show();
+        var twin = Window.Entries.Single(entry => entry.Origin!.LocationId == Twin);
+        twin.Btn_Open();
+        Game.Step();
+        Assert.True(twin.IsExclamationShown && Window.IsShowed);
+        foreach (var language in Enum.GetValues<LanguageCode>().Where(code => code != LanguageCode.N))
+        {
+            Get.LocalizationUtils.SetLanguage(language);
+            Game.Run(0.5);
+            Assert.Empty(Game.Driver.OverflowingLabels());
+            var words = Window.Entries.SelectMany(entry => entry.Node.GetAllInChildren<Label>())
+                .Where(label => label.Node.ActiveInHierarchy && label.Outline > 0 && label.Node.Parent?.Get<Slab>() is not null).ToList();
+            Assert.NotEmpty(words);
+            Assert.All(words, label => Assert.True(
+                ((ILayoutContent)label).MeasureWidth() * label.FittedFontSize / label.FontSize <= label.RectNode.Rect.Width + 0.5f,
+                $"\"{label.Text}\" in {language} at {width}x{height}"));
+        }
+    }
+
     private void Show()
     {
         PopupManager.Instance.ShowPopup(PopupType.LocationsWindow);

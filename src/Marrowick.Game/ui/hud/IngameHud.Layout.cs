@@ -83,10 +83,11 @@ public sealed partial class IngameHud
             .Badged(UINotificationType.LandmarkUnlocked, UINotificationType.LandmarkComplete).As(out _managementButton);
     }
 
-    // Above the corner buttons, where it stays clear of the side columns at any window shape.
+    // Above the corner buttons, where it stays clear of the side columns at any window shape. Like the rest of the HUD
+    // it takes a press on it, which would otherwise open whatever building stands behind it.
     private RectNode NightNotice() =>
         AtNight(Theme.Pill(Theme.Icon("icons/ui/moon", Theme.Sizes.IconTiny), Theme.Line(out _nightText).Lettered(Theme.Fonts.Caption))
-            .Aligned(Align.Center).Intangible().As(out _nightNotice));
+            .Aligned(Align.Center).As(out _nightNotice));
 
     /// <summary>Shows a widget only during the location's night.</summary>
     private RectNode AtNight(RectNode widget)

@@ -86,9 +86,10 @@ public abstract class LocationWindowItemBase : UIElement
                                         Theme.Icon("icons/ui/lock", Theme.Sizes.IconTiny).As(out var closedLock),
                                         Theme.Icon("icons/ui/clock", Theme.Sizes.IconTiny).As(out var openLock),
                                         Theme.Line(out var timeLeft))
-                                    .Spaced(Theme.Space.Tiny).As(out var timePanel),
-                                Theme.Tag(Text("Locations.Empty")).As(out var exclamation))
-                            .Spaced(Theme.Space.Medium))
+                                    .Spaced(Theme.Space.Tiny).As(out var timePanel))
+                            .Spaced(Theme.Space.Medium),
+                        // On a line of its own, where a narrow window leaves it room for its word on one line.
+                        Theme.Tag(Text("Locations.Empty")).Aligned(Align.Start).As(out var exclamation))
                     .Spaced(Theme.Space.Tiny).Flexible(),
                 // The stars that an inn asks for stand above its open button, which shows once they are won.
                 Theme.Column(

@@ -187,15 +187,6 @@ public sealed partial class QuestLogWindow : AbstractPopupBase
         _rowsRoot.RebuildLayout();
     }
 
-    // A claimed row keeps its place, its button gone, while the pointer stays on the log: the player who claims one
-    // task after another presses where the next claim was, and the log must not close up or move under that press, nor
-    // under the cross that the player goes to next.
-    protected override void OnUpdate()
-    {
-        if (_claimedRows.Count > 0 && Node.GetInChildren<WindowFrame>() is { } frame && !frame.Covers(Pointer.Position))
-            DropClaimedRows();
-    }
-
     private void OnRowStateChanged(QuestTaskWidget row, RewardItemState state)
     {
         if (state != RewardItemState.IsClaimed)
@@ -206,22 +197,9 @@ public sealed partial class QuestLogWindow : AbstractPopupBase
         ShowMentorAnswer();
     }
 
-    private void DropClaimedRows()
-    {
-        foreach (var row in _claimedRows)
-        {
-            row.Release();
-            _rows.Remove(row);
-            _pool!.Put(row, closeInstantly: true);
-        }
-
-        _claimedRows.Clear();
-        ShowMentorAnswer();
-        _rowsRoot.RebuildLayout();
-    }
-
-    // The mentor answers once every task is claimed, and takes the place of the rows as they go; while a claimed row
-    // still stands, the answer waits with it, so that the book's claim stays where it was.
+    // A claimed row keeps its place, its button gone, until the log closes: the player who claims one task presses next
+    // where another's button was, and a log that closed up or shrank would move it away from under that press. The
+    // mentor's answer, which takes the place of the rows, waits with them, so that the book's claim stays where it was.
     private void ShowMentorAnswer() =>
         _mentorSpeaker.Node.SetActive(_book is null || (_book.IsCompleted.Value && _claimedRows.Count == 0));
 
