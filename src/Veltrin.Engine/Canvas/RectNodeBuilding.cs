@@ -134,6 +134,9 @@ public static class RectNodeBuilding
         /// <summary>Says where the children gather along a row or column that they do not fill.</summary>
         public RectNode Justified(Align justify) => node.Tuned<LayoutGroup>(group => group.Justify = justify);
 
+        /// <summary>Lets the children of a column that reach its foot go on in another column beside it.</summary>
+        public RectNode WrappingColumns() => node.Tuned<ColumnLayout>(column => column.Wraps = true);
+
         /// <summary>Says where the children sit across a row or column.</summary>
         public RectNode Aligning(Align align) => node.Tuned<LayoutGroup>(group => group.Align = align);
 

@@ -66,11 +66,14 @@ public sealed partial class IngameHud
     private void FitScreen() => _topHudContainer.IgnoresLayout =
         Screen.Width / CanvasRoot.ScaleFactor > Theme.Sizes.Sheet + (2 * Theme.Sizes.CardWidth);
 
+    // A column stands in all the room between the top HUD and the corners, so that what it keeps clear of can be
+    // taken from its foot; the buttons that do not fit go on in another column toward the middle.
     private RectNode SideColumn(string name, int side, Node[] buttons)
     {
-        var column = Theme.Column(buttons).Named(name).Aligning(side < 0 ? Align.Start : Align.End)
+        var column = Theme.Column(buttons).Named(name).Aligning(side < 0 ? Align.Start : Align.End).WrappingColumns().Aligned(Align.Stretch)
             .Sliding(new Vector2(side * Theme.Sizes.IconButton, 0)).AsElement(out var panel).With(new SteadyColumn());
         _secondaryPanels.Add(panel);
+        _sideColumns.Add(column);
         return column;
     }
 

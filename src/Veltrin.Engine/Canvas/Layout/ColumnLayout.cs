@@ -1,8 +1,21 @@
 namespace Veltrin.Engine.Canvas;
 
-/// <summary>Children one below another from the top. When they do not fit, lists give way, or failing that texts.</summary>
+/// <summary>
+/// Children one below another from the top. When they do not fit, lists give way, or failing that texts; or, in a
+/// column that wraps, the children go on at the top of another column beside it.
+/// </summary>
 public sealed class ColumnLayout : LayoutGroup
 {
+    /// <summary>
+    /// Whether children that reach the foot go on in another column, toward the side that the column is not aligned
+    /// to. Those columns stand outside the node's rectangle.
+    /// </summary>
+    public bool Wraps
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
     protected override float MeasureHeight(List<RectNode> items, float width)
     {
         var height = Gaps(items.Count);
@@ -14,6 +27,12 @@ public sealed class ColumnLayout : LayoutGroup
 
     protected override void Arrange(List<RectNode> items, Rect area)
     {
+        if (Wraps && MeasureHeight(items, area.Width) > area.Height + 0.5f)
+        {
+            ArrangeWrapped(items, area);
+            return;
+        }
+
         Span<float> heights = stackalloc float[items.Count];
         ShareHeight(items, area, heights);
         var top = Justify.Offset(area.Height - Gaps(items.Count) - Lengths.Sum(heights));
@@ -22,6 +41,27 @@ public sealed class ColumnLayout : LayoutGroup
             var width = WidthIn(items[i], area.Width);
             Place(items[i], area, AlignOf(items[i]).Offset(area.Width - width), top, width, heights[i]);
             top += heights[i] + Spacing;
+        }
+    }
+
+    // Each column is as wide as the widest child in the node's width, and a child that would reach past the foot starts the next one.
+    private void ArrangeWrapped(List<RectNode> items, Rect area)
+    {
+        var widest = 0f;
+        foreach (var item in items)
+            widest = Math.Max(widest, WidthIn(item, area.Width));
+
+        var step = (widest + Spacing) * (Align == Align.End ? -1 : 1);
+        var (left, top) = (0f, 0f);
+        for (var i = 0; i < items.Count; i++)
+        {
+            var width = WidthIn(items[i], area.Width);
+            var height = items[i].MeasureHeight(width);
+            if (top > 0 && top + height > area.Height)
+                (left, top) = (left + step, 0);
+
+            Place(items[i], area, left + AlignOf(items[i]).Offset(area.Width - width), top, width, height);
+            top += height + Spacing;
         }
     }
 
