@@ -86,6 +86,13 @@ public static class RectNodeBuilding
             return node;
         }
 
+        /// <summary>Lets the node reach over the column beside it, when its own column wraps.</summary>
+        public RectNode Overhanging()
+        {
+            node.Overhangs = true;
+            return node;
+        }
+
         /// <summary>Sits at the start, middle or end across its row or column, whatever its siblings do.</summary>
         public RectNode Aligned(Align align)
         {

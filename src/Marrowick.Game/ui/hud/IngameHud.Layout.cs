@@ -74,6 +74,11 @@ public sealed partial class IngameHud
             .Sliding(new Vector2(side * Theme.Sizes.IconButton, 0)).AsElement(out var panel).With(new SteadyColumn());
         _secondaryPanels.Add(panel);
         _sideColumns.Add(column);
+
+        // A group of buttons in the column wraps with it, toward the middle, where it alone is too tall for the room.
+        foreach (var group in buttons.OfType<RectNode>().Select(button => button.Get<ColumnLayout>()).OfType<ColumnLayout>())
+            (group.Wraps, group.Align) = (true, side < 0 ? Align.Start : Align.End);
+
         return column;
     }
 

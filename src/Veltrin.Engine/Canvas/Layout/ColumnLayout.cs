@@ -44,25 +44,41 @@ public sealed class ColumnLayout : LayoutGroup
         }
     }
 
-    // Each column is as wide as the widest child in the node's width, and a child that would reach past the foot starts the next one.
-    private void ArrangeWrapped(List<RectNode> items, Rect area)
-    {
-        var widest = 0f;
-        foreach (var item in items)
-            widest = Math.Max(widest, WidthIn(item, area.Width));
+    // A child that would reach past the foot starts the next column, which stands beside the widest child of the one
+    // before. A child that overhangs reaches over the next column rather than pushing it away.
+    private void ArrangeWrapped(List<RectNode> items, Rect area) => Wrap(items, area, places: true);
 
-        var step = (widest + Spacing) * (Align == Align.End ? -1 : 1);
-        var (left, top) = (0f, 0f);
+    /// <summary>How wide the columns stand side by side when the node is this size and its children wrap.</summary>
+    internal float WrappedWidth(float width, float height) =>
+        Wrap(CollectItems(), new Rect(0, 0, width, height).Inset(Padding), places: false) + Padding.Horizontal;
+
+    private float Wrap(List<RectNode> items, Rect area, bool places)
+    {
+        var toward = Align == Align.End ? -1 : 1;
+        var (left, top, widest, spread) = (0f, 0f, 0f, 0f);
         for (var i = 0; i < items.Count; i++)
         {
             var width = WidthIn(items[i], area.Width);
             var height = items[i].MeasureHeight(width);
             if (top > 0 && top + height > area.Height)
-                (left, top) = (left + step, 0);
+                (left, top, widest) = (left + (toward * (widest + Spacing)), 0, 0);
 
-            Place(items[i], area, left + AlignOf(items[i]).Offset(area.Width - width), top, width, height);
+            // A column of its own that wraps too, and is too tall even alone, takes the room's height and spreads sideways.
+            var reach = width;
+            if (height > area.Height && items[i].Get<ColumnLayout>() is { Wraps: true } inner)
+                (height, reach) = (area.Height, inner.WrappedWidth(width, area.Height));
+
+            if (places)
+                Place(items[i], area, left + AlignOf(items[i]).Offset(area.Width - width), top, width, height);
+
             top += height + Spacing;
+            if (!items[i].Overhangs)
+                widest = Math.Max(widest, reach);
+
+            spread = Math.Max(spread, Math.Abs(left) + widest);
         }
+
+        return spread;
     }
 
     private void ShareHeight(List<RectNode> items, Rect area, Span<float> heights)
