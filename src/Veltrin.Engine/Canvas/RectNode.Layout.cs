@@ -28,6 +28,16 @@ public sealed partial class RectNode
         set => Reshape(ref field, value);
     }
 
+    /// <summary>
+    /// Whether, in a column that wraps, the node may reach over the column beside it, which is then spaced by the
+    /// other children alone. Suits a passing note beside a button.
+    /// </summary>
+    public bool Overhangs
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
     /// <summary>The least size that the node asks for, however small its content.</summary>
     public Vector2 MinSize
     {

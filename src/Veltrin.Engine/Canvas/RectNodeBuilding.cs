@@ -86,6 +86,13 @@ public static class RectNodeBuilding
             return node;
         }
 
+        /// <summary>Lets the node reach over the column beside it, when its own column wraps.</summary>
+        public RectNode Overhanging()
+        {
+            node.Overhangs = true;
+            return node;
+        }
+
         /// <summary>Sits at the start, middle or end across its row or column, whatever its siblings do.</summary>
         public RectNode Aligned(Align align)
         {
@@ -133,6 +140,9 @@ public static class RectNodeBuilding
 
         /// <summary>Says where the children gather along a row or column that they do not fill.</summary>
         public RectNode Justified(Align justify) => node.Tuned<LayoutGroup>(group => group.Justify = justify);
+
+        /// <summary>Lets the children of a column that reach its foot go on in another column beside it.</summary>
+        public RectNode WrappingColumns() => node.Tuned<ColumnLayout>(column => column.Wraps = true);
 
         /// <summary>Says where the children sit across a row or column.</summary>
         public RectNode Aligning(Align align) => node.Tuned<LayoutGroup>(group => group.Align = align);

@@ -221,6 +221,38 @@ public sealed class HudTests : GameTests
         Assert.All([first, a, c], button => Assert.True(HitTest.ScreenRect(button).Y >= floor - 0.5f, $"{button.Name} stands below the room at {At(button)}."));
     }
 
+    /// <summary>
+    /// At the bay, with every side button the HUD has shown, the columns keep clear of the button that hurries the
+    /// tutorial, and where they then run out of room they go on toward the middle, each button still within reach.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 760)]
+    [InlineData(540, 960)]
+    public void EverySideButtonKeepsClearOfTheButtonToHurryAndCanBePressed(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Inn.Loader.LoadLocation("LocationLE2", null);
+        Game.Step(2);
+        Hud.EventButton.Open(instantly: true);
+        foreach (var column in new[] { "LeftColumn", "RightColumn", "MarketingButtonGroup" }.Select(Game.Driver.Find))
+        {
+            foreach (var button in column.Children.OfType<RectNode>().Where(child => child.Name.EndsWith(nameof(Button), StringComparison.Ordinal)))
+                button.SetActive(true);
+        }
+
+        PopupManager.Instance.ShowPopup(PopupType.SpeedUpWindow);
+        Game.Run(1);
+        var hold = Game.Driver.Find("HoldButton");
+        Assert.True(Game.Driver.CanClick(hold), $"at {width}x{height}");
+        var buttons = SideButtons();
+        Assert.True(buttons.Count >= 12, $"{buttons.Count} side buttons at {width}x{height}");
+        Assert.All(buttons, pair =>
+        {
+            Assert.False(pair.Value.Overlaps(HitTest.ScreenRect(hold)), $"{pair.Key} under the button to hurry at {width}x{height}");
+            Assert.True(Game.Driver.CanClick(pair.Key), $"{pair.Key} at {width}x{height}");
+        });
+    }
+
     // Where each side button that is shown stands on the screen, by its node.
     private Dictionary<RectNode, Rect> SideButtons() =>
         new[] { "LeftColumn", "RightColumn" }.SelectMany(column => Game.Driver.Find(column).GetAllInChildren<Button>())

@@ -48,6 +48,19 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
+    public void AWrappingColumnStepsByItsChildrenPastANoteAndAroundAGroupThatWrapsToo()
+    {
+        RectNode first = Box(100, 100), note = Box(500, 40).Overhanging(), last = Box(100, 100);
+        RectNode low = Box(100, 80), group = Group(new ColumnLayout { Wraps = true, Align = Align.End }, Box(100, 80), Box(100, 80), low);
+        var column = Group(new ColumnLayout { Wraps = true, Align = Align.End }, first, note, group, last);
+        Show(column.Spaced(10).Tall(200).Pinned(Anchor.BottomRight));
+
+        var right = column.WorldRect.Right;
+        Assert.Equal((right, right - 110, right - 210, right - 320), (first.WorldRect.Right, group.WorldRect.Right, low.WorldRect.Right, last.WorldRect.Right));
+        Assert.Equal(200, group.Height);
+    }
+
+    [Fact]
     public void AGridWrapsIntoRowsAsTallAsTheirTallest()
     {
         var last = new RectNode().Tall(30);

@@ -18,7 +18,7 @@ public sealed class PiggyBankNotifyWidget(CanvasGroup look, RectNode filling, Re
                 Theme.Stack(
                     Theme.Line(Text("PiggyBankNotify.Filling")).As(out var filling),
                     Theme.Line(Text("PiggyBankNotify.Full")).As(out var full)))
-            .Named(nameof(PiggyBankNotifyWidget)).Intangible();
+            .Named(nameof(PiggyBankNotifyWidget)).Intangible().Overhanging();
         pill.Add(new PiggyBankNotifyWidget(pill.Get<CanvasGroup>()!, filling, full) { OpenedInitially = true });
         return pill;
     }

@@ -66,11 +66,19 @@ public sealed partial class IngameHud
     private void FitScreen() => _topHudContainer.IgnoresLayout =
         Screen.Width / CanvasRoot.ScaleFactor > Theme.Sizes.Sheet + (2 * Theme.Sizes.CardWidth);
 
+    // A column stands in all the room between the top HUD and the corners, so that what it keeps clear of can be
+    // taken from its foot; the buttons that do not fit go on in another column toward the middle.
     private RectNode SideColumn(string name, int side, Node[] buttons)
     {
-        var column = Theme.Column(buttons).Named(name).Aligning(side < 0 ? Align.Start : Align.End)
+        var column = Theme.Column(buttons).Named(name).Aligning(side < 0 ? Align.Start : Align.End).WrappingColumns().Aligned(Align.Stretch)
             .Sliding(new Vector2(side * Theme.Sizes.IconButton, 0)).AsElement(out var panel).With(new SteadyColumn());
         _secondaryPanels.Add(panel);
+        _sideColumns.Add(column);
+
+        // A group of buttons in the column wraps with it, toward the middle, where it alone is too tall for the room.
+        foreach (var group in buttons.OfType<RectNode>().Select(button => button.Get<ColumnLayout>()).OfType<ColumnLayout>())
+            (group.Wraps, group.Align) = (true, side < 0 ? Align.Start : Align.End);
+
         return column;
     }
 

@@ -9,6 +9,8 @@ public sealed partial class IngameHud : AbstractPopupBase
     private readonly List<UIElement> _secondaryPanels = [];
     private readonly List<Node> _workingAtNightObjects = [];
     private readonly HashSet<object> _secondaryPanelsBlockers = [];
+    private readonly List<RectNode> _sideColumns = [];
+    private readonly List<RectNode> _keptClear = [];
     private UIElement _managementButtonsRoot = null!;
     private RectNode _inventoryButton = null!;
     private RectNode _managementButton = null!;
@@ -64,6 +66,18 @@ public sealed partial class IngameHud : AbstractPopupBase
         if (_secondaryPanelsBlockers.Remove(blocker) && _secondaryPanelsBlockers.Count == 0)
             ToggleSecondaryPanels(true);
     }
+
+    /// <summary>
+    /// Keeps the side columns above a button of another window, wherever it stands across one, for as long as it is
+    /// shown. The button's frame is measured, so it should not pulse or ease.
+    /// </summary>
+    public void KeepClearOf(RectNode button)
+    {
+        if (!_keptClear.Contains(button))
+            _keptClear.Add(button);
+    }
+
+    public void StopKeepingClearOf(RectNode button) => _keptClear.Remove(button);
 
     public void ToggleTimeWidgetRoot(bool active) => TopHud.Value.GameTimeWidgetRoot.Toggle(active);
 
@@ -137,6 +151,32 @@ public sealed partial class IngameHud : AbstractPopupBase
         Watch(Get.ViewVars.CurrentLocationType, InstantiateTopHud);
         Watch(Get.ViewVars.GameDayTime, UpdateStateNightObjects);
         SetInventoryButtonState(true);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        foreach (var column in _sideColumns)
+            KeepFootClear(column);
+    }
+
+    // The column's foot rises above each button kept clear that stands across it, and comes down once it has gone.
+    private void KeepFootClear(RectNode column)
+    {
+        var room = column.Rect;
+        var foot = 0f;
+        foreach (var kept in _keptClear)
+        {
+            if (kept.IsDestroyed || !kept.ActiveInHierarchy)
+                continue;
+
+            var place = kept.RectIn(column);
+            if (place.X < room.Right && place.Right > room.X && place.Y < room.Top && place.Top > room.Y)
+                foot = Math.Max(foot, place.Top - room.Y + Theme.Space.Small);
+        }
+
+        if (column.Get<LayoutGroup>() is { } layout)
+            layout.Padding = layout.Padding with { Bottom = Math.Min(foot, room.Height) };
     }
 
     private void TakeNightInterval()

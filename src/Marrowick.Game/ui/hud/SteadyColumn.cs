@@ -178,16 +178,30 @@ public sealed class SteadyColumn : CanvasComponent
         _placed.Clear();
     }
 
+    // A button is judged by where it stood when last placed, since the column may have closed up under it already.
     private RectNode? FirstBelow(Rect rect)
     {
         var children = RectNode.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is RectNode child && IsShown(child) && (_placed.ContainsKey(child) || IsGap(child)) && child.RectIn(Node).Top < rect.Top)
+            if (children[i] is not RectNode child || !IsShown(child))
+                continue;
+
+            var place = _placed.TryGetValue(child, out var placed) ? placed : child.RectIn(Node);
+            if ((_placed.ContainsKey(child) || IsGap(child)) && Follows(place, rect))
                 return child;
         }
 
         return null;
+    }
+
+    // Lower in the same column, or in one that the column has wrapped into, further from its side of the screen.
+    private bool Follows(Rect place, Rect rect)
+    {
+        if (place.X < rect.Right && place.Right > rect.X)
+            return place.Top < rect.Top;
+
+        return RectNode.Get<LayoutGroup>()?.Align == Align.End ? place.Right <= rect.X : place.X >= rect.Right;
     }
 
     private bool IsGap(RectNode child) => _gapOf.ContainsValue(child);

@@ -102,7 +102,7 @@ public abstract class LayoutGroup : CanvasComponent, ILayoutContent
         return Math.Min(room, AlignOf(item) == Align.Stretch ? item.MaxSize.Y : item.MeasureHeight(width));
     }
 
-    private List<RectNode> CollectItems()
+    private protected List<RectNode> CollectItems()
     {
         _items.Clear();
         for (var i = 0; i < Node.Children.Count; i++)

@@ -9,6 +9,8 @@ public sealed partial class SpeedUpWindow : AbstractPopupBase
     private const float PulseSeconds = 0.6f;
     private const float PulseScale = 1.08f;
 
+    // The button pulses inside its place, which the HUD's side columns keep clear of.
+    private RectNode _holdPlace = null!;
     private RectNode _holdButtonRoot = null!;
     private Button _holdButton = null!;
     private RectNode _enabledIcon = null!;
@@ -48,6 +50,7 @@ public sealed partial class SpeedUpWindow : AbstractPopupBase
         }
 
         base.OnShow(args);
+        IngameHud.Current.KeepClearOf(_holdPlace);
         OnUnpressed();
     }
 
@@ -60,6 +63,9 @@ public sealed partial class SpeedUpWindow : AbstractPopupBase
         }
 
         base.OnHide();
+        if (PopupManager.HasInstance)
+            IngameHud.Current.StopKeepingClearOf(_holdPlace);
+
         IsPressed = false;
         SetPulse(false);
         Get.Service<GameSpeedService>().TimeFactor = DefaultSpeed;
