@@ -147,9 +147,8 @@ public sealed partial class TutorialDialogueWindow : AbstractPopupBase
             return;
 
         // A window that reaches too near the top for the line gives way downwards while the line stands, since at the
-        // foot the line would hide the rows that the window ends with, which the player may have to read or press.
-        // The caption under the bubble is left out there, to take no more of the window's height than the line needs.
-        tapToContinue.SetActive(false);
+        // foot the line would hide the rows that the window ends with, which the player may have to read or press. The
+        // caption under the bubble stays: without it nothing says that a tap goes on.
         RoomAboveWindow.Keep(window, speech, TopMargin + Theme.TitleReach + Theme.Space.Small);
         speech.Wide(Theme.Sizes.Sheet).Pinned(Anchor.Top, y: -TopMargin);
     }
