@@ -78,17 +78,10 @@ public sealed class FurnitureCheck(ContentReport report, string file, LocationVi
     // The triangles of a level seen from above, how high over the level's foot each corner is, and whether each lies flat on the floor.
     private static IEnumerable<Triangle> Footprint(Node state)
     {
-        foreach (var renderer in state.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        foreach (var corners in state.GetAllInChildren<MeshRenderer>(includeInactive: true).SelectMany(WorldTriangles.Of))
         {
-            var placement = renderer.Node.WorldMatrix;
-            var (vertices, indices) = (renderer.Mesh.Vertices.ToArray(), renderer.Mesh.Indices.ToArray());
-            for (var i = 0; i + 2 < indices.Length; i += 3)
-            {
-                Vector3[] corners = [.. new[] { indices[i], indices[i + 1], indices[i + 2] }
-                    .Select(index => Vector3.Transform(vertices[index].Position, placement))];
-                float[] heights = [.. corners.Select(corner => corner.Y - state.Position.Y)];
-                yield return new([.. corners.Select(Flatten)], heights, heights.Max() <= Flat);
-            }
+            float[] heights = [.. corners.Select(corner => corner.Y - state.Position.Y)];
+            yield return new([.. corners.Select(Flatten)], heights, heights.Max() <= Flat);
         }
     }
 

@@ -179,19 +179,10 @@ public sealed class WalkCheck(ContentReport report, string file, LocationView vi
         }
     }
 
-    private static IEnumerable<Piece> Triangles(MeshRenderer renderer)
-    {
-        var placement = renderer.Node.WorldMatrix;
-        var (vertices, indices) = (renderer.Mesh.Vertices.ToArray(), renderer.Mesh.Indices.ToArray());
-        for (var i = 0; i + 2 < indices.Length; i += 3)
-        {
-            var corners = new[] { indices[i], indices[i + 1], indices[i + 2] }
-                .Select(index => Vector3.Transform(vertices[index].Position, placement)).ToArray();
-            yield return new Piece(
-                new Triangle2(P(corners[0].X, corners[0].Z), P(corners[1].X, corners[1].Z), P(corners[2].X, corners[2].Z)),
-                corners.Min(corner => corner.Y), corners.Max(corner => corner.Y));
-        }
-    }
+    private static IEnumerable<Piece> Triangles(MeshRenderer renderer) =>
+        WorldTriangles.Of(renderer).Select(corners => new Piece(
+            new Triangle2(P(corners[0].X, corners[0].Z), P(corners[1].X, corners[1].Z), P(corners[2].X, corners[2].Z)),
+            corners.Min(corner => corner.Y), corners.Max(corner => corner.Y)));
 
     private static Vector2 P(float x, float z) => new(x, z);
 
